@@ -1,6 +1,5 @@
 namespace Kestrune.Engine;
 
-/// <summary>How serious a log line is.</summary>
 public enum LogLevel
 {
     Info,

@@ -1,0 +1,18 @@
+namespace Kestrune.Engine;
+
+/// <summary>One playing of a clip, shared with the audio device's thread.</summary>
+public sealed class Voice(AudioClip clip)
+{
+    public AudioClip Clip { get; } = clip;
+
+    public float Volume { get; set; }
+
+    public bool Loop { get; set; }
+
+    public bool IsPaused { get; set; }
+
+    public bool IsFinished { get; set; }
+
+    /// <summary>The mean absolute value of the latest samples of the first channel.</summary>
+    public float Level { get; set; }
+}

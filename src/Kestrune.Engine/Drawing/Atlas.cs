@@ -1,0 +1,11 @@
+namespace Kestrune.Engine;
+
+/// <summary>The interface's sprites by name.</summary>
+public static class Atlas
+{
+    private static readonly Dictionary<string, SpriteFrame> Frames = [];
+
+    public static void Add(string name, SpriteFrame frame) => Frames[name] = frame;
+
+    public static SpriteFrame? Find(string name) => Frames.GetValueOrDefault(name);
+}

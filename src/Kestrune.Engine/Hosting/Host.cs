@@ -1,0 +1,31 @@
+namespace Kestrune.Engine;
+
+/// <summary>Everything the engine takes from the world. The defaults make a silent, unseen, forgetful machine.</summary>
+public sealed record Host
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>The player's writable folder.</summary>
+    public string DataFolder { get; init; } = Path.GetTempPath();
+
+    /// <summary>The compiled content.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public PreferenceStore Preferences { get; init; } = new();
+
+    public IFont Font { get; init; } = new BlankFont();
+
+    /// <summary>Null plays nothing.</summary>
+    public IAudioDevice? Audio { get; init; }
+
+    /// <summary>Null refuses every web request.</summary>
+    public HttpMessageHandler? Web { get; init; }
+
+    public string DeviceId { get; init; } = "unknown";
+
+    public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
+
+    public Action<string> OpenUrl { get; init; } = _ => { };
+}

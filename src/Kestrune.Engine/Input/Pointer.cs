@@ -1,0 +1,141 @@
+namespace Kestrune.Engine;
+
+/// <summary>Turns <see cref="Input"/> into presses, clicks and drags on the frontmost collider.</summary>
+public static class Pointer
+{
+    private const float DragDistance = 14;
+    private const float LongPressSeconds = 0.5f;
+
+    private static Vector2 _pressPoint, _lastPoint;
+    private static double _longPressTime;
+    private static ScrollView? _scrolled;
+    private static SceneObject? _dragOver;
+
+    /// <summary>What the latest touch went down on; null for the bare world.</summary>
+    public static SceneObject? Pressed { get; private set; }
+
+    public static bool IsDragging { get; private set; }
+
+    /// <summary>At each move of a drag: its world point, and whether it is still over the same object.</summary>
+    public static Action<Vector3, bool>? Dragged { get; set; }
+
+    /// <summary>At each release, before any click: its world point, and whether it had pressed an object.</summary>
+    public static Action<Vector3, bool>? Released { get; set; }
+
+    /// <summary>The object that a touch at this screen position would press.</summary>
+    public static SceneObject? Raycast(Vector2 point) => RaycastAll(point).FirstOrDefault();
+
+    /// <summary>Every object with a collider at this screen position, front to back.</summary>
+    public static List<SceneObject> RaycastAll(Vector2 point)
+    {
+        var hits = new List<SceneObject>();
+        point.Y = Screen.Height - point.Y;
+        foreach (ref readonly var placed in DrawOrder.Collect())
+        {
+            if (placed.Visual is BoxCollider collider && placed.Clip.Contains(point)
+                && Matrix3x2.Invert(placed.Transform, out var toLocal)
+                && collider.Area.Contains(Vector2.Transform(point, toLocal)))
+            {
+                hits.Add(collider.Object);
+            }
+        }
+
+        hits.Reverse();
+        return hits;
+    }
+
+    internal static void Reset() => (Pressed, IsDragging, _scrolled, Dragged, Released) = (null, false, null, null, null);
+
+    internal static void Dispatch()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+            {
+                Press(touch.Position);
+                continue;
+            }
+
+            Hold(touch.Position);
+            if (touch.Phase == TouchPhase.Ended)
+            {
+                Release(touch.Position);
+            }
+        }
+
+        if (Input.Wheel != 0)
+        {
+            Raycast(Input.Position)?.GetInParents<ScrollView>()?.TurnWheel(Input.Wheel);
+        }
+    }
+
+    private static void Press(Vector2 point)
+    {
+        (_pressPoint, _lastPoint, IsDragging, _longPressTime) = (point, point, false, Time.Real + LongPressSeconds);
+        _dragOver = Pressed = Raycast(point);
+        _scrolled = Pressed?.GetInParents<ScrollView>();
+        _scrolled?.StopMoving();
+        Notify(static target => target.OnPress(true));
+    }
+
+    private static void Hold(Vector2 point)
+    {
+        if (!IsDragging && Vector2.Distance(point, _pressPoint) > DragDistance)
+        {
+            IsDragging = true;
+            _scrolled?.BeginDrag();
+            Notify(static target => target.OnDragStart());
+        }
+
+        if (IsDragging && point != _lastPoint)
+        {
+            Drag(point, point - _lastPoint);
+        }
+        else if (!IsDragging && Time.Real >= _longPressTime)
+        {
+            _longPressTime = double.MaxValue;
+            Notify(static target => target.OnLongPress());
+        }
+    }
+
+    private static void Drag(Vector2 point, Vector2 delta)
+    {
+        _lastPoint = point;
+        _scrolled?.Drag(delta);
+        Notify(target => target.OnDrag(delta));
+        var over = Raycast(point);
+        Dragged?.Invoke(Screen.ToWorld(point), over == _dragOver);
+        _dragOver = over;
+    }
+
+    private static void Release(Vector2 point)
+    {
+        // A mouse often slips while it clicks; that still counts unless the slip meant something.
+        bool dragMattered = _scrolled != null || Pressed?.Get<EventListener>() is { Dragged: not null };
+        bool isClick = !IsDragging || (!dragMattered && Raycast(point) == Pressed);
+        Released?.Invoke(Screen.ToWorld(point), Pressed != null);
+        if (IsDragging)
+        {
+            IsDragging = false;
+            _scrolled?.EndDrag();
+            Notify(static target => target.OnDragEnd());
+        }
+
+        Notify(static target => target.OnPress(false));
+        if (isClick && Pressed?.Get<BoxCollider>() is { IsRunning: true })
+        {
+            Notify(static target => target.OnClick());
+        }
+    }
+
+    private static void Notify(Action<PointerTarget> tell)
+    {
+        if (SceneObject.Exists(Pressed))
+        {
+            foreach (var target in Pressed.Behaviours.OfType<PointerTarget>().Where(target => target.Enabled).ToArray())
+            {
+                Runtime.Guard(target, tell);
+            }
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kestrune.Engine;
+
+public readonly record struct Touch(TouchPhase Phase, Vector2 Position);

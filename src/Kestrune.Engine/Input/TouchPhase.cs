@@ -1,0 +1,9 @@
+namespace Kestrune.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,17 @@
+namespace Kestrune.Engine;
+
+/// <summary>
+/// The codes of a label's text: "[RRGGBB]" colours until "[-]", "[c]" to "[/c]" frees colours from the label's tint,
+/// and a backslash with "n" is a line break.
+/// </summary>
+public static class Markup
+{
+    /// <summary>The length of the bracketed code that the text begins with, or 0.</summary>
+    public static int CodeLength(ReadOnlySpan<char> text) => text switch
+    {
+        ['[', '-' or 'c', ']', ..] => 3,
+        ['[', '/', 'c', ']', ..] => 4,
+        ['[', _, _, _, _, _, _, ']', ..] when Color.TryParse(text[1..7], out _) => 8,
+        _ => 0,
+    };
+}

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Kestrune.Engine;
+
+/// <summary>A text broken into lines. Its buffers are reused, so laying out again allocates nothing.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.3f;
+
+    // The baseline that centres capitals and Han characters in their line.
+    private const float Baseline = 1.02f;
+
+    private static readonly Stack<Color> Colors = new();
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<(int Start, int End, float Width)> _lines = [];
+    private float _lineStep;
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>A word was too long for a line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void SetText(ReadOnlySpan<char> text, bool markup)
+    {
+        _letters.Clear();
+        Colors.Clear();
+        bool untinted = false;
+        for (int length; !text.IsEmpty; text = text[length..])
+        {
+            length = markup ? Markup.CodeLength(text) : 0;
+            if (length == 8 && Color.TryParse(text[1..7], out var color))
+            {
+                Colors.Push(color);
+            }
+            else if (length > 0 && text[1] == '-')
+            {
+                Colors.TryPop(out _);
+            }
+            else if (length > 0)
+            {
+                untinted = text[1] == 'c';
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(text, out var rune, out length);
+                (int codePoint, length) = markup && text is ['\\', 'n', ..] ? ('\n', 2) : (rune.Value, length);
+                bool coloured = Colors.TryPeek(out color);
+                _letters.Add(new Letter(codePoint, coloured ? color : Color.White, coloured && untinted));
+            }
+        }
+    }
+
+    /// <summary>A width of 0 breaks only at line feeds.</summary>
+    public void Wrap(float fontSize, float width, float spacing)
+    {
+        (FontSize, _lineStep, SplitsWord) = (fontSize, fontSize * LineHeight + spacing, false);
+        _lines.Clear();
+        float widest = 0;
+        for (int start = 0; start < _letters.Count;)
+        {
+            int next = FindLineEnd(start, width > 0 ? width : float.MaxValue);
+            int end = next;
+            while (end > start && _letters[end - 1].CodePoint is '\n' or ' ' && next < _letters.Count)
+            {
+                end--;
+            }
+
+            _lines.Add((start, end, Measure(start, end)));
+            widest = Math.Max(widest, _lines[^1].Width);
+            start = next;
+        }
+
+        Size = new Vector2(widest, Math.Max(1, _lines.Count) * _lineStep - spacing);
+    }
+
+    /// <param name="box">The text's own bounds, y up.</param>
+    /// <param name="align">0 sets lines flush left, 1 flush right.</param>
+    /// <param name="outline">Above 0 draws the outline alone, all in <paramref name="tint"/>.</param>
+    public void Draw(DrawList list, Rect box, float align, Color tint, float outline)
+    {
+        var toScreen = list.Transform;
+        float density = Screen.PixelsPerUnit;
+        float pixelSize = MathF.Round(FontSize * density * 4) / 4, pixelOutline = MathF.Ceiling(outline * density * 2) / 2;
+
+        // Unturned, unscaled text is set on whole pixels, which keeps it crisp in a small window.
+        bool snap = toScreen.M12 == 0 && Math.Abs(toScreen.M11 - 1) < 0.001f && Math.Abs(toScreen.M22 + 1) < 0.001f;
+        var origin = snap ? new Vector2(toScreen.M31, -toScreen.M32) : default;
+        var letters = CollectionsMarshal.AsSpan(_letters);
+        float y = box.Max.Y - FontSize * Baseline;
+        foreach (var (start, end, width) in _lines)
+        {
+            float x = box.X + (box.Width - width) * align;
+            foreach (var letter in letters[start..end])
+            {
+                var pen = new Vector2(x, y);
+                x += Advance(letter);
+                var (pixels, uv) = letter.CodePoint > ' ' ? Glyphs.Get(letter.CodePoint, pixelSize, pixelOutline) : default;
+                if (!pixels.IsEmpty)
+                {
+                    pen = snap ? Vector2.Round((pen + origin) * density) / density - origin : pen;
+                    var color = outline > 0 ? tint : letter.Untinted ? letter.Color : letter.Color * tint;
+                    list.Add(Glyphs.Page, Rect.Between(pen + pixels.Min / density, pen + pixels.Max / density), uv, color);
+                }
+            }
+
+            y -= _lineStep;
+        }
+    }
+
+    private int FindLineEnd(int start, float width)
+    {
+        int lastBreak = start;
+        float used = 0;
+        for (int i = start; i < _letters.Count; i++)
+        {
+            int codePoint = _letters[i].CodePoint;
+            if (codePoint == '\n')
+            {
+                return i + 1;
+            }
+
+            lastBreak = i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint) ? i : lastBreak;
+            used += Advance(_letters[i]);
+            if (used > width && codePoint != ' ' && i > start)
+            {
+                SplitsWord |= lastBreak == start;
+                return lastBreak > start ? lastBreak : i;
+            }
+        }
+
+        return _letters.Count;
+    }
+
+    private float Measure(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+        {
+            width += Advance(_letters[i]);
+        }
+
+        return width;
+    }
+
+    private float Advance(Letter letter) => letter.CodePoint < ' ' ? 0 : Glyphs.Advance(letter.CodePoint) * FontSize;
+
+    private readonly record struct Letter(int CodePoint, Color Color, bool Untinted);
+}

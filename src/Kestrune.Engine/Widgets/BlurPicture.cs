@@ -1,0 +1,7 @@
+namespace Kestrune.Engine;
+
+/// <summary>Shows what a <see cref="BlurCamera"/> last saw.</summary>
+public sealed class BlurPicture : Picture
+{
+    protected override Texture Shown => Texture.Blurred;
+}
