@@ -1,0 +1,13 @@
+namespace Kestrune.Data;
+
+/// <summary>The answer to an ad claim. An ad's soul is granted by the game and is not among the prizes.</summary>
+public struct TAdServerCallback
+{
+    public TCommItemData[]? prizes;
+    public ushort[]? extra_shikigami;
+    public uint[]? extra_equipment;
+    public long rank;
+    public double[]? resources;
+    public int code;
+    public long autoad_sn;
+}
