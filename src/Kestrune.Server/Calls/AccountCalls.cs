@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Kestrune.Server;
+
+/// <summary>Accounts, the device that each is played on, and tokens.</summary>
+internal static class AccountCalls
+{
+    private const int AccountExists = 1;
+
+    private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(24);
+
+    private enum DeviceState
+    {
+        Same = 0,
+        Other = 1,
+        NoneYet = 2,
+        NoAccount = 3,
+    }
+
+    public static object Create(Call call)
+    {
+        var credentials = call.Read<Credentials>();
+        if (!credentials.IsWellFormed())
+            throw Refusal.Invalid("The account name or the password is not valid.");
+        if (call.Accounts.FindLogin(credentials.acc) is not null)
+            throw Refusal.Coded(AccountExists, "The account exists already.");
+
+        var playerId = call.Accounts.AddPlayer(new Player());
+        call.Accounts.AddLogin(new Login(credentials.acc, playerId, Secrets.HashPassword(credentials.pass)));
+        return Call.Done;
+    }
+
+    public static object CheckDevice(Call call)
+    {
+        var request = call.Read<DeviceRequest>();
+        var state = call.Accounts.FindLogin(request.acc) is { } login
+            ? StateOf(call.Accounts.LoadPlayer(login.PlayerId), request.code)
+            : DeviceState.NoAccount;
+        return new { code = (int)state };
+    }
+
+    public static object LogIn(Call call)
+    {
+        var request = call.Read<TLoginSendData>();
+        if (call.Accounts.FindLogin(request.acc) is not { } login || !Secrets.IsPassword(request.pass, login.PasswordHash))
+            throw Refusal.Coded(StatusCodes.Status401Unauthorized, "The account name or the password is wrong.");
+
+        call.ActAs(login.PlayerId);
+        var state = StateOf(call.Player, request.device_code);
+        if (state == DeviceState.Other && !request.force)
+            throw Refusal.Coded(StatusCodes.Status409Conflict, "The account is played on another device.");
+
+        var deviceCode = state == DeviceState.Same ? request.device_code : MoveToNewDevice(call);
+        var (token, expire) = NewToken(call);
+        return new { code = StatusCodes.Status200OK, expire, token, device_code = deviceCode };
+    }
+
+    /// <summary>The old token lasts until it expires, because this reply may never arrive.</summary>
+    public static object IssueToken(Call call)
+    {
+        var (token, expire) = NewToken(call);
+        return new { code = StatusCodes.Status200OK, expire, token };
+    }
+
+    private static DeviceState StateOf(Player player, string deviceCode)
+    {
+        if (player.DeviceDigest.Length == 0)
+            return DeviceState.NoneYet;
+        return player.DeviceDigest == Secrets.Digest(deviceCode) ? DeviceState.Same : DeviceState.Other;
+    }
+
+    /// <summary>Shuts out the previous device, whose uploads would overwrite this one's.</summary>
+    private static string MoveToNewDevice(Call call)
+    {
+        var deviceCode = Secrets.NewToken();
+        call.Player.DeviceDigest = Secrets.Digest(deviceCode);
+        call.Accounts.RemoveTokensOf(call.PlayerId);
+        return deviceCode;
+    }
+
+    private static (string Token, string Expire) NewToken(Call call)
+    {
+        var token = Secrets.NewToken();
+        var expiry = call.Now + TokenLifetime;
+        call.Accounts.RemoveExpiredTokens(call.UnixNow);
+        call.Accounts.AddToken(Secrets.Digest(token), call.PlayerId, expiry.ToUnixTimeSeconds());
+        return (token, expiry.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture));
+    }
+
+    private sealed record DeviceRequest(string acc = "", string code = "");
+}

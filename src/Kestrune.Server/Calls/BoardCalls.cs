@@ -1,0 +1,50 @@
+namespace Kestrune.Server;
+
+/// <summary>The five-element board, and the rebirth that pays for it.</summary>
+internal static class BoardCalls
+{
+    public static object Learn(Call call)
+    {
+        var (id, level) = call.Read<IdRequest<ushort>>();
+        if (!call.Tables.mWuxingDic.TryGetValue(id, out var node))
+            throw Refusal.Invalid("There is no such node.");
+
+        var board = call.Slot.Board;
+        var current = board.GetValueOrDefault(id);
+        if (UpgradeCalls.IsStepUp(current, level))
+        {
+            if (!call.Tables.mWuxingBoardDic[id].before.All(board.ContainsKey))
+                throw Refusal.NotNow("The node is locked.");
+            if (current > 0 && !node.IsCanLvUp)
+                throw Refusal.NotNow("The node has only one level.");
+
+            call.Slot.Stones.Spend(node.GetNeedVal(current));
+            board[id] = level;
+        }
+
+        return UpgradeCalls.Spent(call.Slot.Stones);
+    }
+
+    /// <summary>Refunds every stone. An empty board costs nothing, so that a reset can be repeated.</summary>
+    public static object Reset(Call call)
+    {
+        var slot = call.Slot;
+        if (slot.Board.Count > 0)
+            call.Player.SpendKoban(GConst.RESET_WUXING_COST);
+
+        foreach (var (id, level) in slot.Board)
+        {
+            if (call.Tables.mWuxingDic.TryGetValue(id, out var node))
+                slot.Stones.Add(node.GetTotalNeedVal(level));
+        }
+
+        slot.Board.Clear();
+        return new { code = 0, resource = slot.Stones.Total, game_pt = call.Player.Koban };
+    }
+
+    public static object Reborn(Call call)
+    {
+        Rebirth.Perform(call);
+        return new { code = 0, resource = call.Slot.Stones.Total };
+    }
+}

@@ -1,0 +1,57 @@
+namespace Kestrune.Server;
+
+/// <summary>The debug console's gifts, for callers who know the access code.</summary>
+internal sealed class DebugCalls(string accessCode)
+{
+    private const int MaxTextLength = 200;
+
+    public object AddMail(Call call)
+    {
+        RequireCode(call, "commkey");
+        var mail = call.Read<TSendMail>();
+        if (mail.target < Player.AnySlot || mail.target >= call.Player.Slots.Length
+            || mail.text_id is < 0 or > ushort.MaxValue || mail.text.Length > MaxTextLength)
+        {
+            throw Refusal.Invalid("The mail's addressee or text is not valid.");
+        }
+
+        call.Player.Deliver(new()
+        {
+            target = mail.target,
+            text_id = (ushort)mail.text_id,
+            text = mail.text,
+            ts = call.UnixNow,
+            prize = Checked(call, mail.prize),
+        });
+        return Call.Done;
+    }
+
+    public object AddPrize(Call call)
+    {
+        RequireCode(call, "goldfingerkey");
+        new Payout(call).Grant(Checked(call, call.Read<TCommItemData>()));
+        return Call.Done;
+    }
+
+    private void RequireCode(Call call, string header)
+    {
+        if (!Secrets.AreEqual(call.Request.Headers[header].ToString(), accessCode))
+            throw Refusal.Http(StatusCodes.Status403Forbidden, "The access code is wrong.");
+    }
+
+    /// <summary>Only what the game can grant by itself, which leaves out eggs.</summary>
+    private static TCommItemData Checked(Call call, TCommItemData item)
+    {
+        var exists = (ECommItmKind)item.kind switch
+        {
+            ECommItmKind.GamePoint => item.pra1 is >= (int)ECommGamePoint.Soul and <= (int)ECommGamePoint.YingYangStone,
+            ECommItmKind.RealMoney => true,
+            ECommItmKind.VipStat => item.pra1 is >= Payout.AdSkipTimer and <= Payout.EarnedAutoBattleTimer,
+            ECommItmKind.Character => Slot.IsPartnerId(item.pra1),
+            ECommItmKind.Equipment => call.Tables.mEquipDic.ContainsKey((uint)item.pra1),
+            ECommItmKind.Summon => SpiritId.OriginOf(item.pra1) is not null,
+            _ => false,
+        };
+        return exists && item.pra2 >= 0 ? item : throw Refusal.Invalid("There is no such item.");
+    }
+}

@@ -1,0 +1,60 @@
+namespace Kestrune.Server;
+
+/// <summary>The player's name, picture and protagonists.</summary>
+internal static class ProfileCalls
+{
+    private const int MaxNameLength = 8;
+
+    public static object SetName(Call call)
+    {
+        var name = call.Read<NameRequest>().role_name;
+        if (name.Length is 0 or > MaxNameLength || name.Any(char.IsControl))
+            throw Refusal.Invalid($"A name has 1 to {MaxNameLength} characters.");
+
+        // Until play begins the name may change: after a lost reply the player may well type another.
+        var player = call.Player;
+        if (player.Name.Length > 0 && player.Name != name && player.Slots.Any(slot => slot is not null))
+            throw Refusal.NotNow("The name is set already.");
+
+        player.Name = name;
+        return Call.Done;
+    }
+
+    public static object SetPicture(Call call)
+    {
+        var id = call.Read<PictureRequest>().pic_id;
+        if (!GConst.PLAYER_NPCID.Contains(id) && !Slot.IsPartnerId(id) && SpiritId.OriginOf(id) is null)
+            throw Refusal.Invalid("There is no such picture.");
+
+        call.Player.Picture = id;
+        return Call.Done;
+    }
+
+    /// <summary>Makes a protagonist current, creating it in the named slot if the account lacks it.</summary>
+    public static object SelectCharacter(Call call)
+    {
+        var (protagonist, index) = call.Read<SelectRequest>();
+        var slots = call.Player.Slots;
+        if (!GConst.PLAYER_NPCID.Contains(protagonist) || index >= slots.Length)
+            throw Refusal.Invalid("There is no such protagonist or slot.");
+
+        var existing = Array.FindIndex(slots, slot => slot?.Protagonist == protagonist);
+        if (existing < 0)
+        {
+            // A choice that was never played is one whose reply got lost, and may be made anew.
+            if (slots[index] is { HasUploaded: true } or { LastMission: > 0 } or { NewcomerBox: not null })
+                throw Refusal.NotNow("The slot holds the other protagonist.");
+
+            slots[index] = Slot.Create(protagonist, call.UnixNow);
+        }
+
+        call.Player.CurrentSlot = existing < 0 ? index : (byte)existing;
+        return Call.Done;
+    }
+
+    private sealed record NameRequest(string role_name = "");
+
+    private sealed record PictureRequest(ushort pic_id);
+
+    private sealed record SelectRequest(ushort char_id, byte bag_idx);
+}

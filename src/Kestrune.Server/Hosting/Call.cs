@@ -1,0 +1,59 @@
+namespace Kestrune.Server;
+
+/// <summary>One request and the world in which it is answered.</summary>
+internal sealed class Call(
+    HttpRequest request, string body, Database database, GameTables tables, Random random, DateTimeOffset now)
+{
+    /// <summary>The reply of a call that has nothing to tell but its success.</summary>
+    public static readonly object Done = new { code = 0 };
+
+    private const string BearerPrefix = "Bearer ";
+
+    private Player? _player;
+
+    public HttpRequest Request => request;
+
+    public GameTables Tables => tables;
+
+    public Random Random => random;
+
+    public DateTimeOffset Now => now;
+
+    public long UnixNow => now.ToUnixTimeSeconds();
+
+    public AccountStore Accounts => new(database);
+
+    public RankingStore Rankings => new(database);
+
+    public ReceiptStore Receipts => new(database, PlayerId);
+
+    /// <summary>The token's player. No id in a body ever chooses whom a call acts on.</summary>
+    public long PlayerId { get; private set; }
+
+    public Player Player => _player ?? throw new InvalidOperationException("The call is not authorised.");
+
+    public Slot Slot => Player.Slots[Player.CurrentSlot] ?? throw Refusal.NotNow("No protagonist is chosen yet.");
+
+    public T Read<T>() =>
+        WireJson.TryDecode(body, out T? value) ? value : throw Refusal.Invalid("The body is not what this call takes.");
+
+    public void Authorise()
+    {
+        var header = request.Headers.Authorization.ToString();
+        var token = header.StartsWith(BearerPrefix, StringComparison.Ordinal) ? header[BearerPrefix.Length..] : "";
+        ActAs(Accounts.FindTokenOwner(Secrets.Digest(token), UnixNow)
+            ?? throw Refusal.Http(StatusCodes.Status401Unauthorized, "The token is missing, unknown or expired."));
+    }
+
+    public void ActAs(long playerId)
+    {
+        PlayerId = playerId;
+        _player = Accounts.LoadPlayer(playerId);
+    }
+
+    public void SavePlayer()
+    {
+        if (_player is not null)
+            Accounts.SavePlayer(PlayerId, _player);
+    }
+}

@@ -1,0 +1,54 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kestrune.Server;
+
+/// <summary>Runs each request as one transaction and answers once that is on disk.</summary>
+internal sealed class Dispatcher(Database database, GameTables tables, ServerOptions options)
+{
+    private readonly Routes _routes = new(options.AccessCode);
+
+    public async Task HandleAsync(HttpContext http)
+    {
+        var (status, reply) = await AnswerAsync(http.Request);
+        http.Response.StatusCode = status;
+        http.Response.ContentType = "application/json; charset=utf-8";
+        await http.Response.WriteAsync(WireJson.Encode(reply));
+    }
+
+    private async Task<(int Status, object Reply)> AnswerAsync(HttpRequest request)
+    {
+        try
+        {
+            var handler = _routes.Find(request.Method, request.Path.Value?.TrimStart('/') ?? "");
+
+            // Read as JSON whatever the content type says: three of the game's calls send none.
+            using var reader = new StreamReader(request.Body);
+            var body = await reader.ReadToEndAsync();
+            return (StatusCodes.Status200OK, database.InTransaction(() => Run(handler, request, body)));
+        }
+        catch (Refusal refusal)
+        {
+            return (refusal.Status, new { code = refusal.Code, error = refusal.Message });
+        }
+        catch (BadHttpRequestException error)
+        {
+            return (error.StatusCode, new { code = error.StatusCode, error = error.Message });
+        }
+        catch (Exception error) when (error is not (IOException or OperationCanceledException))
+        {
+            options.LogError($"{request.Method} {request.Path} failed: {error}");
+            var status = error is SqliteException
+                ? StatusCodes.Status503ServiceUnavailable
+                : StatusCodes.Status500InternalServerError;
+            return (status, new { code = status, error = "The server could not complete the call." });
+        }
+    }
+
+    private object Run(Func<Call, object> handler, HttpRequest request, string body)
+    {
+        var call = new Call(request, body, database, tables, options.Random, options.Clock.GetUtcNow());
+        var reply = handler(call);
+        call.SavePlayer();
+        return reply;
+    }
+}

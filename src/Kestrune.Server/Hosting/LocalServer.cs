@@ -1,0 +1,111 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Kestrune.Server;
+
+/// <summary>A running entry and game server.</summary>
+/// <remarks>
+/// Saves are bound to the server's address, so the built-in server always goes by <see cref="Address"/>. It listens on
+/// whichever loopback port is free, and the handler of <see cref="CreateHandler"/> leads the name to that port.
+/// </remarks>
+public sealed class LocalServer : IAsyncDisposable
+{
+    public const string HostName = "kestrune.localhost";
+    public const string Address = "http://" + HostName;
+    public const string EntryUrl = Address + "/server/";
+
+    // Well above the largest honest body, a full list of battle prizes.
+    private const int MaxBodyBytes = 256 * 1024;
+
+    private readonly WebApplication _host;
+    private readonly Database _database;
+
+    private LocalServer(WebApplication host, Database database)
+    {
+        _host = host;
+        _database = database;
+    }
+
+    public int Port => new Uri(_host.Urls.First()).Port;
+
+    /// <summary>Starts a server inside this process. It leaves the process's signals alone.</summary>
+    public static Task<LocalServer> StartAsync(ServerOptions options) => Task.Run(() =>
+    {
+        var builder = CreateBuilder("http://127.0.0.1:0");
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        return StartAsync(builder, options);
+    });
+
+    /// <summary>Starts a server that is the whole program: it stops on the usual signals.</summary>
+    public static Task<LocalServer> StartAloneAsync(ServerOptions options, string urls) =>
+        StartAsync(CreateBuilder(urls), options);
+
+    /// <summary>A web client's handler that reaches this server as <see cref="HostName"/>, and others as usual.</summary>
+    public HttpMessageHandler CreateHandler()
+    {
+        var own = new IPEndPoint(IPAddress.Loopback, Port);
+        return new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = (context, cancel) =>
+                ConnectAsync(context.DnsEndPoint.Host == HostName ? own : context.DnsEndPoint, cancel),
+        };
+    }
+
+    public Task WaitForShutdownAsync() => _host.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await _host.StopAsync().ConfigureAwait(false);
+        await _host.DisposeAsync().ConfigureAwait(false);
+        _database.Dispose();
+    }
+
+    private static WebApplicationBuilder CreateBuilder(string urls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(urls)
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        return builder;
+    }
+
+    private static async Task<LocalServer> StartAsync(WebApplicationBuilder builder, ServerOptions options)
+    {
+        var tables = GameTables.LoadFolder(options.TablesFolder);
+        var server = new LocalServer(builder.Build(), new Database(options.DataFolder));
+        server._host.Run(new Dispatcher(server._database, tables, options).HandleAsync);
+        try
+        {
+            await server._host.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    private static async ValueTask<Stream> ConnectAsync(EndPoint target, CancellationToken cancel)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(target, cancel).ConfigureAwait(false);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Replaces the default lifetime, which would swallow the signals meant for the game.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kestrune.Server;
+
+/// <summary>Everything that a server takes from the world around it.</summary>
+public sealed record ServerOptions
+{
+    public static string DefaultTablesFolder { get; } =
+        Path.Combine(AppContext.BaseDirectory, "content", "resources", "binarydata");
+
+    /// <summary>Where the database lies; created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    public string TablesFolder { get; init; } = DefaultTablesFolder;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Decides draws and offers. Used on the server's threads, so the game must not share it.</summary>
+    public Random Random { get; init; } = new();
+
+    /// <summary>Opens the debug paths to callers who send it. Without one they do not exist.</summary>
+    public string? AccessCode { get; init; }
+
+    /// <summary>Told of faults of the server itself, never of refused calls.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}

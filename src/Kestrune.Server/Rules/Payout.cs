@@ -1,0 +1,146 @@
+namespace Kestrune.Server;
+
+/// <summary>Grants rewards exactly as the game does, so that both end with the same totals.</summary>
+internal sealed class Payout(Call call)
+{
+    public const int AdSkipTimer = 1;
+    public const int AutoBattleTimer = 2;
+    public const int EarnedAutoBattleTimer = 3;
+    private const long Permanent = -1;
+    private const int WeaponKind = 1;
+
+    private readonly Player _player = call.Player;
+    private readonly Slot _slot = call.Slot;
+
+    /// <summary>What the pieces that were not kept have paid so far.</summary>
+    public double SurplusCrystal { get; private set; }
+
+    /// <summary>What the spirits that were already owned have paid so far.</summary>
+    public double SurplusAmulets { get; private set; }
+
+    /// <summary>Opens the eggs among the items, grants everything, and returns what the game is to grant.</summary>
+    public TCommItemData[] Grant(params IEnumerable<TCommItemData> items)
+    {
+        var prizes = new Lottery(call).Hatch(items);
+        prizes.ForEach(GrantOne);
+        return [.. prizes];
+    }
+
+    private void GrantOne(TCommItemData item)
+    {
+        switch ((ECommItmKind)item.kind)
+        {
+            case ECommItmKind.GamePoint:
+                AddCurrency((ECommGamePoint)item.pra1, item.pra2);
+                break;
+            case ECommItmKind.RealMoney:
+                _player.Koban = int.CreateSaturating((long)_player.Koban + item.pra2);
+                break;
+            case ECommItmKind.VipStat:
+                ExtendTimer(item.pra1, item.pra2);
+                break;
+            case ECommItmKind.Character:
+                _slot.Recruit(item.pra1);
+                break;
+            case ECommItmKind.Equipment when call.Tables.mEquipDic.TryGetValue((uint)item.pra1, out var piece):
+                AddEquipment(piece);
+                break;
+            case ECommItmKind.Summon when SpiritId.OriginOf(item.pra1) is { } spirit:
+                AddSpirit(spirit);
+                break;
+        }
+    }
+
+    private void AddCurrency(ECommGamePoint currency, double amount)
+    {
+        switch (currency)
+        {
+            case ECommGamePoint.Soul:
+                var progress = _slot.Progress;
+                progress.money += amount;
+                progress.max_crystal1 += amount;
+                _slot.Progress = progress;
+                break;
+            case ECommGamePoint.Crystal:
+                _slot.Crystal.Add(amount);
+                break;
+            case ECommGamePoint.Amulet:
+                _slot.Amulets.Add(amount);
+                break;
+            case ECommGamePoint.YingYangStone:
+                _slot.Stones.Add(amount);
+                break;
+        }
+    }
+
+    private void ExtendTimer(int timer, int seconds)
+    {
+        if (timer == AdSkipTimer)
+            _player.AdSkipUntil = Extended(_player.AdSkipUntil);
+        else if (timer == AutoBattleTimer)
+            _player.AutoBattleUntil = Extended(_player.AutoBattleUntil);
+        else if (timer == EarnedAutoBattleTimer && seconds > 0)
+            _player.EarnedAutoBattleUntil = Extended(_player.EarnedAutoBattleUntil);
+
+        long Extended(long expiry) => seconds < 1 || expiry < 0 ? Permanent : Math.Max(expiry, call.UnixNow) + seconds;
+    }
+
+    private void AddSpirit(ushort id)
+    {
+        if (_player.Spirits.TryAdd(id, new() { lv = 1 }))
+            return;
+
+        var amulets = call.Tables.GetSummonToAmuletVal(call.Tables.mMonsterDic.GetValueOrDefault(id).rarityVal);
+        _slot.Amulets.Add(amulets);
+        SurplusAmulets += amulets;
+    }
+
+    private void AddEquipment(TEquipData piece)
+    {
+        var crystal = WorthOf(Equip(piece));
+        _slot.Crystal.Add(crystal);
+        SurplusCrystal += crystal;
+    }
+
+    /// <summary>Wears the piece if it is rarer than the one in its place, and returns whichever is left over.</summary>
+    public TUserSubIdLv Equip(TEquipData piece)
+    {
+        var offered = new TUserSubIdLv { id = piece.equipID, lv = 1 };
+        var (worn, place) = PlaceOf(piece);
+        if (place < 0 || place >= worn.Length)
+            return offered;
+
+        var old = worn[place];
+        if (call.Tables.mEquipDic.GetValueOrDefault(old.id).rarity >= piece.rarity)
+            return offered;
+
+        worn[place] = offered;
+        return old;
+    }
+
+    private (TUserSubIdLv[] Worn, int Place) PlaceOf(TEquipData piece)
+    {
+        if (piece.getCharID == 0)
+        {
+            // One weapon per element comes first, then the armour.
+            var place = piece.kind == WeaponKind ? piece.property - 1 : GConst.ROLE_WP_NUM + piece.kind - 2;
+            return (_slot.Equipment[_slot.Protagonist], place);
+        }
+
+        if (!Slot.IsPartnerId(piece.getCharID))
+            return ([], -1);
+
+        _slot.Equipment.TryAdd(piece.getCharID, new TUserSubIdLv[GConst.EQUIP_NUM]);
+        return (_slot.Equipment[piece.getCharID], piece.kind - 1);
+    }
+
+    /// <summary>A piece's own value, and all that was spent on its levels.</summary>
+    private double WorthOf(TUserSubIdLv surplus)
+    {
+        if (!call.Tables.mEquipDic.TryGetValue(surplus.id, out var piece))
+            return 0;
+
+        return piece.GetEquipToCrystalVal()
+            + Enumerable.Range(1, (int)surplus.lv - 1).Sum(level => piece.GetEquipLvUpNeed((byte)level));
+    }
+}
