@@ -1,0 +1,26 @@
+namespace Kestrune.Data;
+
+/// <summary>A reward whose amount may exceed 32 bits.</summary>
+public struct TCommItemDataEX
+{
+    public byte kind;
+    public byte rarity;
+    public int pra1;
+    public double pra2;
+
+    public static bool operator ==(TCommItemDataEX left, TCommItemDataEX right) => left.Equals(right);
+
+    public static bool operator !=(TCommItemDataEX left, TCommItemDataEX right) => !left.Equals(right);
+
+    public void Copy(TCommItemDataEX itemSource) => this = itemSource;
+
+    public void Copy(TCommItemData itemSource) =>
+        (kind, rarity, pra1, pra2) = (itemSource.kind, itemSource.rarity, itemSource.pra1, itemSource.pra2);
+
+    public readonly TCommItemDataEX Clone() => this;
+
+    public override readonly bool Equals(object? compareObj) => compareObj is TCommItemDataEX other
+        && (kind, rarity, pra1, pra2).Equals((other.kind, other.rarity, other.pra1, other.pra2));
+
+    public override readonly int GetHashCode() => HashCode.Combine(kind, rarity, pra1, pra2);
+}
