@@ -9,5 +9,6 @@ public struct TMailData()
     public sbyte target;
     public ushort text_id;
     public string text = "";
+    public long ts;
     public TCommItemData prize;
 }
