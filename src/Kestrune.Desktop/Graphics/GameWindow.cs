@@ -1,0 +1,182 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Kestrune.Desktop;
+
+/// <summary>The native window. It passes its mouse to the engine as one finger, and its keys and typing.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.9f;
+
+    private readonly SDL_Window* _window;
+    private Rect? _textEntryArea;
+
+    /// <param name="offscreenHeight">Above 0 draws at this height into memory, with no display.</param>
+    public GameWindow(int offscreenHeight = 0)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (offscreenHeight > 0)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        // With no display SDL falls back to a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
+        {
+            throw new StartupException("There is no display to open a window on.");
+        }
+
+        int height = offscreenHeight > 0 ? offscreenHeight : FittingHeight();
+        _window = SDL_CreateWindow("Kestrune", height * Screen.Width / Screen.Height, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (_window is null)
+        {
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+        Renderer = new Renderer(_window);
+    }
+
+    public Renderer Renderer { get; }
+
+    public bool IsMinimized { get; private set; }
+
+    public bool IsCloseRequested { get; private set; }
+
+    public void SetIcon(byte[] encoded)
+    {
+        using var icon = SKBitmap.Decode(encoded, SKBitmap.DecodeBounds(encoded)
+            .WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Hands the engine what happened since the last call.</summary>
+    public void PumpEvents()
+    {
+        FollowTextEntry();
+        if (App.KeepScreenAwake == SDL_ScreenSaverEnabled())
+        {
+            _ = App.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static int FittingHeight()
+    {
+        SDL_Rect bounds;
+        float room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? bounds.h * ShareOfMonitor : 960;
+
+        // A multiple of 16 gives a whole width.
+        return (int)room / 16 * 16;
+    }
+
+    private static void PressKey(in SDL_KeyboardEvent key)
+    {
+        switch (key.key)
+        {
+            case SDL_Keycode.SDLK_ESCAPE when !key.repeat:
+                Input.PressKey(Key.Back);
+                break;
+            case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                Input.PressKey(Key.Enter);
+                break;
+            case SDL_Keycode.SDLK_BACKSPACE:
+                Input.PressKey(Key.Backspace);
+                break;
+            case SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
+                Input.Type(SDL_GetClipboardText() ?? "");
+                break;
+        }
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsCloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                IsMinimized = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                IsMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.MoveTo(ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Press(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Release(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.TurnWheel(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                PressKey(next.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                Input.Composition = next.edit.GetText() ?? "";
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.Composition = "";
+                Input.Type(next.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private Rect ScreenInWindow()
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        return Renderer.Letterbox(width, height);
+    }
+
+    private Vector2 ToScreen(float x, float y)
+    {
+        var area = ScreenInWindow();
+        return new Vector2(x - area.X, area.Max.Y - y) * Screen.Width / area.Width;
+    }
+
+    private void FollowTextEntry()
+    {
+        if (Input.TextEntryArea == _textEntryArea)
+        {
+            return;
+        }
+
+        _textEntryArea = Input.TextEntryArea;
+        if (_textEntryArea is not { } entry)
+        {
+            SDL_StopTextInput(_window);
+            return;
+        }
+
+        var screen = ScreenInWindow();
+        var area = entry.Transform(Matrix3x2.CreateScale(screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(screen.Min));
+        var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+        SDL_SetTextInputArea(_window, &rect, 0);
+        SDL_StartTextInput(_window);
+    }
+}
