@@ -41,10 +41,15 @@ internal sealed class Slot
 
     public static bool IsPartnerId(int id) => id - GConst.SUPPORT_ID_OFFSET is >= 0 and < GConst.SUPPORT_NUM;
 
+    /// <summary>A new partner's first equipment fills the places that earlier prizes have left empty.</summary>
     public void Recruit(int id)
     {
-        if (IsPartnerId(id) && Partners.Add((ushort)id))
-            Equipment[(ushort)id] = AtFirstLevel(GConst.SUPPORT_FIRST_EQUIP[id - GConst.SUPPORT_ID_OFFSET]);
+        if (!IsPartnerId(id) || !Partners.Add((ushort)id))
+            return;
+
+        var first = AtFirstLevel(GConst.SUPPORT_FIRST_EQUIP[id - GConst.SUPPORT_ID_OFFSET]);
+        var held = Equipment.GetValueOrDefault((ushort)id, first);
+        Equipment[(ushort)id] = [.. held.Zip(first, (piece, starter) => piece.id != 0 ? piece : starter)];
     }
 
     /// <summary>A character as last uploaded; at level 1 if no upload since a rebirth named it, 0 if not owned.</summary>

@@ -1,0 +1,110 @@
+using System.Text;
+
+namespace Kestrune.Server.Tests;
+
+public class AccountTests : ServerTest
+{
+    [Fact]
+    public async Task TheAddressAndTheTokenOutlastARestart()
+    {
+        var player = await NewPlayer("guest", Fixture.Koban(12));
+        await Restart();
+
+        Assert.Equal(LocalServer.Address, (await player.Ask<TServerData>(LocalServer.EntryUrl + "104")).url.gs);
+        var basic = await player.Basic();
+        Assert.Equal((1ul, "guest", 12u), (basic.role_id, basic.name, basic.game_point));
+    }
+
+    [Fact]
+    public async Task CreatingAnAccountAgainKeepsItsPassword()
+    {
+        var player = await NewPlayer();
+        await Stranger().Send(ApiPath.CreateAccount, new { acc = "guest", pass = "mine now" });
+
+        Assert.Equal(401, (await Stranger().LogIn("mine now")).Code);
+        Assert.Equal(200, (await player.LogIn()).Code);
+    }
+
+    [Fact]
+    public async Task ANewDeviceShutsOutTheOldOne()
+    {
+        async Task<int> Check(string acc, string code) => (await Stranger().Send(ApiPath.DeviceCode, new { acc, code })).Code;
+        await Stranger().Do(ApiPath.CreateAccount, new { acc = "unused", pass = "x" });
+        var old = await NewPlayer();
+        Assert.Equal((0, 1, 2, 3), (
+            await Check("guest", old.DeviceCode), await Check("guest", ""), await Check("unused", ""), await Check("nobody", "")));
+
+        await Stranger().LogIn();
+
+        Assert.Equal(401, (await old.Send(ApiPath.UserStatus)).Status);
+        Assert.Equal(409, (await old.LogIn()).Code);
+    }
+
+    [Fact]
+    public async Task ATokenExpiresUnlessItIsRenewed()
+    {
+        var player = await NewPlayer();
+        Wait(TimeSpan.FromHours(20));
+        var renewal = await player.Send(ApiPath.RefreshToken);
+        Wait(TimeSpan.FromHours(4));
+
+        Assert.Equal(401, (await player.Send(ApiPath.UserStatus)).Status);
+        Assert.Equal("2030-05-24T11:00:00Z", renewal["expire"]);
+        player.Token = renewal["token"];
+        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+    }
+
+    [Fact]
+    public async Task NoSecretIsStoredInTheClear()
+    {
+        var player = await NewPlayer("findme");
+        await Restart();
+
+        using var file = new FileStream(Path.Combine(Folder, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
+        Assert.Contains("findme", stored);
+        Assert.All([Client.Password, player.Token, player.DeviceCode], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public async Task AnIdentityLeadsToOneAccountUntilItIsDetached()
+    {
+        var (owner, rival) = (await NewPlayer("owner"), await NewPlayer("rival"));
+        var identity = new { acc = "ann@goo", pass = Client.Password };
+        await owner.Do(ApiPath.BindAccount, identity);
+
+        Assert.Equal(3, (await rival.Send(ApiPath.BindAccount, identity)).Code);
+        Assert.Equal(2, (await rival.Send(ApiPath.UnbindAccount, identity)).Code);
+        Assert.Equal(2, (await owner.Send(ApiPath.BindAccount, identity with { acc = "bo@goo" })).Code);
+        Assert.Equal(3, (await owner.Send(ApiPath.UnbindAccount, identity with { pass = "wrong" })).Code);
+
+        var otherDevice = Stranger("ann@goo");
+        await otherDevice.LogIn();
+        Assert.True(await otherDevice.Basic() is { name: "owner", binding_flag: 4 });
+        Assert.Equal("owner", (await otherDevice.Do(ApiPath.UnbindAccount, identity))["acc"]);
+        Assert.Equal(401, (await otherDevice.LogIn()).Code);
+    }
+
+    [Fact]
+    public async Task TheOnlyWayIntoAnAccountCannotBeDetached()
+    {
+        var player = await NewPlayer("ann@fb");
+        Assert.Equal(4, (await player.Send(ApiPath.UnbindAccount, new { acc = "ann@fb", pass = Client.Password })).Code);
+    }
+
+    [Fact]
+    public async Task DebugPathsNeedTheCodeAndServeOnlyTheCaller()
+    {
+        var (other, player) = (await NewPlayer("other"), await NewPlayer());
+        var mail = new TSendMail { user_id = (await other.Basic()).role_id, prize = Fixture.Koban(1) };
+        await player.Do(ApiPath.AddMail, mail);
+        Assert.Empty(await other.Mail());
+        Assert.Single(await player.Mail());
+
+        player.AccessCode = "";
+        await player.Refused(ApiPath.AddMail, mail);
+        await player.Refused(ApiPath.AddPrize, mail.prize);
+        await Restart(accessCode: "");
+        await player.Refused(ApiPath.AddPrize, mail.prize);
+    }
+}

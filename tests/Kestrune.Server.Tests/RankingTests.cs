@@ -1,0 +1,59 @@
+namespace Kestrune.Server.Tests;
+
+public class RankingTests : ServerTest
+{
+    [Fact]
+    public async Task AWeeksEventRanksItsGroupAndPaysByPlace()
+    {
+        var (early, late) = (await Entrant("early"), await Entrant("late"));
+        await late.Do(ApiPath.Leaderboard, new { score = 105 });
+        Wait(TimeSpan.FromMinutes(1));
+        await early.Do(ApiPath.Leaderboard, new { score = 105 });
+        await late.Do(ApiPath.Leaderboard, new { score = 101 });
+        Assert.True((await early.Ask<TRankBoard>(ApiPath.Leaderboard)).ranks is
+            [{ name: "late", rank: 1, score: 105 }, { name: "early", rank: 2 }]);
+        await late.Refused(ApiPath.LeaderboardPrize);
+
+        var running = await early.Send(ApiPath.RankEvent);
+        Wait(TimeSpan.FromSeconds(long.Parse(running["leaderboard_end_unix"]) + 1 - Now));
+        await early.LogIn();
+        await late.LogIn();
+
+        Assert.NotEqual(running["leaderboard_id"], (await early.Send(ApiPath.RankEvent))["leaderboard_id"]);
+        await early.Refused(ApiPath.Leaderboard, new { score = 330 });
+        Assert.True(await early.Ask<TRankPrize>(ApiPath.LeaderboardPrize) is { rank: 2, prizes: [{ pra2: 10 }] });
+        Assert.True(await late.Ask<TRankPrize>(ApiPath.LeaderboardPrize) is { rank: 1, prizes: [{ pra2: 900 }] });
+        await late.Refused(ApiPath.LeaderboardPrize);
+        Assert.True(await late.Basic() is { game_point: 900, leaderboard: { id: 0, get_prize: true } });
+    }
+
+    [Fact]
+    public async Task JoiningAgainAfterALostReplyIsNoSecondRebirth()
+    {
+        var player = await Entrant("guest");
+        await player.Do(ApiPath.Sync, Client.Progress(chapter: 310));
+
+        var again = await player.Ask<TRankJoin>(ApiPath.JoinLeaderboard, new { char_idx = 0 });
+
+        Assert.True(again is { resource: 9, leaderboard: { id: not 0, group: 1, get_prize: false } });
+    }
+
+    [Fact]
+    public async Task AnOldEntryDoesNotPassForTheEventThatReusesItsId()
+    {
+        var player = await Entrant("guest");
+        Wait(TimeSpan.FromDays(14));
+        await player.LogIn();
+
+        Assert.NotEqual((await player.Send(ApiPath.RankEvent))["leaderboard_id"], $"{(await player.Basic()).leaderboard.id}");
+    }
+
+    private async Task<Client> Entrant(string name)
+    {
+        var player = await NewPlayer(name);
+        await player.Refused(ApiPath.JoinLeaderboard, new { char_idx = 0 });
+        await player.Do(ApiPath.Sync, Client.Progress(chapter: 310));
+        await player.Ask<TRankJoin>(ApiPath.JoinLeaderboard, new { char_idx = 0 });
+        return player;
+    }
+}
