@@ -160,7 +160,7 @@ suzu worried
   en You've never not said a number before. Toma. Toma, say the number.
 move suzu tremble
 kaya worried right
-  tw 可是很怪。那種蛾沒有嘴，什麼都不吃。她拿走光，不是因為餓。
-  cn 可是很怪。那种蛾子没有嘴，什么都不吃。她拿走光，不是因为饿。
+  tw 可是很怪。那種蛾長大後什麼都不吃。她拿走光，不是因為餓。
+  cn 可是很怪。那种蛾子长大了什么都不吃。她拿走光，不是因为饿。
   jp でも変。この蛾、大人になったら何も食べないの。おなかがすいて盗ったんじゃないよ。
   en It's odd, though. That kind doesn't eat, once it's grown. Whatever she wants the light for, it isn't dinner.

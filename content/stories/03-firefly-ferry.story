@@ -141,7 +141,7 @@ narrator
   cn 雪下了又化。她的头发白了。灯一直在那儿。
   jp 雪が降り、雪がとけた。娘の髪は白くなった。灯はずっとそこにあった。
   en Snow came and went. Her hair turned white. The lamp stayed where it was.
-picture 3 fade #ffffff
+picture 3 blind #ffffff
 suzu sad left
   tw 她在等人。
   cn 她在等人。

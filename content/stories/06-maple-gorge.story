@@ -130,6 +130,7 @@ narrator
   cn 第六盏灯亮了。大蜈蚣开始道歉，每条腿鞠一个躬。大家坐下来等。
   jp 六の灯籠がともった。大百足は脚一本ごとに詫びはじめた。一行は座って待つことにした。
   en The sixth lantern caught. The Gorge Centipede began to apologise, one leg at a time. Everybody sat down.
+screen fade
 hero neutral
   tw 巖師父，你怎麼認識我們師父的？
   cn 岩师父，你是怎么认识我们师父的？

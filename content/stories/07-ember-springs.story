@@ -11,6 +11,7 @@ narrator
   cn 余烬温泉有七个池子。大家一致同意只歇一小会儿，然后三个时辰就过去了。
   jp 熾火の湯には七つの湯船がある。ほんの少しだけ休もうと決めて、三刻が過ぎた。
   en There are seven pools at Ember Springs. Everyone agreed to stop for five minutes, and that was six hours ago.
+screen blind
 kagari laugh right
   tw 太溫啦！誰去叫火山再加把勁！
   cn 太温啦！谁去叫火山再加把劲儿！

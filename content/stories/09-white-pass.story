@@ -110,6 +110,7 @@ yoi closed right
   cn 我想，那就不是写给我们的了。
   jp それは、わたくしども宛ての話ではないのでしょう。
   en That, I think, is not addressed to us.
+exit hero left
 narrator
   tw 巖從石像肩上取下蓑衣，換上自己的袈裟。蓑衣還有人要用。
   cn 岩从石像肩上取下蓑衣，换上自己的袈裟。蓑衣还有人要用。

@@ -87,9 +87,9 @@ yoi closed right
   jp 十二番目の灯の、お絹さま。遅配を深くお詫びいたします。代読いたします。
   en Miss Kinu, at the Twelfth Lantern. The Post regrets the delay. Permit me.
 music 9
-picture 9 fade #ffffff
 exit hero
 exit yoi
+picture 9 fade #ffffff
 narrator
   tw 「阿絹：我摔斷了腿，真是笨。蓑衣送給一個孩子和一隻狐狸了。很合身，別罵他們。」
   cn “阿绢：我摔断了腿，真是笨。蓑衣送给一个孩子和一只狐狸了。很合身，别骂他们。”

@@ -414,10 +414,10 @@ narrator
 
 
 story 19007
-  tw 第四萬零八件
-  cn 第四万零八件
-  jp 四万と八通目
-  en Item Forty Thousand and Eight
+  tw 親啟
+  cn 亲启
+  jp 親展
+  en By Hand
 picture 8
 music 9
 enter hero left
