@@ -46,7 +46,7 @@ hero neutral
 other smile
   tw 那就多敲幾下。我在油車後面替你加油。
   cn 那就多敲几下。我在油车后头给你加油。
-  jp {{何度でも。僕は荷車の陰から数えてる。|何度でも！　あたしは荷車の陰から応援してる。}}
+  jp {何度でも。僕は荷車の陰から数えてる。|何度でも！　あたしは荷車の陰から応援してる。}
   en Keep tapping. I'll be right behind you. Behind the cart, in fact.
 exit other down
 sound 901

@@ -109,7 +109,7 @@ narrator
   tw 「所以我沒迷路，只是會晚到。第三段編好了：看見燈喲就算到了家，阿絹關窗喲去睡吧。」
   cn “所以我没迷路，只是会晚到。第三段编好了：看见灯哟就算到了家，阿绢关窗哟去睡吧。”
   jp 『だから迷ってはいない。遅れるだけだ。三番ができたぞ。灯り見えたら帰ったも同じ、お絹よ窓閉めもうおやすみ』
-  en "So I'm not lost, only late. Last verse: A man who sees his window is as good as home, it's said. So close the shutter, Kinu love, and take yourself to bed."
+  en "So I'm not lost, only late. Last verse: Who sees his lamp is good as home, or so I've heard it said. So close the shutter, Kinu love, and get to bed."
 picture 11 fade #ffffff
 wait 900
 unknown

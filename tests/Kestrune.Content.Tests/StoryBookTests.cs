@@ -10,7 +10,8 @@ public class StoryBookTests
     [Fact]
     public void OneScriptBecomesAFileForEachProtagonist()
     {
-        var book = Compile($"picture 3\nmusic 7\nhero sad left{Text}gin left shock{Text}jump 2 blind #102030\nstory 2{Text}");
+        var book = Compile(
+            $"picture 3\nmusic 7\nhero sad left{Text}gin left shock{Text}jump 2 blind #102030\nstory 2{Text}");
         var packet = new PacketData();
         packet.PushBytes(book.Files().Single(file => file.Name == "savg10001.bytes").Bytes);
         var story = new TAvgData();

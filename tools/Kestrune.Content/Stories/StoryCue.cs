@@ -45,7 +45,7 @@ internal sealed class StoryCue(string place, string line)
             ? number
             : throw Fault("expected a number up to 65535");
 
-    /// <summary>Takes a #rrggbb, black if there is none, and gives it as the game reads it: red in the low byte.</summary>
+    /// <summary>Takes a #rrggbb, black if there is none, in the game's order: red in the low byte.</summary>
     public int TakeColour()
     {
         if (!words.TryDequeue(out var word))

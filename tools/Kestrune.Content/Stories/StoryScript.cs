@@ -5,7 +5,7 @@ namespace Kestrune.Content;
 /// <summary>Splits a script file into stories, and those into cues.</summary>
 internal static partial class StoryScript
 {
-    /// <summary>Each story begins with its heading. Of every <c>{a|b}</c> only the protagonist's half is kept.</summary>
+    /// <summary>A story begins with its heading. Of each <c>{a|b}</c> only the protagonist's half is kept.</summary>
     public static List<List<StoryCue>> Parse(string path, string text, int protagonist)
     {
         List<List<StoryCue>> stories = [];

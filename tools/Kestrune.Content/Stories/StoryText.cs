@@ -5,7 +5,7 @@ namespace Kestrune.Content;
 /// <summary>What the talk box can show.</summary>
 internal static partial class StoryText
 {
-    /// <summary>Four rows of 44 Latin letters, less what wrapping at words wastes. A CJK character counts twice.</summary>
+    /// <summary>Four rows of 44 Latin letters, less what wrapping wastes. A CJK character counts twice.</summary>
     private const int MaxWidth = 156;
 
     public static readonly string[] Languages = ["tw", "cn", "jp", "en"];
