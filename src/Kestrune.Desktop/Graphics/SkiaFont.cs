@@ -23,7 +23,7 @@ public sealed class SkiaFont(string contentFolder) : IFont
 
     public void SetLanguage(string language)
     {
-        int index = language switch { "cn" => 2, "tw" => 3, _ => 0 };
+        int index = CompiledContent.FontFace(language);
         if (index != _faceIndex)
         {
             (_faceIndex, Font) = (index, null!);

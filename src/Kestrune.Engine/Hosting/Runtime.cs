@@ -26,6 +26,7 @@ public static class Runtime
         Input.Reset();
         Pointer.Reset();
         Glyphs.Reset();
+        Resources.Reset();
     }
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kestrune.Engine;
 
@@ -11,18 +12,16 @@ public static class Template
 
     private static readonly List<Assembly> Assemblies = [typeof(Template).Assembly];
 
+    public static JsonSerializerOptions Json { get; } = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
     /// <summary>Lets templates name the behaviours in an assembly's own namespace.</summary>
     public static void Register(Assembly assembly) => Assemblies.Add(assembly);
 
     public static Type? FindBehaviour(string name) =>
         Assemblies.Select(assembly => assembly.GetType($"{assembly.GetName().Name}.{name}")).FirstOrDefault(type => type != null);
 
-    /// <param name="load">Gives the prototype of a resource path.</param>
-    public static SceneObject Read(byte[] json, Func<string, SceneObject?> load)
-    {
-        var holder = SceneObject.CreatePrototype("");
-        return Build(JsonSerializer.Deserialize<TemplateNode>(json)!, holder, load);
-    }
+    public static SceneObject Read(byte[] json) =>
+        Build(JsonSerializer.Deserialize<TemplateNode>(json, Json)!, SceneObject.CreatePrototype(""));
 
     /// <summary>Sets a public property or field from its template form.</summary>
     /// <exception cref="FormatException">There is no such member, or the value does not fit it.</exception>
@@ -40,9 +39,9 @@ public static class Template
         }
     }
 
-    private static SceneObject Build(TemplateNode node, SceneObject parent, Func<string, SceneObject?> load)
+    private static SceneObject Build(TemplateNode node, SceneObject parent)
     {
-        var built = (node.Source is null ? null : load(node.Source))?.Copy(parent) ?? new SceneObject(node.Name, parent);
+        var built = (node.Source is null ? null : Resources.Load<SceneObject>(node.Source))?.Copy(parent) ?? new SceneObject(node.Name, parent);
         built.Name = node.Name;
         built.SetActive(node.IsActive);
         SetAll(built, node.Transform);
@@ -53,7 +52,7 @@ public static class Template
                 ?? built.Add((Behaviour)Activator.CreateInstance(type)!), properties);
         }
 
-        node.Children.ForEach(child => Build(child, built, load));
+        node.Children.ForEach(child => Build(child, built));
         return built;
     }
 
@@ -69,7 +68,12 @@ public static class Template
 
     private static object Convert(TemplateValue value, Type type) => value switch
     {
-        _ when type == typeof(Vector2) => Numbers(value) is [var x, var y] ? new Vector2(x, y) : throw Misfit(type),
+        _ when type == typeof(Vector2) => Numbers(value) switch
+        {
+            [var both] => new Vector2(both),
+            [var x, var y] => new Vector2(x, y),
+            _ => throw Misfit(type),
+        },
         _ when type == typeof(Vector3) => Numbers(value) switch
         {
             [var all] => new Vector3(all),
@@ -78,13 +82,14 @@ public static class Template
             _ => throw Misfit(type),
         },
         { Text: { } text } when type == typeof(Color) => Color.Parse(text),
+        { Text: { } path } when type == typeof(Texture) => Resources.Load<Texture>(path) ?? throw Misfit(type),
         { Text: { } text } when type.IsEnum => Enum.TryParse(type, text, true, out object? member) ? member : throw Misfit(type),
         { Text: { } text } when type.IsAssignableTo(typeof(IConvertible)) =>
             System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
         { Members: { } keys } when type == typeof(Curve) =>
             new Curve([.. keys.Select(key => new Vector2(Number(key.Key), Number(key.Value.Text)))]),
         { Members: { } members } => SetAll(Activator.CreateInstance(type)!, members),
-        { Items: { } items } when type.IsArray => ToArray(items, type.GetElementType()!),
+        _ when type.IsArray => ToArray(value.Items ?? [value], type.GetElementType()!),
         _ => throw Misfit(type),
     };
 

@@ -4,7 +4,7 @@ namespace Kestrune.Server;
 public sealed record ServerOptions
 {
     public static string DefaultTablesFolder { get; } =
-        Path.Combine(AppContext.BaseDirectory, "content", "resources", "binarydata");
+        Path.Combine(CompiledContent.Folder, "resources", "binarydata");
 
     /// <summary>Where the database lies; created when missing.</summary>
     public required string DataFolder { get; init; }

@@ -1,0 +1,12 @@
+namespace Kestrune.Engine;
+
+public enum BoneChannel
+{
+    X,
+    Y,
+    Rotate,
+    Scale,
+    ScaleX,
+    ScaleY,
+    Alpha,
+}

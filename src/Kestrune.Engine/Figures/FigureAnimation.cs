@@ -1,0 +1,3 @@
+namespace Kestrune.Engine;
+
+public sealed record FigureAnimation(float Length, BoneTrack[] Tracks);

@@ -1,0 +1,50 @@
+namespace Kestrune.Content;
+
+/// <summary>Packs the sprites into one atlas and each language's words into another, so that unused ones stay undecoded.</summary>
+public static class AtlasStep
+{
+    public static void Run(ContentBuild build)
+    {
+        var (art, painter) = (build.Art, new Painter(build.Art));
+        string sheets = BuildCache.Hash(art.Sprites.Values.Select(sprite => sprite.Sheet).Distinct().Select(art.Fingerprint));
+        build.SpriteNames.UnionWith(art.Sprites.Keys);
+        AddAtlas(build, "sprites", sheets, [.. art.Sprites.Keys], name => (name, painter.Sprite(name), BorderOf(art, name)));
+
+        var files = build.Files("text/words", "*.yaml").ToLookup(file => Path.GetFileName(file) == "styles.yaml", Yaml.Load);
+        build.Words.AddRange(files[false].SelectMany(file => file.Entries).SelectMany(entry => Word.Read(entry.Key, entry.Value)));
+        if (build.Words.Find(word => !build.SpriteNames.Add(word.Name)) is { } repeated)
+        {
+            throw repeated.Source.Fault($"There is already a sprite {repeated.Name}.");
+        }
+
+        foreach (var words in build.Words.GroupBy(word => word.Language))
+        {
+            var styles = files[true].Single();
+            var setter = new Lazy<WordPainter>(() => new WordPainter(painter, build.Files("fonts", "*.ttc").Single(), styles));
+            string fingerprint = BuildCache.Hash([
+                sheets, styles.Node.ToString(), .. words.Select(word => $"{(word.Name, word.Text, word.Style, word.On, word.Size)}")]);
+            AddAtlas(build, $"words_{words.Key}", fingerprint, [.. words], word => (word.Name, setter.Value.Paint(word), default(Vector4)));
+        }
+    }
+
+    internal static Vector4 BorderOf(ArtLibrary art, string name)
+    {
+        var (sheet, symbol) = art.Sprites[name];
+        return sheet.Numbers(symbol, "data-slice") switch
+        {
+            [] => default,
+            { Length: 4 } margins => new Vector4(margins),
+            _ => throw sheet.Fault(symbol, "data-slice needs four numbers."),
+        };
+    }
+
+    private static void AddAtlas<T>(
+        ContentBuild build, string name, string fingerprint, T[] sources, Func<T, (string Name, Raster Raster, Vector4 Border)> paint) =>
+        build.Add(new Asset("atlas", name, ".atlas", build.Cache.GetOrMake(fingerprint, () =>
+        {
+            var sprites = sources.AsParallel().AsOrdered().Select(paint).ToList();
+            var pages = Page.Pack([.. sprites.Select(sprite => sprite.Raster)], out var places);
+            var entries = sprites.Select((sprite, i) => new AtlasEntry(sprite.Name, places[i].Page, places[i].Uv, sprite.Raster.Area.Size, sprite.Border));
+            return ArtFile.Write(entries.ToArray(), pages.AsParallel().AsOrdered().Select(page => page.Finish(Painter.Density)));
+        })));
+}

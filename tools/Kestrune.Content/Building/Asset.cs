@@ -1,0 +1,8 @@
+namespace Kestrune.Content;
+
+/// <summary>A compiled resource. Its folder is also its package.</summary>
+public sealed record Asset(string Folder, string Name, string Extension, byte[] Bytes)
+{
+    /// <summary>A table, story or skill timeline.</summary>
+    public static Asset Binary(string name, byte[] bytes) => new("binarydata", name, ".bytes", bytes);
+}

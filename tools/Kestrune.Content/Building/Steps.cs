@@ -1,0 +1,16 @@
+namespace Kestrune.Content;
+
+public static class Steps
+{
+    /// <summary>In order: a later step may check its sources against what an earlier one made.</summary>
+    public static IReadOnlyList<Action<ContentBuild>> All { get; } =
+    [
+        // Tables and texts.
+
+        // Art and sound.
+        AudioStep.Run,
+        DrawingStep.Run,
+        AtlasStep.Run,
+        TemplateStep.Run,
+    ];
+}
