@@ -47,7 +47,7 @@ static int Report(Action work)
         work();
         return 0;
     }
-    catch (Exception exception) when (exception.GetBaseException() is ContentFault || exception.InnerException is ContentFault)
+    catch (Exception exception) when (exception.GetBaseException() is ContentFault or StoryException || exception.InnerException is ContentFault)
     {
         Console.Error.WriteLine((exception.InnerException as ContentFault ?? exception.GetBaseException()).Message);
         return 1;

@@ -6,6 +6,7 @@ public static class Steps
     public static IReadOnlyList<Action<ContentBuild>> All { get; } =
     [
         // Tables and texts.
+        StoryStep.Run,
 
         // Art and sound.
         AudioStep.Run,

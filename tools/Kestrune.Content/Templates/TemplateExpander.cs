@@ -39,7 +39,9 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
     [GeneratedRegex(@"\$([a-zA-Z]\w*)|\$\{(\w+)\}")]
     private static partial Regex Parameter();
 
-    private static TemplateValue Evaluate(Yaml value, Arguments arguments)
+    private static string NameIn(Match parameter) => parameter.Groups[1].Value + parameter.Groups[2].Value;
+
+    private TemplateValue Evaluate(Yaml value, Arguments arguments)
     {
         if (value.IsList || value.IsMap)
         {
@@ -48,8 +50,8 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
                 : new TemplateValue(Members: value.Entries.ToDictionary(entry => entry.Key, entry => Evaluate(entry.Value, arguments)));
         }
 
-        TemplateValue Argument(Match match) =>
-            arguments.GetValueOrDefault(match.Groups[1].Value + match.Groups[2].Value) ?? throw value.Fault($"There is no parameter {match.Value}.");
+        TemplateValue Argument(Match match) => arguments.GetValueOrDefault(NameIn(match))
+            ?? Evaluate(pieces.GetValueOrDefault("constants")?[NameIn(match)] ?? throw value.Fault($"There is no parameter {match.Value}."), []);
         if (Parameter().Match(value.Text) is { Success: true } whole && whole.Length == value.Text.Length)
         {
             return Argument(whole);
@@ -94,7 +96,7 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
 
     private void AddChild(TemplateNode parent, string name, Yaml source, Arguments arguments)
     {
-        name = Parameter().Replace(name, match => arguments[match.Groups[1].Value + match.Groups[2].Value].Text ?? "");
+        name = Parameter().Replace(name, match => arguments[NameIn(match)].Text ?? "");
         int index = parent.Children.FindIndex(child => child.Name == name);
         if (index < 0)
         {
