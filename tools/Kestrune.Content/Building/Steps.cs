@@ -6,6 +6,7 @@ public static class Steps
     public static IReadOnlyList<Action<ContentBuild>> All { get; } =
     [
         // Tables and texts.
+        TableStep.Run,
         StoryStep.Run,
 
         // Art and sound.

@@ -5,7 +5,7 @@ using YamlDotNet.RepresentationModel;
 namespace Kestrune.Content;
 
 /// <summary>A YAML node that knows where it came from, so that every complaint names a line.</summary>
-public sealed record Yaml(string File, YamlNode Node, int FirstLine = 1)
+public sealed partial record Yaml(string File, YamlNode Node, int FirstLine = 1)
 {
     public bool IsMap => Node is YamlMappingNode;
 
@@ -17,7 +17,7 @@ public sealed record Yaml(string File, YamlNode Node, int FirstLine = 1)
         float.TryParse(Text, CultureInfo.InvariantCulture, out float number) ? number : throw Fault($"'{Text}' is no number.");
 
     /// <summary>A list's items; any other node is a list of one.</summary>
-    public IEnumerable<Yaml> Items => Node is YamlSequenceNode list ? list.Select(item => this with { Node = item }) : [this];
+    public IReadOnlyList<Yaml> Items => Node is YamlSequenceNode list ? [.. list.Select(item => this with { Node = item })] : [this];
 
     /// <summary>A map's entries in source order; an empty value is an empty map.</summary>
     public IEnumerable<(string Key, Yaml Value)> Entries => Node switch

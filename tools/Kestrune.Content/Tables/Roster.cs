@@ -1,0 +1,51 @@
+using Kestrune.Data;
+using static Kestrune.Data.GConst;
+
+namespace Kestrune.Content;
+
+/// <summary>Gathers people, spirits and their skills, which share four tables.</summary>
+public sealed class Roster(TableSet set, EffectTexts effects)
+{
+    private readonly List<(TSkillData Data, byte Icon, Localized Name, Localized Info)> _skills = [];
+    private readonly List<(ushort Id, Localized Name, string Sprite, Localized Info)> _texts = [];
+
+    public List<TCharData> Characters { get; } = [];
+
+    public List<TMonsterData> Monsters { get; } = [];
+
+    public void AddText(int id, Localized name, string nameSprite, Localized info) =>
+        _texts.Add(((ushort)id, name, nameSprite, info));
+
+    public ushort AddSkill(TSkillData skill, byte icon, Localized name, Localized info)
+    {
+        _skills.Add((skill, icon, name, info));
+        return skill.skillID;
+    }
+
+    /// <summary>Adds a skill that is one effect, and is named after it unless a name is given.</summary>
+    public ushort AddPassive(int id, Effect effect, Localized? name = null) => AddSkill(
+        new() { skillID = (ushort)id, skillEff = Effect.ToRecords(effect) },
+        effects.Icon(effect),
+        name ?? effects.Name(effect),
+        effects.Sentences(effects.Describe(effect)));
+
+    public void Write()
+    {
+        set.Add(EFileName.Character_C, TableWriter.Characters(Characters, Monsters));
+        set.Add(EFileName.Skill, TableWriter.Rows(_skills.Select(skill => skill.Data)));
+        set.AddRows(EFileName.SkillStr, language => _skills.Select(skill => new TSkillStrData
+        {
+            skillID = skill.Data.skillID,
+            iconID = skill.Icon,
+            skillName = skill.Name[language],
+            skillInfo = skill.Info[language],
+        }));
+        set.AddRows(EFileName.CharacterStr, language => _texts.Select(text => new TCharStrData
+        {
+            charID = text.Id,
+            charName = text.Name[language],
+            charNameSprite = text.Sprite,
+            charInfo = text.Info[language],
+        }));
+    }
+}
