@@ -8,14 +8,16 @@ public struct TCommItemDataEX
     public int pra1;
     public double pra2;
 
+    public static implicit operator TCommItemDataEX(TCommItemData item) =>
+        new() { kind = item.kind, rarity = item.rarity, pra1 = item.pra1, pra2 = item.pra2 };
+
     public static bool operator ==(TCommItemDataEX left, TCommItemDataEX right) => left.Equals(right);
 
     public static bool operator !=(TCommItemDataEX left, TCommItemDataEX right) => !left.Equals(right);
 
     public void Copy(TCommItemDataEX itemSource) => this = itemSource;
 
-    public void Copy(TCommItemData itemSource) =>
-        (kind, rarity, pra1, pra2) = (itemSource.kind, itemSource.rarity, itemSource.pra1, itemSource.pra2);
+    public void Copy(TCommItemData itemSource) => this = itemSource;
 
     public readonly TCommItemDataEX Clone() => this;
 

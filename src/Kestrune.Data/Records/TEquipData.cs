@@ -21,6 +21,15 @@ public struct TEquipData()
 
     public readonly double GetEquipLvUpNeed(byte equipLv) => rarity * rarity * Math.Ceiling(equipLv / 3.0);
 
+    /// <summary>What its levels up to this one have cost, all of which a replaced piece refunds.</summary>
+    public readonly double GetEquipLvUpSpent(int equipLv)
+    {
+        double spent = 0;
+        for (var level = 1; level < equipLv; level++)
+            spent += GetEquipLvUpNeed((byte)level);
+        return spent;
+    }
+
     public readonly double GetEquipRankUpNeed() => rarity * rarity * 20;
 
     public readonly double GetEquipToCrystalVal() => rarity * rarity;

@@ -67,6 +67,12 @@ public sealed partial class GameTables
             .Where(stage => stage.stageID / GConst.CHAPTER_OFFSET < stageNumber).Sum(stage => stage.chapterNum);
     }
 
-    private static T Find<TKey, T>(Dictionary<TKey, T> table, TKey id) where TKey : notnull where T : new() =>
+    /// <summary>The highest equipment rank that a best chapter has reached; the first when it has reached none.</summary>
+    public TEquipRankData GetEquipRankAt(ushort bestChapter) => mEquipRankDic.Values
+        .Where(rank => rank.stage <= bestChapter)
+        .DefaultIfEmpty(Find(mEquipRankDic, (byte)1) with { rank = 1 })
+        .MaxBy(rank => rank.rank);
+
+    public static T Find<TKey, T>(Dictionary<TKey, T> table, TKey id) where TKey : notnull where T : new() =>
         table.TryGetValue(id, out var row) ? row : new();
 }

@@ -22,6 +22,8 @@ public static class App
     /// <summary>Set by <see cref="Quit"/>; the host then calls <see cref="Runtime.Quit"/>.</summary>
     public static bool IsQuitRequested { get; internal set; }
 
+    public static string Setting(string name) => Runtime.Host.Setting(name);
+
     public static void Quit() => IsQuitRequested = true;
 
     public static void OpenUrl(string url) => Runtime.Host.OpenUrl(url);

@@ -25,6 +25,9 @@ public sealed record Host
 
     public string DeviceId { get; init; } = "unknown";
 
+    /// <summary>Addresses, keys and codes by name; empty when one is not set.</summary>
+    public Func<string, string> Setting { get; init; } = _ => "";
+
     public Action<LogLevel, string> Log { get; init; } = (_, line) => Console.Error.WriteLine(line);
 
     public Action<string> OpenUrl { get; init; } = _ => { };

@@ -44,9 +44,9 @@ internal sealed class DebugCalls(string accessCode)
     {
         var exists = (ECommItmKind)item.kind switch
         {
-            ECommItmKind.GamePoint => item.pra1 is >= (int)ECommGamePoint.Soul and <= (int)ECommGamePoint.YingYangStone,
+            ECommItmKind.GamePoint => Enum.IsDefined((ECommGamePoint)item.pra1),
             ECommItmKind.RealMoney => true,
-            ECommItmKind.VipStat => item.pra1 is >= Payout.AdSkipTimer and <= Payout.EarnedAutoBattleTimer,
+            ECommItmKind.VipStat => Enum.IsDefined((EVipTimer)item.pra1),
             ECommItmKind.Character => Slot.IsPartnerId(item.pra1),
             ECommItmKind.Equipment => call.Tables.mEquipDic.ContainsKey((uint)item.pra1),
             ECommItmKind.Summon => SpiritId.OriginOf(item.pra1) is not null,

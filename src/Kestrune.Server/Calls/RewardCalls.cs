@@ -52,7 +52,7 @@ internal static class RewardCalls
         if (seconds < MinIdleSeconds)
             throw Refusal.NotNow("Nothing has gathered yet.");
 
-        var rank = call.Tables.EquipmentRankAt(slot.Progress.max_stage);
+        var rank = call.Tables.GetEquipRankAt(slot.Progress.max_stage);
         var pieces = new Lottery(call).DrawEquipment(rank.group, seconds / SecondsPerPiece).ToArray();
         new Payout(call).Grant(pieces.Select(id => Items.Equipment(call.Tables.mEquipDic[id])));
         slot.Amulets.Add(seconds / SecondsPerAmuletStep * AmuletsPerRank * rank.rank);

@@ -24,7 +24,7 @@ internal sealed class Lottery(Call call)
     /// <summary>Draws pieces that the team can wear from a group; group 0 is that of the player's rank.</summary>
     public IEnumerable<uint> DrawEquipment(int group, int count)
     {
-        var groupId = group != 0 ? (ushort)group : call.Tables.EquipmentRankAt(call.Slot.Progress.max_stage).group;
+        var groupId = group != 0 ? (ushort)group : call.Tables.GetEquipRankAt(call.Slot.Progress.max_stage).group;
         if (!call.Tables.mEquipGrpDic.TryGetValue(groupId, out var pieces))
             return [];
 

@@ -3,9 +3,6 @@ namespace Kestrune.Server;
 /// <summary>Grants rewards exactly as the game does, so that both end with the same totals.</summary>
 internal sealed class Payout(Call call)
 {
-    public const int AdSkipTimer = 1;
-    public const int AutoBattleTimer = 2;
-    public const int EarnedAutoBattleTimer = 3;
     private const long Permanent = -1;
     private const int WeaponKind = 1;
 
@@ -37,7 +34,7 @@ internal sealed class Payout(Call call)
                 _player.Koban = int.CreateSaturating((long)_player.Koban + item.pra2);
                 break;
             case ECommItmKind.VipStat:
-                ExtendTimer(item.pra1, item.pra2);
+                ExtendTimer((EVipTimer)item.pra1, item.pra2);
                 break;
             case ECommItmKind.Character:
                 _slot.Recruit(item.pra1);
@@ -73,13 +70,13 @@ internal sealed class Payout(Call call)
         }
     }
 
-    private void ExtendTimer(int timer, int seconds)
+    private void ExtendTimer(EVipTimer timer, int seconds)
     {
-        if (timer == AdSkipTimer)
+        if (timer == EVipTimer.SkipAD)
             _player.AdSkipUntil = Extended(_player.AdSkipUntil);
-        else if (timer == AutoBattleTimer)
+        else if (timer == EVipTimer.AutoBattle)
             _player.AutoBattleUntil = Extended(_player.AutoBattleUntil);
-        else if (timer == EarnedAutoBattleTimer && seconds > 0)
+        else if (timer == EVipTimer.NormalAutoBattle && seconds > 0)
             _player.EarnedAutoBattleUntil = Extended(_player.EarnedAutoBattleUntil);
 
         long Extended(long expiry) => seconds < 1 || expiry < 0 ? Permanent : Math.Max(expiry, call.UnixNow) + seconds;
@@ -97,7 +94,9 @@ internal sealed class Payout(Call call)
 
     private void AddEquipment(TEquipData piece)
     {
-        var crystal = WorthOf(Equip(piece));
+        var leftOver = Equip(piece);
+        var surplus = call.Tables.GetEquipData(leftOver.id);
+        var crystal = surplus.GetEquipToCrystalVal() + surplus.GetEquipLvUpSpent((int)leftOver.lv);
         _slot.Crystal.Add(crystal);
         SurplusCrystal += crystal;
     }
@@ -132,15 +131,5 @@ internal sealed class Payout(Call call)
 
         _slot.Equipment.TryAdd(piece.getCharID, new TUserSubIdLv[GConst.EQUIP_NUM]);
         return (_slot.Equipment[piece.getCharID], piece.kind - 1);
-    }
-
-    /// <summary>A piece's own value, and all that was spent on its levels.</summary>
-    private double WorthOf(TUserSubIdLv surplus)
-    {
-        if (!call.Tables.mEquipDic.TryGetValue(surplus.id, out var piece))
-            return 0;
-
-        return piece.GetEquipToCrystalVal()
-            + Enumerable.Range(1, (int)surplus.lv - 1).Sum(level => piece.GetEquipLvUpNeed((byte)level));
     }
 }

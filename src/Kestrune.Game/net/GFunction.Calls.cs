@@ -1,0 +1,163 @@
+namespace Kestrune.Game;
+
+// The short calls that belong to no one screen.
+public static partial class GFunction
+{
+    private const int RetryConnectionText = 304;
+    private const int ScoreNotSentText = 10015;
+
+    /// <summary>Measures the gap to the server's clock. A forced request offers to try again until it succeeds.</summary>
+    public static void AskServerTime(bool isForce, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
+        (msgCode, resMsg) =>
+        {
+            if (GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply)
+                && StringUtil.TryToDouble(reply.GetValueOrDefault("timestamp"), out var timestamp))
+            {
+                GData.mServerClientTimeGap = UnixTimeToSystemDateTime(timestamp) - Clock.UtcNow;
+                succAct?.Invoke();
+                RefreshAutoBattle();
+                return;
+            }
+
+            if (isForce)
+                UI_MsgBox.Inst.ShowOneBtnMsg(RetryConnectionText, false, ReAskServerTime);
+            failAct?.Invoke();
+        },
+        ApiPath.ServerTime,
+        isAuth: false);
+
+    public static void ReAskServerTime(int[]? praAy) => AskServerTime(isForce: true);
+
+    /// <summary>Brings the main screen's button and the battle in line with the auto-battle rights.</summary>
+    public static void RefreshAutoBattle()
+    {
+        if (UI_Main.ExistAndVisible)
+        {
+            UI_Main.Inst.UpdateBtnAuto();
+            BattleMag.Inst.RefreshBattleAuto();
+        }
+    }
+
+    public static void AskNowRankEvent(Action? failAct = null) => GSMsgManager.Get(
+        (msgCode, resMsg) =>
+        {
+            if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
+            {
+                Fail(failAct);
+                return;
+            }
+
+            var running = GData.mNowRankEvent;
+            if (ushort.TryParse(reply.GetValueOrDefault("leaderboard_id"), out var id))
+                running.id = id;
+            if (long.TryParse(reply.GetValueOrDefault("leaderboard_start_unix"), out var start))
+                running.startTime = UtcUnixTimeToLocalDateTime(start);
+            if (long.TryParse(reply.GetValueOrDefault("leaderboard_end_unix"), out var end))
+                running.endTime = UtcUnixTimeToLocalDateTime(end);
+        },
+        ApiPath.RankEvent,
+        isAuth: false);
+
+    /// <summary>Reports the highest chapter, if the player is in the running event and has beaten their score.</summary>
+    public static void SendRankEventScore(Action? failAct = null)
+    {
+        var score = GData.mRoleStageData.MaxChapter;
+        if (GData.mRoleRankData is { HasJoinEvent: true, group: >= 0 } entry && entry.score < score)
+        {
+            var onReply = OnOutcome(() => GData.mRoleRankData.score = score, failAct, ScoreNotSentText);
+            GSMsgManager.Post(onReply, ApiPath.Leaderboard, StringUtil.GetBodyJsonStr(("score", score)));
+        }
+    }
+
+    public static void AskMail(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
+        (msgCode, resMsg) =>
+        {
+            if (!GSMsgManager.TryRead(msgCode, resMsg, out Dictionary<string, TMailData[]?>? lists))
+            {
+                failAct?.Invoke();
+                GSMsgManager.ShowFailure();
+                return;
+            }
+
+            GData.mMailList.Clear();
+            GData.mMailList.AddRange(lists.Values.SelectMany(mails => mails ?? []));
+            GData.mMailCount = GData.mMailList.Count;
+            if (UI_Main.ExistAndVisible)
+                UI_Main.Inst.UpdateFuncBtn(false);
+            succAct?.Invoke();
+        },
+        ApiPath.Mailbox);
+
+    /// <summary>Spends koban on something that is used at once.</summary>
+    public static void SendBuyStore(int storeKind, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
+        (msgCode, resMsg) =>
+        {
+            if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
+            {
+                Fail(failAct);
+            }
+            else if (GSMsgManager.CodeOf(reply) is not 0 and var code)
+            {
+                UI_MsgBox.Inst.ShowOneBtnMsg(GetFormatCommStr(GSMsgManager.ServerErrorText, code));
+                failAct?.Invoke();
+            }
+            else
+            {
+                if (uint.TryParse(reply.GetValueOrDefault("resource"), out var koban))
+                    GData.mRoleData.NowMoney = koban;
+                succAct?.Invoke();
+            }
+        },
+        ApiPath.Store + storeKind);
+
+    /// <summary>Chooses a protagonist, in the slot after the current one. The server creates it if need be.</summary>
+    public static void InitSelectCharacter(ushort charID, Action? succAct = null, Action? failAct = null)
+    {
+        if (GPlayerPrefs.RoleCount > GConst.PLAYER_NPCID.Length)
+            return;
+
+        var slot = GData.mRoleData.bagIdx > 1 ? 0 : GData.mRoleData.bagIdx;
+        var body = StringUtil.GetBodyJsonStr(("char_id", charID), ("bag_idx", slot));
+        GSMsgManager.Post(OnOutcome(OnSelected, failAct), ApiPath.SelectCharacter, body);
+
+        void OnSelected()
+        {
+            // A count above the number of protagonists tells the caller that this one existed before.
+            GPlayerPrefs.RoleCount++;
+            GData.mRoleData.bagIdx = (byte)(slot + 1);
+            if (Array.IndexOf(GConst.PLAYER_NPCID, charID) is >= 0 and var index)
+                GPlayerPrefs.CharSelect = (byte)index;
+            if (GPlayerPrefs.RoleCount <= GConst.PLAYER_NPCID.Length)
+                GiveFirstEquipment(GData.mRoleData);
+
+            succAct?.Invoke();
+            GSaveManager.SaveGameData();
+            GSaveManager.SaveStageData();
+        }
+    }
+
+    private static void GiveFirstEquipment(TRoleData role)
+    {
+        GConst.PLAYER_FIRST_WP.CopyTo(role.wpIDAy, 0);
+        GConst.PLAYER_FIRST_ARMOR.CopyTo(role.armorIDAy, 0);
+        Array.Fill(role.wpEnLVAy, (byte)1);
+        Array.Fill(role.armorEnLVAy, (byte)1);
+        role.valChanged = TFighterData.AllChanged;
+    }
+
+    /// <summary>The callback of a call whose reply is not read.</summary>
+    private static Action<int, string> OnOutcome(
+        Action? succAct, Action? failAct, int failText = GSMsgManager.ConnectionFailedText) => (msgCode, _) =>
+    {
+        if (msgCode == GSMsgManager.Succeeded)
+            succAct?.Invoke();
+        else
+            Fail(failAct, failText);
+    };
+
+    private static void Fail(Action? failAct, int textID = GSMsgManager.ConnectionFailedText)
+    {
+        UI_MsgBox.Inst.ShowOneBtnMsg(textID);
+        failAct?.Invoke();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Kestrune.Game;
+
+public static partial class GFunction
+{
+    private const int LoginAccepted = 200;
+
+    /// <summary><paramref name="failAct"/> is given the server's code, or 0 when there is none.</summary>
+    public static void Login(string? loginAcc, string? loginPwd, Action? succAct = null, Action<int>? failAct = null)
+    {
+        if (string.IsNullOrEmpty(loginAcc) || string.IsNullOrEmpty(loginPwd))
+        {
+            failAct?.Invoke(0);
+            return;
+        }
+
+        GSMsgManager.Post(OnReply, ApiPath.Login, GetLoginBody(loginAcc, loginPwd), isAuth: false);
+
+        void OnReply(int msgCode, string resMsg)
+        {
+            if (TakeLogin(msgCode, resMsg, out var code))
+            {
+                AskServerTime(isForce: false);
+                succAct?.Invoke();
+            }
+            else
+            {
+                failAct?.Invoke(code);
+            }
+        }
+    }
+
+    public static void RefreshToken(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
+        (msgCode, resMsg) =>
+            (GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply) && TakeToken(reply) ? succAct : failAct)?.Invoke(),
+        ApiPath.RefreshToken);
+
+    public static string GetHash(string userName) =>
+        StringUtil.ToHMACSHA1Base64(userName + App.Setting("HASH_SUFFIX"), App.Setting("HASH_KEY"));
+
+    internal static string GetLoginBody(string account, string password) => WireJson.Encode(new TLoginSendData
+    {
+        acc = account,
+        pass = password,
+        device_code = GPlayerPrefs.LoginRndCode,
+        force = GPlayerPrefs.LoginRndCode.Length == 0,
+    });
+
+    /// <summary>Stores the token and the device code of an accepted login; any other reply changes nothing.</summary>
+    internal static bool TakeLogin(int msgCode, string resMsg, out int code)
+    {
+        var isRead = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
+        code = GSMsgManager.CodeOf(reply);
+        if (!isRead || !TakeToken(reply))
+            return false;
+
+        GPlayerPrefs.LoginRndCode = reply.GetValueOrDefault("device_code", "");
+        return true;
+    }
+
+    private static bool TakeToken(Dictionary<string, string> reply)
+    {
+        if (GSMsgManager.CodeOf(reply) != LoginAccepted || reply.GetValueOrDefault("token") is not { Length: > 0 } token)
+            return false;
+
+        GData.mTokenExpireTime = ParseRfc3339(reply.GetValueOrDefault("expire"));
+        GData.mToken = token;
+        return true;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kestrune.Game;
+
+/// <summary>
+/// The game's one HTTP client. A request is a routine that calls back exactly once, with 1 or 0 and the reply's text,
+/// unless a restart stops it.
+/// </summary>
+public static class GSMsgManager
+{
+    public const string LOGIN_API = ApiPath.Login;
+    public const string AUTH_HEADER = "Authorization";
+    public const string AUTH_HEADER_BODY = "Bearer ";
+    public const float SEC_TIME_OUT = 20;
+
+    public const int Succeeded = 1;
+    public const int Failed = 0;
+
+    /// <summary>The common string that says that the connection failed.</summary>
+    public const int ConnectionFailedText = 10005;
+
+    /// <summary>The common string that shows a server's error code.</summary>
+    public const int ServerErrorText = 92025;
+
+    private static readonly string[] JsonHeader = ["Content-Type", "application/json"];
+
+    /// <summary>Where the debug console's test mail goes.</summary>
+    public static string DEBUG_TEST_URL => App.Setting(nameof(DEBUG_TEST_URL));
+
+    /// <summary>Empty until the entry server has answered.</summary>
+    public static string ServerURL => GData.mServerData.url.gs;
+
+    /// <summary>Starts a GET.</summary>
+    public static void Get(Action<int, string>? callBack, string apiURL, bool isAuth = true) =>
+        CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, null, isAuth), false);
+
+    /// <summary>Starts a POST that declares its body as JSON.</summary>
+    public static void Post(Action<int, string>? callBack, string apiURL, string bodyJson, bool isAuth = true) =>
+        CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, bodyJson, isAuth, JsonHeader), false);
+
+    /// <summary>The routine of one request: a POST if it has a body. Headers alternate between names and values.</summary>
+    public static IEnumerator SendMsg(
+        Action<int, string>? callBack, string apiURL, string? bodyJson, bool isAuth, params string[]? headerAy)
+    {
+        if (isAuth && GData.mToken.Length > 0 && GFunction.ChkTimeOver(GData.mTokenExpireTime))
+        {
+            var isRenewed = false;
+            var login = GFunction.GetLoginBody(GPlayerPrefs.AccountName, GPlayerPrefs.Password);
+            yield return SendMsg(
+                (msgCode, resMsg) => isRenewed = GFunction.TakeLogin(msgCode, resMsg, out _), LOGIN_API, login, false, JsonHeader);
+            if (!isRenewed)
+            {
+                ShowFailure();
+                UI_Loading.Inst.CloseUI(true);
+                callBack?.Invoke(Failed, "");
+                yield break;
+            }
+        }
+
+        var body = string.IsNullOrEmpty(bodyJson) ? null : StringUtil.ToByteArray(bodyJson);
+        var server = apiURL == ApiPath.AddMail ? DEBUG_TEST_URL : ServerURL;
+        using var request = new WebRequest($"{server}/{apiURL}", body, Headers(isAuth, headerAy));
+        for (var elapsed = Time.Delta; !request.IsDone && elapsed <= SEC_TIME_OUT; elapsed += Time.Delta)
+            yield return null;
+
+        callBack?.Invoke(request is { IsDone: true, Error: null } ? Succeeded : Failed, request.Text);
+    }
+
+    /// <summary>The routine that asks the entry server, however long that takes. A failure's text is its reason.</summary>
+    public static IEnumerator AskEntry(Action<int, string>? callBack)
+    {
+        using var request = new WebRequest(GDefine.ENTRY_URL + GConst.ENTRY_VERSION);
+        yield return request;
+        callBack?.Invoke(request.Error is null ? Succeeded : Failed, request.Error ?? request.Text);
+    }
+
+    /// <summary>False when the request failed or its reply is rubbish, so that both take the same path.</summary>
+    public static bool TryRead<T>(int msgCode, string resMsg, [NotNullWhen(true)] out T? reply) =>
+        WireJson.TryDecode(msgCode == Succeeded ? resMsg : null, out reply);
+
+    /// <summary>The same for a reply that is read as a map from key to text.</summary>
+    public static bool TryReadFlat(int msgCode, string resMsg, out Dictionary<string, string> reply) =>
+        WireJson.TryDecodeFlat(msgCode == Succeeded ? resMsg : null, out reply);
+
+    /// <summary>A flat reply's "code"; 0 when it has none.</summary>
+    public static int CodeOf(Dictionary<string, string> reply) => StringUtil.ToInt(reply.GetValueOrDefault("code"));
+
+    /// <summary>Tells the player that the connection failed.</summary>
+    public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);
+
+    private static Dictionary<string, string> Headers(bool isAuth, string[]? headerAy)
+    {
+        Dictionary<string, string> headers = [];
+        if (isAuth)
+            headers[AUTH_HEADER] = AUTH_HEADER_BODY + GData.mToken;
+        foreach (var pair in headerAy?.Length % 2 == 0 ? headerAy.Chunk(2) : [])
+            headers[pair[0]] = pair[1];
+        return headers;
+    }
+}

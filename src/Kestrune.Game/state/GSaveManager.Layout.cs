@@ -1,0 +1,122 @@
+namespace Kestrune.Game;
+
+// The files' bodies. The order of these lines is the format.
+public static partial class GSaveManager
+{
+    private const int PrizeSize = 20;
+
+    private static void GameBody(SaveCursor file)
+    {
+        if (file.IsReading)
+            GData.mRoleData = new();
+
+        Protagonist(file, GData.mRoleData);
+        for (var i = 0; i < GData.mRoleSupportDataAy.Length; i++)
+        {
+            if (file.IsReading)
+                GData.mRoleSupportDataAy[i] = new(i);
+            Partner(file, GData.mRoleSupportDataAy[i]);
+        }
+
+        file.Field(ref GAchieve.mTotalPlayTime);
+        file.Field(ref GAchieve.mSpiralGateRank);
+        file.Field(ref GAchieve.mDailyMissionCount);
+        file.Field(ref GAchieve.mMaxRoleLv);
+        file.Field(ref GAchieve.mMaxSoul);
+        file.Field(ref GAchieve.mMaxCrystal);
+        file.Field(ref GAchieve.mMaxAmulet);
+        file.Field(ref GAchieve.mMaxYingYangStone);
+        file.List(GAchieve.mClearGetList, sizeof(ushort), static (cursor, ref id) => cursor.Field(ref id));
+    }
+
+    private static void Protagonist(SaveCursor file, TRoleData role)
+    {
+        file.Field(ref role.playerID);
+        file.Field(ref role.roleLV);
+        file.Field(ref role.roleName);
+        file.Field(ref role.rebornCount);
+        file.Field(ref role.nowMoney);
+        file.Field(ref role.nowSoul);
+        file.Field(ref role.nowCrystal);
+        file.Field(ref role.nowAmulet);
+        file.Field(ref role.nowYinYangStone);
+        file.Time(ref role.summonReset);
+        file.Fields(role.sumRandom);
+        file.Field(ref role.canBuySumm);
+        file.Field(ref role.discount);
+        file.Time(ref role.adReset);
+        file.Field(ref role.adNum);
+        file.Fields(role.nowSupportAy);
+        file.Fields(role.nowSummonAy);
+        role.nowProp = (EProperty)file.Value((byte)role.NowProp);
+        file.Equipment(role.wpIDAy, role.wpEnLVAy);
+        file.Equipment(role.armorIDAy, role.armorEnLVAy);
+        file.Fields(role.skillLVAy);
+        file.Field(ref role.fatalLV);
+        file.Map(role.wuxingBoard);
+        file.Field(ref role.logoutTime);
+        file.Field(ref role.missionFlag);
+        file.Field(ref role.nowMissionID);
+        file.Field(ref role.nowMissionVal);
+    }
+
+    private static void Partner(SaveCursor file, TRoleSupportData partner)
+    {
+        file.Field(ref partner.charLV);
+        file.Equipment(partner.equipIDAy, partner.equipEnLVAy);
+        file.Field(ref partner.kizunaExp);
+        file.Field(ref partner.skillLV);
+    }
+
+    private static void StageBody(SaveCursor file)
+    {
+        if (file.IsReading)
+            GData.mRoleStageData = new();
+
+        Progress(file, GData.mRoleStageData);
+        file.Field(ref GAchieve.mMaxChapter);
+        file.Field(ref GAchieve.mClickCount);
+        file.Field(ref GAchieve.mMaxDamage);
+        file.Map(GAchieve.mEnemyKillCount);
+        file.Map(GAchieve.mBossKillCount);
+        file.Map(GAchieve.mSkillUseCount);
+        file.List(GData.mBattleRewardList, PrizeSize, Prize);
+    }
+
+    private static void Progress(SaveCursor file, TRoleStageData progress)
+    {
+        file.Field(ref progress.maxChapter);
+        file.Field(ref progress.nowChapter);
+        file.Field(ref progress.nowStage);
+        file.Field(ref progress.nowStageWave);
+        file.List(progress.BossPass, sizeof(double), static (cursor, ref time) => cursor.Time(ref time));
+    }
+
+    private static void Prize(SaveCursor file, ref TBattleReward drop)
+    {
+        file.Field(ref drop.stage_id);
+        file.Field(ref drop.prize.kind);
+        file.Field(ref drop.prize.rarity);
+        file.Field(ref drop.prize.pra1);
+        file.Field(ref drop.prize.pra2);
+        file.Field(ref drop.timestamp);
+    }
+
+    private static void CommonBody(SaveCursor file)
+    {
+        var role = GData.mRoleData;
+        file.Field(ref role.playerID);
+        file.Field(ref role.bagIdx);
+        file.Field(ref role.roleName);
+        file.Field(ref role.nowMoney);
+        file.Field(ref role.partnerEnd);
+        file.Field(ref role.rolePic);
+        for (var i = 0; i < GData.mRoleSummonDataAy.Length; i++)
+        {
+            if (file.IsReading)
+                GData.mRoleSummonDataAy[i] = new(i);
+            file.Field(ref GData.mRoleSummonDataAy[i].nowLV);
+            file.Field(ref GData.mRoleSummonDataAy[i].nowState);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Kestrune.Game;
+
+/// <summary>
+/// The save files: one for the account, and a game and a stage file for each protagonist. A header binds each to the
+/// account, the server and the slot, and the account's name closes it.
+/// </summary>
+public static partial class GSaveManager
+{
+    public const int SAVE_VER = 2;
+    public const string GAME_SAVE_COMMON_FILE_NAME = "gameSaveCommon.dat";
+    public const string GAME_SAVE_FILE_NAME = "gameSave{0}.dat";
+    public const string STAGE_SAVE_FILE_NAME = "stageSave{0}.dat";
+
+    private const int VersionWithoutSlot = 1;
+
+    private static readonly PacketData mPackData = new();
+
+    public static string GetCommonSavePath() => RMSGlobal.GetDLFileSavePath(GAME_SAVE_COMMON_FILE_NAME);
+
+    public static string GetGameSavePath(byte charSelect) =>
+        RMSGlobal.GetDLFileSavePath(string.Format(GAME_SAVE_FILE_NAME, charSelect));
+
+    public static string GetStageSavePath(byte charSelect) =>
+        RMSGlobal.GetDLFileSavePath(string.Format(STAGE_SAVE_FILE_NAME, charSelect));
+
+    public static void SaveGameData() => SaveGameData(GPlayerPrefs.CharSelect);
+
+    public static void SaveGameData(byte charSelect)
+    {
+        Save(GetGameSavePath(charSelect), charSelect, GameBody);
+        SaveCommonData();
+    }
+
+    public static void SaveStageData() => SaveStageData(GPlayerPrefs.CharSelect);
+
+    public static void SaveStageData(byte charSelect) => Save(GetStageSavePath(charSelect), charSelect, StageBody);
+
+    public static void SaveCommonData() => Save(GetCommonSavePath(), slot: null, CommonBody);
+
+    public static bool LoadGameData() => LoadGameData(GPlayerPrefs.CharSelect);
+
+    public static bool LoadGameData(byte charSelect) => Load(GetGameSavePath(charSelect), charSelect, GameBody);
+
+    public static bool LoadStageData() => LoadStageData(GPlayerPrefs.CharSelect);
+
+    public static bool LoadStageData(byte charSelect) => Load(GetStageSavePath(charSelect), charSelect, StageBody);
+
+    public static bool LoadCommonData() => Load(GetCommonSavePath(), slot: null, CommonBody);
+
+    /// <summary>A slot's progress, with its best chapter ever as the highest. The player's state is not touched.</summary>
+    public static TRoleStageData GetStageData(byte charSelect, out bool have)
+    {
+        var progress = new TRoleStageData();
+        var file = Open(new PacketData(), GetStageSavePath(charSelect), charSelect);
+        if (file is not null)
+        {
+            Progress(file, progress);
+            file.Field(ref progress.maxChapter);
+        }
+
+        have = file is { IsDamaged: false };
+        return have ? progress : new();
+    }
+
+    /// <summary>Saves everything, except a stage that is only half entered.</summary>
+    public static void TotalSave()
+    {
+        if (GData.mRoleData.playerID == 0)
+            return;
+
+        SaveGameData();
+        if (!BattleMag.IsInsted || BattleMag.IsReady || !BattleMag.Inst.IsPause)
+            SaveStageData();
+    }
+
+    public static void ClearAllSave()
+    {
+        DeleteFile(GetCommonSavePath());
+        for (byte slot = 0; slot < GConst.PLAYER_NPCID.Length; slot++)
+        {
+            DeleteFile(GetGameSavePath(slot));
+            DeleteFile(GetStageSavePath(slot));
+        }
+    }
+
+    public static void DeleteFile(string filePath)
+    {
+        if (File.Exists(filePath))
+            File.Delete(filePath);
+    }
+
+    private static void Save(string path, byte? slot, Action<SaveCursor> body)
+    {
+        // Defaults that stand in for a refused file must not become a save, and then an upload.
+        if (GData.mUseServerData)
+            return;
+
+        mPackData.Clear();
+        var file = new SaveCursor(mPackData, isWriting: true);
+        Header(file, slot);
+        body(file);
+        Account(file);
+        if (mPackData.SaveToFile(path, isXor: true) is { } failure)
+            Log.Error($"{Path.GetFileName(path)} was not saved: {failure}");
+    }
+
+    private static bool Load(string path, byte? slot, Action<SaveCursor> body)
+    {
+        if (Open(mPackData, path, slot) is not { } file)
+            return false;
+
+        body(file);
+        return Account(file) && !file.IsDamaged;
+    }
+
+    /// <summary>Null unless the file is there and belongs to this game.</summary>
+    private static SaveCursor? Open(PacketData packet, string path, byte? slot)
+    {
+        packet.Clear();
+        packet.ReadFromFile(path, isXor: true);
+        var file = new SaveCursor(packet, isWriting: false);
+        return Header(file, slot) && !file.IsDamaged ? file : null;
+    }
+
+    private static bool Header(SaveCursor file, byte? slot) =>
+        Account(file)
+        && file.Value(SAVE_VER) is var version and (SAVE_VER or VersionWithoutSlot)
+        && file.Value(GSMsgManager.ServerURL) == GSMsgManager.ServerURL
+        && (slot is null || version == VersionWithoutSlot || file.Value(slot.Value) == slot);
+
+    private static bool Account(SaveCursor file) => file.Value(GPlayerPrefs.AccountName) == GPlayerPrefs.AccountName;
+}

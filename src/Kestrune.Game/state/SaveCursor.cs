@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrune.Game;
+
+/// <summary>
+/// Either writes or reads each field shown to it, so that a save file's layout is told once for both. A file that
+/// ends early, or whose counts promise more than it holds, is noticed.
+/// </summary>
+internal sealed class SaveCursor(PacketData packet, bool isWriting)
+{
+    public delegate void EntryLayout<T>(SaveCursor cursor, ref T entry);
+
+    public bool IsReading => !isWriting;
+
+    public bool IsDamaged { get; private set; }
+
+    public void Field<T>(ref T value)
+    {
+        if (isWriting)
+        {
+            packet.Push(value, isUTF8: true);
+            return;
+        }
+
+        value = packet.Get<T>(isUTF8: true);
+        IsDamaged |= packet.IsGetError;
+    }
+
+    /// <summary>Writes a value, or reads and returns the one that is stored in its place.</summary>
+    public T Value<T>(T value)
+    {
+        Field(ref value);
+        return value;
+    }
+
+    /// <summary>As Unix seconds of its clock reading.</summary>
+    public void Time(ref DateTime time)
+    {
+        var seconds = Value(GFunction.GetDateTimeUnix(time));
+        if (IsReading)
+            time = GFunction.UnixTimeToSystemDateTime(seconds);
+    }
+
+    public void Fields<T>(T[] values)
+    {
+        for (var i = 0; i < values.Length; i++)
+            Field(ref values[i]);
+    }
+
+    public void Equipment(uint[] ids, byte[] levels)
+    {
+        for (var i = 0; i < ids.Length; i++)
+        {
+            Field(ref ids[i]);
+            Field(ref levels[i]);
+        }
+    }
+
+    /// <summary>A count and that many entries.</summary>
+    public void List<T>(List<T> entries, int entrySize, EntryLayout<T> layout) where T : struct
+    {
+        var count = Value(entries.Count);
+        if (IsReading)
+        {
+            IsDamaged |= count > packet.Remaining / entrySize;
+            entries.Clear();
+            entries.AddRange(new T[IsDamaged ? 0 : Math.Max(0, count)]);
+        }
+
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+            layout(this, ref entry);
+    }
+
+    /// <summary>A count and that many pairs of an id and a 32-bit number. A repeated id is skipped.</summary>
+    public void Map<T>(Dictionary<ushort, T> map)
+    {
+        List<(ushort Key, T Value)> pairs = [.. map.Select(pair => (pair.Key, pair.Value))];
+        List(pairs, sizeof(ushort) + sizeof(int), static (cursor, ref pair) =>
+        {
+            cursor.Field(ref pair.Key);
+            cursor.Field(ref pair.Value);
+        });
+
+        if (IsReading)
+        {
+            map.Clear();
+            pairs.ForEach(pair => map.TryAdd(pair.Key, pair.Value));
+        }
+    }
+}
