@@ -103,4 +103,9 @@ public static partial class GData
         var roll = Rng.Range(0, GConst.RATE_BASE);
         return rewards.Find(reward => reward.chkRate * 100L > roll).dataID;
     }
+
+    public static void LoadAvgData(PacketData? packData, TAvgData? avgData) => StoryFile.Read(packData, avgData);
+
+    public static void LoadCharSkillAnimatorData(PacketData? packData, ref TCharSkillAnimatorData data) =>
+        SkillAnimationFile.Read(packData, ref data);
 }

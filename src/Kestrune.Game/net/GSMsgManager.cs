@@ -93,7 +93,7 @@ public static class GSMsgManager
         Dictionary<string, string> headers = [];
         if (isAuth)
             headers[AUTH_HEADER] = AUTH_HEADER_BODY + GData.mToken;
-        foreach (var pair in headerAy?.Length % 2 == 0 ? headerAy.Chunk(2) : [])
+        foreach (var pair in headerAy is not null && headerAy.Length % 2 == 0 ? headerAy.Chunk(2) : [])
             headers[pair[0]] = pair[1];
         return headers;
     }

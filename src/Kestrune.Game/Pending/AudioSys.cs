@@ -1,0 +1,6 @@
+namespace Kestrune.Game;
+
+public partial class AudioSys : MonoSingleton<AudioSys>
+{
+    public void PlaySound(int id) { }
+}

@@ -1,0 +1,6 @@
+namespace Kestrune.Game;
+
+public partial class UI_Menu : UISingleton<UI_Menu>
+{
+    public void ForceCloseUI() { }
+}
