@@ -1,0 +1,7 @@
+namespace Kestrune.DesignPattern;
+
+/// <summary>One state of a <see cref="Context"/>.</summary>
+public interface IState
+{
+    void Handle(Context context);
+}
