@@ -14,5 +14,8 @@ public static class Steps
         DrawingStep.Run,
         AtlasStep.Run,
         TemplateStep.Run,
+
+        // Checks across the steps.
+        TableLinks.Check,
     ];
 }

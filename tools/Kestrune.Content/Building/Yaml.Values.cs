@@ -14,6 +14,8 @@ public sealed partial record Yaml
     public IReadOnlyList<Yaml> Exactly(int count) =>
         Items.Count == count ? Items : throw Fault($"There must be {count} of these, not {Items.Count}.");
 
+    public T Get<T>(string key) where T : INumber<T> => Require(key).As<T>();
+
     public T As<T>() where T : INumber<T> => As<T>(Text);
 
     /// <summary>Reads a number from a part of this node's text.</summary>

@@ -31,7 +31,7 @@ public sealed class AchievementTables(TableSet set)
         var data = new TAchieveData
         {
             achID = id,
-            iconID = group.Require("icon").As<ushort>(),
+            iconID = group.Get<ushort>("icon"),
             grpID = groupID,
             sortID = (byte)step,
             achKind = (byte)kind,

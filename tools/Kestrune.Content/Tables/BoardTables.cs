@@ -16,8 +16,13 @@ public sealed class BoardTables(TableSet set, EffectTexts effects)
         var bonuses = set.Source("board").Require("bonuses").Pairs
             .Select((entry, index) => Bonus(entry.Key, entry.Value, ring: index + 1)).ToList();
         set.Add(EFileName.Wuxing_C, TableWriter.Wuxing(nodes, bonuses));
-        set.AddRows(EFileName.WuxingStr, language => _rows.Select(row =>
-            new TWuxingStrData { id = row.Id, iconID = row.Icon, name = row.Name[language], info = row.Info[language] }));
+        set.AddRows(EFileName.WuxingStr, language => _rows.Select(row => new TWuxingStrData
+        {
+            id = row.Id,
+            iconID = row.Icon,
+            name = row.Name[language],
+            info = row.Info[language],
+        }));
     }
 
     private TWuxingData Node(ushort id, Yaml source)
@@ -31,7 +36,7 @@ public sealed class BoardTables(TableSet set, EffectTexts effects)
             id = id,
             property = (byte)source.Require("element").Member<EProperty>(),
             effAry = Effect.ToRecords(effect),
-            lvUpNeed = source.Require("cost").As<uint>(),
+            lvUpNeed = source.Get<uint>("cost"),
             Board = new(id) { after = next },
         };
     }
@@ -43,7 +48,8 @@ public sealed class BoardTables(TableSet set, EffectTexts effects)
         var effect = Effect.Read(source.Require("effect"));
         var info = _texts.Get("ring", ("ring", $"{ring}"), ("effect", effects.Describe(effect)));
         _rows.Add((id, effects.Icon(effect), _texts.Get($"bonus.{id}"), effects.Sentences(info)));
-        return new() { id = id, minID = NodeId(source.Require("first")), maxID = NodeId(source.Require("last")), effAry = Effect.ToRecords(effect) };
+        var (first, last) = (NodeId(source.Require("first")), NodeId(source.Require("last")));
+        return new() { id = id, minID = first, maxID = last, effAry = Effect.ToRecords(effect) };
     }
 
     private ushort NodeId(Yaml id) =>

@@ -43,7 +43,7 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
 
     private void AddPartner(int id, Yaml source)
     {
-        source.Require("id").Check(source.Require("id").As<int>() == id, $"Partner {id} must come here.");
+        source.Require("id").Check(source.Get<int>("id") == id, $"Partner {id} must come here.");
         var first = (id - IdBase) * 100;
         var levels = _source.Require("abilityLevels").Exactly(ABILITY_NUM);
         var abilities = source.Require("abilities").Exactly(ABILITY_NUM).Select((ability, index) => new TCharSkill
@@ -54,14 +54,16 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
         var bond = source.Require("bond").Exactly(KIZUNASK_NUM).Select((skill, index) => new TCharSkill
         {
             skillCondi = (ushort)(index + 1),
-            skillID = roster.AddPassive(first + 1 + ABILITY_NUM + index, Effect.Read(skill), _texts.Get($"bond.{index + 1}")),
+            skillID = roster.AddPassive(
+                first + 1 + ABILITY_NUM + index, Effect.Read(skill), _texts.Get($"bond.{index + 1}")),
         });
         ushort[] attacks =
         [
             AddAttack(first + NormalAttack, source.Require("strike"), "strike", 1),
             AddAttack(first + StrongAttack, source.Require("strike"), "strike", 2),
         ];
-        AddCharacter(id, source, attacks, [new() { skillID = AddActive(first, source.Require("skill")) }, .. abilities, .. bond]);
+        var active = new TCharSkill { skillID = AddActive(first, source.Require("skill")) };
+        AddCharacter(id, source, attacks, [active, .. abilities, .. bond]);
     }
 
     private void AddCharacter(int id, Yaml source, ushort[] attacks, TCharSkill[] skills)
@@ -71,8 +73,8 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
         roster.Characters.Add(new()
         {
             charID = (ushort)id,
-            baseAtk = (ushort)(source.Require("attack").As<decimal>() * 100),
-            baseExpNeed = (ushort)(source.Require("levelCost").As<decimal>() * 100),
+            baseAtk = (ushort)(source.Get<decimal>("attack") * 100),
+            baseExpNeed = (ushort)(source.Get<decimal>("levelCost") * 100),
             atkMultiAy = [.. steps.Pairs.Select(step =>
                 new TCharAtkMulti { lv = step.Key.As<byte>(), multi = step.Value.As<ushort>() })],
             atkID = attacks,
@@ -89,7 +91,8 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
     {
         var hit = Hit(source).Times(strength);
         var name = _phrases.Has($"{phrase}.name") ? _phrases.Get($"{phrase}.name") : effects.Name(hit);
-        return roster.AddSkill(Skill(id, source, [hit]), effects.Icon(hit), name, effects.Sentences(Phrase(phrase, source, hit)));
+        var info = effects.Sentences(Phrase(phrase, source, hit));
+        return roster.AddSkill(Skill(id, source, [hit]), effects.Icon(hit), name, info);
     }
 
     private ushort AddActive(int id, Yaml source)
@@ -97,9 +100,10 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
         var all = Effect.ReadAll(source.Require("effects"));
         var isStance = id is > Ids.Ultimate and <= Ids.Ultimate + ROLE_SKILL_NUM;
         var hit = Phrase(isStance ? "stance" : source["hits"] is null ? "OneHitAttack" : "volley", source, Hit(source));
-        var rest = all.Skip(1).Select(effect => isStance ? effects.Describe(effect) : Phrase("lasting", source, effect));
-        return roster.AddSkill(
-            Skill(id, source, all), source.Require("icon").As<byte>(), _texts.Get($"skill.{id}"), effects.Sentences([hit, .. rest]));
+        var rest = all.Skip(1)
+            .Select(effect => isStance ? effects.Describe(effect) : Phrase("lasting", source, effect));
+        var info = effects.Sentences([hit, .. rest]);
+        return roster.AddSkill(Skill(id, source, all), source.Get<byte>("icon"), _texts.Get($"skill.{id}"), info);
     }
 
     private Localized Phrase(string key, Yaml skill, Effect effect) => _phrases.Get(

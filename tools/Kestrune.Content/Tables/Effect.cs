@@ -3,7 +3,7 @@ using static Kestrune.Data.ESkillEffect;
 
 namespace Kestrune.Content;
 
-/// <summary>An effect as the sources write it: <c>KIND AMOUNT[+PER LEVEL] [TARGET] [ELEMENT] [skill=ID] [below=N]</c>.</summary>
+/// <summary>An effect, written <c>KIND AMOUNT[+PER LEVEL] [TARGET] [ELEMENT] [skill=ID] [below=N]</c>.</summary>
 public sealed record Effect(Yaml Source, ESkillEffect Kind)
 {
     private const int Slots = 2;
@@ -24,7 +24,8 @@ public sealed record Effect(Yaml Source, ESkillEffect Kind)
             return effect with { Amount = (int)source.Member<ESkillEffect>(words[1]) };
 
         var amounts = words[1].Split('+').Select(source.As<decimal>).ToList();
-        return words.Skip(2).Aggregate(effect with { Amount = amounts[0], PerLevel = amounts.ElementAtOrDefault(1) }, Qualify);
+        effect = effect with { Amount = amounts[0], PerLevel = amounts.ElementAtOrDefault(1) };
+        return words.Skip(2).Aggregate(effect, Qualify);
     }
 
     public static List<Effect> ReadAll(Yaml? list) => [.. list?.Items.Select(Read) ?? []];

@@ -17,14 +17,16 @@ public sealed class EffectTexts(TableSet set)
         ("amount", Amount(effect)),
         ("who", effect.Target == ESkillTarget.Enemy ? "" : _texts.Get($"who.{effect.Target}")),
         ("element", Element(effect)),
-        ("skill", _texts.Get(effect.Skill switch { 0 => "skill.any", Ids.Ultimate => "skill.ultimate", _ => "skill.own" })),
+        ("skill", _texts.Get("skill." + effect.Skill switch { 0 => "any", Ids.Ultimate => "ultimate", _ => "own" })),
         ("below", (decimal)effect.Below),
         ("sealed", effect.Kind == EnemySkillDisable ? Name(effect with { Kind = (ESkillEffect)effect.Amount }) : ""));
 
     public Localized Amount(Effect effect) => effect.PerLevel == 0
         ? WithUnit(effect.Kind, effect.Amount)
         : _texts.Get(
-            "growing", ("amount", WithUnit(effect.Kind, effect.Amount)), ("perLevel", WithUnit(effect.Kind, effect.PerLevel)));
+            "growing",
+            ("amount", WithUnit(effect.Kind, effect.Amount)),
+            ("perLevel", WithUnit(effect.Kind, effect.PerLevel)));
 
     public Localized Sentences(params IEnumerable<Localized> parts) =>
         Localized.Join("", [Localized.Join(_texts.Get("separator"), parts), _texts.Get("end")]);

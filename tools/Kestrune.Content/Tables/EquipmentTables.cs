@@ -18,7 +18,8 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
     public void Compile()
     {
         List<Piece> pieces = [.. ProtagonistPieces(), .. Enumerable.Range(0, SUPPORT_NUM).SelectMany(PartnerPieces)];
-        var all = pieces.SelectMany(piece => Enumerable.Range(1, Factors.Count), (piece, rarity) => (piece, rarity)).ToList();
+        var all = pieces
+            .SelectMany(piece => Enumerable.Range(1, Factors.Count), (piece, rarity) => (piece, rarity)).ToList();
         set.Add(EFileName.Equipment_C, TableWriter.Rows(all.Select(item => Record(item.piece, item.rarity))));
         set.AddRows(EFileName.EquipmentStr, language => all.Select(item => Text(item.piece, item.rarity, language)));
         AddRanks(pieces);
@@ -39,13 +40,15 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
         return _source.Require("partner").Require("armour").Exactly(EQUIP_NUM - 1)
             .Prepend(_source.Require("partner").Require("weapons").Exactly(SUPPORT_NUM)[index])
             .Select((piece, slot) => new Piece(
-                piece, SUPPORT_FIRST_EQUIP[index][slot], SUPPORT_ID_OFFSET + index, slot + 1, slot == 0 ? element : EProperty.None));
+                piece, SUPPORT_FIRST_EQUIP[index][slot], SUPPORT_ID_OFFSET + index,
+                slot + 1, slot == 0 ? element : EProperty.None));
     }
 
     private TEquipData Record(Piece piece, int rarity) => new()
     {
         equipID = piece.Id(rarity),
-        icon = (byte)(piece.Source.Require("icon").As<int>() + (rarity >= _source.Require("ornateFrom").As<int>() ? OrnateIconOffset : 0)),
+        icon = (byte)(piece.Source.Get<int>("icon")
+            + (rarity >= _source.Get<int>("ornateFrom") ? OrnateIconOffset : 0)),
         getCharID = (ushort)piece.Owner,
         rarity = (byte)rarity,
         property = (byte)piece.Element,
@@ -58,10 +61,11 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
     private TEquipStrData Text(Piece piece, int rarity, string language)
     {
         var lines = piece.Effects(rarity).Select(effect => effects.Describe(effect)[language]).ToList();
+        var graded = _texts.Get("name", ("grade", _texts.Get($"grade.{rarity}")), ("piece", Noun(piece)));
         return new()
         {
             equipID = piece.Id(rarity),
-            equipName = Name(piece, _texts.Get("name", ("grade", _texts.Get($"grade.{rarity}")), ("piece", Noun(piece))))[language],
+            equipName = Name(piece, graded)[language],
             equipInfo = _texts.Get($"{piece.Source.Require("name").Text}.info")[language],
             equipEffStr1 = lines.ElementAtOrDefault(0) ?? "",
             equipEffStr2 = lines.ElementAtOrDefault(1) ?? "",
@@ -73,7 +77,8 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
     private Localized Name(Piece piece, Localized noun) =>
         piece.Owner == 0 ? noun : _texts.Get("owned", ("owner", set.CharacterName(piece.Owner)), ("piece", noun));
 
-    private uint Weight(Piece piece) => _source.Require("dropWeights").Require(piece.Owner == 0 ? "protagonist" : "partner").As<uint>();
+    private uint Weight(Piece piece) =>
+        _source.Require("dropWeights").Get<uint>(piece.Owner == 0 ? "protagonist" : "partner");
 
     private void AddRanks(List<Piece> pieces)
     {
@@ -81,8 +86,11 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
         var ranks = starts.Select((start, index) =>
             new TEquipRankData { rank = (byte)(index + 1), group = (ushort)(index + 1), stage = start }).ToList();
         var weapons = pieces.FindAll(piece => piece is { Owner: 0, IsWeapon: true });
-        var groups = ranks.SelectMany(rank =>
-            (TEquipGrpData[])[Group(rank.group, pieces, rank.rank + 1), Group(Ids.WeaponGroup(rank.rank), weapons, rank.rank + 1)]);
+        var groups = ranks.SelectMany(rank => new[]
+        {
+            Group(rank.group, pieces, rank.rank + 1),
+            Group(Ids.WeaponGroup(rank.rank), weapons, rank.rank + 1),
+        });
         set.Add(EFileName.EquipmentGroup_C, TableWriter.EquipmentGroups(groups, ranks));
 
         foreach (var (index, start) in starts.Index())

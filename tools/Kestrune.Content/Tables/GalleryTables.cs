@@ -10,7 +10,6 @@ public sealed class GalleryTables(TableSet set)
     private const int WorkshopPicture = 30;
     private const int CreditPages = 6;
 
-    private readonly TextFile _texts = set.Texts("places");
     private readonly List<Localized> _captions = [];
 
     public void Compile()
@@ -26,29 +25,21 @@ public sealed class GalleryTables(TableSet set)
     // Memory n opens once stage n is cleared, and is the scene after that stage's boss.
     private IEnumerable<TMemAvgData> Journey(int protagonist)
     {
-        yield return Memory(OpeningStory, WorkshopPicture, _texts.Get("memory.opening"));
+        yield return Memory(OpeningStory, WorkshopPicture);
         for (var place = 1; place <= Ids.Places; place++)
-            yield return Memory(Ids.DoneStory(place) + protagonist * AVG_CHAR_OFFSET, place, _texts.Get($"{place}"));
+            yield return Memory(Ids.DoneStory(place) + protagonist * AVG_CHAR_OFFSET, place);
     }
 
-    private IEnumerable<TMemAvgData> Endings()
-    {
-        for (var ending = 0; ending < CHAR_ENDING_COUNT; ending++)
-        {
-            foreach (var (protagonist, id) in PLAYER_NPCID.Index())
-            {
-                var story = AVG_END_OFFSET + ending + protagonist * AVG_CHAR_OFFSET;
-                yield return Memory(story, story, _texts.Get(
-                    ending == 0 ? "memory.alone" : "memory.together",
-                    ("hero", set.CharacterName(id)),
-                    ("partner", set.CharacterName(ROLE_ID_M + ending))));
-            }
-        }
-    }
+    private IEnumerable<TMemAvgData> Endings() =>
+        from ending in Enumerable.Range(AVG_END_OFFSET, CHAR_ENDING_COUNT)
+        from story in new[] { ending, ending + AVG_CHAR_OFFSET }
+        select Memory(story, picture: story);
 
-    private TMemAvgData Memory(int story, int picture, Localized caption)
+    private TMemAvgData Memory(int story, int picture)
     {
-        _captions.Add(caption);
+        var title = set.Stories.Find(story)?.Title
+            ?? throw set.Source("places").Fault($"The gallery shows story {story}, which is missing.");
+        _captions.Add(new(language => title[language]));
         return new() { memID = (byte)_captions.Count, avgID = (ushort)story, cgID = (ushort)picture };
     }
 

@@ -18,7 +18,7 @@ public static class Ids
         return Spirit(number.As<int>(), form);
     }
 
-    /// <summary>The group of the protagonist's weapons of a rank, which bosses drop. A rank's own group is its number.</summary>
+    /// <summary>What bosses drop: the protagonist's weapons. The group of all pieces has the rank's number.</summary>
     public static ushort WeaponGroup(int rank) => (ushort)(100 + rank);
 
     public static ushort StartStory(int place) => (ushort)(100 * place + 1);

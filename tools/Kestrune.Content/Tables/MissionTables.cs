@@ -38,7 +38,7 @@ public sealed class MissionTables(TableSet set)
             trigCond = from is null ? default : set.Chapter(from),
             condKind = (byte)kind,
             condPra = isTour ? tutorial : source["of"]?.As<uint>() ?? 0,
-            needVal = isTour ? 1 : source.Require("need").As<uint>(),
+            needVal = isTour ? 1 : source.Get<uint>("need"),
             rewardAy = Reward.Slots(source.Require("rewards"), 2),
         };
     }

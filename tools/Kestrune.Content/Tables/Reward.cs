@@ -3,7 +3,7 @@ using static Kestrune.Data.ECommItmKind;
 
 namespace Kestrune.Content;
 
-/// <summary>A reward as the sources write it: a name and an amount, such as <c>Crystal 40</c> or <c>AutoBattle forever</c>.</summary>
+/// <summary>A reward, written like <c>Crystal 40</c> or <c>AutoBattle forever</c>.</summary>
 public sealed record Reward(string Name, TCommItemData Item)
 {
     private static readonly Dictionary<string, (ECommItmKind Kind, int Which)> Kinds = new()

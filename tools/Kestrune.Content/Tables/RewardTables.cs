@@ -17,31 +17,38 @@ public sealed class RewardTables(TableSet set)
 
     public void Compile()
     {
-        set.Add(EFileName.AdReward, TableWriter.Rows(AdKinds.SelectMany((name, index) => Ads(index + 1, _source.Require("ads").Require(name)))));
+        var ads = AdKinds.SelectMany((name, index) => Ads(index + 1, _source.Require("ads").Require(name)));
+        set.Add(EFileName.AdReward, TableWriter.Rows(ads));
         set.Add(EFileName.LoginReward_C, language => TableWriter.LoginRewards(
             Calendar(_source.Require("login").Require("newcomer").Exactly(NewcomerDays), language),
             Calendar(_source.Require("login").Require("regular").Exactly(RegularDays), language)));
 
-        var events = _source.Require("rankings").Pairs.Select(entry => (Id: entry.Key.As<ushort>(), Source: entry.Value)).ToList();
+        var events = _source.Require("rankings").Pairs
+            .Select(entry => (Id: entry.Key.As<ushort>(), Source: entry.Value)).ToList();
         set.Add(EFileName.Leaderboard_C, TableWriter.Leaderboards(
-            events.Select(each => new TRankBoardData { id = each.Id, rewardID = each.Id, needChapter = set.Chapter(each.Source.Require("from")) }),
+            events.Select(each => new TRankBoardData
+            {
+                id = each.Id,
+                rewardID = each.Id,
+                needChapter = set.Chapter(each.Source.Require("from")),
+            }),
             events.Select(each => (each.Id, Prizes(each.Source.Require("prizes"))))));
     }
 
     private static IEnumerable<TAdRewardData> Ads(int kind, Yaml source)
     {
-        source.Check(source.Items.Sum(ad => ad.Require("chance").As<int>()) == 100, "The chances must add up to 100.");
+        source.Check(source.Items.Sum(ad => ad.Get<int>("chance")) == 100, "The chances must add up to 100.");
         foreach (var (index, ad) in source.Items.Index())
         {
             if (kind is ADKIND_COMMON or ADKIND_RETURN)
-                ad.Check(Reward.Read(ad.Require("plain")).Name == "Soul", "Only soul can be granted without the server.");
+                ad.Check(Reward.Read(ad.Require("plain")).Name == "Soul", "Only soul is granted without the server.");
 
             TCommItemData Item(string key) => ad[key] is { } reward ? Reward.Read(reward).Item : default;
             yield return new()
             {
                 dataID = (kind - 1) * 100 + index + 1,
                 adKind = kind,
-                chkRate = ad.Require("chance").As<int>(),
+                chkRate = ad.Get<int>("chance"),
                 adRewardAy = [Item("plain"), Item("video")],
             };
         }

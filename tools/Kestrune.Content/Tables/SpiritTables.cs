@@ -22,18 +22,19 @@ public sealed class SpiritTables(TableSet set, Roster roster)
         costs.Check(costs.Items.Count >= SUMM_STATE_LV[^1] - 1, "The last form would be out of reach.");
         set.Add(EFileName.ShikigamiExperience, TableWriter.SpiritExperience(
             costs.Items.Select(cost => cost.As<ushort>()),
-            _source.Require("rarities").Items.Select(rarity => rarity.Require("amulets").As<ushort>()),
+            _source.Require("rarities").Items.Select(rarity => rarity.Get<ushort>("amulets")),
             _source.Require("levelBonuses").Pairs.Select(bonus => (bonus.Key.As<byte>(), bonus.Value.As<ushort>()))));
     }
 
     private void AddSpirit(int number, Yaml spirit)
     {
         var element = spirit.Require("element").Member<EProperty>();
-        var stars = spirit.Require("rarity").As<byte>();
-        var rarity = _source.Require("rarities").Items.ElementAtOrDefault(stars - 1) ?? throw spirit.Fault("No such rarity.");
+        var stars = spirit.Get<byte>("rarity");
+        var rarity = _source.Require("rarities").Items.ElementAtOrDefault(stars - 1)
+            ?? throw spirit.Fault("No such rarity.");
         var affinity = new Effect(spirit, ESkillEffect.AddFieldPropDmg)
         {
-            Amount = rarity.Require("affinity").As<decimal>(),
+            Amount = rarity.Get<decimal>("affinity"),
             Element = element,
         };
         var wild = AddWildSkills(number, spirit);
@@ -42,7 +43,8 @@ public sealed class SpiritTables(TableSet set, Roster roster)
         set.AddWord(sprite, name, "boss", spirit);
         set.AddWord(sprite + "a", name, "vertical", spirit);
 
-        foreach (var (form, factor) in _source.Require("forms").Exactly(SUMM_STATE_LV.Length).Select(f => f.As<decimal>()).Index())
+        var factors = _source.Require("forms").Exactly(SUMM_STATE_LV.Length).Select(factor => factor.As<decimal>());
+        foreach (var (form, factor) in factors.Index())
         {
             var id = Ids.Spirit(number, form);
             var gift = FirstGiftSkill + form * 1000 + number * 10;
@@ -53,7 +55,7 @@ public sealed class SpiritTables(TableSet set, Roster roster)
                 modelStr = string.Format(BATTLE_CHAR_MODEL, id),
                 rarityVal = stars,
                 property = (byte)element,
-                baseAtk = (ushort)(rarity.Require("attack").As<decimal>() * factor),
+                baseAtk = (ushort)(rarity.Get<decimal>("attack") * factor),
                 animateID = Ids.Spirit((int)element),
                 skillIDAy =
                 [

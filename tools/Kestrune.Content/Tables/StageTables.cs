@@ -18,7 +18,9 @@ public sealed class StageTables(TableSet set)
     {
         var texts = set.Texts("places");
         var number = stageID / CHAPTER_OFFSET;
-        return number <= Ids.Places ? texts.Get($"{number}") : texts.Get("again", ("place", texts.Get($"{number - Ids.Places}")));
+        return number <= Ids.Places
+            ? texts.Get($"{number}")
+            : texts.Get("again", ("place", texts.Get($"{number - Ids.Places}")));
     }
 
     public void Compile()
@@ -27,7 +29,7 @@ public sealed class StageTables(TableSet set)
         {
             var source = set.Source("stages").Require($"{number * CHAPTER_OFFSET}");
             var place = _places.Require("places").Require($"{(number - 1) % Ids.Places + 1}");
-            _groups.Add(EnemyGroup(number, place, source.Require("form").As<int>()));
+            _groups.Add(EnemyGroup(number, place, source.Get<int>("form")));
             _stages.Add(Stage(number, source, place));
         }
 
@@ -66,17 +68,17 @@ public sealed class StageTables(TableSet set)
         {
             stageID = (ushort)(number * CHAPTER_OFFSET),
             battleBG = (byte)number,
-            battleBGM = place.Require("music").As<ushort>(),
+            battleBGM = place.Get<ushort>("music"),
             startAvgID = hasStories ? Ids.StartStory(number) : default,
             doneAvgID = hasStories ? Ids.DoneStory(number) : default,
-            chapterMonsterNum = source.Require("enemies").As<byte>(),
+            chapterMonsterNum = source.Get<byte>("enemies"),
             monsterHPPra = growth,
             monsterHpPow = offset,
             soulDropPow = (ushort)_stages.Sum(earlier => earlier.chapterNum),
-            summonExpNum = source.Require("amulets").As<ushort>(),
-            bossID = Ids.Spirit(place.Require("boss"), source.Require("form").As<int>()),
-            bossHPPra = (uint)(source.Require("bossHp").As<decimal>() * RATE_BASE),
-            bossSoulDropNum = source.Require("bossSoul").As<uint>(),
+            summonExpNum = source.Get<ushort>("amulets"),
+            bossID = Ids.Spirit(place.Require("boss"), source.Get<int>("form")),
+            bossHPPra = (uint)(source.Get<decimal>("bossHp") * RATE_BASE),
+            bossSoulDropNum = source.Get<uint>("bossSoul"),
             dropGroup = Ids.WeaponGroup(RankAt((number + 1) * CHAPTER_OFFSET + 1)),
             chapterDataAy = chapters,
             chapterNum = chapters.Length,
@@ -97,10 +99,10 @@ public sealed class StageTables(TableSet set)
         }).ToArray();
         if (join is not null)
         {
-            var index = join.Require("chapter").As<int>() - 1;
+            var index = join.Get<int>("chapter") - 1;
             join.Check(index >= 0 && index < chapters.Length - 1, "A partner joins before the last chapter.");
             chapters[index].endAvgID = Ids.JoinStory(stageNumber);
-            chapters[index].joinNpcID = join.Require("partner").As<ushort>();
+            chapters[index].joinNpcID = join.Get<ushort>("partner");
             join.Check(set.Loaded.mCharDic.ContainsKey(chapters[index].joinNpcID), "There is no such partner.");
         }
 
@@ -110,10 +112,10 @@ public sealed class StageTables(TableSet set)
     private int RankAt(int chapterID) =>
         1 + set.Source("equipment").Require("ranks").Items.Count(from => from.As<int>() <= chapterID);
 
-    /// <summary>Solves the battle's hit points, base x growth ^ (chapter + offset) + addend, for both ends of a stage.</summary>
+    /// <summary>Fits the battle's base x growth ^ (chapter + offset) + addend to both ends of a stage.</summary>
     private static (uint Growth, ushort Offset) HitPointCurve(Yaml stage, int chapters)
     {
-        double LogOf(string key) => Math.Log((stage.Require(key).As<double>() - MOB_BASE_HP_ADD) / MOB_BASE_HP);
+        double LogOf(string key) => Math.Log((stage.Get<double>(key) - MOB_BASE_HP_ADD) / MOB_BASE_HP);
         var (first, last) = (LogOf("firstHp"), LogOf("lastHp"));
         stage.Check(first > 0 && last > first, "Hit points start at 190 and must grow.");
 

@@ -21,39 +21,45 @@ public sealed class StoreTables(TableSet set)
     public void Compile()
     {
         foreach (var table in (EFileName[])[EFileName.NewPaybag_C, EFileName.NewPaybagfalse_C])
-            set.Add(table, language => TableWriter.PayBags(Goods("packs", "pack", language)));
-        set.Add(EFileName.magicalbox_C, language => TableWriter.Boxes(Goods("boxes", "box", language)));
+            set.Add(table, language => TableWriter.PayBags(Packs(language)));
+        set.Add(EFileName.magicalbox_C, language => TableWriter.Boxes(Boxes(language)));
 
         var machines = _source.Require("machines").Pairs.Select(entry => Machine(entry.Key.As<byte>(), entry.Value));
         set.Add(EFileName.Egg_C, TableWriter.Eggs(machines, _spirits.Select(Offer)));
     }
 
-    private IEnumerable<TShopData> Goods(string section, string noun, string language) => _source.Require(section).Pairs.Select(entry =>
+    private IEnumerable<TShopData> Packs(string language) => _source.Require("packs").Pairs.Select(pack =>
+        Goods("pack", pack.Key.As<byte>(), pack.Value, language) with { payNum = pack.Value.Get<byte>("limit") });
+
+    private IEnumerable<TShopData> Boxes(string language) => _source.Require("boxes").Pairs.Select(box =>
+        Goods("box", box.Key.As<byte>(), box.Value, language) with { payCost = box.Value.Get<ushort>("cost") });
+
+    private TShopData Goods(string noun, byte id, Yaml source, string language)
     {
-        var (id, source) = (entry.Key.As<byte>(), entry.Value);
-        var isPack = noun == "pack";
         var rewards = Reward.Slots(source.Require("rewards"), RewardSlots);
         var machine = rewards.FirstOrDefault(item => item.kind == (byte)ECommItmKind.SummonEgg).pra1;
         var hasEquipment = rewards.Any(item => item.kind == (byte)ECommItmKind.EquipmentEgg);
-        return new TShopData
+        return new()
         {
             payID = id,
             paySort = id,
             payBanner = $"{noun}_{id:D2}",
             payBagID = $"{noun}_{id:D2}",
-            payNum = isPack ? source.Require("limit").As<byte>() : default,
-            payCost = isPack ? default : source.Require("cost").As<ushort>(),
             needRate = machine != 0 ? MachineRates : hasEquipment ? EquipmentRates : default,
             rateID = (ushort)machine,
             reward = rewards,
             payInfo = Describe($"{noun}.{id}", source)[language],
         };
-    });
+    }
 
     private Localized Describe(string key, Yaml source)
     {
-        var items = Localized.Join(_texts.Get("comma"), source.Require("rewards").Items.Select(item => Reward.Read(item).Describe(set)));
-        var text = _texts.Get("contents", ("title", _texts.Get($"{key}.title")), ("about", _texts.Get(key)), ("items", items));
+        var items = source.Require("rewards").Items.Select(item => Reward.Read(item).Describe(set));
+        var text = _texts.Get(
+            "contents",
+            ("title", _texts.Get($"{key}.title")),
+            ("about", _texts.Get(key)),
+            ("items", Localized.Join(_texts.Get("comma"), items)));
         return source["limit"] is { } limit ? _texts.Get("limit", ("about", text), ("limit", limit.Text)) : text;
     }
 
@@ -61,12 +67,14 @@ public sealed class StoreTables(TableSet set)
     {
         var odds = source.Require("odds").Exactly(Rarities).Select(percent => percent.As<ushort>()).ToArray();
         source.Check(odds.Sum(percent => percent) == 100, "The odds must add up to 100.");
-        List<ushort> featured = id == 1 ? [] : [.. source.Require("featured").Exactly(Featured).Select(spirit => Ids.Spirit(spirit))];
+        List<ushort> featured = id == 1
+            ? []
+            : [.. source.Require("featured").Exactly(Featured).Select(spirit => Ids.Spirit(spirit))];
         var machine = new TEggData
         {
             eggID = id,
             eggSort = id,
-            eggCost = source.Require("cost").As<ushort>(),
+            eggCost = source.Get<ushort>("cost"),
             eggName = _texts.Get($"machine.{id}.title")[Word.Languages[0]],
             eggBanner = $"egg_{id:D2}",
             rarity = odds,
@@ -79,8 +87,8 @@ public sealed class StoreTables(TableSet set)
             var shares = _spirits.Where(other => other.rarityVal == spirit.rarityVal)
                 .CountBy(other => featured.Contains(other.monsterID)).ToDictionary();
             machine.card[index] = spirit.monsterID;
-            machine.cardRate[index] =
-                AllRates / 100 * odds[spirit.rarityVal - 1] / shares.Count / shares[featured.Contains(spirit.monsterID)];
+            machine.cardRate[index] = AllRates / 100 * odds[spirit.rarityVal - 1]
+                / shares.Count / shares[featured.Contains(spirit.monsterID)];
         }
 
         machine.cardRate[_spirits.Count - 1] += AllRates - machine.cardRate.Sum();
@@ -90,6 +98,11 @@ public sealed class StoreTables(TableSet set)
     private TRandomSum Offer(TMonsterData spirit)
     {
         var rarity = set.Source("spirits").Require("rarities").Items[spirit.rarityVal - 1];
-        return new() { sumID = spirit.monsterID, sumCost = rarity.Require("offerCost").As<int>(), sumRate = rarity.Require("offerWeight").As<int>() };
+        return new()
+        {
+            sumID = spirit.monsterID,
+            sumCost = rarity.Get<int>("offerCost"),
+            sumRate = rarity.Get<int>("offerWeight"),
+        };
     }
 }

@@ -15,10 +15,12 @@ public sealed class TableSet(string contentFolder)
     /// <summary>The names that the game shows as sprites.</summary>
     public List<Word> Words { get; } = [];
 
-    /// <summary>What has been compiled so far as the game loads it, for checking what one table says of another.</summary>
+    /// <summary>The tables so far, as the game loads them, for checking what one says of another.</summary>
     public GameTables Loaded { get; } = new();
 
     public CommonStrings Common { get; } = CommonStrings.Read(Path.Combine(contentFolder, "text", "common"));
+
+    public StoryBook Stories { get; } = StoryBook.Read(Path.Combine(contentFolder, "stories"));
 
     public Yaml Source(string name) => _sources.TryGetValue(name, out var source)
         ? source
@@ -42,7 +44,8 @@ public sealed class TableSet(string contentFolder)
     }
 
     public void AddWord(string sprite, Localized text, string style, Yaml source) => Words.AddRange(
-        Word.Languages.Select(language => new Word(Word.Localize(sprite, language), language, text[language], style, source)));
+        Word.Languages.Select(language =>
+            new Word(Word.Localize(sprite, language), language, text[language], style, source)));
 
     public void Add(EFileName table, byte[] bytes)
     {

@@ -19,7 +19,8 @@ public sealed class TutorialTables(TableSet set)
     {
         var tutorials = _source.Require("tutorials").Pairs.Select(entry => Tutorial(entry.Key, entry.Value)).ToList();
         set.Add(EFileName.Guide, TableWriter.Tutorials(tutorials));
-        set.Add(EFileName.Novice, TableWriter.Rows(_source.Require("replays").Pairs.Select(entry => new TNoviceReviewData
+        var replays = _source.Require("replays").Pairs;
+        set.Add(EFileName.Novice, TableWriter.Rows(replays.Select(entry => new TNoviceReviewData
         {
             noviceID = Existing(set, entry.Key),
             missionID = entry.Value.As<ushort>(),
@@ -35,7 +36,7 @@ public sealed class TutorialTables(TableSet set)
     private TNoviceData Tutorial(Yaml id, Yaml source)
     {
         var steps = Steps(source).ToArray();
-        source.Check(steps is [.., { nextStepKind: not (byte)MissionDone }], "The last step must be one that is shown.");
+        source.Check(steps is [.., { nextStepKind: not (byte)MissionDone }], "MissionDone cannot be the last step.");
         return new() { noviceID = id.As<ushort>(), stepsAy = steps };
     }
 

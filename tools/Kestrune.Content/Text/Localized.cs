@@ -23,14 +23,15 @@ public sealed partial class Localized(Func<string, string> inLanguage)
     public static Localized Read(Yaml source)
     {
         foreach (var (language, _) in source.Pairs)
-            language.Check(Word.Languages.Contains(language.Text), $"'{language.Text}' is no language. Missing quotes?");
+            language.Check(Word.Languages.Contains(language.Text), $"'{language.Text}' is no language.");
 
         var texts = Word.Languages.ToDictionary(language => language, language => source.Require(language).Text);
         var blanks = BlanksOf(texts[Word.Languages[0]]);
         foreach (var (language, text) in texts)
         {
-            source.Require(language).Check(text.Length > 0, $"The {language} text is empty.");
-            source.Require(language).Check(BlanksOf(text).SetEquals(blanks), $"The {language} text has other {{blanks}}.");
+            var place = source.Require(language);
+            place.Check(text.Length > 0, $"The {language} text is empty.");
+            place.Check(BlanksOf(text).SetEquals(blanks), $"The {language} text has other {{blanks}}.");
         }
 
         return new(language => texts[language]);

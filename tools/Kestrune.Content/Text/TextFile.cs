@@ -1,6 +1,6 @@
 namespace Kestrune.Content;
 
-/// <summary>The texts of one table by key. It remembers which were asked for, to find those that nothing uses.</summary>
+/// <summary>The texts of one table by key. It notes which are asked for, to find the unused ones.</summary>
 public sealed class TextFile(Yaml source)
 {
     private readonly HashSet<string> _used = [];
@@ -11,7 +11,8 @@ public sealed class TextFile(Yaml source)
     public Localized Get(string key, params (string Blank, Localized Value)[] values)
     {
         _used.Add(key);
-        var text = values.Aggregate(Localized.Read(source.Require(key)), (all, next) => all.Fill(next.Blank, next.Value));
+        var text = values.Aggregate(
+            Localized.Read(source.Require(key)), (all, next) => all.Fill(next.Blank, next.Value));
         var open = Localized.BlanksOf(text[Word.Languages[0]]);
         source.Require(key).Check(open.Count == 0, $"Nothing fills {{{open.FirstOrDefault()}}}.");
         return text;

@@ -1,0 +1,131 @@
+using System.Runtime.CompilerServices;
+using Kestrune.Data;
+using static Kestrune.Data.GConst;
+
+namespace Kestrune.Content.Tests;
+
+public class TableTests
+{
+    private static readonly string Content = ContentFolder();
+    private static readonly TableSet Shipped = TableStep.Compile(Content);
+    private static readonly GameTables Tables = Shipped.Loaded;
+
+    [Theory]
+    [InlineData("OneHitAttack 150+3", "1 Enemy 15000 10000 300 0")]
+    [InlineData("AddDmg 30+1", "11 All 3100 100 0 0")]
+    [InlineData("ReduceAtkCD 15+0.1 Self", "13 Self 15 10 0 0")]
+    [InlineData("AddPropDmgLvUp 5+0.5 Fire", "21 All 500 4 50 0")]
+    [InlineData("AddSkIDDmg 50 Leader skill=100", "33 Leader 100 5000 0 0")]
+    [InlineData("BossTimeBonusLv 1+0.5", "185 All 1000 5000 0 0")]
+    [InlineData("EnemyWall 70 below=150", "101 All 150 70 0 0")]
+    [InlineData("EnemySkillDisable AddCritical", "104 All 15 0 0 0")]
+    public void EffectsTakeTheUnitsOfTheirKind(string source, string expected)
+    {
+        var effect = Effect.ToRecords(Effect.Read(Yaml.Parse(source, "test")))[0];
+
+        Assert.Equal(expected, $"{effect.effID} {(ESkillTarget)effect.target} {string.Join(' ', effect.parms)}");
+    }
+
+    [Fact]
+    public void HitPointsMeetTheSourceAtBothEndsOfEveryStage()
+    {
+        foreach (var stage in Tables.mStageDataDic.Values)
+        {
+            var source = Shipped.Source("stages").Require($"{stage.stageID}");
+            double HitPoints(TChapterData chapter) =>
+                Math.Pow(stage.monsterHPPra * 1e-4, chapter.chapterPra + stage.monsterHpPow) * 9.2 + 180;
+
+            Assert.InRange(HitPoints(stage.chapterDataAy[0]) / source.Get<double>("firstHp"), 0.85, 1.15);
+            Assert.InRange(HitPoints(stage.chapterDataAy[^1]) / source.Get<double>("lastHp"), 0.85, 1.15);
+        }
+    }
+
+    [Fact]
+    public void TheRoadHasWhatTheFixedTutorialsAndRebirthRelyOn()
+    {
+        var first = Tables.mStageDataDic[DEFAULT_STAGE].chapterDataAy;
+        var chapters = Tables.mStageDataDic.Values.SelectMany(stage => stage.chapterDataAy).ToList();
+
+        Assert.Contains(first.Take(10), chapter => chapter.joinNpcID == SUPPORT_ID_OFFSET);
+        Assert.True(first is [.., { chapterID: >= 111, endAvgID: 0 }]);
+        Assert.Contains(chapters, chapter => chapter.chapterID == REBORN_CHAPTER_NEED);
+        Assert.Equal(SUPPORT_NUM, chapters.Select(chapter => chapter.joinNpcID).Distinct().Count(id => id != 0));
+        Assert.Empty(new ushort[] { 1, 102, 103, 104, 105 }.Except(Tables.mNoviceDataDic.Keys));
+
+        // An enemy is loaded once, as one kind.
+        var groups = Tables.mEnemyGroupDic.Values;
+        ushort[][] kinds =
+        [
+            [.. groups.SelectMany(group => group.enemyIDAy[..^1]).Distinct()],
+            [.. groups.Select(group => group.enemyIDAy[^1]).Distinct()],
+            [.. Tables.mStageDataDic.Values.Select(stage => stage.bossID)],
+        ];
+        Assert.Distinct(kinds.SelectMany(ids => ids));
+    }
+
+    [Fact]
+    public void RankingUpNeverWeakensAWeaponOrMovesAPiece()
+    {
+        foreach (var piece in Tables.mEquipDic.Values.Where(piece => piece.nextID != 0))
+        {
+            var next = Tables.mEquipDic[piece.nextID];
+
+            Assert.Equal((piece.getCharID, piece.kind, piece.property), (next.getCharID, next.kind, next.property));
+            Assert.True(next.rarity > piece.rarity && next.GetAtk(1) >= piece.GetAtk(EQUIP_MAX_LV), $"{piece.equipID}");
+        }
+    }
+
+    [Fact]
+    public void MachinesPayTheOddsThatTheyState()
+    {
+        foreach (var machine in Tables.mEggList)
+        {
+            var topRates = machine.card.Zip(machine.cardRate)
+                .Where(card => Tables.GetMonsterData(card.First).rarityVal == 5).Select(card => card.Second).ToList();
+
+            Assert.Equal(1_000_000, machine.cardRate.Sum());
+            Assert.Equal(machine.rarity[4], topRates.Sum() / 10_000.0, 0.01);
+            Assert.Equal(machine.eggID != 1, machine.cardRate[2] > topRates.Min());
+        }
+    }
+
+    [Theory]
+    [InlineData("tables/characters.yaml", "AddAtk 50 Self", "AddAtk 50+1 Self", "does not grow")]
+    [InlineData("tables/characters.yaml", "ReduceAtkCD 8", "ReduceAtkCD 8.5", "cannot hold")]
+    [InlineData("tables/missions.yaml", "106: {", "106: {from: 103, ", "stuck")]
+    [InlineData("tables/missions.yaml", "from: 310", "from: 399", "no chapter 399")]
+    [InlineData("tables/tutorials.yaml", "show: [claim], ", "", "stuck")]
+    [InlineData("text/tables/board.yaml", "bonus.101:", "bonus.1: {}\nbonus.101:", "No table uses")]
+    [InlineData("text/tables/achievements.yaml", "Clear {goal}", "Clear {count}", "other {blanks}")]
+    [InlineData("text/common/currencies.yaml", ", en: Koban", "", "'en' is missing")]
+    [InlineData("text/common/currencies.yaml", "11:", "100005:", "already in currencies.yaml")]
+    public void AFaultySourceStopsTheBuild(string file, string sound, string faulty, string reason)
+    {
+        var copy = Directory.CreateTempSubdirectory();
+        try
+        {
+            CopySources(copy.FullName);
+            var path = Path.Combine(copy.FullName, file);
+            File.WriteAllText(path, File.ReadAllText(path).Replace(sound, faulty));
+
+            Assert.Contains(reason, Assert.Throws<ContentFault>(() => TableStep.Compile(copy.FullName)).Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    private static void CopySources(string target)
+    {
+        foreach (var folder in new[] { "tables", "text/tables", "text/common", "stories" })
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(target, folder));
+            foreach (var file in Directory.GetFiles(Path.Combine(Content, folder)))
+                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+        }
+    }
+
+    private static string ContentFolder([CallerFilePath] string thisFile = "") =>
+        Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", "content");
+}
