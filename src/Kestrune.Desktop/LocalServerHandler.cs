@@ -1,0 +1,42 @@
+using Kestrune.Server;
+
+namespace Kestrune.Desktop;
+
+/// <summary>The way to the built-in server, which starts beside the first frames; requests wait until it is up.</summary>
+internal sealed class LocalServerHandler : HttpMessageHandler
+{
+    private readonly Task<LocalServer> _server;
+    private readonly Task<HttpMessageInvoker> _client;
+
+    public LocalServerHandler(ServerOptions options)
+    {
+        _server = LocalServer.StartAsync(options);
+        _client = ConnectAsync();
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+        await (await _client).SendAsync(request, cancellationToken);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing && _server.IsCompletedSuccessfully)
+        {
+            _server.Result.DisposeAsync().AsTask().Wait();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private async Task<HttpMessageInvoker> ConnectAsync()
+    {
+        try
+        {
+            return new HttpMessageInvoker((await _server).CreateHandler());
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The local server did not start: {exception.Message}");
+            throw;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Net;
+
+namespace Kestrune.Playtest;
+
+/// <summary>The way to the real server, on which a run can make things go wrong.</summary>
+public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler(server)
+{
+    private TaskCompletionSource _lateReplies = new();
+    private int _held;
+
+    /// <summary>Decides the fate of each request by its path, such as "/game/sync".</summary>
+    public Func<string, NetworkFault> Fault { get; set; } = _ => NetworkFault.None;
+
+    /// <summary>A late reply is out, so the clock must run on without it.</summary>
+    public bool IsHolding => _held > 0;
+
+    public void ReleaseLateReplies() => Interlocked.Exchange(ref _lateReplies, new()).SetResult();
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var fault = Fault(request.RequestUri!.AbsolutePath);
+        var reply = fault switch
+        {
+            NetworkFault.Refused => throw new HttpRequestException("Connection refused."),
+            NetworkFault.ServerError => new HttpResponseMessage(HttpStatusCode.InternalServerError),
+            _ => await base.SendAsync(request, cancellationToken),
+        };
+        if (fault == NetworkFault.Late)
+        {
+            await HoldAsync(cancellationToken);
+        }
+
+        reply.Content = fault == NetworkFault.Garbled ? new StringContent("<html>{\"code") : reply.Content;
+        return fault == NetworkFault.Lost ? throw new HttpRequestException("Connection closed.") : reply;
+    }
+
+    private async Task HoldAsync(CancellationToken cancel)
+    {
+        var released = _lateReplies.Task;
+        Interlocked.Increment(ref _held);
+        try
+        {
+            await released.WaitAsync(cancel);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _held);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Kestrune.Playtest;
+
+public sealed partial class Player
+{
+    private GameWindow? _window;
+
+    public string PictureFolder { get; init; } = Path.GetTempPath();
+
+    /// <summary>Draws into memory; the first use opens it.</summary>
+    public Renderer Renderer => (_window ??= new GameWindow(offscreenHeight: 960)).Renderer;
+
+    /// <summary>Lets things settle, saves NAME.png, and complains of every label in it that overflows.</summary>
+    public void Shoot(string name, float settleSeconds = 0.5f)
+    {
+        Wait(settleSeconds);
+        Renderer.Fit();
+
+        // A backdrop is blurred in the frames in which it opens, and those were not drawn.
+        var cameras = Windows.SelectMany(window => window.GetAllInChildren<BlurCamera>(includeInactive: true)).Where(camera => !camera.Object.IsActive).ToList();
+        cameras.ForEach(camera => camera.Object.SetActive(true));
+        Renderer.Draw(Runtime.Draw());
+        cameras.ForEach(camera => camera.Object.SetActive(false));
+
+        using var picture = Renderer.ReadPixels();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(PictureFolder);
+        File.WriteAllBytes(Path.Combine(PictureFolder, name + ".png"), png.ToArray());
+        foreach (var placed in DrawOrder.Collect())
+        {
+            if (placed.Visual is Label { Overflows: true } label)
+            {
+                Complain($"{label.Object} overflows: {label.Text}");
+            }
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using Kestrune.Server;
+
+namespace Kestrune.Playtest;
+
+/// <summary>
+/// Runs the real game against the real server on a manual clock. The game's state is static, so a process has one.
+/// An error in the log, or a warning of something missing, fails the run.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    public const float FrameSeconds = 1f / 45;
+
+    /// <summary>Opens the server's debug paths, with which a run prepares its account.</summary>
+    public const string AccessCode = "playtest";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kestrune-");
+    private readonly DataFolder _data;
+    private readonly LocalServer _server;
+    private readonly ConcurrentDictionary<string, bool> _complaints = [];
+
+    public Player(string language = "en", int seed = 1)
+    {
+        _data = new DataFolder(_folder.FullName);
+        _server = LocalServer.StartAsync(new ServerOptions
+        {
+            DataFolder = _data.Combine("server"),
+            Clock = Clock,
+            Random = new Random(seed),
+            AccessCode = AccessCode,
+            LogError = Complain,
+        }).Result;
+        Network = new FaultyNetwork(_server.CreateHandler());
+        Environment.SetEnvironmentVariable("KESTRUNE_ACCESS_CODE", AccessCode);
+        Launcher.StartGame(_data, new LaunchOptions { Language = language }, new Host
+        {
+            Clock = Clock,
+            Random = new Random(seed),
+            Web = Network,
+            Log = Heed,
+        });
+    }
+
+    public ManualClock Clock { get; } = new();
+
+    public FaultyNetwork Network { get; }
+
+    /// <summary>What went wrong without stopping the run, each once.</summary>
+    public IEnumerable<string> Complaints => _complaints.Keys.Order();
+
+    public void Complain(string complaint) => _complaints[complaint] = true;
+
+    public void Check(bool holds, string expected)
+    {
+        if (!holds)
+        {
+            throw new PlaytestFailure($"Expected: {expected}. On screen: {string.Join(", ", ShownWindows)}.");
+        }
+    }
+
+    /// <summary>One frame. The clock stands still while a request is out, unless its reply is being made late.</summary>
+    public void Step()
+    {
+        while (!WebRequest.WaitForAll(TimeSpan.FromMilliseconds(5)) && !Network.IsHolding)
+        {
+        }
+
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Runtime.Step(FrameSeconds);
+    }
+
+    public void Wait(float seconds)
+    {
+        for (double end = Time.Real + seconds; Time.Real < end;)
+        {
+            Step();
+        }
+    }
+
+    public void WaitUntil(Func<bool> holds, string expected, float seconds = 15)
+    {
+        for (double end = Time.Real + seconds; !holds(); Step())
+        {
+            Check(Time.Real < end, $"{expected} within {seconds} s");
+        }
+    }
+
+    /// <summary>Puts the game in the background for a while.</summary>
+    public void StayAway(TimeSpan time)
+    {
+        Runtime.Pause(true);
+        Clock.Advance(time);
+        Runtime.Pause(false);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        _server.DisposeAsync().AsTask().Wait();
+        _data.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private void Heed(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+        {
+            Complain($"{level}: {line}");
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Kestrune.Playtest;
+
+/// <summary>Opens every window as a player would, tries what it is for, and takes its picture.</summary>
+public sealed partial class Tour(Player player)
+{
+    private static readonly MethodInfo[] Chapters =
+        [.. typeof(Tour).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(method => method.IsDefined(typeof(ChapterAttribute)))];
+
+    public static string[] ChapterNames => [.. Chapters.Select(chapter => chapter.Name)];
+
+    public static bool RunChapter(string name, string language, string folder)
+    {
+        using var player = new Player(language) { PictureFolder = folder };
+        return Report.Run($"tour {language} {name}", player, () =>
+            Chapters.Single(chapter => chapter.Name == name).Invoke(new Tour(player), BindingFlags.DoNotWrapExceptions, null, null, null));
+    }
+
+    public static bool RunAll(string language, string folder)
+    {
+        var began = DateTime.UtcNow.AddSeconds(-2);
+        int failed = ChapterNames.AsParallel().Count(name =>
+        {
+            using var child = Process.Start("dotnet", [typeof(Tour).Assembly.Location, "tour", "--chapter", name, "--language", language, "--out", folder]);
+            child.WaitForExit();
+            return child.ExitCode != 0;
+        });
+        string[] windows = [.. typeof(GData).Assembly.GetTypes().Where(IsWindow).Select(type => type.Name)];
+        string[] missed = [.. windows.Where(window => File.GetLastWriteTimeUtc(Path.Combine(folder, window + ".png")) < began)];
+        Console.WriteLine($"tour {language}: {windows.Length - missed.Length} of {windows.Length} windows, {failed} chapters failed"
+            + (missed.Length > 0 ? $"; not reached: {string.Join(", ", missed)}" : ""));
+        return failed == 0 && missed.Length == 0;
+    }
+
+    private static bool IsWindow(Type type) => type.Name.StartsWith("UI_", StringComparison.Ordinal) && type.IsAssignableTo(typeof(Behaviour));
+}
