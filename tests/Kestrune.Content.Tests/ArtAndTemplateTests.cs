@@ -1,0 +1,72 @@
+using Kestrune.Engine;
+
+namespace Kestrune.Content.Tests;
+
+public sealed class ArtAndTemplateTests : IDisposable
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100">""";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    [Theory]
+    [InlineData("windows/W.yaml", "children:\n  A: {use: nothing}", "W.yaml(2)", "no piece 'nothing'")]
+    [InlineData("windows/W.yaml", "children:\n  A:\n    Label: {sise: 3}", "W.yaml(3)", "no property 'sise'")]
+    [InlineData("windows/W.yaml", "Sprite: {spriteName: gone}", "W.yaml(1)", "no sprite gone")]
+    [InlineData("windows/W.yaml", "\nat: [1, x]", "W.yaml(2)", "LocalPosition")]
+    [InlineData("figures/f.svg", Svg + "\n<g>\n</svg>", "f.svg(3)", "does not match")]
+    [InlineData("figures/f.svg", Svg + "\n<rect fill='var(--fur)'/></svg>", "f.svg(2)", "--fur")]
+    [InlineData("figures/f.svg", Svg + "\n\n<use href='#eye'/></svg>", "f.svg(3)", "'eye'")]
+    [InlineData("figures/f.svg", Svg + "\n<g id='a' data-joint='0 0' data-parent='a'/></svg>", "f.svg(2)", "hangs from itself")]
+    public void AFaultNamesItsFileLineAndReason(string file, string text, string place, string reason)
+    {
+        Write(file, text);
+        string message = Assert.ThrowsAny<Exception>(Build).GetBaseException().Message;
+        Assert.Contains(place, message);
+        Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void PiecesTakeArgumentsAndTheirChildrenCanBeOverridden()
+    {
+        Write("windows/pieces/p.yaml", "tag: {params: {w: 10}, children: {Text: {Label: {text: a, size: [=$w*2, 5]}}}}");
+        Write("windows/W.yaml", "children: {A: {use: tag, w: 30, children: {Text: {Label: {text: b}}}}}");
+
+        var label = Template.Read(Build().Assets["W"].Bytes).Child<Label>("A/Text");
+
+        Assert.Equal(("b", 60), (label.Text, label.Width));
+    }
+
+    [Fact]
+    public void AFormHasItsOwnPiecesAndAChangedSharedShapeReachesACachedFigure()
+    {
+        Write("figures/f.svg", Svg + """
+            <metadata>outputs: {a: {}, b: {form: 1}}</metadata>
+            <use href="#body"/><g id="horn" data-joint="0 -50" data-forms="1"><circle cy="-60" r="9"/></g></svg>
+            """);
+        Figure Compile(string name, int radius)
+        {
+            Write("art/defs.svg", Svg + $"<defs><circle id='body' cy='-40' r='{radius}'/></defs></svg>");
+            return ArtFile.Read<Figure>(() => new MemoryStream(Build().Assets[name].Bytes)).Description;
+        }
+
+        Assert.Equal((1, 2), (Compile("a", 10).Pieces.Length, Compile("b", 10).Pieces.Length));
+        Assert.Equal(40, Compile("a", 30).Pieces[0].Area.Width - Compile("a", 10).Pieces[0].Area.Width, 2.0);
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private void Write(string file, string text)
+    {
+        string path = Path.Combine(_folder.FullName, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    private ContentBuild Build()
+    {
+        var build = new ContentBuild(_folder.FullName, Path.Combine(_folder.FullName, "cache"));
+        DrawingStep.Run(build);
+        TemplateStep.Run(build);
+        return build;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Kestrune.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    // The test font is 10 wide for a Latin letter and 20 for a Han character; a line is 26 high.
+    [Theory]
+    [InlineData("aaaa bbbb cccc", 90, 2)]
+    [InlineData("[FF0000]aaaa[-] bbbb", 90, 1)]
+    [InlineData("aa\\nbbb", 30, 2)]
+    [InlineData("一二三四五六", 100, 2)]
+    [InlineData("一二三四五。", 80, 2)]
+    [InlineData("一二三四「五」", 80, 2)]
+    public void LinesBreakBetweenWordsAndNeverStrandPunctuation(string text, float widestLine, int lines)
+    {
+        var label = Root.Add(new Label { Text = text, FontSize = 20, Size = new Vector2(100, 0) });
+        Assert.Equal(new Vector2(widestLine, 26 * lines), label.TextArea.Size);
+    }
+
+    [Theory]
+    [InlineData("twelve chars", false)]
+    [InlineData("far too long for its one line", true)]
+    public void ALabelShrinksToFitAndSaysWhenItCannot(string text, bool overflows)
+    {
+        var label = Root.Add(new Label { Text = text, FontSize = 30, Size = new Vector2(120, 30) });
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Theory]
+    [InlineData(200, 2)]
+    [InlineData(0, 3)]
+    public void QuadsShareADrawCallOnlyWhereThatKeepsTheirOrder(float lastX, int batches)
+    {
+        Box("First");
+        new SceneObject("Between", Root).Add(new Picture { Texture = Texture.FromPixels(1, 1, new byte[4]), Size = new Vector2(50) });
+        Box("Last", lastX);
+        Assert.Equal(batches, Runtime.Draw().Batches.Length);
+    }
+
+    [Fact]
+    public void ASkeletonPlaysItsQueueAndIgnoresWhatItLacks()
+    {
+        var skeleton = Root.Add(Puppet());
+        skeleton.Play("Hit_01", loop: false);
+        skeleton.Queue("Idle_01", loop: true);
+        Assert.False(skeleton.Play("Nothing", loop: false));
+        Run(0.2f);
+        Assert.Equal("Hit_01", skeleton.Animation);
+        Run(0.2f);
+        Assert.Equal(("Idle_01", true), (skeleton.Animation, skeleton.IsLooping));
+    }
+
+    [Fact]
+    public void AFrameOfNothingButAnimationAllocatesNothing()
+    {
+        Box("Window").Add(new TweenAlpha { Style = TweenStyle.PingPong });
+        new SceneObject("Text", Root).Add(new Label { Text = "Lantern 燈", Outline = 2 });
+        Box("Row", parent: new SceneObject("List", Root).Add(new Panel { ClipSize = new Vector2(80) }).Object.Add<ScrollView>().Object);
+        Root.Add(Puppet());
+        Root.Add(new Particles { Loop = true, Emitters = [new Emitter { Sprites = ["box"], Rate = 30 }] });
+        long Allocated()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                Run();
+                Runtime.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+        Assert.Empty(Logged);
+    }
+
+    private static Skeleton Puppet()
+    {
+        BoneTrack[] nod = [new(0, BoneChannel.Rotate, [new(0, 0), new(0.3f, 10)])];
+        var figure = new Figure(1, [new Bone("root", -1, default, new(5, 1), default, default, false)],
+            [new Piece(0, new Rect(0, 0, 50, 50), 0, Rect.Unit, false)], new() { ["Idle_01"] = new(1, nod), ["Hit_01"] = new(0.3f, nod) });
+        return new Skeleton(figure, [Texture.White]);
+    }
+}
