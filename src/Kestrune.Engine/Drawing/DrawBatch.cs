@@ -28,7 +28,7 @@ public sealed class DrawBatch
         _covered.Add(bounds);
         for (int i = firstVertex; i < endVertex; i += 4)
         {
-            _indices.AddRange([i, i + 1, i + 2, i, i + 2, i + 3]);
+            _indices.AddRange((ReadOnlySpan<int>)[i, i + 1, i + 2, i, i + 2, i + 3]);
         }
     }
 
