@@ -1,0 +1,56 @@
+using Kestrune.Game;
+using Kestrune.Server;
+
+namespace Kestrune.Desktop;
+
+/// <summary>Puts the program together: window, data folder, server, sound and game.</summary>
+public static class Launcher
+{
+    private const int CipherKeyLength = 8;
+
+    /// <exception cref="StartupException">The game cannot start; nothing of the player's was changed.</exception>
+    public static void Run(LaunchOptions options)
+    {
+        using var window = new GameWindow();
+        using var data = new DataFolder(options.DataFolder);
+        using HttpMessageHandler web = options.EntryUrl != null ? new SocketsHttpHandler() : new LocalServerHandler(new ServerOptions
+        {
+            DataFolder = data.Combine("server"),
+            AccessCode = new Settings(data)["ACCESS_CODE"],
+        });
+        using var mixer = Mixer.Open();
+        StartGame(data, options, new Host { Web = web, Audio = mixer });
+        if (Resources.Load<Texture>("pictures/app_icon")?.ReadEncoded is { } readIcon)
+        {
+            window.SetIcon(readIcon());
+        }
+
+        new MainLoop(window, mixer).Run();
+    }
+
+    /// <summary>Starts the game on a host, adding to it what comes from the data folder and the content.</summary>
+    public static void StartGame(DataFolder data, LaunchOptions options, Host host)
+    {
+        var settings = new Settings(data);
+        var own = new Dictionary<string, string>
+        {
+            [nameof(GDefine.ENTRY_URL)] = options.EntryUrl ?? LocalServer.EntryUrl,
+            [nameof(GDefine.PW_DESCRYPT_KEY)] = settings.Secret(nameof(GDefine.PW_DESCRYPT_KEY), CipherKeyLength),
+            [nameof(GDefine.PW_DESCRYPT_IV)] = settings.Secret(nameof(GDefine.PW_DESCRYPT_IV), CipherKeyLength),
+        };
+        if (options.EntryUrl is null)
+        {
+            own[nameof(GSMsgManager.DEBUG_TEST_URL)] = LocalServer.Address;
+        }
+
+        Runtime.Start(host with
+        {
+            DataFolder = data.Path,
+            ContentFolder = CompiledContent.Folder,
+            Preferences = new FilePreferences(data),
+            Font = new SkiaFont(CompiledContent.Folder),
+            DeviceId = settings.Secret("DEVICE_ID", 32),
+            Setting = name => own.GetValueOrDefault(name) ?? settings[name],
+        });
+    }
+}
