@@ -16,7 +16,8 @@ public static class TableLinks
             tables.Load(table, packet);
         }
 
-        var missing = Sprites(tables).Except(build.SpriteNames).Concat(Stories(tables).Except(build.Assets.Keys));
+        var missing = Sprites(tables).Except(build.SpriteNames)
+            .Concat(Stories(tables).Concat(Music(tables)).Except(build.Assets.Keys));
         if (string.Join(", ", missing) is { Length: > 0 } names)
             throw new ContentFault(Path.Combine(build.SourceFolder, "tables"), 1, $"These are missing: {names}.");
     }
@@ -28,6 +29,12 @@ public static class TableLinks
         .. tables.mAchieveDic.Values.Select(achievement => $"UI_{achievement.iconID:D3}"),
         .. tables.mEquipDic.Values.Select(piece => string.Format(EQUIP_ICON_NAME, piece.icon)),
     ];
+
+    // A boss's id is also the number of its music.
+    private static IEnumerable<string> Music(GameTables tables) =>
+        from stage in tables.mStageDataDic.Values
+        from music in new[] { stage.battleBGM, stage.bossID }
+        select string.Format(BGM_NAME, music);
 
     private static IEnumerable<string> Stories(GameTables tables) =>
         from stage in tables.mStageDataDic.Values
