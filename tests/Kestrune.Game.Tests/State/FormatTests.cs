@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Kestrune.Game.Tests;
+
+public class FormatTests : StateTest
+{
+    // Nothing here may follow the machine's decimal comma.
+    public FormatTests() => CultureInfo.CurrentCulture =
+        new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+
+    [Theory]
+    [InlineData(0, false, "0")]
+    [InlineData(0.567, false, "0.56")]
+    [InlineData(999.9, false, "999")]
+    [InlineData(1999, false, "1.99K")]
+    [InlineData(987654321, false, "987.65M")]
+    [InlineData(999999999, false, "1.00G")]
+    [InlineData(1e27, false, "1.00aa")]
+    [InlineData(1e105, false, "1.00ba")]
+    [InlineData(9999, true, "9999")]
+    [InlineData(98765, true, "9.87萬")]
+    [InlineData(double.NaN, true, "???")]
+    public void AmountsAreCutToTwoDecimalsAndAUnit(double value, bool isChinese, string expected)
+    {
+        GData.mCommonStrDic[30001] = new() { textStr = "萬" };
+        Assert.Equal(expected, GFunction.GetDoubleToShortStr(value, isChinese));
+    }
+
+    [Fact]
+    public void TheGameClockKeepsItsPaceAfterAWeek()
+    {
+        GFunction.UpdateGameSec(7 * 86400);
+        var start = GData.mGameSec;
+        for (var frame = 0; frame < 600; frame++)
+            GFunction.UpdateGameSec(1 / 60f);
+
+        Assert.Equal(10, GData.mGameSec - start, 0.1);
+        GFunction.UpdateGameSec(-7 * 86400);
+    }
+
+    [Fact]
+    public void ServerTimesBecomeLocalAndImpossibleOnesDoNotThrow()
+    {
+        Assert.Equal(new DateTime(2030, 1, 1, 0, 30, 0, 500), GFunction.ParseRfc3339("2030-01-01T12:00:00.500000000+08:00"));
+        Assert.Equal(default, GFunction.ParseRfc3339("soon"));
+        Assert.Equal((new DateTime(2019, 5, 23), 3), (GFunction.GetYearMonDayNum(2019052303, out var count), count));
+        Assert.Equal((default, 0), (GFunction.GetYearMonDayNum(2019023003, out count), count));
+        Assert.Equal(
+            [DateTime.MinValue, DateTime.MinValue, DateTime.MaxValue],
+            new[] { double.NaN, -1e300, 1e300 }.Select(GFunction.UnixTimeToSystemDateTime));
+        Assert.Equal(("1:02:05", "2:05"), (GFunction.GetFullTime(3725), GFunction.GetSimpleTime(125)));
+    }
+
+    [Fact]
+    public void StoryTagsAndNamesResolve()
+    {
+        Role.roleName = "$0";
+        GPlayerPrefs.PlayLanguage = ELanguage.Japanese;
+        GPlayerPrefs.CharSelect = 1;
+
+        Assert.Equal("$0 <q/> <n=1=2/>", GFunction.GetParseText("<N,x/> <q/> <n=1=2/>"));
+        Assert.Equal(("Boss_05_jp", "Boss_01a_jp"), (GFunction.GetMonsterName(22005, false), GFunction.GetMonsterName(20000, true)));
+        Assert.Equal((29001, 29004), (GFunction.GetEndingAvgID(10002), GFunction.GetEndingAvgID(10005)));
+        Assert.Equal([20040, 20041, 20001, 20041], new ushort[] { 20040, 20041, 21001, 22041 }.Select(GFunction.GetSummOriID));
+    }
+
+    [Fact]
+    public void ARewardCellShowsTheGroupOfItsKind()
+    {
+        var cell = new SceneObject("Cell");
+        var (items, equipment) = (new SceneObject("G_Reward", cell), new SceneObject("G_Equip", cell));
+        var (amount, unit) = (new SceneObject("L_Num", items).Add<Label>(), new SceneObject("S_Unit", items).Add<Sprite>());
+        var mark = new SceneObject("IconNum", equipment).Add<Sprite>();
+        GData.mEquipDic[9] = new() { rarity = 10 };
+        GPlayerPrefs.PlaySI = false;
+
+        GFunction.SetReward(cell, (byte)ECommItmKind.Equipment, 0, 9, 0);
+        Assert.Equal((false, "UIe_202"), (items.IsActive, mark.SpriteName));
+
+        GFunction.SetReward(cell, (byte)ECommItmKind.GamePoint, 0, 2, 1500);
+        Assert.Equal((false, "1.50", "UIword_092"), (equipment.IsActive, amount.Text, unit.SpriteName));
+    }
+
+    [Fact]
+    public void BodiesAndParsersKeepToTheFixedForms()
+    {
+        Assert.Equal("""{"a":"\"/<\u9f8d\n","b":null}""", StringUtil.GetBodyJsonStr("a", "\"/<龍\n", "b", null));
+        Assert.Equal("""{"id":-7}""", StringUtil.GetBodyJsonStr(("id", -7)));
+        Assert.Equal("", StringUtil.GetBodyJsonStr("odd"));
+        Assert.Equal([-7, 0, 0, 0], new[] { " -7 ", "1,000", "1.5", "2147483648" }.Select(text => StringUtil.ToInt(text)));
+        Assert.Equal((5000.5f, 0f), (StringUtil.ToFloat("5,000.5"), StringUtil.ToFloat("1e39")));
+    }
+}

@@ -1,0 +1,157 @@
+namespace Kestrune.Game.Tests;
+
+public class SaveTests : StateTest
+{
+    private static readonly string[] NotSaved =
+    [
+        "valChanged", "placeStartTime", "vipAutoBattle", "vipSkipAD", "accBindFlag", "newHandFlag", "normalAutoBattle",
+        "autoAdReset", "autoAdNum", "originID", "nowProp",
+    ];
+
+    public SaveTests()
+    {
+        GPlayerPrefs.AccountName = "me";
+        GData.mServerData.url.gs = "gs";
+    }
+
+    private static string[] Paths =>
+        [GSaveManager.GetGameSavePath(0), GSaveManager.GetStageSavePath(0), GSaveManager.GetCommonSavePath()];
+
+    [Fact]
+    public void EveryFieldSurvivesARoundTrip()
+    {
+        FillState();
+        Role.nowProp = EProperty.Fire;
+        var saved = Snapshot();
+        SaveAll();
+        GData.InitData();
+        Assert.NotEqual(saved, Snapshot());
+
+        Assert.True(LoadAll());
+        Assert.Equal(saved, Snapshot());
+        Assert.Equal(EProperty.Fire, Role.nowProp);
+    }
+
+    [Fact]
+    public void TheFilesHaveTheSizesOfTheFormat()
+    {
+        const int Frame = 1 + 4 + 4 + 4 + 4;
+        Role.roleName = "";
+        SaveAll();
+
+        Assert.Equal([Frame + 1 + 460, Frame + 1 + 42, Frame + 228], Paths.Select(path => new FileInfo(path).Length));
+    }
+
+    [Fact]
+    public void ACutFileIsRefusedAndNoChangedByteBreaksTheLoader()
+    {
+        FillState();
+        SaveAll();
+        foreach (var path in Paths)
+        {
+            var whole = File.ReadAllBytes(path);
+            for (var at = 0; at < whole.Length; at++)
+            {
+                File.WriteAllBytes(path, whole[..at]);
+                Assert.False(LoadAll());
+                File.WriteAllBytes(path, [.. whole[..at], (byte)(whole[at] ^ 0x7F), .. whole[(at + 1)..]]);
+                LoadAll();
+                GSaveManager.GetStageData(0, out _);
+                Role.GetAtk();
+                Assert.InRange(GData.mBattleRewardList.Count + GData.mRoleStageData.BossPass.Count, 0, whole.Length);
+            }
+
+            File.WriteAllBytes(path, whole);
+        }
+    }
+
+    [Fact]
+    public void AFileOfAnotherSlotServerOrAccountLeavesTheStateAlone()
+    {
+        SaveAll();
+        Role.roleLV = 9;
+        File.Copy(GSaveManager.GetGameSavePath(0), GSaveManager.GetGameSavePath(1));
+        Assert.False(GSaveManager.LoadGameData(1));
+
+        GData.mServerData.url.gs = "other";
+        Assert.False(GSaveManager.LoadGameData());
+        (GData.mServerData.url.gs, GPlayerPrefs.AccountName) = ("gs", "you");
+        Assert.False(GSaveManager.LoadGameData());
+        Assert.Equal(9u, Role.roleLV);
+    }
+
+    [Fact]
+    public void AFirstVersionFileHasNoSlotAndTheGalleryReadsTheBestChapterEver()
+    {
+        (GData.mRoleStageData.maxChapter, GAchieve.mMaxChapter) = (103, 210);
+        SaveAll();
+        var file = File.ReadAllBytes(Paths[1]);
+        file[5] ^= 2 ^ 1;
+        File.WriteAllBytes(GSaveManager.GetStageSavePath(1), [.. file[..13], .. file[14..]]);
+
+        Assert.Equal((210, true), (GSaveManager.GetStageData(1, out var have).maxChapter, have));
+        Assert.True(GSaveManager.LoadStageData(1));
+        Assert.Equal(103, GData.mRoleStageData.maxChapter);
+    }
+
+    [Fact]
+    public void AnUntrustedStateIsNotSavedAndAFailedWriteIsLogged()
+    {
+        GData.mUseServerData = true;
+        SaveAll();
+        Assert.DoesNotContain(Paths, File.Exists);
+
+        GData.mUseServerData = false;
+        Directory.CreateDirectory(Paths[1] + ".new");
+        SaveAll();
+        Assert.Equal(1, Errors.RemoveAll(line => line.Contains("stageSave0.dat")));
+    }
+
+    private static void SaveAll()
+    {
+        GSaveManager.SaveGameData();
+        GSaveManager.SaveStageData();
+    }
+
+    private static bool LoadAll() => GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
+
+    /// <summary>Every public field of the player's state, so that a new one is saved or listed as not saved.</summary>
+    private static IEnumerable<(object? Owner, System.Reflection.FieldInfo Field)> Fields()
+    {
+        object?[] owners = [null, Role, GData.mRoleStageData, .. GData.mRoleSupportDataAy, .. GData.mRoleSummonDataAy];
+        return owners.SelectMany(owner => (owner?.GetType() ?? typeof(GAchieve)).GetFields()
+            .Where(field => !field.IsLiteral && !NotSaved.Contains(field.Name)).Select(field => (owner, field)));
+    }
+
+    private static string Snapshot() => WireJson.Encode(GData.mBattleRewardList)
+        + string.Join('\n', Fields().Select(each => $"{each.Field.Name} {WireJson.Encode(each.Field.GetValue(each.Owner))}"));
+
+    private static void FillState()
+    {
+        var next = 0;
+        object Sample(Type type) =>
+            type == typeof(DateTime) ? new DateTime(2030, 1, 1).AddSeconds(++next) : Convert.ChangeType(++next % 200 + 1, type);
+
+        GData.mBattleRewardList.Add(new() { stage_id = 101, prize = new() { rarity = 2, pra1 = 3, pra2 = 4 }, timestamp = 5 });
+        foreach (var (owner, field) in Fields())
+        {
+            var parts = field.FieldType.GenericTypeArguments;
+            switch (field.GetValue(owner))
+            {
+                case Array array:
+                    for (var i = 0; i < array.Length; i++)
+                        array.SetValue(Sample(field.FieldType.GetElementType()!), i);
+                    break;
+                case System.Collections.IDictionary map:
+                    map.Add(Sample(parts[0]), Sample(parts[1]));
+                    break;
+                case System.Collections.IList list:
+                    list.Add(Sample(parts[0]));
+                    break;
+                default:
+                    field.SetValue(owner, Sample(field.FieldType));
+                    break;
+            }
+        }
+    }
+}
