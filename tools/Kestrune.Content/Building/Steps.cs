@@ -14,6 +14,7 @@ public static class Steps
         DrawingStep.Run,
         AtlasStep.Run,
         TemplateStep.Run,
+        SkillStep.Run,
 
         // Checks across the steps.
         TableLinks.Check,
