@@ -22,11 +22,14 @@ public class GameTablesTests
     public void LoadingBuildsTheIndexes()
     {
         var tables = new GameTables();
-        Load(tables, MonsterGroup_C, TableWriter.EnemyGroups([new() { grpID = 1, enemyRateAy = [10, 20, 30, 0, 0, 0] }]));
+        Load(tables, MonsterGroup_C,
+            TableWriter.EnemyGroups([new() { grpID = 1, enemyRateAy = [10, 20, 30, 0, 0, 0] }]));
         Load(tables, AdReward, TableWriter.Rows<TAdRewardData>(
-            [new() { adKind = 1, chkRate = 20 }, new() { adKind = 2, chkRate = 5 }, new() { adKind = 1, chkRate = 30 }]));
+            [new() { adKind = 1, chkRate = 20 }, new() { adKind = 2, chkRate = 5 },
+                new() { adKind = 1, chkRate = 30 }]));
         Load(tables, Mission, TableWriter.Rows<TMissionData>([new() { missionID = 30 }, new() { missionID = 10 }]));
-        Load(tables, Wuxing_C, TableWriter.Wuxing([new() { id = 1, Board = new(1) { after = [2, 3] } }, new() { id = 2, lvUpNeed = 100 }], []));
+        Load(tables, Wuxing_C, TableWriter.Wuxing(
+            [new() { id = 1, Board = new(1) { after = [2, 3] } }, new() { id = 2, lvUpNeed = 100 }], []));
 
         Assert.True(tables.GetEnemyGroupData(1) is { enemyRateAy: [10, 30, 60, 60, 60, 60], randomRate: 60 });
         Assert.Equal([20, 50], tables.mAdRewardDic[1].Select(ad => ad.chkRate));
@@ -62,7 +65,13 @@ public class GameTablesTests
     [Fact]
     public void CostsAndAttacksFollowTheirCurves()
     {
-        var hero = new TCharData { baseAtk = 100, baseExpNeed = 1000, atkMultiAy = [new() { lv = 10, multi = 50 }, new(), new()] };
+        var hero = new TCharData
+        {
+            baseAtk = 100,
+            baseExpNeed =
+            1000,
+            atkMultiAy = [new() { lv = 10, multi = 50 }, new(), new()]
+        };
 
         Assert.Equal((11f, 50f), (hero.GetAtk(1), hero.GetAtk(20)));
         Assert.Equal(10.5 + 11.025, hero.GetLvUpExpNeed(1, 3), 4);

@@ -13,7 +13,8 @@ public class PacketDataTests
         packet.Push(new TCommItemData { kind = 6, rarity = 3, pra1 = 10001, pra2 = 1 });
         packet.Push(new TUshortTextData { textID = 1, textStr = "a" }, isUTF8: true);
 
-        Assert.Equal("FEFF" + "0200C3A9" + "0100E900" + "00" + "06031127000001000000" + "0100010061", Convert.ToHexString(packet.Content));
+        Assert.Equal("FEFF" + "0200C3A9" + "0100E900" + "00" + "06031127000001000000" + "0100010061",
+            Convert.ToHexString(packet.Content));
         Assert.Equal((-2, "é", "é"), (packet.Get<short>(), packet.Get<string>(true), packet.Get<string>(false)));
         Assert.Equal((0, 10001), (packet.Get<TCommItemData>().pra1, packet.Get<TCommItemData>().pra1));
         Assert.Equal("a", packet.Get<TUshortTextData>(true).textStr);

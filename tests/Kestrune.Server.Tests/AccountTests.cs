@@ -28,11 +28,13 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task ANewDeviceShutsOutTheOldOne()
     {
-        async Task<int> Check(string acc, string code) => (await Stranger().Send(ApiPath.DeviceCode, new { acc, code })).Code;
+        async Task<int> Check(string acc, string code) =>
+            (await Stranger().Send(ApiPath.DeviceCode, new { acc, code })).Code;
         await Stranger().Do(ApiPath.CreateAccount, new { acc = "unused", pass = "x" });
         var old = await NewPlayer();
         Assert.Equal((0, 1, 2, 3), (
-            await Check("guest", old.DeviceCode), await Check("guest", ""), await Check("unused", ""), await Check("nobody", "")));
+            await Check("guest", old.DeviceCode), await Check("guest", ""),
+                await Check("unused", ""), await Check("nobody", "")));
 
         await Stranger().LogIn();
 
@@ -60,7 +62,8 @@ public class AccountTests : ServerTest
         var player = await NewPlayer("findme");
         await Restart();
 
-        using var file = new FileStream(Path.Combine(Folder, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file =
+            new FileStream(Path.Combine(Folder, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
         Assert.Contains("findme", stored);
         Assert.All([Client.Password, player.Token, player.DeviceCode], secret => Assert.DoesNotContain(secret, stored));
@@ -89,7 +92,8 @@ public class AccountTests : ServerTest
     public async Task TheOnlyWayIntoAnAccountCannotBeDetached()
     {
         var player = await NewPlayer("ann@fb");
-        Assert.Equal(4, (await player.Send(ApiPath.UnbindAccount, new { acc = "ann@fb", pass = Client.Password })).Code);
+        Assert.Equal(
+            4, (await player.Send(ApiPath.UnbindAccount, new { acc = "ann@fb", pass = Client.Password })).Code);
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public class BadInputTests : ServerTest
         await player.Refused(ApiPath.Sync, upload with { money = -1 });
         await player.Refused(ApiPath.Sync, upload with { last_stageid = 999 });
         await player.Refused(ApiPath.Sync, upload with { boss_pass = [long.MaxValue] });
-        await player.Refused(ApiPath.Sync, upload with { characters = [.. upload.characters!, new() { id = 10009, lv = 1 }] });
+        await player.Refused(
+            ApiPath.Sync, upload with { characters = [.. upload.characters!, new() { id = 10009, lv = 1 }] });
         await player.Refused(ApiPath.Sync, Client.Progress(Fixture.Boy));
         await player.Refused(ApiPath.Sync, WireJson.Encode(upload).Replace("\"money\":0", "\"money\":1e999"));
         await player.Refused(ApiPath.Sync, WireJson.Encode(upload) + new string(' ', 270_000));

@@ -17,11 +17,16 @@ public class CrashTests : ServerTest
             try
             {
                 var greeting = await server.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken);
-                http = new HttpClient { BaseAddress = new($"http://127.0.0.1:{greeting!.Split(' ')[^1].TrimEnd('.')}") };
+                http = new HttpClient
+                {
+                    BaseAddress =
+                    new($"http://127.0.0.1:{greeting!.Split(' ')[^1].TrimEnd('.')}")
+                };
                 if (life == 0)
                 {
                     await player.Begin();
-                    await player.Give(Fixture.Koban(Koban), Fixture.Spirit(Fixture.CommonSpirit), Fixture.Spirit(Fixture.TopSpirit));
+                    await player.Give(
+                        Fixture.Koban(Koban), Fixture.Spirit(Fixture.CommonSpirit), Fixture.Spirit(Fixture.TopSpirit));
                 }
 
                 // Every draw is a duplicate, worth 3 amulets or, each 70th, 50.

@@ -13,7 +13,8 @@ public class ProgressTests : ServerTest
         {
             money = 1e40,
             now_chapter = 200,
-            characters = [.. upload.characters!, new() { id = 10005, lv = 7, fetter_exp = 40 }, new() { id = Partner, lv = 2 }],
+            characters =
+                [.. upload.characters!, new() { id = 10005, lv = 7, fetter_exp = 40 }, new() { id = Partner, lv = 2 }],
             shikigamis = [new() { id = 20003, state = 2 }, new() { id = 20004 }],
         });
 

@@ -45,7 +45,8 @@ public class RankingTests : ServerTest
         Wait(TimeSpan.FromDays(14));
         await player.LogIn();
 
-        Assert.NotEqual((await player.Send(ApiPath.RankEvent))["leaderboard_id"], $"{(await player.Basic()).leaderboard.id}");
+        Assert.NotEqual(
+            (await player.Send(ApiPath.RankEvent))["leaderboard_id"], $"{(await player.Basic()).leaderboard.id}");
     }
 
     private async Task<Client> Entrant(string name)

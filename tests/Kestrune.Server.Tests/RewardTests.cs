@@ -35,9 +35,11 @@ public class RewardTests : ServerTest
     [Fact]
     public async Task ResentWarPrizesAreListedAgainButPaidOnce()
     {
-        static TBattleReward Drop(ushort place, TCommItemData prize) => new() { stage_id = place, prize = prize, timestamp = 7 };
+        static TBattleReward Drop(ushort place, TCommItemData prize) =>
+            new() { stage_id = place, prize = prize, timestamp = 7 };
         TBattleReward[] possible =
-            [Drop(101, Amulets(4)), Drop(101, Amulets(4)), Drop(100, Piece(BossSword)), Drop(111, Spirit(CommonSpirit))];
+            [Drop(101, Amulets(4)), Drop(101, Amulets(4)),
+                Drop(100, Piece(BossSword)), Drop(111, Spirit(CommonSpirit))];
         TBattleReward[] impossible =
         [
             Drop(101, Amulets(400)), Drop(101, Piece(BossSword)), Drop(110, Spirit(CommonSpirit)),
@@ -45,8 +47,10 @@ public class RewardTests : ServerTest
         ];
         var player = await NewPlayer();
 
-        var first = await player.Ask<TWarPrizeGet>(ApiPath.WarPrize, new TWarPrizeSend { sn = "a", prizes = [.. impossible, .. possible] });
-        var again = await player.Ask<TWarPrizeGet>(ApiPath.WarPrize, new TWarPrizeSend { sn = "b", prizes = [.. possible, possible[0]] });
+        var first = await player.Ask<TWarPrizeGet>(
+            ApiPath.WarPrize, new TWarPrizeSend { sn = "a", prizes = [.. impossible, .. possible] });
+        var again = await player.Ask<TWarPrizeGet>(
+            ApiPath.WarPrize, new TWarPrizeSend { sn = "b", prizes = [.. possible, possible[0]] });
 
         Assert.Equal(possible.Select(drop => drop.prize), first.prizes);
         Assert.Equal([0, 4, 8, 0], first.resources!);
@@ -85,7 +89,8 @@ public class RewardTests : ServerTest
 
         Assert.Equal([2030052201, 2030052302], days[..2]);
         Assert.Equal([1, 2, 3, 4, 5, 6, 30, .. Enumerable.Range(31, 10), 31], days.Select(serial => serial % 100));
-        Assert.Equal([.. Enumerable.Range(1, 7), .. Enumerable.Range(101, 10), 101], (await player.Mail()).Select(mail => mail.prize.pra2));
+        Assert.Equal([.. Enumerable.Range(1, 7), .. Enumerable.Range(101, 10), 101],
+            (await player.Mail()).Select(mail => mail.prize.pra2));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class StoreTests : ServerTest
         await player.Refused(ApiPath.Gacha, new { id = 1, times = 10 });
 
         Assert.Equal([.. Enumerable.Repeat(CommonSpirit, 69), TopSpirit], drawn);
-        Assert.True((await player.Ask<TGetGacha>(ApiPath.Gacha, new { id = 1, times = 1 })).rec is [{ id: 1, nossr: 1 }]);
+        Assert.True(
+            (await player.Ask<TGetGacha>(ApiPath.Gacha, new { id = 1, times = 1 })).rec is [{ id: 1, nossr: 1 }]);
         Assert.Equal(5u, (await player.Basic()).game_point);
         Assert.Equal(69 * 3, (await player.Slot()).resources![2]);
     }
@@ -26,7 +27,8 @@ public class StoreTests : ServerTest
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => player.Send(ApiPath.Store + 1)));
 
-        Assert.Equal(["15", "25", "5"], replies.Where(reply => !reply.IsRefusal).Select(reply => reply["resource"]).Order());
+        Assert.Equal(
+            ["15", "25", "5"], replies.Where(reply => !reply.IsRefusal).Select(reply => reply["resource"]).Order());
     }
 
     [Fact]
@@ -57,7 +59,8 @@ public class StoreTests : ServerTest
         var first = await player.Do(ApiPath.NewcomerBox, new { kind = 1 });
 
         Assert.Equal(first, await player.Do(ApiPath.NewcomerBox, new { kind = 1 }));
-        Assert.True(first.As<TSMagicReward>() is { game_pt: 0, prizes: [{ pra2: 100 }], extra_shikigami: [CommonSpirit] });
+        Assert.True(
+            first.As<TSMagicReward>() is { game_pt: 0, prizes: [{ pra2: 100 }], extra_shikigami: [CommonSpirit] });
         Assert.Equal(100u, (await player.Basic()).game_point);
         Assert.Equal(1, (await player.Slot()).newhand_flag);
     }
@@ -70,7 +73,8 @@ public class StoreTests : ServerTest
 
         var box = await player.Ask<TSMagicReward>(ApiPath.MagicBox, new { id = 1 });
 
-        Assert.True(box is { game_pt: 10, extra_shikigami: null, prizes: [{ pra2: 5 }, { pra1: RareSword }, { pra1: RareSword }] });
+        Assert.True(box is
+        { game_pt: 10, extra_shikigami: null, prizes: [{ pra2: 5 }, { pra1: RareSword }, { pra1: RareSword }] });
         await player.Refused(ApiPath.MagicBox, new { id = 1 });
     }
 
@@ -85,7 +89,10 @@ public class StoreTests : ServerTest
         foreach (var id in new[] { 1, 2, 8 })
             await player.Refused(ApiPath.BuyPack, new { id });
         Assert.True(await player.Ask<TMall>(ApiPath.Mall) is
-            { newpaybag: [{ id: 1, buy_times: 1 }], nownpbact: [{ id: 1 }, { id: 2 }, { id: 9 }], machines: [{ id: 1 }] });
+        {
+            newpaybag: [{ id: 1, buy_times: 1 }],
+            nownpbact: [{ id: 1 }, { id: 2 }, { id: 9 }], machines: [{ id: 1 }]
+        });
 
         for (var i = 0; i < 17; i++)
             await player.Do(ApiPath.BuyPack, new { id = 9 });

@@ -10,7 +10,8 @@ public sealed partial class PacketData
 
     private static bool IsValue(Type type) => type.IsPrimitive || type == typeof(string);
 
-    private static int GetArraySize(FieldInfo field) => field.GetCustomAttribute<FixedLengthAttribute>()?.SizeConst ?? 0;
+    private static int GetArraySize(FieldInfo field) =>
+        field.GetCustomAttribute<FixedLengthAttribute>()?.SizeConst ?? 0;
 
     private object GetTypeData(object record, bool isUTF8)
     {

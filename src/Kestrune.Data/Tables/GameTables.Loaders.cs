@@ -57,7 +57,8 @@ public sealed partial class GameTables
         LoadStructData(packData, mEquipRankDic, row => row.rank);
     }
 
-    public void LoadEquipmentRate(PacketData packData) => Fill(mEquipRateList, Reader(packData).ReadBlock<TEquipRate>());
+    public void LoadEquipmentRate(PacketData packData) =>
+        Fill(mEquipRateList, Reader(packData).ReadBlock<TEquipRate>());
 
     public void LoadAchieveData(PacketData packData) =>
         Fill(mAchieveDic, Reader(packData).ReadBlock<TAchieveData>(TableLayout.Achievement), row => row.achID);
@@ -86,7 +87,8 @@ public sealed partial class GameTables
     public void LoadPayBagData_Test(PacketData packData) =>
         Fill(mPayBagList_Test, Reader(packData).ReadBlock<TShopData>(TableLayout.PayBag));
 
-    public void LoadBoxData(PacketData packData) => Fill(mBoxList, Reader(packData).ReadBlock<TShopData>(TableLayout.Box));
+    public void LoadBoxData(PacketData packData) =>
+        Fill(mBoxList, Reader(packData).ReadBlock<TShopData>(TableLayout.Box));
 
     public void LoadEggData(PacketData packData)
     {
@@ -141,7 +143,8 @@ public sealed partial class GameTables
     private static void LoadStructData<T>(PacketData packData, int recordSize, List<T> list)
     {
         list.Clear();
-        while (packData.Remaining >= sizeof(int) && packData.Get<int>() is var count && count <= packData.Size / recordSize)
+        while (packData.Remaining >= sizeof(int) && packData.Get<int>() is var count
+            && count <= packData.Size / recordSize)
         {
             for (var i = 0; i < count; i++)
                 list.Add(packData.Get<T>(isUTF8: true));

@@ -57,7 +57,8 @@ public sealed partial class GameTables
 
     /// <summary>A group's prize rows, best places first.</summary>
     public List<TRankBoardReward> GetRankBoardRewardList(ushort rewardID, long group) =>
-        [.. mRankBoardRewardDic.GetValueOrDefault(rewardID, []).Where(row => row.grp == group).OrderBy(row => row.rank)];
+        [.. mRankBoardRewardDic.GetValueOrDefault(rewardID, [])
+            .Where(row => row.grp == group).OrderBy(row => row.rank)];
 
     /// <summary>The number of chapters from the very first up to this one.</summary>
     public long GetTotalChapterNum(long chapterID)
@@ -67,7 +68,9 @@ public sealed partial class GameTables
             .Where(stage => stage.stageID / GConst.CHAPTER_OFFSET < stageNumber).Sum(stage => stage.chapterNum);
     }
 
-    /// <summary>The highest equipment rank that a best chapter has reached; the first when it has reached none.</summary>
+    /// <summary>
+    /// The highest equipment rank that a best chapter has reached; the first when it has reached none.
+    /// </summary>
     public TEquipRankData GetEquipRankAt(ushort bestChapter) => mEquipRankDic.Values
         .Where(rank => rank.stage <= bestChapter)
         .DefaultIfEmpty(Find(mEquipRankDic, (byte)1) with { rank = 1 })

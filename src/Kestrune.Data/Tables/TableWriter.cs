@@ -1,15 +1,20 @@
 namespace Kestrune.Data;
 
-/// <summary>Makes the files that <see cref="GameTables"/> loads. Weights are given singly, not as running sums.</summary>
+/// <summary>
+/// Makes the files that <see cref="GameTables"/> loads. Weights are given singly, not as running sums.
+/// </summary>
 public static class TableWriter
 {
-    /// <summary>Any table that is one block of plain records: skills, equipment, ads, missions, credits, texts.</summary>
+    /// <summary>
+    /// Any table that is one block of plain records: skills, equipment, ads, missions, credits, texts.
+    /// </summary>
     public static byte[] Rows<T>(IEnumerable<T> rows) where T : new() => Writer().WriteBlock(rows).ToBytes();
 
     public static byte[] Characters(IEnumerable<TCharData> characters, IEnumerable<TMonsterData> monsters) =>
         Writer().WriteBlock(characters).WriteBlock(monsters).ToBytes();
 
-    public static byte[] Stages(IEnumerable<TStageData> stages) => Writer().WriteToEnd(stages, TableLayout.Stage).ToBytes();
+    public static byte[] Stages(IEnumerable<TStageData> stages) =>
+        Writer().WriteToEnd(stages, TableLayout.Stage).ToBytes();
 
     /// <summary>The loader joins the file's three blocks, so everything goes into the first.</summary>
     public static byte[] Memories(IEnumerable<TChaMemData> characters) => Writer()
@@ -19,7 +24,9 @@ public static class TableWriter
         Writer().WriteBlock(groups, TableLayout.EnemyGroup).ToBytes();
 
     public static byte[] SpiritExperience(
-        IEnumerable<ushort> levelCosts, IEnumerable<ushort> amuletsByRarity, IEnumerable<(byte, ushort)> bonusByLevel) =>
+        IEnumerable<ushort> levelCosts,
+        IEnumerable<ushort> amuletsByRarity,
+        IEnumerable<(byte, ushort)> bonusByLevel) =>
         Writer()
             .WriteBlock(Numbered(levelCosts), TableLayout.NumberedValue)
             .WriteBlock(Numbered(amuletsByRarity), TableLayout.NumberedValue)
@@ -36,7 +43,8 @@ public static class TableWriter
     public static byte[] Wuxing(IEnumerable<TWuxingData> nodes, IEnumerable<TWuxingSkillData> bonuses) =>
         Writer().WriteBlock(nodes, TableLayout.WuxingNode).WriteBlock(bonuses).ToBytes();
 
-    public static byte[] PayBags(IEnumerable<TShopData> packs) => Writer().WriteBlock(packs, TableLayout.PayBag).ToBytes();
+    public static byte[] PayBags(IEnumerable<TShopData> packs) =>
+        Writer().WriteBlock(packs, TableLayout.PayBag).ToBytes();
 
     public static byte[] Boxes(IEnumerable<TShopData> boxes) => Writer().WriteBlock(boxes, TableLayout.Box).ToBytes();
 

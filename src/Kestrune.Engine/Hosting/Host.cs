@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>Everything the engine takes from the world. The defaults make a silent, unseen, forgetful machine.</summary>
+/// <summary>
+/// Everything the engine takes from the world. The defaults make a silent, unseen, forgetful machine.
+/// </summary>
 public sealed record Host
 {
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -33,11 +33,13 @@ public static class EnumUtil
 
     public static string[] GetAttributeName<T>() where T : struct, Enum => GetEnumNameAttribute<T>();
 
-    public static T IntToEnum<T>(int i) where T : struct, Enum => Enum.GetValues<T>().FirstOrDefault(member => ValueOf(member) == i);
+    public static T IntToEnum<T>(int i) where T : struct, Enum =>
+        Enum.GetValues<T>().FirstOrDefault(member => ValueOf(member) == i);
 
     public static T ToEnum<T>(int i) where T : struct, Enum => IntToEnum<T>(i);
 
-    public static bool IntCheckHaveEnum<T>(int i) where T : struct, Enum => Enum.GetValues<T>().Any(member => ValueOf(member) == i);
+    public static bool IntCheckHaveEnum<T>(int i) where T : struct, Enum =>
+        Enum.GetValues<T>().Any(member => ValueOf(member) == i);
 
     public static bool CheckHaveEnum<T>(int i) where T : struct, Enum => IntCheckHaveEnum<T>(i);
 
@@ -45,9 +47,11 @@ public static class EnumUtil
 
     private static int IndexIn<T>(T[] members, T kind) => Math.Max(0, Array.IndexOf(members, kind));
 
-    private static int ValueAt<T>(T[] members, int index) where T : struct, Enum => ValueOf(members.ElementAtOrDefault(index));
+    private static int ValueAt<T>(T[] members, int index) where T : struct, Enum =>
+        ValueOf(members.ElementAtOrDefault(index));
 
-    private static bool HasOrder<T>() => typeof(T).GetFields().Any(field => field.IsDefined(typeof(EnumOrderAttribute)));
+    private static bool HasOrder<T>() =>
+        typeof(T).GetFields().Any(field => field.IsDefined(typeof(EnumOrderAttribute)));
 
     private static TAttribute Required<T, TAttribute>(T member) where T : struct, Enum where TAttribute : Attribute =>
         typeof(T).GetField(member.ToString())!.GetCustomAttribute<TAttribute>()

@@ -43,11 +43,14 @@ public static class GUtil
     }
 
     // These round halves to even, and throw for whatever does not fit.
-    public static int ToInt<T>(T source) where T : IConvertible => Present(source).ToInt32(CultureInfo.InvariantCulture);
+    public static int ToInt<T>(T source) where T : IConvertible =>
+        Present(source).ToInt32(CultureInfo.InvariantCulture);
 
-    public static ushort ToUshort<T>(T source) where T : IConvertible => Present(source).ToUInt16(CultureInfo.InvariantCulture);
+    public static ushort ToUshort<T>(T source) where T : IConvertible =>
+        Present(source).ToUInt16(CultureInfo.InvariantCulture);
 
-    public static byte ToByte<T>(T source) where T : IConvertible => Present(source).ToByte(CultureInfo.InvariantCulture);
+    public static byte ToByte<T>(T source) where T : IConvertible =>
+        Present(source).ToByte(CultureInfo.InvariantCulture);
 
     /// <summary>The object in a slot, made on first use.</summary>
     public static T GetUnit<T>(ref T? unit) where T : class, new() => unit ??= new T();

@@ -22,7 +22,8 @@ public static partial class StringUtil
 
     public static string ToHex(string iValue) => ToHex(ToByteArray(iValue));
 
-    public static byte[]? HexToBytes(string hexValue) => hexValue.Length % 2 == 0 ? Convert.FromHexString(hexValue) : null;
+    public static byte[]? HexToBytes(string hexValue) =>
+        hexValue.Length % 2 == 0 ? Convert.FromHexString(hexValue) : null;
 
     public static string ToBase64String(string iValue) => Convert.ToBase64String(ToByteArray(iValue));
 
@@ -37,7 +38,8 @@ public static partial class StringUtil
 
     public static string ToSHA1Hex(string iValue) => ToSHA1Hex(ToByteArray(iValue));
 
-    public static string ToSHA256Hex(string encryptStr) => Convert.ToHexStringLower(SHA256.HashData(ToByteArray(encryptStr)));
+    public static string ToSHA256Hex(string encryptStr) =>
+        Convert.ToHexStringLower(SHA256.HashData(ToByteArray(encryptStr)));
 
     public static string ToHMACSHA1Base64(byte[]? iValueAy, string enKey) =>
         iValueAy is null ? "0" : Convert.ToBase64String(HMACSHA1.HashData(ToByteArray(enKey), iValueAy));

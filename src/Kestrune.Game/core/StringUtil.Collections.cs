@@ -4,7 +4,8 @@ namespace Kestrune.Game;
 
 public static partial class StringUtil
 {
-    public static bool ChkIdxInAyRange<T>([NotNullWhen(true)] T[]? chkAy, int aIdx) => aIdx >= 0 && aIdx < chkAy?.Length;
+    public static bool ChkIdxInAyRange<T>([NotNullWhen(true)] T[]? chkAy, int aIdx) =>
+        aIdx >= 0 && aIdx < chkAy?.Length;
 
     public static bool ChkIdxInList<T>([NotNullWhen(true)] IReadOnlyList<T>? chkList, int aIdx) =>
         aIdx >= 0 && aIdx < chkList?.Count;

@@ -16,7 +16,8 @@ public static partial class StringUtil
 
     private static string JsonObject(IEnumerable<(string Name, string Json)> pairs)
     {
-        var members = new OrderedDictionary<string, string>(pairs.Select(pair => KeyValuePair.Create(pair.Name, pair.Json)));
+        var members =
+            new OrderedDictionary<string, string>(pairs.Select(pair => KeyValuePair.Create(pair.Name, pair.Json)));
         var text = string.Join(',', members.Select(member => $"{JsonString(member.Key)}:{member.Value}"));
         return members.Count == 0 ? "" : $"{{{text}}}";
     }

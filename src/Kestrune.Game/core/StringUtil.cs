@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kestrune.Game;
 
-/// <summary>Helpers for texts, bytes, request bodies and collections. The parsers give 0 for whatever they cannot read.</summary>
+/// <summary>
+/// Helpers for texts, bytes, request bodies and collections. The parsers give 0 for whatever they cannot read.
+/// </summary>
 public static partial class StringUtil
 {
     private static readonly CultureInfo Fixed = CultureInfo.InvariantCulture;
@@ -14,7 +16,8 @@ public static partial class StringUtil
 
     public static uint ToUInt(string? iValue) => uint.TryParse(iValue, Fixed, out var value) ? value : 0;
 
-    public static float ToFloat(string? iValue) => float.TryParse(iValue, Fixed, out var value) && float.IsFinite(value) ? value : 0;
+    public static float ToFloat(string? iValue) =>
+        float.TryParse(iValue, Fixed, out var value) && float.IsFinite(value) ? value : 0;
 
     /// <summary>For a reply's totals, where 0 would be a harmful guess.</summary>
     public static bool TryToDouble(string? iValue, out double value) =>
@@ -24,9 +27,12 @@ public static partial class StringUtil
 
     public static string Get8Char(string iValue) => iValue[..8];
 
-    public static string GetLengthCharFromEnd(string iValue, int length) => iValue[Math.Max(0, iValue.Length - length)..];
+    public static string GetLengthCharFromEnd(string iValue, int length) =>
+        iValue[Math.Max(0, iValue.Length - length)..];
 
-    /// <summary>Cuts at the last <paramref name="chkStr"/>: the text before it, or from that far behind its start.</summary>
+    /// <summary>
+    /// Cuts at the last <paramref name="chkStr"/>: the text before it, or from that far behind its start.
+    /// </summary>
     public static string GetSubString(string pathStr, string chkStr, int subKind)
     {
         var at = pathStr.LastIndexOf(chkStr, StringComparison.Ordinal);
@@ -55,7 +61,8 @@ public static partial class StringUtil
         return result.ToString();
     }
 
-    public static string StrNormalize(string inputStr) => inputStr.Normalize(NormalizationForm.FormKC).ToLowerInvariant();
+    public static string StrNormalize(string inputStr) =>
+        inputStr.Normalize(NormalizationForm.FormKC).ToLowerInvariant();
 
     /// <summary>Creates the folder, or for a path with an extension the folder around it.</summary>
     public static void CheckDirectory(string pathStr)
@@ -75,5 +82,6 @@ public static partial class StringUtil
         Path.HasExtension(pathStr) ? File.Exists(pathStr) : Directory.Exists(pathStr);
 
     private static bool MatchesAt(string source, int at, string part, CompareOptions options) =>
-        at + part.Length <= source.Length && GData.mCompareInfo.Compare(source.AsSpan(at, part.Length), part, options) == 0;
+        at + part.Length <= source.Length
+            && GData.mCompareInfo.Compare(source.AsSpan(at, part.Length), part, options) == 0;
 }

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Kestrune.Game;
 
-/// <summary>Zlib streams, and the packed textures and containers made of them. Failures are results, never exceptions.</summary>
+/// <summary>
+/// Zlib streams, and the packed textures and containers made of them. Failures are results, never exceptions.
+/// </summary>
 public static class ZLibUtil
 {
     public const int BUFFER_SIZE = 11 * 1024 * 1024;
@@ -57,7 +59,8 @@ public static class ZLibUtil
             return null;
 
         int size = BinaryPrimitives.ReadUInt16LittleEndian(mPNGBuffer);
-        var isValid = mPNGBuffer![2] == PackedTexture.Rgba && size > 0 && mPNGDataLen - TextureHeaderSize == 4L * size * size;
+        var isValid = mPNGBuffer![2] == PackedTexture.Rgba && size > 0
+            && mPNGDataLen - TextureHeaderSize == 4L * size * size;
         return isValid ? Texture.FromPixels(size, size, mPNGBuffer[TextureHeaderSize..mPNGDataLen]) : null;
     }
 
@@ -75,7 +78,8 @@ public static class ZLibUtil
     private static bool InflateInto(byte[]? buffer, byte[]? source, out int length)
     {
         using var inflated = new MemoryStream(buffer ?? []);
-        var isDone = buffer is not null && TryInflate(source, inflated) && IsWhole(source!, buffer.AsSpan(0, (int)inflated.Position));
+        var isDone = buffer is not null && TryInflate(source, inflated)
+            && IsWhole(source!, buffer.AsSpan(0, (int)inflated.Position));
         length = isDone ? (int)inflated.Position : 0;
         return isDone;
     }
@@ -94,7 +98,9 @@ public static class ZLibUtil
         }
     }
 
-    /// <summary>The framework's inflater just stops at a cut, so the stream's closing Adler-32 is checked here.</summary>
+    /// <summary>
+    /// The framework's inflater just stops at a cut, so the stream's closing Adler-32 is checked here.
+    /// </summary>
     private static bool IsWhole(byte[] source, ReadOnlySpan<byte> inflated)
     {
         const uint Modulus = 65521;
@@ -105,7 +111,8 @@ public static class ZLibUtil
             high = (high + low) % Modulus;
         }
 
-        return source.Length > sizeof(uint) && BinaryPrimitives.ReadUInt32BigEndian(source.AsSpan(^4)) == (high << 16 | low);
+        return source.Length > sizeof(uint)
+            && BinaryPrimitives.ReadUInt32BigEndian(source.AsSpan(^4)) == (high << 16 | low);
     }
 
     /// <summary>Each record is an int32 size, a name behind its length byte, and the data.</summary>

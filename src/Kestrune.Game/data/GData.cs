@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Kestrune.Game;
 
-/// <summary>The hub: the tables, the player's state, the clocks and the connection, for the life of the process.</summary>
+/// <summary>
+/// The hub: the tables, the player's state, the clocks and the connection, for the life of the process.
+/// </summary>
 public static partial class GData
 {
     public static readonly Regex mAvgTagPattern = new(GConst.TAG_MATCH_PATTERN);

@@ -27,9 +27,12 @@ public static class TableExtensions
         }
     }
 
-    /// <summary>Whether a sale's window, in Unix seconds, is open on the server's clock. An end of 0 means always.</summary>
+    /// <summary>
+    /// Whether a sale's window, in Unix seconds, is open on the server's clock. An end of 0 means always.
+    /// </summary>
     public static bool Intime(this TShopData _, long start, long end) =>
         end == 0 || (start < GFunction.GetServerUnix() && GFunction.GetServerUnix() < end);
 
-    private static bool IsLearned(ushort id) => GData.mWuxingDic.ContainsKey(id) && GData.mRoleData.wuxingBoard.ContainsKey(id);
+    private static bool IsLearned(ushort id) =>
+        GData.mWuxingDic.ContainsKey(id) && GData.mRoleData.wuxingBoard.ContainsKey(id);
 }

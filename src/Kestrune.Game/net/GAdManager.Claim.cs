@@ -24,7 +24,8 @@ public partial class GAdManager
     /// Claims an ad's reward. With <paramref name="waitCallback"/> the overlay covers the wait, the prizes are granted
     /// and shown, and <paramref name="callBack"/> is told 1 or 0; without it the reply is ignored.
     /// </summary>
-    public void SendGetAdRewardServer(int adRewardID, TCommItemDataEX adReward, bool waitCallback, Action<int>? callBack)
+    public void SendGetAdRewardServer(
+        int adRewardID, TCommItemDataEX adReward, bool waitCallback, Action<int>? callBack)
     {
         if (adRewardID == 0)
             return;

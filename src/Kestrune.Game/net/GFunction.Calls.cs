@@ -6,7 +6,9 @@ public static partial class GFunction
     private const int RetryConnectionText = 304;
     private const int ScoreNotSentText = 10015;
 
-    /// <summary>Measures the gap to the server's clock. A forced request offers to try again until it succeeds.</summary>
+    /// <summary>
+    /// Measures the gap to the server's clock. A forced request offers to try again until it succeeds.
+    /// </summary>
     public static void AskServerTime(bool isForce, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
         {
@@ -58,7 +60,9 @@ public static partial class GFunction
         ApiPath.RankEvent,
         isAuth: false);
 
-    /// <summary>Reports the highest chapter, if the player is in the running event and has beaten their score.</summary>
+    /// <summary>
+    /// Reports the highest chapter, if the player is in the running event and has beaten their score.
+    /// </summary>
     public static void SendRankEventScore(Action? failAct = null)
     {
         var score = GData.mRoleStageData.MaxChapter;

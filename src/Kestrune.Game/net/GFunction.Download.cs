@@ -43,7 +43,9 @@ public static partial class GFunction
         GData.mUseServerData = false;
     }
 
-    /// <summary>After a switch whose reply was lost, the loaded saves are the other protagonist's and must not be kept.</summary>
+    /// <summary>
+    /// After a switch whose reply was lost, the loaded saves are the other protagonist's and must not be kept.
+    /// </summary>
     private static void SwitchTo(ushort protagonist)
     {
         var index = Array.IndexOf(GConst.PLAYER_NPCID, protagonist);
@@ -82,7 +84,9 @@ public static partial class GFunction
             (day, count) = (date, number);
     }
 
-    /// <summary>A local time of the last store ad stays, because it also holds the hour that the wait runs from.</summary>
+    /// <summary>
+    /// A local time of the last store ad stays, because it also holds the hour that the wait runs from.
+    /// </summary>
     public static void TakeStoreAdSerial(int serial)
     {
         var role = GData.mRoleData;
@@ -145,7 +149,8 @@ public static partial class GFunction
         }
     }
 
-    private static void TakeEquipment(TUserSubCharData stored, Func<TEquipData, (TFighterData, uint[], byte[], int)?> placeOf)
+    private static void TakeEquipment(
+        TUserSubCharData stored, Func<TEquipData, (TFighterData, uint[], byte[], int)?> placeOf)
     {
         foreach (var piece in stored.equipments ?? [])
         {
@@ -200,7 +205,8 @@ public static partial class GFunction
 
         foreach (var (partner, stored) in GData.mRoleSupportDataAy.Zip(partners))
         {
-            (partner.charLV, partner.kizunaExp, partner.valChanged) = (stored.lv, stored.fetter_exp, TFighterData.AllChanged);
+            (partner.charLV, partner.kizunaExp, partner.valChanged) =
+                (stored.lv, stored.fetter_exp, TFighterData.AllChanged);
             if (stored.skills_lv is [var skill, ..])
                 partner.skillLV = skill;
         }

@@ -4,7 +4,9 @@ public static partial class GFunction
 {
     private const int StoryBossCount = GConst.FINAL_STAGE / GConst.CHAPTER_OFFSET;
 
-    /// <summary>The routine that leads from the title into the game, once the record is there and names a protagonist.</summary>
+    /// <summary>
+    /// The routine that leads from the title into the game, once the record is there and names a protagonist.
+    /// </summary>
     public static IEnumerator EnterGame()
     {
         var progress = GData.mRoleStageData;

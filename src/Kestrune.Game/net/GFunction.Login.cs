@@ -31,7 +31,10 @@ public static partial class GFunction
 
     public static void RefreshToken(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
-            (GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply) && TakeToken(reply) ? succAct : failAct)?.Invoke(),
+        {
+            var isRenewed = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply) && TakeToken(reply);
+            (isRenewed ? succAct : failAct)?.Invoke();
+        },
         ApiPath.RefreshToken);
 
     public static string GetHash(string userName) =>
@@ -59,7 +62,8 @@ public static partial class GFunction
 
     private static bool TakeToken(Dictionary<string, string> reply)
     {
-        if (GSMsgManager.CodeOf(reply) != LoginAccepted || reply.GetValueOrDefault("token") is not { Length: > 0 } token)
+        if (GSMsgManager.CodeOf(reply) != LoginAccepted
+            || reply.GetValueOrDefault("token") is not { Length: > 0 } token)
             return false;
 
         GData.mTokenExpireTime = ParseRfc3339(reply.GetValueOrDefault("expire"));

@@ -3,8 +3,12 @@ namespace Kestrune.Game;
 public static partial class GFunction
 {
     /// <summary>Uploads all that the game decides. Most calls that spend or claim something follow one.</summary>
-    public static void SendSyncData(Action? succAct = null, Action? failAct = null) => CoroutineManager.StartCoroutineEx(
-        GSMsgManager.SendMsg(OnOutcome(succAct, failAct), ApiPath.Sync, WireJson.Encode(GetSyncData()), isAuth: true), false);
+    public static void SendSyncData(Action? succAct = null, Action? failAct = null)
+    {
+        var body = WireJson.Encode(GetSyncData());
+        var request = GSMsgManager.SendMsg(OnOutcome(succAct, failAct), ApiPath.Sync, body, isAuth: true);
+        CoroutineManager.StartCoroutineEx(request, false);
+    }
 
     private static TSyncRoleData GetSyncData()
     {
@@ -14,10 +18,13 @@ public static partial class GFunction
             sn = Clock.UtcNow.Ticks,
             user_id = role.playerID,
             money = Amount(role.NowSoul),
-            characters = [SyncEntry(role), .. GData.mRoleSupportDataAy.Where(partner => partner.charLV != 0).Select(SyncEntry)],
+            characters =
+                [SyncEntry(role), .. GData.mRoleSupportDataAy.Where(partner => partner.charLV != 0).Select(SyncEntry)],
             shikigamis = [.. GData.mRoleSummonDataAy.Where(spirit => spirit.nowLV != 0).Select(SyncEntry)],
-            now_characters = [.. role.nowSupportAy.Select(i => GData.GetPartner(i) is { charLV: > 0 } one ? one.CharID : default)],
-            now_shikigamis = [.. role.nowSummonAy.Select(i => GData.GetSpirit(i) is { nowLV: > 0 } one ? one.OriginID : default)],
+            now_characters =
+                [.. role.nowSupportAy.Select(i => GData.GetPartner(i) is { charLV: > 0 } one ? one.CharID : default)],
+            now_shikigamis =
+                [.. role.nowSummonAy.Select(i => GData.GetSpirit(i) is { nowLV: > 0 } one ? one.OriginID : default)],
             now_prop = (byte)role.NowProp,
             now_stageid = progress.nowChapter,
             last_stageid = progress.maxChapter,
@@ -40,17 +47,26 @@ public static partial class GFunction
         };
     }
 
-    /// <summary>JSON has no infinity, and a rounding error below 0 must not make the server refuse every upload.</summary>
+    /// <summary>
+    /// JSON has no infinity, and a rounding error below 0 must not make the server refuse every upload.
+    /// </summary>
     private static double Amount(double value) => value > 0 ? Math.Min(value, double.MaxValue) : 0;
 
     private static TSyncCharData SyncEntry(TRoleData role) =>
         new() { id = role.RoleNpcID, lv = (ushort)role.RoleLv, skills_lv = [.. role.skillLVAy, role.fatalLV] };
 
-    private static TSyncCharData SyncEntry(TRoleSupportData partner) =>
-        new() { id = partner.CharID, lv = (ushort)partner.charLV, skills_lv = [partner.skillLV], fetter_exp = partner.kizunaExp };
+    private static TSyncCharData SyncEntry(TRoleSupportData partner) => new()
+    {
+        id = partner.CharID,
+        lv = (ushort)partner.charLV,
+        skills_lv = [partner.skillLV],
+        fetter_exp = partner.kizunaExp,
+    };
 
-    private static TSyncSummData SyncEntry(TRoleSummonData spirit) => new() { id = spirit.OriginID, state = spirit.nowState };
+    private static TSyncSummData SyncEntry(TRoleSummonData spirit) =>
+        new() { id = spirit.OriginID, state = spirit.nowState };
 
     private static TSyncCountData[] SyncCounts(Dictionary<ushort, int> counts) =>
-        [.. counts.OrderBy(count => count.Key).Select(count => new TSyncCountData { id = count.Key, amount = count.Value })];
+        [.. counts.OrderBy(count => count.Key)
+            .Select(count => new TSyncCountData { id = count.Key, amount = count.Value })];
 }

@@ -38,7 +38,9 @@ public static class GSMsgManager
     public static void Post(Action<int, string>? callBack, string apiURL, string bodyJson, bool isAuth = true) =>
         CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, bodyJson, isAuth, JsonHeader), false);
 
-    /// <summary>The routine of one request: a POST if it has a body. Headers alternate between names and values.</summary>
+    /// <summary>
+    /// The routine of one request: a POST if it has a body. Headers alternate between names and values.
+    /// </summary>
     public static IEnumerator SendMsg(
         Action<int, string>? callBack, string apiURL, string? bodyJson, bool isAuth, params string[]? headerAy)
     {
@@ -46,8 +48,9 @@ public static class GSMsgManager
         {
             var isRenewed = false;
             var login = GFunction.GetLoginBody(GPlayerPrefs.AccountName, GPlayerPrefs.Password);
-            yield return SendMsg(
-                (msgCode, resMsg) => isRenewed = GFunction.TakeLogin(msgCode, resMsg, out _), LOGIN_API, login, false, JsonHeader);
+            void OnLogin(int msgCode, string resMsg) => isRenewed = GFunction.TakeLogin(msgCode, resMsg, out _);
+
+            yield return SendMsg(OnLogin, LOGIN_API, login, isAuth: false, JsonHeader);
             if (!isRenewed)
             {
                 ShowFailure();
@@ -66,7 +69,9 @@ public static class GSMsgManager
         callBack?.Invoke(request is { IsDone: true, Error: null } ? Succeeded : Failed, request.Text);
     }
 
-    /// <summary>The routine that asks the entry server, however long that takes. A failure's text is its reason.</summary>
+    /// <summary>
+    /// The routine that asks the entry server, however long that takes. A failure's text is its reason.
+    /// </summary>
     public static IEnumerator AskEntry(Action<int, string>? callBack)
     {
         using var request = new WebRequest(GDefine.ENTRY_URL + GConst.ENTRY_VERSION);

@@ -120,7 +120,8 @@ public static class GAchieve
         };
     }
 
-    public static bool IsAchieveGet(ushort achID) => GData.mAchieveDic.ContainsKey(achID) && mClearGetList.Contains(achID);
+    public static bool IsAchieveGet(ushort achID) =>
+        GData.mAchieveDic.ContainsKey(achID) && mClearGetList.Contains(achID);
 
     public static void AddClearGetList(ushort achID)
     {
@@ -139,7 +140,9 @@ public static class GAchieve
             SocialFacade.UnlockAchievement(GData.GetAchieveData(id).googleID);
     }
 
-    /// <summary>Each group's next achievement, or its last once all are claimed; those ready to claim come first.</summary>
+    /// <summary>
+    /// Each group's next achievement, or its last once all are claimed; those ready to claim come first.
+    /// </summary>
     public static List<ushort> GetAchieveShowList() =>
     [
         .. GData.mAchieveDic.Values.GroupBy(row => row.grpID)
@@ -148,7 +151,8 @@ public static class GAchieve
             .Select(row => row.achID),
     ];
 
-    private static bool HasEnding(int index) => GFunction.GetBit0_15((ushort)GData.mRoleData.partnerEnd, FirstEndingBit + index);
+    private static bool HasEnding(int index) =>
+        GFunction.GetBit0_15((ushort)GData.mRoleData.partnerEnd, FirstEndingBit + index);
 
     private static void Count<T>(Dictionary<ushort, int> counts, ushort id, Dictionary<ushort, T> known)
     {

@@ -23,7 +23,9 @@ public static partial class GData
     public static DateTime loginReward;
     public static int loginRewardDay;
 
-    /// <summary>The local state is not to be trusted: nothing is saved until the server's record has replaced it.</summary>
+    /// <summary>
+    /// The local state is not to be trusted: nothing is saved until the server's record has replaced it.
+    /// </summary>
     public static bool mUseServerData;
 
     /// <summary>Puts the player's state back to a new game.</summary>
@@ -77,7 +79,8 @@ public static partial class GData
 
     /// <summary>What all the other owned spirits lend to this one.</summary>
     public static double GetSummonAtkPlus(int index) => SharedSpiritBonus
-        * mRoleSummonDataAy.Where((spirit, i) => i != index && spirit.nowLV != 0).Sum(spirit => (double)OwnFactorOf(spirit));
+        * mRoleSummonDataAy.Where((spirit, i) => i != index && spirit.nowLV != 0)
+            .Sum(spirit => (double)OwnFactorOf(spirit));
 
     /// <summary>The attack that a form would have at a level, without what the others lend.</summary>
     public static double GetSummonAtkView(ushort monsterID, uint lv) =>

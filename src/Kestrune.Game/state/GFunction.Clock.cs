@@ -23,7 +23,8 @@ public static partial class GFunction
 
     public static double GetRealTimeTotalMinutes() => GetRealTimeTotalSecs() / MinuteSeconds;
 
-    public static double GetRealTimeTotalSecs() => TimeSpan.FromTicks(Clock.Now.Ticks - GData.mGameStartTick).TotalSeconds;
+    public static double GetRealTimeTotalSecs() =>
+        TimeSpan.FromTicks(Clock.Now.Ticks - GData.mGameStartTick).TotalSeconds;
 
     /// <summary>On the device's clock.</summary>
     public static double GetUTCNowTimeUnix() => GetDateTimeUnix(Clock.UtcNow);
@@ -39,7 +40,8 @@ public static partial class GFunction
         ? default
         : FromTicks((Int128)DateTime.UnixEpoch.Ticks + (long)Math.Round(seconds * TimeSpan.TicksPerSecond));
 
-    public static DateTime UtcUnixTimeToLocalDateTime(double seconds) => UtcTimeToLocalTime(UnixTimeToSystemDateTime(seconds));
+    public static DateTime UtcUnixTimeToLocalDateTime(double seconds) =>
+        UtcTimeToLocalTime(UnixTimeToSystemDateTime(seconds));
 
     public static DateTime UtcTimeToLocalTime(DateTime time) => DateTime.SpecifyKind(
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(time, DateTimeKind.Utc), Clock.Zone), DateTimeKind.Local);
@@ -70,11 +72,15 @@ public static partial class GFunction
         return date;
     }
 
-    /// <summary>More than <paramref name="checkTime"/> has passed since a mark of the real clock, or it was never set.</summary>
+    /// <summary>
+    /// More than <paramref name="checkTime"/> has passed since a mark of the real clock, or it was never set.
+    /// </summary>
     public static bool ChkTimeOut_Real(uint countStartSec, int checkTime) =>
         HasPassed(GData.mGameTimeSinceStart_Real, countStartSec, checkTime);
 
-    /// <summary>More than <paramref name="checkTime"/> has passed since a mark of the game clock, or it was never set.</summary>
+    /// <summary>
+    /// More than <paramref name="checkTime"/> has passed since a mark of the game clock, or it was never set.
+    /// </summary>
     public static bool ChkTimeOut_GameSec(float countStartSec, float checkTime) =>
         HasPassed(GData.mGameSec, countStartSec, checkTime);
 
@@ -92,7 +98,8 @@ public static partial class GFunction
     public static bool ChkTimeOver(TDate date)
     {
         var now = Clock.Now;
-        return (now.Year, now.Month, now.Day, now.Hour).CompareTo((date.dYear, date.dMonth, date.dDay, date.dHour)) >= 0;
+        return (now.Year, now.Month, now.Day, now.Hour)
+            .CompareTo((date.dYear, date.dMonth, date.dDay, date.dHour)) >= 0;
     }
 
     public static bool ChkTimeOver(DateTime dTime, double timeSecOffset = 0) =>

@@ -22,7 +22,8 @@ public static partial class GFunction
 
     public static string GetMemPicName(ushort id) => string.Format(GConst.MEM_CG_PICS_NAME, id);
 
-    public static string GetStageIconName(ushort stageID) => string.Format(GConst.STAGE_ICON_NAME, stageID / GConst.CHAPTER_OFFSET);
+    public static string GetStageIconName(ushort stageID) =>
+        string.Format(GConst.STAGE_ICON_NAME, stageID / GConst.CHAPTER_OFFSET);
 
     public static string GetAvgFileName(int id) => string.Format(GConst.AVG_FILE_NAME, id);
 
@@ -35,7 +36,8 @@ public static partial class GFunction
     /// <summary>An equipment icon or rarity frame.</summary>
     public static string GetEquipIconName(int number) => string.Format(GConst.EQUIP_ICON_NAME, number);
 
-    public static string GetCharIconHeadSpriteName(ushort charID) => $"UI_{charID - GConst.ROLE_ID_F + FirstHeadSprite:D3}";
+    public static string GetCharIconHeadSpriteName(ushort charID) =>
+        $"UI_{charID - GConst.ROLE_ID_F + FirstHeadSprite:D3}";
 
     public static string GetCharIconNameSpriteName(ushort charID) =>
         GetLanguageTranslateName(WordSpriteName(charID - GConst.ROLE_ID_F + FirstNameSprite));
@@ -55,7 +57,9 @@ public static partial class GFunction
     /// <summary>An element's word picture; kind 1 is its alternative form.</summary>
     public static string GetPrpoertySpriteName(int element, int kind)
     {
-        var name = StringUtil.ChkIdxInAyRange(ElementWords, element - 1) ? WordSpriteName(ElementWords[element - 1]) : "";
+        var name = StringUtil.ChkIdxInAyRange(ElementWords, element - 1)
+            ? WordSpriteName(ElementWords[element - 1])
+            : "";
         return GetLanguageTranslateName(kind == 1 ? name + "a" : name);
     }
 

@@ -12,13 +12,17 @@ public static partial class GFunction
     public static int GetChapterDataIdx(ushort chapterID) => chapterID % GConst.CHAPTER_OFFSET;
 
     /// <summary>How the protagonist's level scales the soul of ads and idle time.</summary>
-    public static double GetPlayerLvParam() => GConst.PLAYER_EXP_MULTI * Math.Pow(PlayerLevelGrowth, GData.mRoleData.RoleLv);
+    public static double GetPlayerLvParam() =>
+        GConst.PLAYER_EXP_MULTI * Math.Pow(PlayerLevelGrowth, GData.mRoleData.RoleLv);
 
     /// <summary>What a rebirth would pay now.</summary>
     public static double GetRebornYingYangStone() => GFormula.GetRebornStones(
-        GData.mRoleStageData.TotalChapterNum, GData.mRoleData.RoleLv + GData.mRoleSupportDataAy.Sum(partner => partner.charLV));
+        GData.mRoleStageData.TotalChapterNum,
+            GData.mRoleData.RoleLv + GData.mRoleSupportDataAy.Sum(partner => partner.charLV));
 
-    /// <summary>Starts over at level 1 in the first stage, with the total of stones that the server has named.</summary>
+    /// <summary>
+    /// Starts over at level 1 in the first stage, with the total of stones that the server has named.
+    /// </summary>
     public static void DoReborn(double nowStone)
     {
         BattleMag.Inst.DoPause(true, false);

@@ -63,7 +63,9 @@ public static partial class GFunction
         label?.Text = $"{GetRewardName(item.kind, item.pra1)}x{GetDoubleToShortStr(item.pra2)}";
     }
 
-    /// <summary>Fills the children "Icon", "IconRare" and "IconNum" with a piece's picture, frame and extra mark.</summary>
+    /// <summary>
+    /// Fills the children "Icon", "IconRare" and "IconNum" with a piece's picture, frame and extra mark.
+    /// </summary>
     public static void SetEquipIcon(SceneObject? group, TEquipData piece)
     {
         Part<Sprite>(group, "Icon")?.SpriteName = GetEquipIconName(piece.icon);

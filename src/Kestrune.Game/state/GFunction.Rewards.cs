@@ -7,7 +7,9 @@ public static partial class GFunction
     private const int FirstArmourKind = 2;
     private const long Permanent = -1;
 
-    /// <summary>With <paramref name="isDecompose"/>, a surplus piece or spirit is paid out in crystal or amulets.</summary>
+    /// <summary>
+    /// With <paramref name="isDecompose"/>, a surplus piece or spirit is paid out in crystal or amulets.
+    /// </summary>
     public static void AddReward(TCommItemData item, bool isDecompose) =>
         AddReward(item.kind, item.rarity, item.pra1, item.pra2, isDecompose);
 
@@ -88,7 +90,9 @@ public static partial class GFunction
         return true;
     }
 
-    /// <summary>Wears the piece if it is rarer than the one in its place, and gives the crystal that the other is worth.</summary>
+    /// <summary>
+    /// Wears the piece if it is rarer than the one in its place, and gives the crystal that the other is worth.
+    /// </summary>
     public static double AddEquipment(uint equipID, double skillBonus = 1)
     {
         var piece = GData.GetEquipData(equipID);
@@ -138,7 +142,8 @@ public static partial class GFunction
     private static (TFighterData, uint[], byte[], int)? PartnerPlaceOf(TRoleSupportData partner, TEquipData piece) =>
         Place(partner, partner.equipIDAy, partner.equipEnLVAy, piece.kind - 1);
 
-    private static (TFighterData, uint[], byte[], int)? Place(TFighterData owner, uint[] ids, byte[] levels, int slot) =>
+    private static (TFighterData, uint[], byte[], int)? Place(
+        TFighterData owner, uint[] ids, byte[] levels, int slot) =>
         StringUtil.ChkIdxInAyRange(ids, slot) ? (owner, ids, levels, slot) : null;
 
     private static void ExtendTimer(EVipTimer timer, int seconds)

@@ -34,7 +34,8 @@ public static partial class GFunction
 
     public static string GetStageName(ushort stageID) => GameTables.Find(GData.mStageStrDic, stageID).textStr;
 
-    public static string GetCharNameSprite(int charID) => GetLanguageTranslateName(GetCharStrData((ushort)charID).charNameSprite);
+    public static string GetCharNameSprite(int charID) =>
+        GetLanguageTranslateName(GetCharStrData((ushort)charID).charNameSprite);
 
     public static string GetLanguageTranslateName(string name, ELanguage? language = null) =>
         name + LanguageSuffixes.ElementAtOrDefault((int)(language ?? GPlayerPrefs.PlayLanguage));

@@ -7,7 +7,9 @@ public static partial class GMissionManager
     private const int AnyPartnerText = 10103;
     private const int TeamSlotTexts = 50000;
 
-    /// <summary>True for the kinds that are read from the player's state, and false for those that count reports.</summary>
+    /// <summary>
+    /// True for the kinds that are read from the player's state, and false for those that count reports.
+    /// </summary>
     public static bool ChkSpecialCond(EMissionCondKind kind) =>
         kind is >= EMissionCondKind.KillEnemy and <= EMissionCondKind.SummonLv or EMissionCondKind.WuXingSkillLv;
 
@@ -20,7 +22,8 @@ public static partial class GMissionManager
         EMissionCondKind.RoleFatalLv => Role.fatalLV,
         EMissionCondKind.EquipLv => Measure(AllEquipment().Select(piece => (uint)piece.Level), condPra),
         EMissionCondKind.SummonLv => Measure(GData.mRoleSummonDataAy.Select(spirit => spirit.nowLV), condPra),
-        EMissionCondKind.WuXingSkillLv => condPra == 0 ? Measure(Role.wuxingBoard.Values, 0) : Role.GetWuxingLv((ushort)condPra),
+        EMissionCondKind.WuXingSkillLv =>
+            condPra == 0 ? Measure(Role.wuxingBoard.Values, 0) : Role.GetWuxingLv((ushort)condPra),
         _ => Role.nowMissionVal + addVal,
     };
 
@@ -47,10 +50,14 @@ public static partial class GMissionManager
             case EMissionCondKind.RoleLv or EMissionCondKind.RoleSkillLv or EMissionCondKind.RoleFatalLv:
                 return [need, NameOf(Role.RoleNpcID)];
             case EMissionCondKind.PartnerLv:
-                return [need, which == 0 ? GFunction.GetCommStr(AnyPartnerText) : NameOf(GConst.SUPPORT_ID_OFFSET + which - 1)];
+                return [need, which == 0
+                    ? GFunction.GetCommStr(AnyPartnerText)
+                    : NameOf(GConst.SUPPORT_ID_OFFSET + which - 1)];
             case EMissionCondKind.EquipLv:
                 var piece = AllEquipment().ElementAtOrDefault(which - 1);
-                return which == 0 ? [need, "", ""] : [need, NameOf(piece.Owner), GFunction.GetEquipStrData(piece.ID).equipName];
+                return which == 0
+                    ? [need, "", ""]
+                    : [need, NameOf(piece.Owner), GFunction.GetEquipStrData(piece.ID).equipName];
             case EMissionCondKind.SummonLv:
                 return [need, which == 0 ? "" : $"「{NameOf(GConst.SUMMON_ID_OFFSET + which - 1)}」"];
             case EMissionCondKind.FinishGuide:
@@ -71,7 +78,8 @@ public static partial class GMissionManager
     private static IEnumerable<(ushort Owner, uint ID, byte Level)> AllEquipment() =>
         Pieces(Role.RoleNpcID, Role.wpIDAy, Role.wpEnLVAy)
             .Concat(Pieces(Role.RoleNpcID, Role.armorIDAy, Role.armorEnLVAy))
-            .Concat(GData.mRoleSupportDataAy.SelectMany(partner => Pieces(partner.CharID, partner.equipIDAy, partner.equipEnLVAy)));
+            .Concat(GData.mRoleSupportDataAy.SelectMany(
+                partner => Pieces(partner.CharID, partner.equipIDAy, partner.equipEnLVAy)));
 
     private static IEnumerable<(ushort, uint, byte)> Pieces(ushort owner, uint[] ids, byte[] levels) =>
         ids.Zip(levels, (id, level) => (owner, id, level));

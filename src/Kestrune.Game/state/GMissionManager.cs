@@ -27,7 +27,9 @@ public static partial class GMissionManager
 
         var missions = GData.mMissionDataList;
         var start = Role.missionFlag == 0 ? 0 : GData.mMissionIdxDic.GetValueOrDefault(Role.missionFlag) + 1;
-        var index = start < missions.Count ? missions.FindIndex(start, static row => row.missionID > Role.missionFlag) : -1;
+        var index = start < missions.Count
+            ? missions.FindIndex(start, static row => row.missionID > Role.missionFlag)
+            : -1;
         if (index < 0 || GData.mRoleStageData.MaxChapter < missions[index].trigCond)
             return false;
 
@@ -116,7 +118,8 @@ public static partial class GMissionManager
 
         Role.missionFlag = Role.nowMissionID;
         ChkGetMissionAndUI();
-        var forcedChainEnded = Role.missionFlag < FirstFreeMission && (!ChkHasMission() || Role.nowMissionID >= FirstFreeMission);
+        var forcedChainEnded = Role.missionFlag < FirstFreeMission
+            && (!ChkHasMission() || Role.nowMissionID >= FirstFreeMission);
         if (forcedChainEnded && UI_Main.ExistAndVisible)
             UI_Main.Inst.UpdateBtnAuto();
         UI_Guide.CloseAndDestroy();

@@ -50,7 +50,11 @@ public static class GPlayerPrefs
         set => Change(ACCOUNT_NAME_STR + GSNo, value);
     }
 
-    public static string Password { get => GetSecret(PASSWORD_STR + GSNo); set => SetSecret(PASSWORD_STR + GSNo, value); }
+    public static string Password
+    {
+        get => GetSecret(PASSWORD_STR + GSNo);
+        set => SetSecret(PASSWORD_STR + GSNo, value);
+    }
 
     /// <summary>The device code of the latest login.</summary>
     public static string LoginRndCode
@@ -97,14 +101,18 @@ public static class GPlayerPrefs
     /// <summary>The last stage is done and its ending not yet shown.</summary>
     public static bool EndingPhase { get => Prefs.GetInt(ENDING_PHASE) > 0; set => Store(ENDING_PHASE, value); }
 
-    public static void SetAutoBattleNoviceLog() => NoviceLog = GFunction.SetFlagAtIdx(NoviceLog, AutoBattleTutorialBit, true);
+    public static void SetAutoBattleNoviceLog() =>
+        NoviceLog = GFunction.SetFlagAtIdx(NoviceLog, AutoBattleTutorialBit, true);
 
     public static bool ChkAutoBattleNoviceLog() => GFunction.GetFlagAtIdx(NoviceLog, AutoBattleTutorialBit);
 
-    private static string Encipher(string text) => StringUtil.ToCryptDes(text, GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV);
+    private static string Encipher(string text) =>
+        StringUtil.ToCryptDes(text, GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV);
 
     private static string GetSecret(string key) =>
-        Prefs.HasKey(key) ? StringUtil.FromCryptDes(Prefs.GetString(key), GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV) : "";
+        Prefs.HasKey(key)
+            ? StringUtil.FromCryptDes(Prefs.GetString(key), GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV)
+            : "";
 
     private static void SetSecret(string key, string value)
     {

@@ -47,7 +47,9 @@ public static partial class GSaveManager
 
     public static bool LoadCommonData() => Load(GetCommonSavePath(), slot: null, CommonBody);
 
-    /// <summary>A slot's progress, with its best chapter ever as the highest. The player's state is not touched.</summary>
+    /// <summary>
+    /// A slot's progress, with its best chapter ever as the highest. The player's state is not touched.
+    /// </summary>
     public static TRoleStageData GetStageData(byte charSelect, out bool have)
     {
         var progress = new TRoleStageData();

@@ -10,5 +10,6 @@ public sealed class TRankEventData
     public bool IsInEventTime => startTime <= Clock.Now && Clock.Now <= endTime;
 
     public bool IsCanJoin =>
-        IsInEventTime && GData.mRoleStageData.IsCanReborn && GAchieve.mMaxChapter >= GData.GetRankBoardData(id).needChapter;
+        IsInEventTime && GData.mRoleStageData.IsCanReborn
+            && GAchieve.mMaxChapter >= GData.GetRankBoardData(id).needChapter;
 }

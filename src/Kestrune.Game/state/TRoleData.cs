@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The player's record. Its properties refresh the windows and count achievements; its fields do not.</summary>
+/// <summary>
+/// The player's record. Its properties refresh the windows and count achievements; its fields do not.
+/// </summary>
 public sealed partial class TRoleData : TFighterData
 {
     public const short EmptyPlace = -1;
@@ -9,7 +11,9 @@ public sealed partial class TRoleData : TFighterData
     private const int GoogleBit = 2;
     private const int AppleBit = 3;
 
-    /// <summary>The store's offers, as positions in <see cref="GData.mRandomSumList"/>; -1 for an unknown one.</summary>
+    /// <summary>
+    /// The store's offers, as positions in <see cref="GData.mRandomSumList"/>; -1 for an unknown one.
+    /// </summary>
     public readonly int[] sumRandom = new int[GConst.SHOP_SUMMON];
 
     // The party, as indices of partners and of spirits.
@@ -146,7 +150,9 @@ public sealed partial class TRoleData : TFighterData
 
     public uint GetWuxingLv(ushort nodeID) => wuxingBoard.GetValueOrDefault(nodeID);
 
-    /// <summary>Takes crystal, amulets and stones from a reply's totals, if it has them. The soul is the game's own.</summary>
+    /// <summary>
+    /// Takes crystal, amulets and stones from a reply's totals, if it has them. The soul is the game's own.
+    /// </summary>
     public void SetServerResources(double[]? resources)
     {
         if (resources is [_, var crystal, var amulets, var stones, ..])

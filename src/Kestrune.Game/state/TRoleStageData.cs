@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The way through the stages. A stage id is a multiple of 100, and a chapter id adds the chapter's number.</summary>
+/// <summary>
+/// The way through the stages. A stage id is a multiple of 100, and a chapter id adds the chapter's number.
+/// </summary>
 public sealed class TRoleStageData
 {
     /// <summary>When each stage's boss was last beaten, by stage number - 1.</summary>
@@ -59,14 +61,18 @@ public sealed class TRoleStageData
         }
     }
 
-    /// <summary>The chapter being fought: the next one in the newest stage, the last one in a stage already cleared.</summary>
+    /// <summary>
+    /// The chapter being fought: the next one in the newest stage, the last one in a stage already cleared.
+    /// </summary>
     public ushort NowChapter
     {
         get
         {
             if (NowStage == NextStage)
                 return NextChapter;
-            return NowStage < NextStage && GFunction.ChkStageID(NowStage) ? LastChapterOf(NowStage) : GConst.DEFAULT_CHAPTER;
+            return NowStage < NextStage && GFunction.ChkStageID(NowStage)
+                ? LastChapterOf(NowStage)
+                : GConst.DEFAULT_CHAPTER;
         }
 
         set => MaxChapter = nowChapter = value;

@@ -31,5 +31,6 @@ public sealed class TRoleSummonData(int index)
         return GData.mMonsterDic.ContainsKey(id) ? id : default;
     }
 
-    public bool ChkUnlockState(byte state) => state < GConst.SUMM_STATE_LV.Length && nowLV >= GConst.SUMM_STATE_LV[state];
+    public bool ChkUnlockState(byte state) =>
+        state < GConst.SUMM_STATE_LV.Length && nowLV >= GConst.SUMM_STATE_LV[state];
 }

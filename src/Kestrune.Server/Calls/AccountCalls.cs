@@ -42,7 +42,8 @@ internal static class AccountCalls
     public static object LogIn(Call call)
     {
         var request = call.Read<TLoginSendData>();
-        if (call.Accounts.FindLogin(request.acc) is not { } login || !Secrets.IsPassword(request.pass, login.PasswordHash))
+        if (call.Accounts.FindLogin(request.acc) is not { } login
+            || !Secrets.IsPassword(request.pass, login.PasswordHash))
             throw Refusal.Coded(StatusCodes.Status401Unauthorized, "The account name or the password is wrong.");
 
         call.ActAs(login.PlayerId);

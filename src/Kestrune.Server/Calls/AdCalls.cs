@@ -31,7 +31,9 @@ internal static class AdCalls
         };
     }
 
-    /// <summary>Today's store ads. The game would take an older day's count for today's, so that reads as none.</summary>
+    /// <summary>
+    /// Today's store ads. The game would take an older day's count for today's, so that reads as none.
+    /// </summary>
     public static int StoreSerial(Call call) =>
         call.Player.StoreAds.Day == Calendar.DayOf(call.Now) ? call.Player.StoreAds.ToSerial() : 0;
 

@@ -1,6 +1,8 @@
 namespace Kestrune.Server;
 
-/// <summary>Attaches sign-in identities to an account and detaches them. The game has a message for each code.</summary>
+/// <summary>
+/// Attaches sign-in identities to an account and detaches them. The game has a message for each code.
+/// </summary>
 internal static class BindingCalls
 {
     private const int InvalidIdentity = 1;

@@ -99,5 +99,6 @@ internal static class RecordCalls
         };
     }
 
-    private static IEnumerable<ushort> Ids(int first, int count) => Enumerable.Range(first, count).Select(id => (ushort)id);
+    private static IEnumerable<ushort> Ids(int first, int count) =>
+        Enumerable.Range(first, count).Select(id => (ushort)id);
 }

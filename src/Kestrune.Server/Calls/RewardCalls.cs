@@ -57,7 +57,13 @@ internal static class RewardCalls
         new Payout(call).Grant(pieces.Select(id => Items.Equipment(call.Tables.mEquipDic[id])));
         slot.Amulets.Add(seconds / SecondsPerAmuletStep * AmuletsPerRank * rank.rank);
         slot.IdleSince = call.UnixNow;
-        return new TTimeReward { resources = slot.Resources(), extra_equipment = pieces, time_reward_unix = slot.IdleSince };
+        return new TTimeReward
+        {
+            resources = slot.Resources(),
+            extra_equipment =
+            pieces,
+            time_reward_unix = slot.IdleSince
+        };
     }
 
     private static TAchieveReward Pay(Call call, params TCommItemData[] items) =>

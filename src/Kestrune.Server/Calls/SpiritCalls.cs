@@ -14,7 +14,8 @@ internal static class SpiritCalls
     public static object Draw(Call call)
     {
         var (id, times) = call.Read<DrawRequest>();
-        if (times is not (1 or 10) || OpenMachines(call).Where(open => open.eggID == id).ToList() is not [var machine, ..])
+        if (times is not (1 or 10)
+            || OpenMachines(call).Where(open => open.eggID == id).ToList() is not [var machine, ..])
             throw Refusal.Invalid("There is no such draw.");
 
         call.Player.SpendKoban(machine.eggCost * times);

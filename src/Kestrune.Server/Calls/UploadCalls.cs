@@ -7,7 +7,9 @@ internal static class UploadCalls
     private const int MaxCounters = 2000;
     private const int MaxBossPasses = ushort.MaxValue / GConst.CHAPTER_OFFSET;
 
-    /// <summary>Applies to the slot of the first character, whichever was current: a switch's reply may be lost.</summary>
+    /// <summary>
+    /// Applies to the slot of the first character, whichever was current: a switch's reply may be lost.
+    /// </summary>
     public static object Upload(Call call)
     {
         var upload = call.Read<TSyncRoleData>();
@@ -60,7 +62,8 @@ internal static class UploadCalls
         return places.All(id => id is 0 or GConst.ALL_CLEAR_STAGE or GConst.ALL_CLEAR_CHAPTER
                 || tables.mStageDataDic.ContainsKey(id) || tables.IsChapter(id))
             && AllOf(upload.boss_pass, MaxBossPasses, time =>
-                time >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && time <= DateTimeOffset.MaxValue.ToUnixTimeSeconds());
+                time >= DateTimeOffset.MinValue.ToUnixTimeSeconds()
+                    && time <= DateTimeOffset.MaxValue.ToUnixTimeSeconds());
     }
 
     private static bool HasValidCounters(TSyncRoleData upload)

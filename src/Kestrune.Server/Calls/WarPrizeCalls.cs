@@ -23,14 +23,19 @@ internal static class WarPrizeCalls
         foreach (var drop in possible)
         {
             // Two equal drops of one second are told apart by their order in the list.
-            var name = $"war {call.Slot.Protagonist} {drop.stage_id} {drop.timestamp} {drop.prize.kind} {drop.prize.pra1}";
+            var name =
+                $"war {call.Slot.Protagonist} {drop.stage_id} {drop.timestamp} {drop.prize.kind} {drop.prize.pra1}";
             copies[name] = copies.GetValueOrDefault(name) + 1;
             if (call.Receipts.TryAdd($"{name} {copies[name]}"))
                 payout.Grant(drop.prize);
         }
 
         call.Slot.WarPrizeSerial = request.sn;
-        return new TWarPrizeGet { prizes = [.. possible.Select(drop => drop.prize)], resources = call.Slot.Resources() };
+        return new TWarPrizeGet
+        {
+            prizes = [.. possible.Select(drop => drop.prize)],
+            resources = call.Slot.Resources()
+        };
     }
 
     /// <summary>The place is a chapter id, or the stage's id for its boss.</summary>
@@ -46,7 +51,8 @@ internal static class WarPrizeCalls
         if (prize.Is(ECommItmKind.Equipment))
         {
             var group = isBoss ? stage.dropGroup : chapters.First(chapter => chapter.chapterID == place).dropGroup;
-            return tables.mEquipGrpDic.TryGetValue(group, out var pieces) && pieces.equipIdList.Contains((uint)prize.pra1);
+            return tables.mEquipGrpDic.TryGetValue(group, out var pieces)
+                && pieces.equipIdList.Contains((uint)prize.pra1);
         }
 
         if (!prize.Is(ECommItmKind.Summon))

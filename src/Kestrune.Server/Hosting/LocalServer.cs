@@ -40,7 +40,9 @@ public sealed class LocalServer : IAsyncDisposable
     public static Task<LocalServer> StartAloneAsync(ServerOptions options, string urls) =>
         StartAsync(CreateBuilder(urls), options);
 
-    /// <summary>A web client's handler that reaches this server as <see cref="HostName"/>, and others as usual.</summary>
+    /// <summary>
+    /// A web client's handler that reaches this server as <see cref="HostName"/>, and others as usual.
+    /// </summary>
     public HttpMessageHandler CreateHandler()
     {
         var own = new IPEndPoint(IPAddress.Loopback, Port);

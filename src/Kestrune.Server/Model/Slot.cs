@@ -52,7 +52,9 @@ internal sealed class Slot
         Equipment[(ushort)id] = [.. held.Zip(first, (piece, starter) => piece.id != 0 ? piece : starter)];
     }
 
-    /// <summary>A character as last uploaded; at level 1 if no upload since a rebirth named it, 0 if not owned.</summary>
+    /// <summary>
+    /// A character as last uploaded; at level 1 if no upload since a rebirth named it, 0 if not owned.
+    /// </summary>
     public TSyncCharData Character(ushort id)
     {
         if (Progress.characters?.FirstOrDefault(character => character.id == id) is { id: not 0 } uploaded)

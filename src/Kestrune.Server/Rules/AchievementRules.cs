@@ -46,7 +46,8 @@ internal static class AchievementRules
         return (uint)(call.Player.Endings >> shift & (1 << GConst.CHAR_ENDING_COUNT) - 1);
     }
 
-    private static bool HasBoardBonus(Call call, ushort id) => call.Tables.mWuxingSkillDic.TryGetValue(id, out var bonus)
+    private static bool HasBoardBonus(Call call, ushort id) =>
+        call.Tables.mWuxingSkillDic.TryGetValue(id, out var bonus)
         && Enumerable.Range(bonus.minID, Math.Max(0, bonus.maxID - bonus.minID + 1))
             .All(node => call.Slot.Board.ContainsKey((ushort)node));
 }

@@ -23,7 +23,8 @@ internal static class Calendar
     public static long StartOfWeek(long week) => FirstMonday + week * WeekSeconds;
 
     /// <summary>A table's date in Unix seconds; 0 when it is not set.</summary>
-    public static long ToUnix(TDate date) => date.dYear == 0 ? 0 : new DateTimeOffset(date.DTicks, Zone).ToUnixTimeSeconds();
+    public static long ToUnix(TDate date) =>
+        date.dYear == 0 ? 0 : new DateTimeOffset(date.DTicks, Zone).ToUnixTimeSeconds();
 
     /// <summary>The same test as the store's: a window without an end is always open.</summary>
     public static bool IsOpen(TDate start, TDate end, long now) =>

@@ -33,7 +33,8 @@ internal readonly struct AccountStore(Database database)
         database.Execute("INSERT INTO tokens VALUES ($1, $2, $3)", digest, playerId, expires);
 
     public long? FindTokenOwner(string digest, long now) => database
-        .Query<long?>(row => row.GetInt64(0), "SELECT player FROM tokens WHERE digest = $1 AND expires > $2", digest, now)
+        .Query<long?>(row =>
+            row.GetInt64(0), "SELECT player FROM tokens WHERE digest = $1 AND expires > $2", digest, now)
         .SingleOrDefault();
 
     public void RemoveTokensOf(long playerId) => database.Execute("DELETE FROM tokens WHERE player = $1", playerId);

@@ -41,7 +41,8 @@ public class FormatTests : StateTest
     [Fact]
     public void ServerTimesBecomeLocalAndImpossibleOnesDoNotThrow()
     {
-        Assert.Equal(new DateTime(2030, 1, 1, 0, 30, 0, 500), GFunction.ParseRfc3339("2030-01-01T12:00:00.500000000+08:00"));
+        Assert.Equal(
+            new DateTime(2030, 1, 1, 0, 30, 0, 500), GFunction.ParseRfc3339("2030-01-01T12:00:00.500000000+08:00"));
         Assert.Equal(default, GFunction.ParseRfc3339("soon"));
         Assert.Equal((new DateTime(2019, 5, 23), 3), (GFunction.GetYearMonDayNum(2019052303, out var count), count));
         Assert.Equal((default, 0), (GFunction.GetYearMonDayNum(2019023003, out count), count));
@@ -59,9 +60,11 @@ public class FormatTests : StateTest
         GPlayerPrefs.CharSelect = 1;
 
         Assert.Equal("$0 <q/> <n=1=2/>", GFunction.GetParseText("<N,x/> <q/> <n=1=2/>"));
-        Assert.Equal(("Boss_05_jp", "Boss_01a_jp"), (GFunction.GetMonsterName(22005, false), GFunction.GetMonsterName(20000, true)));
+        Assert.Equal(("Boss_05_jp", "Boss_01a_jp"),
+            (GFunction.GetMonsterName(22005, false), GFunction.GetMonsterName(20000, true)));
         Assert.Equal((29001, 29004), (GFunction.GetEndingAvgID(10002), GFunction.GetEndingAvgID(10005)));
-        Assert.Equal([20040, 20041, 20001, 20041], new ushort[] { 20040, 20041, 21001, 22041 }.Select(GFunction.GetSummOriID));
+        Assert.Equal(
+            [20040, 20041, 20001, 20041], new ushort[] { 20040, 20041, 21001, 22041 }.Select(GFunction.GetSummOriID));
     }
 
     [Fact]
@@ -69,7 +72,8 @@ public class FormatTests : StateTest
     {
         var cell = new SceneObject("Cell");
         var (items, equipment) = (new SceneObject("G_Reward", cell), new SceneObject("G_Equip", cell));
-        var (amount, unit) = (new SceneObject("L_Num", items).Add<Label>(), new SceneObject("S_Unit", items).Add<Sprite>());
+        var (amount, unit) =
+            (new SceneObject("L_Num", items).Add<Label>(), new SceneObject("S_Unit", items).Add<Sprite>());
         var mark = new SceneObject("IconNum", equipment).Add<Sprite>();
         GData.mEquipDic[9] = new() { rarity = 10 };
         GPlayerPrefs.PlaySI = false;
@@ -87,7 +91,8 @@ public class FormatTests : StateTest
         Assert.Equal("""{"a":"\"/<\u9f8d\n","b":null}""", StringUtil.GetBodyJsonStr("a", "\"/<龍\n", "b", null));
         Assert.Equal("""{"id":-7}""", StringUtil.GetBodyJsonStr(("id", -7)));
         Assert.Equal("", StringUtil.GetBodyJsonStr("odd"));
-        Assert.Equal([-7, 0, 0, 0], new[] { " -7 ", "1,000", "1.5", "2147483648" }.Select(text => StringUtil.ToInt(text)));
+        Assert.Equal(
+            [-7, 0, 0, 0], new[] { " -7 ", "1,000", "1.5", "2147483648" }.Select(text => StringUtil.ToInt(text)));
         Assert.Equal((5000.5f, 0f), (StringUtil.ToFloat("5,000.5"), StringUtil.ToFloat("1e39")));
     }
 }

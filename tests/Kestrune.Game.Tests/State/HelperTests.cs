@@ -34,9 +34,13 @@ public class HelperTests : StateTest
         var target = Directory.CreateDirectory(Path.Combine(Folder, "target")).FullName;
         ZLibUtil.AllocateBuffer();
 
-        Assert.Equal(ZLibUtil.WrongChecksum, ZLibUtil.DeCompressPNGSave(PackedTexture.Deflate(container), target, "00"));
-        Assert.Equal(expected, ZLibUtil.DeCompressPNGSave(PackedTexture.Deflate(container), target, StringUtil.ToMD5(container)));
-        Assert.Equal(expected == ZLibUtil.Saved ? 1 : 0, Directory.GetFiles(Folder, "*.pkg", SearchOption.AllDirectories).Length);
+        Assert.Equal(
+            ZLibUtil.WrongChecksum, ZLibUtil.DeCompressPNGSave(PackedTexture.Deflate(container), target, "00"));
+        Assert.Equal(expected,
+            ZLibUtil.DeCompressPNGSave(PackedTexture.Deflate(container), target, StringUtil.ToMD5(container)));
+        Assert.Equal(expected == ZLibUtil.Saved
+            ? 1
+            : 0, Directory.GetFiles(Folder, "*.pkg", SearchOption.AllDirectories).Length);
     }
 
     [Fact]

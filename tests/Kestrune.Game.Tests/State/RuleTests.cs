@@ -76,7 +76,8 @@ public class RuleTests : StateTest
     [Fact]
     public void TheAchievementListShowsEachGroupsNextWithTheClaimableFirst()
     {
-        (byte Group, byte Order, int Soul)[] rows = [(1, 2, 0), (1, 1, 0), (2, 2, 900), (2, 1, 800), (3, 1, 0), (3, 2, 50)];
+        (byte Group, byte Order, int Soul)[] rows =
+            [(1, 2, 0), (1, 1, 0), (2, 2, 900), (2, 1, 800), (3, 1, 0), (3, 2, 50)];
         foreach (var (id, row) in rows.Index())
         {
             GData.mAchieveDic[(ushort)id] = new()
@@ -111,7 +112,8 @@ public class RuleTests : StateTest
         packet.PushBytes(TableWriter.Rows<TMissionData>(
         [
             new() { missionID = 1, condKind = (byte)EMissionCondKind.SkillTimes, condPra = 2, needVal = 2 },
-            new() { missionID = 2, trigCond = 101, condKind = (byte)EMissionCondKind.EquipLv, condPra = 12, needVal = 3 },
+            new() { missionID = 2, trigCond = 101, condKind =
+                (byte)EMissionCondKind.EquipLv, condPra = 12, needVal = 3 },
         ]));
         GData.Tables.Load(GConst.EFileName.Mission, packet);
         Assert.True(GMissionManager.ChkGetMission());

@@ -113,7 +113,8 @@ public class SaveTests : StateTest
         GSaveManager.SaveStageData();
     }
 
-    private static bool LoadAll() => GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
+    private static bool LoadAll() =>
+        GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
 
     /// <summary>Every public field of the player's state, so that a new one is saved or listed as not saved.</summary>
     private static IEnumerable<(object? Owner, System.Reflection.FieldInfo Field)> Fields()
@@ -124,15 +125,19 @@ public class SaveTests : StateTest
     }
 
     private static string Snapshot() => WireJson.Encode(GData.mBattleRewardList)
-        + string.Join('\n', Fields().Select(each => $"{each.Field.Name} {WireJson.Encode(each.Field.GetValue(each.Owner))}"));
+        + string.Join(
+            '\n', Fields().Select(each => $"{each.Field.Name} {WireJson.Encode(each.Field.GetValue(each.Owner))}"));
 
     private static void FillState()
     {
         var next = 0;
         object Sample(Type type) =>
-            type == typeof(DateTime) ? new DateTime(2030, 1, 1).AddSeconds(++next) : Convert.ChangeType(++next % 200 + 1, type);
+            type == typeof(DateTime)
+                ? new DateTime(2030, 1, 1).AddSeconds(++next)
+                : Convert.ChangeType(++next % 200 + 1, type);
 
-        GData.mBattleRewardList.Add(new() { stage_id = 101, prize = new() { rarity = 2, pra1 = 3, pra2 = 4 }, timestamp = 5 });
+        GData.mBattleRewardList.Add(
+            new() { stage_id = 101, prize = new() { rarity = 2, pra1 = 3, pra2 = 4 }, timestamp = 5 });
         foreach (var (owner, field) in Fields())
         {
             var parts = field.FieldType.GenericTypeArguments;

@@ -1,6 +1,8 @@
 namespace Kestrune.Game.Tests;
 
-/// <summary>Starts the engine on an empty data folder and a still clock, with a new player and a few table rows.</summary>
+/// <summary>
+/// Starts the engine on an empty data folder and a still clock, with a new player and a few table rows.
+/// </summary>
 [Collection(nameof(StateTest))]
 [CollectionDefinition(nameof(StateTest), DisableParallelization = true)]
 public abstract class StateTest : IDisposable
@@ -18,7 +20,8 @@ public abstract class StateTest : IDisposable
             Log = (level, line) => (level == LogLevel.Error ? Errors : []).Add(line),
         });
         GData.InitData();
-        (GData.mUseServerData, GData.mToken, GData.mServerClientTimeGap, GData.mServerData) = (false, "", default, new());
+        (GData.mUseServerData, GData.mToken, GData.mServerClientTimeGap, GData.mServerData) =
+            (false, "", default, new());
         Array.ForEach(Enum.GetValues<GConst.EFileName>(), table => GData.Tables.Load(table, new PacketData()));
         AddRows();
     }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Kestrune.Server.Tests;
 
-/// <summary>A plain HTTP client that plays one account. Like three of the game's calls, it sends no content type.</summary>
+/// <summary>
+/// A plain HTTP client that plays one account. Like three of the game's calls, it sends no content type.
+/// </summary>
 internal sealed class Client(Func<HttpClient> http, string account)
 {
     public const string Password = "open sesame";
@@ -13,13 +15,14 @@ internal sealed class Client(Func<HttpClient> http, string account)
 
     public string AccessCode { get; set; } = ServerTest.AccessCode;
 
-    public static TSyncRoleData Progress(ushort protagonist = Fixture.Girl, ushort level = 1, ushort chapter = 0) => new()
-    {
-        characters = [new() { id = protagonist, lv = level, skills_lv = [1, 2, 3, 4, 5, 6] }],
-        now_prop = 1,
-        last_stageid = chapter,
-        max_stage = chapter,
-    };
+    public static TSyncRoleData Progress(
+        ushort protagonist = Fixture.Girl, ushort level = 1, ushort chapter = 0) => new()
+        {
+            characters = [new() { id = protagonist, lv = level, skills_lv = [1, 2, 3, 4, 5, 6] }],
+            now_prop = 1,
+            last_stageid = chapter,
+            max_stage = chapter,
+        };
 
     /// <summary>A GET without a body and a POST with one; a string is sent as it stands.</summary>
     public async Task<Reply> Send(string path, object? body = null)

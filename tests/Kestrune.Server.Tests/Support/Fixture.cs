@@ -72,13 +72,22 @@ internal static class Fixture
         ]),
         [Leaderboard_C] = TableWriter.Leaderboards(
             [new() { id = 1, rewardID = 9, needChapter = 310 }, new() { id = 2, rewardID = 9, needChapter = 310 }],
-            [(9, [new() { grp = 1, rank = 50, rewards = [Koban(10)] }, new() { grp = 1, rank = 1, rewards = [Koban(900)] }])]),
+            [(9, [new() { grp = 1, rank = 50, rewards = [Koban(10)] },
+                new() { grp = 1, rank = 1, rewards = [Koban(900)] }])]),
     };
 
     private static Dictionary<GConst.EFileName, byte[]> Store() => new()
     {
         [Egg_C] = TableWriter.Eggs(
-            [new() { eggID = 1, eggCost = 10, card = [CommonSpirit, TopSpirit, .. new ushort[48]], cardRate = [999_999, 1, .. new int[48]] }],
+            [
+                new()
+                {
+                    eggID = 1,
+                    eggCost = 10,
+                    card = [CommonSpirit, TopSpirit, .. new ushort[48]],
+                    cardRate = [999_999, 1, .. new int[48]],
+                },
+            ],
             Spirits().Select(id => new TRandomSum { sumID = id, sumCost = 99, sumRate = 1 })),
         [magicalbox_C] = TableWriter.Boxes(
         [
@@ -96,7 +105,8 @@ internal static class Fixture
 
     private static IEnumerable<ushort> Spirits() => Enumerable.Range(CommonSpirit, 8).Select(id => (ushort)id);
 
-    private static TCommItemData[] Five(params TCommItemData[] items) => [.. items, .. new TCommItemData[5 - items.Length]];
+    private static TCommItemData[] Five(params TCommItemData[] items) =>
+        [.. items, .. new TCommItemData[5 - items.Length]];
 
     private static IEnumerable<TLoginReward> Days(int first, int count) =>
         Enumerable.Range(first, count).Select(amount => new TLoginReward { prizes = Koban(amount) });

@@ -9,7 +9,8 @@ public class Observer<T> : IObserver<T>
 
     public IDisposable? Unsubscriber { get; set; }
 
-    public void Subscribe(IObservable<T>? subject, Action<T>? next, Action? completed = null, Action<Exception>? error = null)
+    public void Subscribe(
+        IObservable<T>? subject, Action<T>? next, Action? completed = null, Action<Exception>? error = null)
     {
         Unsubscriber?.Dispose();
         Unsubscriber = subject?.Subscribe(this);
