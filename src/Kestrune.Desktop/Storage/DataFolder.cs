@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kestrune.Desktop;
 
 /// <summary>The player's folder, held by one game at a time.</summary>
@@ -49,6 +51,38 @@ public sealed class DataFolder : IDisposable
         }
 
         File.Move(Combine(name + ".new"), Combine(name), overwrite: true);
+    }
+
+    /// <summary>A missing file reads as empty. So does a damaged one, which is set aside and never overwritten.</summary>
+    public T ReadJson<T>(string name) where T : new()
+    {
+        string path = Combine(name);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) ?? throw new JsonException() : new T();
+        }
+        catch (JsonException)
+        {
+            string aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+            File.Move(path, aside);
+            Log.Warning($"{name} could not be read and was moved to {aside}.");
+            return new T();
+        }
+    }
+
+    /// <summary>False, and logged, when the old file had to stay.</summary>
+    public bool WriteJson<T>(string name, T value)
+    {
+        try
+        {
+            Replace(name, JsonSerializer.Serialize(value));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{name} was not saved: {exception.Message}");
+            return false;
+        }
     }
 
     public void Dispose() => _lock.Dispose();

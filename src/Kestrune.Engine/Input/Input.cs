@@ -41,6 +41,9 @@ public static class Input
     /// <summary>While a field has the keyboard, its area in screen units from the top left.</summary>
     public static Rect? TextEntryArea { get; internal set; }
 
+    /// <summary>While the host's own screen covers the game, it takes the back key.</summary>
+    public static Action? BackKeyTaker { get; set; }
+
     public static bool WasPressedKey(Key key) => FrameKeys.Contains(key);
 
     public static void MoveTo(Vector2 position) => Queued.Enqueue(new Event(Kind.Move, position));
@@ -58,7 +61,7 @@ public static class Input
     internal static void Reset()
     {
         Queued.Clear();
-        (IsPressed, Composition) = (false, "");
+        (IsPressed, Composition, BackKeyTaker) = (false, "", null);
         NextFrame();
     }
 
@@ -96,6 +99,9 @@ public static class Input
                 break;
             case Kind.Wheel:
                 Wheel += next.Point.Y;
+                break;
+            case Kind.Key when next.Key == Key.Back && BackKeyTaker != null:
+                BackKeyTaker();
                 break;
             case Kind.Key:
                 FrameKeys.Add(next.Key);

@@ -1,0 +1,175 @@
+using static Kestrune.Data.ENoviceNextStepKind;
+
+namespace Kestrune.Game;
+
+/// <summary>Runs one tutorial at a time, step by step, and asks for the review.</summary>
+public static class GNoviceManager
+{
+    /// <summary>Missions with smaller ids are forced.</summary>
+    public const int MISSION_FORCE_OFFSET = 200;
+    public const int MISSION_FORCE_DONE_NOVICE = 1;
+    public const int NOVICE_START_GET_MISSION_REWARD = 1;
+    public const int NOVICE_PARTY = 102;
+    public const int NOVICE_BOSS = 103;
+    public const int NOVICE_GIFT = 104;
+    public const int NOVICE_BATTLEAUTO = 105;
+    public const int NOVICE_PARTY_CHAPTER = 111;
+    public const int NOVICE_GIFT_CHAPTER = 201;
+
+    private const int AskReviewText = 10105;
+    private const int ThankReviewText = 10106;
+
+    private static TNoviceData mNowData = new();
+    private static int mNowStep;
+    private static bool mIsAskReview;
+
+    public static bool IsNovice => mNowData.noviceID != 0 && UI_NoviceTeaching.ExistAndVisible;
+
+    /// <summary>0 without a forced mission, 1 while it is in progress, 2 once it is done.</summary>
+    public static int ForceMissionKind =>
+        GData.mRoleData.nowMissionID is 0 or >= MISSION_FORCE_OFFSET ? 0 : GMissionManager.ChkMissionDone() ? 2 : 1;
+
+    /// <summary>The newcomer's gift has not been taken yet.</summary>
+    public static bool IsNeedForceNovice() => GData.mRoleData.newHandFlag == 0;
+
+    public static bool CheckForceNoviceDone(ushort noviceID) => noviceID switch
+    {
+        NOVICE_BATTLEAUTO => GPlayerPrefs.ChkAutoBattleNoviceLog(),
+        >= NOVICE_PARTY and <= NOVICE_GIFT => !IsNeedForceNovice(),
+        _ => false,
+    };
+
+    public static void StartNovice(ushort noviceID)
+    {
+        if (GData.GetNoviceData(noviceID) is { noviceID: not 0 } tutorial)
+        {
+            (mNowData, mNowStep) = (tutorial, 0);
+            NextStep();
+        }
+    }
+
+    public static void NextStep()
+    {
+        if (mNowData.noviceID == 0)
+        {
+            return;
+        }
+
+        var steps = mNowData.stepsAy;
+        while (mNowStep < steps.Length && steps[mNowStep].nextStepKind == (byte)MissionDone)
+        {
+            mNowStep++;
+            ReportFinished();
+        }
+
+        if (mNowStep >= steps.Length)
+        {
+            ReportFinished();
+            StopNovice();
+            return;
+        }
+
+        BattleMag.Inst.DoPause(true, false);
+        UI_NoviceTeaching.Inst.OpenUI(steps[mNowStep++]);
+    }
+
+    public static void StopNovice()
+    {
+        bool isReplay = UI_Option.IsExist;
+        if (!isReplay && mNowData.noviceID == NOVICE_BATTLEAUTO)
+        {
+            GPlayerPrefs.SetAutoBattleNoviceLog();
+        }
+
+        if (isReplay)
+        {
+            ReturnToOptions();
+        }
+
+        mNowData.noviceID = 0;
+        UI_NoviceTeaching.Inst.Show(false);
+        if (!isReplay)
+        {
+            BattleMag.Inst.DoPause(false, false);
+            BattleMag.Inst.ChkLogOut();
+        }
+    }
+
+    public static void UIShowCallNext(string uiName) => CallNext(WaitUIShow, uiName);
+
+    public static void UILoadCallNext(string uiName) => CallNext(WaitUILoad, uiName);
+
+    public static void ChkCallNext(ENoviceNextStepKind nextKind) => CallNext(nextKind, null);
+
+    /// <summary>Starts or schedules the tutorial that a forced mission needs now; false when none does.</summary>
+    public static bool ChkForceMissionNovice()
+    {
+        var mission = GData.GetMissionData(GData.mRoleData.nowMissionID);
+        switch (ForceMissionKind)
+        {
+            case 1 when mission.missionID == GData.mRoleData.nowMissionID:
+                StartNovice(mission.noviceID);
+                return true;
+            case 2:
+                CoroutineManager.StartCoroutineEx(WaitStartMissionDoneNovice());
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public static void AskForReview() => UI_MsgBox.Inst.ShowTwoBtnMsg(AskReviewText, AskForReviewCallback);
+
+    public static void AskForReviewCallback(int[] praAy)
+    {
+        mIsAskReview = true;
+        GFunction.GoToAppStore();
+    }
+
+    /// <summary>Thanks a player who is back from the review page; false for anyone else.</summary>
+    public static bool CheckAskReview()
+    {
+        bool isBack = mIsAskReview;
+        mIsAskReview = false;
+        if (isBack)
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(ThankReviewText);
+        }
+
+        return isBack;
+    }
+
+    private static IEnumerator WaitStartMissionDoneNovice()
+    {
+        yield return new WaitForSeconds(2);
+
+        // A quick player has claimed it by now, and would be led to a button that is gone.
+        if (ForceMissionKind == 2)
+        {
+            StartNovice(MISSION_FORCE_DONE_NOVICE);
+        }
+    }
+
+    private static void CallNext(ENoviceNextStepKind kind, string? uiName)
+    {
+        if (IsNovice && UI_NoviceTeaching.Inst.mNowStep is var step
+            && step.nextStepKind == (byte)kind && (uiName is null || uiName == step.waitUIName))
+        {
+            NextStep();
+        }
+    }
+
+    private static void ReportFinished() => GMissionManager.UpdateMission(EMissionCondKind.FinishGuide, mNowData.noviceID, 1);
+
+    private static void ReturnToOptions()
+    {
+        UI_Menu.IfVisible?.ForceCloseUI();
+        if (UI_map.ExistAndVisible)
+        {
+            UI_map.CloseAndDestroy();
+        }
+
+        UI_MsgBox.IfVisible?.Show(false);
+        UI_Option.Inst.Show(true);
+    }
+}

@@ -1,0 +1,201 @@
+using static Kestrune.Data.ENoviceNextStepKind;
+
+namespace Kestrune.Game;
+
+/// <summary>One tutorial step: a mask over everything, and above it live copies of what the player is to touch.</summary>
+public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
+{
+    private const float NEXT_WAIT_SEC = 0.5f;
+    private const float GiveUpSeconds = 4;
+    private const float Unseen = 0.01f;
+
+    private static readonly Vector3 HIDE_POS = new(800, 0, 0);
+
+    private readonly (SceneObject Source, SceneObject Copy)?[] mObjClickedAy = new (SceneObject, SceneObject)?[2];
+    private SceneObject mTransArrow = null!;
+    private SceneObject mObjContainer = null!;
+    private SceneObject mTransInfoText = null!;
+    private Label mLblInfoText = null!;
+    private Widget mImgMask = null!;
+    private double mCanNextTick;
+    private double mShownTick;
+    private bool mHasStep;
+
+    public TNoviceStep mNowStep { get; private set; } = new();
+
+    public bool IsCanNext => mCanNextTick <= GData.mGameSec;
+
+    private ENoviceNextStepKind NextKind => (ENoviceNextStepKind)mNowStep.nextStepKind;
+
+    private ENoviceMaskKind MaskKind => (ENoviceMaskKind)mNowStep.maskKind;
+
+    /// <summary>The step needs an object that never came, as after a failed request, so nothing could complete it.</summary>
+    private bool IsDeadEnd => NextKind != ClickScreen && mNowStep.clickObjPathAy[0] != "" && mObjClickedAy[0] is null
+        && GData.mGameSec > mShownTick + GiveUpSeconds;
+
+    public void OpenUI(TNoviceStep stepData)
+    {
+        (mHasStep, mNowStep) = (true, stepData);
+        ReleaseClickedObj();
+        Show(true);
+    }
+
+    /// <summary>Shows the bare mask, to keep the player's hands off until the first step.</summary>
+    public void PreOpen() => Show(true);
+
+    protected override void OnLoadComplete()
+    {
+        (mTransArrow, mObjContainer) = (mGObjUI.Child("EF_Arrow"), mGObjUI.Child("G_ObjContainer"));
+        (mTransInfoText, mLblInfoText) = (mGObjUI.Child("S_InfoText"), mGObjUI.Child<Label>("L_InfoText"));
+        mImgMask = mGObjUI.Child<Widget>("Mask");
+        AddBtnEvent(mImgMask.Object, nameof(BtnMaskClick));
+        (mImgMask.Alpha, mTransArrow.LocalPosition, mTransInfoText.LocalPosition) = (Unseen, HIDE_POS, HIDE_POS);
+    }
+
+    protected override void OnShow(bool isShow)
+    {
+        if (!isShow)
+        {
+            mHasStep = false;
+            ReleaseClickedObj();
+        }
+        else if (mHasStep)
+        {
+            ProcessStep();
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (IsLoaded && mHasStep)
+        {
+            FollowSources();
+        }
+    }
+
+    private void ProcessStep()
+    {
+        mShownTick = GData.mGameSec;
+        mCanNextTick = NextKind == ClickScreen ? mShownTick + NEXT_WAIT_SEC : 0;
+        mLblInfoText.Text = GFunction.GetCommStr(mNowStep.textID);
+        mTransInfoText.LocalPosition = mNowStep.textID != 0 ? new Vector3(mNowStep.textX, mNowStep.textY, 0) : HIDE_POS;
+        mImgMask.Alpha = MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.HideMask ? Unseen : 1;
+        switch (MaskKind)
+        {
+            case ENoviceMaskKind.MaskArrow:
+                mTransArrow.LocalPosition = new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0);
+                mTransArrow.LocalRotation = mNowStep.arrowAngles;
+                break;
+            case ENoviceMaskKind.MaskOnly:
+                mTransArrow.LocalPosition = HIDE_POS;
+                break;
+            case ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal:
+                BattleMag.Inst.DoPause(false, true);
+                break;
+        }
+    }
+
+    /// <summary>A step often begins while its window is still loading or sliding in, so the copies keep looking and follow.</summary>
+    private void FollowSources()
+    {
+        for (int i = 0; i < mObjClickedAy.Length; i++)
+        {
+            if (mObjClickedAy[i] is { Source.IsDestroyed: true } stale)
+            {
+                stale.Copy.Destroy();
+                mObjClickedAy[i] = null;
+            }
+
+            if (mObjClickedAy[i] is null && mNowStep.clickObjPathAy[i] is { Length: > 0 } path
+                && GameObjectUtil.FindGameObject(path) is { Parent.IsActiveInScene: true } found)
+            {
+                mObjClickedAy[i] = (found, CopyOf(found, isFirst: i == 0));
+            }
+
+            if (mObjClickedAy[i] is var (source, copy))
+            {
+                copy.Position = source.Position;
+            }
+        }
+    }
+
+    private SceneObject CopyOf(SceneObject source, bool isFirst)
+    {
+        var copy = source.Copy(mObjContainer);
+        (copy.Name, mObjContainer.Name) = (source.Name, source.Parent!.Name);
+        copy.Get<TweenPosition>()?.Destroy();
+        copy.SetActive(true);
+        if (isFirst && NextKind != ClickScreen)
+        {
+            ActOnSource(copy, source);
+        }
+        else
+        {
+            copy.GetAllInChildren<PointerTarget>(includeInactive: true).ForEach(target => target.Destroy());
+        }
+
+        if (isFirst)
+        {
+            // Added last, so that the object's own action has run before the step ends.
+            copy.Add<EventTrigger>().Clicks.Add(new MethodCall(this, nameof(BtnNextClick), copy));
+        }
+
+        return copy;
+    }
+
+    private static void ActOnSource(SceneObject copy, SceneObject source)
+    {
+        foreach (var call in copy.Get<EventTrigger>()?.Clicks.Where(call => call.Arguments.Length > 0) ?? [])
+        {
+            call.Arguments[0] = source;
+        }
+
+        if (source.Get<EventListener>() is { } real && copy.Get<EventListener>() is { } twin)
+        {
+            twin.Clicked = _ => real.OnClick();
+            twin.DragStarted = _ => real.OnDragStart();
+            twin.DragEnded = _ => real.OnDragEnd();
+            twin.Dragged = real.Dragged is null ? null : (_, delta) => real.OnDrag(delta);
+        }
+    }
+
+    private void BtnMaskClick()
+    {
+        if (!mHasStep)
+        {
+            return;
+        }
+
+        if (MaskKind == ENoviceMaskKind.CanClickAtk)
+        {
+            BattleMag.Inst.PlayerAttack();
+        }
+        else if (IsDeadEnd)
+        {
+            GNoviceManager.StopNovice();
+        }
+        else if (IsCanNext && NextKind == ClickScreen)
+        {
+            GNoviceManager.NextStep();
+        }
+    }
+
+    private void BtnNextClick(SceneObject copy)
+    {
+        // The object's own action may have ended the step already, and then its copy is gone.
+        if (!copy.IsDestroyed && IsCanNext && NextKind is ClickScreen or ClickObj)
+        {
+            GNoviceManager.NextStep();
+        }
+    }
+
+    private void ReleaseClickedObj()
+    {
+        foreach (var shown in mObjClickedAy)
+        {
+            shown?.Copy.Destroy();
+        }
+
+        Array.Clear(mObjClickedAy);
+    }
+}
