@@ -18,12 +18,12 @@ public sealed class AudioSource : Behaviour
     /// <inheritdoc cref="Voice.Level"/>
     public float Level => IsPlaying ? _voice!.Level : 0;
 
-    public void Play()
+    public void Play(float startSeconds = 0, float pitch = 1)
     {
         Stop();
         if (Clip != null)
         {
-            _voice = new Voice(Clip);
+            _voice = new Voice(Clip) { StartSeconds = startSeconds, Pitch = pitch };
             Apply();
             Runtime.Host.Audio?.Play(_voice);
         }

@@ -7,6 +7,11 @@ public sealed class Voice(AudioClip clip)
 
     public float Volume { get; set; }
 
+    /// <summary>The speed, as a multiple of the recorded one.</summary>
+    public float Pitch { get; init; } = 1;
+
+    public float StartSeconds { get; init; }
+
     public bool Loop { get; set; }
 
     public bool IsPaused { get; set; }

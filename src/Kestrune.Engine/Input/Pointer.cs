@@ -10,6 +10,7 @@ public static class Pointer
     private static double _longPressTime;
     private static ScrollView? _scrolled;
     private static SceneObject? _dragOver;
+    private static bool _clickCancelled;
 
     /// <summary>What the latest touch went down on; null for the bare world.</summary>
     public static SceneObject? Pressed { get; private set; }
@@ -21,6 +22,9 @@ public static class Pointer
 
     /// <summary>At each release, before any click: its world point, and whether it had pressed an object.</summary>
     public static Action<Vector3, bool>? Released { get; set; }
+
+    /// <summary>Lifting the finger that is down now will not click.</summary>
+    public static void CancelClick() => _clickCancelled = true;
 
     /// <summary>The object that a touch at this screen position would press.</summary>
     public static SceneObject? Raycast(Vector2 point) => RaycastAll(point).FirstOrDefault();
@@ -72,6 +76,7 @@ public static class Pointer
     private static void Press(Vector2 point)
     {
         (_pressPoint, _lastPoint, IsDragging, _longPressTime) = (point, point, false, Time.Real + LongPressSeconds);
+        _clickCancelled = false;
         _dragOver = Pressed = Raycast(point);
         _scrolled = Pressed?.GetInParents<ScrollView>();
         _scrolled?.StopMoving();
@@ -122,7 +127,7 @@ public static class Pointer
         }
 
         Notify(static target => target.OnPress(false));
-        if (isClick && Pressed?.Get<BoxCollider>() is { IsRunning: true })
+        if (isClick && !_clickCancelled && Pressed?.Get<BoxCollider>() is { IsRunning: true })
         {
             Notify(static target => target.OnClick());
         }

@@ -1,0 +1,162 @@
+namespace Kestrune.Game;
+
+/// <summary>The root behaviour: it starts the game, runs its clock, and saves when the player leaves.</summary>
+public sealed partial class Main : Behaviour
+{
+    private const int FRAME_RATE = 45;
+    private const int BGM_TITLE = 2;
+    private const int STR_ENTRY_FAILED = 304;
+    private const int STR_UPDATE_NEEDED = 109;
+
+    private EntryState mEntryReady;
+    private bool mLoadReady;
+
+    private enum EntryState { Waiting, Answered, Failed }
+
+    public static Main mInst { get; private set; } = null!;
+
+    /// <summary>The sign-in plug-in sends its answer here, by name.</summary>
+    public void NativeGoogleSignInResult(string resultStr) => GoogleFacade.NativeGoogleSignInResult(resultStr);
+
+    /// <summary>The plug-in sends its log lines here, and they are dropped.</summary>
+    public void UtilityLog(string resultStr)
+    {
+    }
+
+    protected override void Awake() => mInst = this;
+
+    protected override void Start()
+    {
+        App.KeepScreenAwake = true;
+        GData.Init();
+        LibraryInit();
+        App.TargetFrameRate = FRAME_RATE;
+        AudioSys.Inst.PlayMusic(BGM_TITLE);
+        CoroutineManager.StartCoroutineEx(GSMsgManager.AskEntry(AskEntryCallback));
+        CoroutineManager.StartCoroutineEx(DoStart(loadData: true));
+        UI_Logo.Inst.OpenUI(ShowTitle);
+    }
+
+    protected override void Update()
+    {
+        GFunction.UpdateGameSec(Time.Delta);
+        if (Input.WasPressedKey(Key.Back))
+        {
+            OnBackKey();
+        }
+    }
+
+    private static void LibraryInit()
+    {
+        ZLibUtil.Init();
+        NotificationFacade.Init();
+        SocialFacade.Initialize();
+        GAdManager.Inst.AdInit();
+        FacebookFacade.Initialize();
+        GoogleFacade.Initialize();
+    }
+
+    /// <summary>Loads the given tables one after the other, all through one buffer.</summary>
+    internal static IEnumerator LoadTables(bool loadData)
+    {
+        var gameplay = (loadData ? GameTables.GameplayTables : []).Select(table => (table, $"{table}"));
+        var texts = GameTables.LanguageTables.Select(table => (table, GFunction.GetLanguageTranslateName($"{table}")));
+        var (holder, packet) = (new ResObj(), new PacketData());
+        foreach (var (table, resName) in gameplay.Concat(texts))
+        {
+            yield return RMS.Inst.LoadEx(resName, holder);
+            packet.LoadTextAstData(holder.loadedObj as byte[]);
+            GData.LoadTable(table, packet);
+            packet.Clear();
+            holder.DelObj();
+        }
+    }
+
+    private IEnumerator DoStart(bool loadData)
+    {
+        mLoadReady = false;
+        GameStart.ApplyLanguage();
+        yield return LoadTables(loadData);
+        yield return UI_Avg.Inst.LoadUI();
+        yield return UI_BlurMask.Inst.LoadUI();
+        EffectManager.LoadTouchEffect();
+        UI_AdFairy.Inst.Show(true);
+        mLoadReady = true;
+        while (mEntryReady == EntryState.Waiting)
+        {
+            yield return null;
+        }
+
+        ActOnEntry();
+    }
+
+    private void ShowTitle()
+    {
+        if (!mLoadReady || mEntryReady == EntryState.Waiting)
+        {
+            UI_Loading.Inst.OpenUI();
+        }
+
+        UI_Login.Inst.Show(true);
+    }
+
+    private void AskEntryCallback(int resCode, string resMsg)
+    {
+        mEntryReady = EntryState.Failed;
+        if (resCode == 1 && WireJson.TryDecode(resMsg, out TServerData answer) && answer.url.gs is { Length: > 0 })
+        {
+            (GData.mServerData, mEntryReady) = (answer, EntryState.Answered);
+        }
+    }
+
+    private void AskEntryWithLoadUI(int[] praAy)
+    {
+        mEntryReady = EntryState.Waiting;
+        UI_Login.Inst.Show(true);
+
+        // The title must not be used before there is a game server.
+        UI_Loading.Inst.OpenUI();
+        CoroutineManager.StartCoroutineEx(GSMsgManager.AskEntry(AskEntryCallbackWithLoadUI));
+    }
+
+    private void AskEntryCallbackWithLoadUI(int resCode, string resMsg)
+    {
+        AskEntryCallback(resCode, resMsg);
+        ActOnEntry();
+    }
+
+    private void ActOnEntry()
+    {
+        UI_Loading.Inst.CloseUI(isForce: true);
+        if (mEntryReady == EntryState.Failed)
+        {
+            UI_MsgBox.Inst.ShowInsistentMsg(STR_ENTRY_FAILED, AskEntryWithLoadUI);
+        }
+        else if (!CheckVersion())
+        {
+            GFunction.AskServerTime(false, null, null);
+            LoadSave();
+        }
+    }
+
+    /// <summary>True when the server demands a newer game, which ends the start-up.</summary>
+    private static bool CheckVersion()
+    {
+        bool isOutdated = GData.mServerData.product > GConst.ENTRY_VERSION;
+        if (isOutdated)
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(STR_UPDATE_NEEDED, isHard: true, GFunction.GoToAppStore);
+        }
+
+        return isOutdated;
+    }
+
+    private static void LoadSave()
+    {
+        GData.InitData();
+
+        // Each file is read, whatever became of the others.
+        bool loadedAll = GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
+        GData.mUseServerData = !loadedAll;
+    }
+}

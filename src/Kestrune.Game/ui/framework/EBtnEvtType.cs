@@ -1,0 +1,7 @@
+namespace Kestrune.Game;
+
+public enum EBtnEvtType
+{
+    Click,
+    LongPress,
+}

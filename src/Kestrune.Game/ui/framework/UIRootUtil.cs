@@ -1,0 +1,50 @@
+namespace Kestrune.Game;
+
+/// <summary>The root of the interface, and its camera, below which every window hangs.</summary>
+public static class UIRootUtil
+{
+    public const string UIROOT_NAME = "UI Root (2D)";
+    public const string UICAMERA_NAME = UIROOT_NAME + "/Camera";
+
+    private static Camera? mCamera;
+    private static VibrateEff? mUiVibra;
+
+    public static Camera? CameraFor2DUI =>
+        Behaviour.Exists(mCamera) ? mCamera : mCamera = Scene.Find(UICAMERA_NAME)?.Get<Camera>();
+
+    /// <summary>Shakes the whole interface.</summary>
+    public static VibrateEff? UIVibrate =>
+        Behaviour.Exists(mUiVibra) ? mUiVibra : mUiVibra = ComponentUtil.AddMissingComponent<VibrateEff>(UIROOT_NAME);
+
+    public static void InitUIGameObject(SceneObject go)
+    {
+        go.SetParent(CameraFor2DUI?.Object);
+        (go.LocalPosition, go.LocalScale) = (Vector3.Zero, Vector3.One);
+    }
+
+    public static void CorrectCamera(SceneObject g) =>
+        g.GetAllInChildren<Anchor>().ForEach(anchor => anchor.Camera = CameraFor2DUI);
+
+    /// <summary>Destroys every window, hidden or not.</summary>
+    public static void ClearAllUI()
+    {
+        foreach (var window in CameraFor2DUI?.Object.Children.ToArray() ?? [])
+        {
+            if (window.Name is not ("UI_Downloading" or "Effect"))
+            {
+                window.Destroy();
+            }
+        }
+
+        GData.mUIMaskCount = 0;
+    }
+
+    public static void AutoTranslate(SceneObject g) =>
+        UITranslateUtil.TranslateLabel(g.GetAllInChildren<Label>(includeInactive: true));
+
+    public static void AutoTranslateSprite(SceneObject g)
+    {
+        g.GetAllInChildren<Sprite>(includeInactive: true).ForEach(sprite => GFunction.TranslateSprite(sprite));
+        g.GetAllInChildren<Button>(includeInactive: true).ForEach(button => GFunction.TranslateButton(button));
+    }
+}

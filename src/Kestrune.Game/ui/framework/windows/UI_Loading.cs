@@ -1,0 +1,22 @@
+namespace Kestrune.Game;
+
+/// <summary>Covers the screen while the game waits for the server or a load.</summary>
+public sealed class UI_Loading : UISingleton<UI_Loading>
+{
+    public void OpenUI()
+    {
+        if (!Visible)
+        {
+            Show(true);
+        }
+    }
+
+    /// <summary>Without force it stays until the battle is ready.</summary>
+    public void CloseUI(bool isForce)
+    {
+        if (isForce || BattleMag.Inst.IsReady)
+        {
+            Show(false);
+        }
+    }
+}
