@@ -65,6 +65,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Called once the delay is over.</summary>
+    public Tween OnStart(Action started)
+    {
+        _begin += started;
+        return this;
+    }
+
     public Tween OnComplete(Action? completed)
     {
         _completed = completed;
