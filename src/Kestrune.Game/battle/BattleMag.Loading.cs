@@ -38,6 +38,21 @@ public sealed partial class BattleMag
             yield return LoadSkillAnimator(actor);
     }
 
+    /// <summary>The routine runner spends two frames on each nested routine, and a team is made of hundreds.</summary>
+    private static IEnumerator Inline(IEnumerator routine)
+    {
+        var stack = new Stack<IEnumerator>([routine]);
+        while (stack.TryPeek(out var steps))
+        {
+            if (!steps.MoveNext())
+                stack.Pop();
+            else if (steps.Current is IEnumerator nested)
+                stack.Push(nested);
+            else
+                yield return steps.Current;
+        }
+    }
+
     private static void Vacate(ref BattleChar? slot)
     {
         slot?.Release();
@@ -46,8 +61,7 @@ public sealed partial class BattleMag
 
     private static IEnumerator PreLoad(string resName)
     {
-        if (!RMSPreLoadMgr.ChkResObj(resName))
-            yield return RMSPreLoadMgr.PreLoadObj(resName);
+        yield return RMSPreLoadMgr.PreLoadObj(resName);
         if (!RMSPreLoadMgr.ChkResObj(resName))
             MissingAsset.Report(resName);
     }
@@ -138,7 +152,7 @@ public sealed partial class BattleMag
 
     private IEnumerator ReloadTeam()
     {
-        yield return LoadTeam();
+        yield return Inline(LoadTeam());
 
         foreach (var newcomer in TeamActors.Where(actor => actor.IsAt(BattleChar.POS_TEAM_HIDE)))
         {

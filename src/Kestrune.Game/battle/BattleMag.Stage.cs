@@ -16,7 +16,7 @@ public sealed partial class BattleMag
         Array.Clear(mSkillCDTime);
         Array.Clear(mSkillCDTime_MAX);
         mFatalCDTime = mFatalCDTime_MAX = 0;
-        yield return LoadTeam();
+        yield return Inline(LoadTeam());
 
         mIsBattlePause = true;
         mIsInited = true;
@@ -69,11 +69,11 @@ public sealed partial class BattleMag
             AudioSys.Inst.PlayMusic(mBgmMonster);
         if (!isLoaded)
         {
-            yield return LoadBackground();
-            yield return LoadIfNeeded(mStageData.bossID, EBattleCharType.Boss, 0);
+            yield return Inline(LoadBackground());
+            yield return Inline(LoadIfNeeded(mStageData.bossID, EBattleCharType.Boss, 0));
         }
 
-        yield return LoadChapterMonsters();
+        yield return Inline(LoadChapterMonsters());
 
         if (!isStart)
             BeginChapter();

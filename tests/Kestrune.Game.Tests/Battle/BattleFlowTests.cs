@@ -1,0 +1,181 @@
+namespace Kestrune.Game.Tests;
+
+public class BattleFlowTests : BattleTest
+{
+    [Fact]
+    public void AStageRunsThroughMiniBossChapterAndBossToTheNext()
+    {
+        Start();
+        Assert.Equal(474.39996, BattleMag.maxMonsterHP, 5);
+
+        Kill(2);
+        Assert.Equal(4 * 474.39996, BattleMag.maxMonsterHP, 4);
+        Assert.Equal(2 * 3.0772484, Role.nowSoul, 6);
+
+        Kill();
+        Assert.Equal((101, 102, 3), (Progress.maxChapter, Progress.NowChapter, Progress.nowStageWave));
+
+        Kill(3);
+        Assert.Equal((true, Boss), (Battle.IsNowBoss, Battle.NowMonsterID));
+        Assert.Equal(3843.9994, BattleMag.maxMonsterHP, 3);
+
+        Role.nowSoul = 0;
+        Kill();
+        Assert.Equal(20 * 3.354201, Role.nowSoul, 4);
+        Assert.Equal((200, 201, 0), (Progress.NowStage, Progress.NowChapter, Progress.nowStageWave));
+        Assert.Equal((1, 7), (GAchieve.GetBossKillCount(0), GAchieve.GetEnemyKillCount(0)));
+    }
+
+    [Fact]
+    public void ALostBossWaitsUntilItIsChallengedAgain()
+    {
+        Start();
+        Kill(6);
+        Battle.DoBattlePause(true);
+        Battle.DoBossFail();
+        WaitForFight();
+
+        Kill(3);
+        Assert.Equal((Mob, 7, true), (Battle.NowMonsterID, Progress.nowStageWave, Battle.IsCanBoss));
+
+        Battle.DoGoBoss();
+        WaitForFight();
+        Assert.Equal((Boss, false), (Battle.NowMonsterID, Battle.IsCanBoss));
+    }
+
+    [Fact]
+    public void AClearedStageHasNoMiniBossAndItsBossComesBackAfterSixHours()
+    {
+        Start();
+        Kill(7);
+        Progress.NowStage = 100;
+        Battle.StartMag(isMapBoss: false);
+        WaitForFight();
+        var plainHP = BattleMag.maxMonsterHP;
+        Kill(2);
+        Assert.Equal((plainHP, 0), (BattleMag.maxMonsterHP, Progress.nowStageWave));
+
+        foreach (var (later, canBoss) in ((TimeSpan, bool)[])[(TimeSpan.FromHours(6), false), (TimeSpan.FromSeconds(1), true)])
+        {
+            Watch.Now += later;
+            Wait(Frame);
+            Assert.Equal(canBoss, Battle.IsCanBoss);
+        }
+
+        Battle.DoGoBoss();
+        WaitForFight();
+        Kill();
+        Wait(Frame);
+        Assert.Equal((100, Mob, false), (Progress.NowStage, Battle.NowMonsterID, Battle.IsCanBoss));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkillThatKillsTheLastMonsterDoesNotFreezeTheBattle(bool isUltimate)
+    {
+        AddPartner();
+        Start();
+        Kill(5);
+        if (isUltimate)
+            Battle.PlayerFatal();
+        else
+            Battle.SupportSkill(1);
+        WaitUntil(() => Battle.IsNowBoss);
+        WaitForFight();
+
+        Assert.False(Battle.IsSkillFatalPlaying());
+        Assert.Equal(0, Scene.Find("Support_0")!.Children[0].LocalPosition.X, 3);
+        Kill();
+        Assert.Equal(200, Progress.NowStage);
+    }
+
+    [Fact]
+    public void AChapterChangeWaitsForTheUltimate()
+    {
+        Start();
+        Kill(2);
+        Battle.PlayerFatal();
+        Wait(2.9f);
+        Assert.Equal(101, Progress.NowChapter);
+        Wait(0.4f);
+        Assert.Equal(102, Progress.NowChapter);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void AReleasedBattleRunsNoStepAndNoTimer(float secondsIntoTheBossEntry)
+    {
+        Start();
+        Kill(5);
+        Strike(double.MaxValue);
+        Wait(secondsIntoTheBossEntry);
+        Battle.ReleaseMag();
+        Battle.DoBattlePause(true);
+        var monster = Battle.NowMonsterID;
+        Wait(5);
+
+        Assert.Equal((monster, true), (Battle.NowMonsterID, Battle.IsBattlePause));
+    }
+
+    [Fact]
+    public void TheMapsBossReplacesAChapterChangeUnderWay()
+    {
+        Start();
+        Kill(2);
+        Strike(double.MaxValue);
+        Wait(0.5f);
+        Battle.StartMag(isMapBoss: true);
+        WaitForFight();
+        Assert.Equal(Boss, Battle.NowMonsterID);
+    }
+
+    [Fact]
+    public void TheFightGoesOnWithoutAMonstersModel()
+    {
+        RMSPreLoadMgr.DelResObj(GFunction.GetBattleCharName(Mob));
+        RMSPreLoadMgr.DelResObj(GFunction.GetBattleCharName(Boss));
+        Start();
+        Kill(7);
+        Assert.Equal((200, 1), (Progress.NowStage, GAchieve.GetBossKillCount(0)));
+    }
+
+    [Fact]
+    public void DropsWaitAmongThePrizesUntilTheBoxIsFull()
+    {
+        Start();
+        Kill(2);
+        Dice.Share = 0;
+        Kill();
+
+        // The partner's blade weighs most but has no wearer; spirits do not drop this early.
+        (ushort, ECommItmKind, int, int)[] expected = [(101, ECommItmKind.Equipment, 1, 0), (101, ECommItmKind.GamePoint, 3, 4)];
+        Assert.Equal(expected, GData.mBattleRewardList.Select(
+            drop => (drop.stage_id, (ECommItmKind)drop.prize.kind, drop.prize.pra1, drop.prize.pra2)));
+
+        Kill(3);
+        Dice.Share = 0.99;
+        Kill();
+        Assert.Equal((100, 1), (GData.mBattleRewardList[^1].stage_id, GData.mBattleRewardList[^1].prize.pra1));
+
+        Dice.Share = 0;
+        Kill();
+        Assert.Equal((byte)ECommItmKind.Summon, GData.mBattleRewardList[^1].prize.kind);
+
+        GData.mBattleRewardList.AddRange(new TBattleReward[GConst.BATTLE_BOX_MAX - GData.mBattleRewardList.Count]);
+        Kill(2);
+        Assert.Equal(GConst.BATTLE_BOX_MAX, GData.mBattleRewardList.Count);
+    }
+
+    [Fact]
+    public void ARareMonsterPaysFifteenfold()
+    {
+        Dice.Share = 0.95;
+        Start();
+        Dice.Share = 0.5;
+        Assert.Equal(RareMob, Battle.NowMonsterID);
+        Kill();
+        Assert.Equal(15 * 3.0772484, Role.nowSoul, 5);
+    }
+}
