@@ -21,9 +21,13 @@ public sealed class BattleBackground : Behaviour
         {
             mIsRun = value;
             if (value)
+            {
                 ChangeSpeed(0, RUN_SPEED, TIME_START, Ease.InSine);
+            }
             else if (mAddTime > 0)
+            {
                 ChangeSpeed(mAddTime, 0, TIME_STOP, Ease.OutSine);
+            }
         }
     }
 

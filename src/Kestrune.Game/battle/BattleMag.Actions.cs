@@ -19,9 +19,15 @@ public sealed partial class BattleMag
         get
         {
             if (!mIsInited || Inst.IsFatalPlaying)
+            {
                 return false;
+            }
+
             if (!GNoviceManager.IsNeedForceNovice || !Inst.IsPause || GNoviceManager.IsNovice)
+            {
                 return true;
+            }
+
             return Progress.NowChapter != GNoviceManager.NOVICE_GIFT_CHAPTER
                 && Progress.NowChapter != GNoviceManager.NOVICE_PARTY_CHAPTER;
         }
@@ -39,14 +45,18 @@ public sealed partial class BattleMag
     public void PlayerAttack()
     {
         if (!IsCanAttack)
+        {
             return;
+        }
 
         Player?.PlayerAttack();
         mPlayerAtkCount = (mPlayerAtkCount + 1) % SUMMON_ATK_FREQUENCY;
         if (mPlayerAtkCount == 0)
         {
             foreach (var summon in mSummonAy)
+            {
                 summon?.SummonAttack();
+            }
         }
 
         GAchieve.mClickCount++;
@@ -55,7 +65,10 @@ public sealed partial class BattleMag
     public void PlayerSkill()
     {
         if (!IsCanAttack && !GNoviceManager.IsNovice)
+        {
             return;
+        }
+
         Player?.PlayerSkill();
         GMissionManager.UpdateMission(EMissionCondKind.SkillTimes, 1, 1);
     }
@@ -63,7 +76,10 @@ public sealed partial class BattleMag
     public void SupportSkill(int supportIdx)
     {
         if (!IsCanAttack || GetTeamActor(supportIdx) is not { } partner)
+        {
             return;
+        }
+
         partner.SupportSkill();
         GMissionManager.UpdateMission(EMissionCondKind.SkillTimes, (uint)supportIdx + 1, 1);
     }
@@ -71,13 +87,18 @@ public sealed partial class BattleMag
     public void PlayerFatal()
     {
         if (IsCanAttack)
+        {
             Player?.PlayerFatal();
+        }
     }
 
     public void PlayerAutoBtn()
     {
         if (!mIsInited)
+        {
             return;
+        }
+
         var level = GPlayerPrefs.BattleAuto + 1;
         SetBattleAuto(level > MaxAutoLevel ? AUTO_OFF : level);
         GPlayerPrefs.BattleAuto = mBattleAuto;
@@ -88,11 +109,16 @@ public sealed partial class BattleMag
     public void RefreshBattleAuto()
     {
         if (GNoviceManager.ForceMissionKind != 0)
+        {
             GPlayerPrefs.BattleAuto = AUTO_OFF;
+        }
+
         SetBattleAuto(GPlayerPrefs.BattleAuto);
     }
 
-    /// <summary>The pause of windows. Unless forced, it holds while a tutorial, the menu or the map is still up.</summary>
+    /// <summary>
+    /// The pause of windows. Unless forced, it holds while a tutorial, the menu or the map is still up.
+    /// </summary>
     public void DoPause(bool isPause, bool isForce)
     {
         if (isPause || isForce)
@@ -110,19 +136,25 @@ public sealed partial class BattleMag
     {
         mIsBattlePause = isPause;
         if (!isPause)
+        {
             SetSupportAttack();
+        }
     }
 
     private void SetBattleAuto(int level)
     {
         mBattleAuto = (byte)Math.Clamp(level, AUTO_OFF, MaxAutoLevel);
         if (mBattleAuto != AUTO_OFF && !IsPause)
+        {
             Player?.SetNextPlayerAttack(0);
+        }
     }
 
     private void SetSupportAttack()
     {
         foreach (var actor in mPlayerTeamAy)
+        {
             actor?.SetNextAttack();
+        }
     }
 }

@@ -31,9 +31,15 @@ public sealed partial class BattleMag
         get
         {
             if (IsNowBoss)
+            {
                 return false;
+            }
+
             if (GFunction.ChkStageID(mStageData.stageID) && Progress.NextStage < Progress.NowChapter)
+            {
                 return Progress.nowStageWave >= StageWaveNum && mNextStep != EStageStep.StageDone;
+            }
+
             return Progress.BossPass.Count >= StageNumber
                 && mBossTime.TotalHours > GConst.BOSS_CD_TIME
                 && mNextStep != EStageStep.BossDown;
@@ -45,7 +51,9 @@ public sealed partial class BattleMag
     public void DoGoBoss(int[]? praAy = null)
     {
         if (!IsCanBoss)
+        {
             return;
+        }
 
         mIsBattlePause = true;
         HideNowMonster(isInstant: false);
@@ -67,7 +75,10 @@ public sealed partial class BattleMag
     public void DoBossContinue(int adRewardID)
     {
         if (adRewardID > 0)
+        {
             GAdManager.Inst.SendGetAdRewardServer(adRewardID, new TCommItemDataEX(), false, null);
+        }
+
         UI_MsgBox.Inst.ShowOneBtnMsg(STR_BOSS_CONTINUED, okEvt: BossContinue);
     }
 
@@ -149,12 +160,17 @@ public sealed partial class BattleMag
     private void UpdateBossCountDown(float deltaTime)
     {
         if (!IsNowBoss || mBossCountDownTick <= 0 || !UI_Main.ExistAndVisible)
+        {
             return;
+        }
 
         mBossCountDownTick = Math.Max(0, mBossCountDownTick - deltaTime);
         ShowBossCountDown();
         if (mBossCountDownTick > 0)
+        {
             return;
+        }
+
         mBossContinueCount++;
         ChkBossFail();
     }
@@ -165,9 +181,14 @@ public sealed partial class BattleMag
     {
         mIsBattlePause = true;
         if (mBossContinueCount >= BOSS_TIME_OUT_MAX)
+        {
             UI_MsgBox.Inst.ShowOneBtnMsg(STR_BOSS_LOST, okEvt: BossFail1);
+        }
         else
-            MainScreen?.ShowBossContinueMsgBox(GFunction.GetFormatCommStr(STR_BOSS_CONTINUE_OFFER, TIME_BOSS_CONTINUE_CD));
+        {
+            MainScreen?.ShowBossContinueMsgBox(
+                GFunction.GetFormatCommStr(STR_BOSS_CONTINUE_OFFER, TIME_BOSS_CONTINUE_CD));
+        }
     }
 
     private void BossContinue(int[]? unUse)
@@ -200,26 +221,38 @@ public sealed partial class BattleMag
         mBossCountDownTick = 0;
         var (now, passes) = (GFunction.GetFixedServerUtcTime(), Progress.BossPass);
         while (passes.Count < StageNumber)
+        {
             passes.Add(now);
+        }
+
         passes[StageNumber - 1] = now;
 
         if (IsOnFrontierChapter)
+        {
             ChkStageDone();
+        }
         else
+        {
             ChkBossDown();
+        }
     }
 
     private void UpdateBossTime()
     {
         if (Progress.BossPass.Count >= StageNumber)
+        {
             mBossTime = GFunction.GetFixedServerUtcTime() - Progress.BossPass[StageNumber - 1];
+        }
     }
 
     // The boss of a stage that was already cleared: the party leaves and comes back to the same place.
     private void ChkBossDown()
     {
         if (PostponeForSkill(EStageStep.ChkBossDown))
+        {
             return;
+        }
+
         Schedule(EStageStep.BossDown, TIME_NEXT);
         AddStageWave();
         RunOutStage();

@@ -32,7 +32,9 @@ public sealed partial class BattleMag
         for (var slot = 0; slot < GConst.TEAM_NUM; slot++)
         {
             if (slot != expect)
+            {
                 CountDown(ref mSkillCDTime[slot], (float)(mSkillCDTime_MAX[slot] * percent));
+            }
         }
     }
 
@@ -43,14 +45,24 @@ public sealed partial class BattleMag
         for (var slot = 0; slot < GConst.TEAM_NUM; slot++)
         {
             if (GetSkillTime(slot) > 0)
+            {
                 continue;
+            }
+
             CountDown(ref mSkillCDTime[slot], deltaTime);
             if (mBattleAuto == AUTO_OFF || !CheckCanSkill(slot) || !GPlayerPrefs.SkillAuto || !IsCanUIClick)
+            {
                 continue;
+            }
+
             if (slot == 0)
+            {
                 PlayerSkill();
+            }
             else
+            {
                 SupportSkill(slot);
+            }
         }
 
         CountDown(ref mFatalCDTime, deltaTime);

@@ -32,13 +32,18 @@ public sealed partial class BattleMag
     private static void ShowSoulDrop(EBattleCharType charType, double luck)
     {
         if (MainScreen is not { } screen)
+        {
             return;
+        }
+
         var flames = luck switch { >= 1.1 => 11, >= 1 => 10, >= 0.9 => 8, _ => 7 };
         screen.DropItem(DROP_SOUL, charType == EBattleCharType.Boss ? 12 : flames);
         AudioSys.Inst.PlaySound(SE_SOUL_DROP);
     }
 
-    /// <summary>The first piece whose running weight is at least the roll, among those that somebody can wear.</summary>
+    /// <summary>
+    /// The first piece whose running weight is at least the roll, among those that somebody can wear.
+    /// </summary>
     private static uint DrawEquip(TEquipGrpData group)
     {
         var candidates = group.equipIdList.Zip(group.equipProbList, (id, weight) => (id, weight: (int)weight))
@@ -72,29 +77,42 @@ public sealed partial class BattleMag
 
         int amulets = mStageData.summonExpNum;
         if (!Roll(AMULET_DROP_PROP) || amulets == 0 || IsPrizeBoxFull)
+        {
             return;
-        AddPrize(new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)ECommGamePoint.Amulet, pra2 = amulets }, charType);
+        }
+
+        AddPrize(
+            new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)ECommGamePoint.Amulet, pra2 = amulets }, charType);
         MainScreen?.DropItem(DROP_AMULET, Math.Min(amulets, DROP_AMULET_ICON_MAX));
     }
 
     private void ChkIsGetEquip(EBattleCharType charType)
     {
         if (IsPrizeBoxFull)
+        {
             return;
+        }
+
         var isBoss = charType == EBattleCharType.Boss;
         if (!isBoss && !Roll(EQUIP_DROP_PROP + (int)GetTeamBonus(ESkillValueKind.EquipBonus)))
+        {
             return;
+        }
 
         var equipID = DrawEquip(GData.GetEquipGrpData(isBoss ? mStageData.dropGroup : NowChapterData.dropGroup));
         if (equipID != 0)
+        {
             GetEquip(equipID, charType);
+        }
     }
 
     private void ChkIsGetSummon(EBattleCharType charType)
     {
         if (!IsPrizeBoxFull && Progress.NowChapter > SUMMON_NOT_DROP_CHAPTER
             && Roll(SUMMON_DROP_PROP + (int)GetTeamBonus(ESkillValueKind.SummonBonus)))
+        {
             GetSummon(mNowMonsterID, charType);
+        }
     }
 
     private void GetExp()
@@ -102,7 +120,9 @@ public sealed partial class BattleMag
         foreach (var index in GData.mRoleData.nowSupportAy)
         {
             if (GData.GetPartner(index) is { } partner)
+            {
                 partner.kizunaExp++;
+            }
         }
 
         MainScreen?.UpdateFuncBtn(IsNowBoss);

@@ -27,7 +27,9 @@ public sealed partial class BattleMag
         yield return PreLoad(EFF_MONSTER_BORN);
         yield return PreLoad(EFF_MONSTER_DEAD);
         if (mEffMonsterBorn.effItem is null)
+        {
             (mEffMonsterBorn, mEffMonsterDead) = (CreateEffect(EFF_MONSTER_BORN), CreateEffect(EFF_MONSTER_DEAD));
+        }
     }
 
     private BasicEffect CreateEffect(string name)

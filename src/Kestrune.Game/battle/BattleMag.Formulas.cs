@@ -12,13 +12,17 @@ public sealed partial class BattleMag
 
     private TChapterData LastChapterData => GetChapterData(mStageData.chapterNum - 1);
 
-    /// <summary>The soul for a kill, shown as it drops; or, as the base, what offline and video rewards count in.</summary>
+    /// <summary>
+    /// The soul for a kill, shown as it drops; or, as the base, what offline and video rewards count in.
+    /// </summary>
     public double GetBaseSoul(EBattleCharType charType, bool isReturnBase)
     {
         var chapter = charType == EBattleCharType.Boss ? LastChapterData : NowChapterData;
         var soul = GConst.SOUL_DROP_BASE * Math.Pow(GConst.SOUL_DROP_PRA, chapter.chapterPra + mStageData.soulDropPow);
         if (isReturnBase)
+        {
             return Math.Floor(soul);
+        }
 
         var luck = Rng.Range(GConst.SOUL_DROP_RANDOM_LOW, GConst.SOUL_DROP_RANDOM_HIGH);
         ShowSoulDrop(charType, luck);
@@ -50,7 +54,9 @@ public sealed partial class BattleMag
     private float GetMiniBossPra()
     {
         if (mStageData.stageID == 0)
+        {
             return 1;
+        }
 
         mIsDropEquip = IsOnFrontierChapter && Progress.nowStageWave > 0 && IsChapterEnd(Progress.nowStageWave + 1);
         return mIsDropEquip
@@ -61,10 +67,15 @@ public sealed partial class BattleMag
     private void UpdateMonsterHeal(float deltaTime)
     {
         if (nowMonsterHP <= 0 || monsterHeal <= 0 || mMonsterHealTick <= 0)
+        {
             return;
+        }
+
         mMonsterHealTick -= deltaTime;
         if (mMonsterHealTick > 0)
+        {
             return;
+        }
 
         var missing = Math.Max(maxMonsterHP - nowMonsterHP, 0);
         nowMonsterHP = Math.Min(nowMonsterHP + missing * monsterHeal, maxMonsterHP);

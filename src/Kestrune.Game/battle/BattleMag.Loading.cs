@@ -14,13 +14,21 @@ public sealed partial class BattleMag
     public bool CheckLoadChar(ushort charID, EBattleCharType aType, int setIdx)
     {
         if (aType.IsEnemy)
+        {
             return !mMonsterDic.ContainsKey(charID);
+        }
 
         var slots = aType == EBattleCharType.Summon ? mSummonAy : mPlayerTeamAy;
         if (slots.ElementAtOrDefault(setIdx) is not { } actor)
+        {
             return true;
+        }
+
         if (actor.CharID == charID)
+        {
             return false;
+        }
+
         Vacate(ref slots[setIdx]);
         return true;
     }
@@ -29,13 +37,18 @@ public sealed partial class BattleMag
     {
         var modelName = GFunction.GetBattleCharName(charID);
         yield return PreLoad(modelName);
-        if (RMSPreLoadMgr.GetResObj(modelName) is not SceneObject template || GetContainer(aType, setIdx) is not { } container)
+        if (RMSPreLoadMgr.GetResObj(modelName) is not SceneObject template
+            || GetContainer(aType, setIdx) is not { } container)
+        {
             yield break;
+        }
 
         var actor = new BattleChar(template.Copy(), setIdx, charID, aType, container, isShow);
         Seat(actor, setIdx);
         if (!aType.IsEnemy)
+        {
             yield return LoadSkillAnimator(actor);
+        }
     }
 
     /// <summary>The routine runner spends two frames on each nested routine, and a team is made of hundreds.</summary>
@@ -45,11 +58,17 @@ public sealed partial class BattleMag
         while (stack.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
+            {
                 stack.Pop();
+            }
             else if (steps.Current is IEnumerator nested)
+            {
                 stack.Push(nested);
+            }
             else
+            {
                 yield return steps.Current;
+            }
         }
     }
 
@@ -63,7 +82,9 @@ public sealed partial class BattleMag
     {
         yield return RMSPreLoadMgr.PreLoadObj(resName);
         if (!RMSPreLoadMgr.ChkResObj(resName))
+        {
             MissingAsset.Report(resName);
+        }
     }
 
     private static IEnumerator LoadSkillAnimator(BattleChar actor)
@@ -75,7 +96,10 @@ public sealed partial class BattleMag
 
         // The extra actors are moved by the protagonist's timelines and need none of their own.
         if (actor.CharType != EBattleCharType.Extra)
+        {
             yield return PreLoad(fileName);
+        }
+
         var packet = new PacketData();
         packet.LoadTextAstData(RMSPreLoadMgr.GetResObj(fileName) as byte[]);
         GData.LoadCharSkillAnimatorData(packet, ref data);
@@ -83,7 +107,9 @@ public sealed partial class BattleMag
 
         var events = data.skillAniAy.SelectMany(set => set.skillAnimatorAy).SelectMany(animator => animator.eventAy);
         foreach (var effectName in events.SelectMany(GetPreLoadEffects))
+        {
             yield return PreLoad(effectName);
+        }
     }
 
     /// <summary>The effects that an event cannot wait for, because its actor keeps hold of them.</summary>
@@ -91,7 +117,9 @@ public sealed partial class BattleMag
     {
         ESkillAnimatorEvtKind.MovingEff or ESkillAnimatorEvtKind.MovingEffEX => evt.evtPraStringAy,
         ESkillAnimatorEvtKind.ParticleEff or ESkillAnimatorEvtKind.ParticleEffEX when evt.IsLoop || evt.IsSkillEff =>
-            evt.IsWithProp ? ELEMENTS.Select(prop => GetPropEffStr(evt.evtPraStringAy[0], prop)) : [evt.evtPraStringAy[0]],
+            evt.IsWithProp
+                ? ELEMENTS.Select(prop => GetPropEffStr(evt.evtPraStringAy[0], prop))
+                : [evt.evtPraStringAy[0]],
         _ => [],
     };
 
@@ -113,7 +141,9 @@ public sealed partial class BattleMag
         else if (actor.CharType.IsEnemy)
         {
             if (!mMonsterDic.TryAdd(actor.CharID, actor))
+            {
                 actor.Release();
+            }
         }
         else
         {
@@ -127,7 +157,9 @@ public sealed partial class BattleMag
     private IEnumerator LoadIfNeeded(ushort charID, EBattleCharType aType, int setIdx)
     {
         if (CheckLoadChar(charID, aType, setIdx) && charID != 0)
+        {
             yield return LoadChar(charID, aType, setIdx, isShow: false);
+        }
     }
 
     private IEnumerator LoadTeam()
@@ -136,13 +168,19 @@ public sealed partial class BattleMag
         if (CheckLoadChar(role.RoleNpcID, EBattleCharType.MainChar, 0))
         {
             yield return LoadChar(role.RoleNpcID, EBattleCharType.MainChar, 0, isShow: false);
-            yield return LoadChar(GConst.WOOD_EXTRA_SUMM_ID, EBattleCharType.Extra, BattleChar.EXTRA_WOOD, isShow: false);
-            yield return LoadChar(GConst.FATAL_EXTRA_SUMM_ID, EBattleCharType.Extra, BattleChar.EXTRA_FATAL, isShow: false);
+            yield return LoadChar(
+                GConst.WOOD_EXTRA_SUMM_ID, EBattleCharType.Extra, BattleChar.EXTRA_WOOD, isShow: false);
+            yield return LoadChar(
+                GConst.FATAL_EXTRA_SUMM_ID, EBattleCharType.Extra, BattleChar.EXTRA_FATAL, isShow: false);
             yield return LoadEffects();
         }
 
         for (var i = 0; i < role.nowSupportAy.Length; i++)
-            yield return LoadIfNeeded(GData.GetPartner(role.nowSupportAy[i])?.CharID ?? 0, EBattleCharType.Support, i + 1);
+        {
+            var partner = GData.GetPartner(role.nowSupportAy[i]);
+            yield return LoadIfNeeded(partner?.CharID ?? 0, EBattleCharType.Support, i + 1);
+        }
+
         for (var i = 0; i < role.nowSummonAy.Length; i++)
         {
             var summon = GData.GetSpirit(role.nowSummonAy[i]);
@@ -159,7 +197,9 @@ public sealed partial class BattleMag
             newcomer.Show(isInstant: true);
             EffectManager.PlayEft(EFF_MONSTER_BORN, newcomer.Container, newcomer.Container.Position, Vector3.Zero, 0);
             if (!IsPause)
+            {
                 newcomer.SetNextAttack();
+            }
         }
 
         MainScreen?.UpdateCharBtn();

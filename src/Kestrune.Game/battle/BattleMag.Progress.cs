@@ -17,7 +17,10 @@ public sealed partial class BattleMag
     public void ChkLogOut()
     {
         if (!mChkLogout)
+        {
             return;
+        }
+
         GLogoutReward.ChkLogoutReward();
         mChkLogout = false;
     }
@@ -30,7 +33,9 @@ public sealed partial class BattleMag
     private static void GetCharacter(ushort charID)
     {
         if (charID != 0 && GFunction.AddCharacter(charID))
+        {
             GSaveManager.SaveGameData();
+        }
     }
 
     private static void Fade(ENewCamEffect kind, Action? then) =>
@@ -43,11 +48,18 @@ public sealed partial class BattleMag
         Schedule(EStageStep.Start, TIME_RUN_NEXT);
         RunToStage();
         if (GNoviceManager.ChkForceMissionNovice())
+        {
             return;
+        }
+
         if (GNoviceManager.IsNeedForceNovice && Progress.NowChapter >= GNoviceManager.NOVICE_GIFT_CHAPTER)
+        {
             GNoviceManager.StartNovice(GNoviceManager.NOVICE_GIFT);
+        }
         else
+        {
             ChkLogOut();
+        }
     }
 
     /// <summary>The chapter's partner joins whether or not the story is told again.</summary>
@@ -55,17 +67,26 @@ public sealed partial class BattleMag
     {
         var chapter = NowChapterData;
         if (GFunction.ChkAvgID(chapter.endAvgID))
+        {
             GetCharacter(chapter.joinNpcID);
+        }
+
         if (IsAvgDue(chapter.endAvgID))
+        {
             PlayOwnAvg(chapter.endAvgID, then);
+        }
         else
+        {
             then();
+        }
     }
 
     private void ChkNextChapter()
     {
         if (!PostponeForSkill(EStageStep.ChkEnterChapter))
+        {
             NextChapter();
+        }
     }
 
     private void NextChapter()
@@ -80,13 +101,18 @@ public sealed partial class BattleMag
     private void ChkStageDone()
     {
         if (PostponeForSkill(EStageStep.ChkStageDone))
+        {
             return;
+        }
 
         Schedule(EStageStep.StageDone, TIME_NEXT);
         AddStageWave();
         Progress.NowChapter = Progress.NextChapter;
         if (Progress.NextStage is not (GConst.ALL_CLEAR_STAGE or GConst.FINAL_STAGE))
+        {
             Progress.NowStageWave = 0;
+        }
+
         GSaveManager.SaveStageData();
         RunOutStage();
     }
@@ -94,7 +120,10 @@ public sealed partial class BattleMag
     private void PlayStageDoneAvg()
     {
         if (GFunction.ChkAvgID(mStageData.doneAvgID))
+        {
             GetCharacter(mStageData.joinNpcID);
+        }
+
         if (!IsAvgDue(mStageData.doneAvgID))
         {
             AudioSys.Inst.FadeStopMusic();
@@ -103,16 +132,23 @@ public sealed partial class BattleMag
         }
 
         if (IsFinalStage)
+        {
             GPlayerPrefs.EndingPhase = true;
+        }
+
         PlayOwnAvg(mStageData.doneAvgID, StageDone);
     }
 
     private void StageDone() => LeaveStage(goOn: GoNextStage, showEnding: () =>
     {
         if (IsAvgGateOpen)
+        {
             UI_Staff.Inst.Show(true);
+        }
         else
+        {
             UI_EndingList.Inst.Show(true);
+        }
     });
 
     /// <summary>Fades out after a boss. On the final stage the battle then gives way to the ending.</summary>
@@ -120,7 +156,10 @@ public sealed partial class BattleMag
     {
         var isEnding = IsFinalStage;
         if (isEnding)
+        {
             GPlayerPrefs.EndingPhase = true;
+        }
+
         Fade(ENewCamEffect.FadeOut, () =>
         {
             if (!isEnding)
@@ -132,7 +171,10 @@ public sealed partial class BattleMag
 
             UI_Main.Inst.Show(false);
             if (UI_Menu.ExistAndVisible)
+            {
                 UI_Menu.Inst.ForceCloseUI();
+            }
+
             ReleaseMag();
             showEnding();
         });
@@ -144,7 +186,10 @@ public sealed partial class BattleMag
         MainScreen?.ShowCountDown(false);
         mHasEnterBoss = false;
         if (Progress.NextStage == GConst.FINAL_STAGE)
+        {
             UI_MsgBox.Inst.ShowOneBtnMsg(STR_FINAL_STAGE_OPEN);
+        }
+
         var stays = Progress.NextStage is GConst.ALL_CLEAR_STAGE or GConst.FINAL_STAGE;
         Run(EnterStage(stays ? Progress.NowStage : Progress.NextStage, isStart: true, map_boss: false));
     }

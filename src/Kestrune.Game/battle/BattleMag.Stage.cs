@@ -45,9 +45,15 @@ public sealed partial class BattleMag
         DropScheduledSteps();
         (mStageData, mEnemyGrpData) = (new(), new());
         foreach (ref var slot in mPlayerTeamAy.AsSpan())
+        {
             Vacate(ref slot);
+        }
+
         foreach (ref var slot in mSummonAy.AsSpan())
+        {
             Vacate(ref slot);
+        }
+
         ReleaseMonsters(mMonsterDic.Keys);
         ReleaseBackground();
     }
@@ -62,11 +68,19 @@ public sealed partial class BattleMag
         mNextStageData = GData.GetStageData(Progress.NextStage);
         var isLoaded = Progress.NowStage == stageID && mStageData.stageID == stageID;
         if (!isLoaded)
+        {
             SetStage(stageID);
+        }
+
         if (map_boss)
+        {
             AudioSys.Inst.PlayMusic(mStageData.bossID);
+        }
         else if (isStart && !IsStartAvgDue)
+        {
             AudioSys.Inst.PlayMusic(mBgmMonster);
+        }
+
         if (!isLoaded)
         {
             yield return Inline(LoadBackground());
@@ -76,18 +90,27 @@ public sealed partial class BattleMag
         yield return Inline(LoadChapterMonsters());
 
         if (!isStart)
+        {
             BeginChapter();
+        }
         else if (map_boss)
+        {
             MapBossTeamGoIn();
+        }
         else
+        {
             BeginStage();
+        }
+
         FinishEntry();
     }
 
     public void PlayStageBgm()
     {
         if (mNextStep != EStageStep.StageDone)
+        {
             AudioSys.Inst.PlayMusic(IsNowBoss ? mStageData.bossID : mBgmMonster);
+        }
     }
 
     private void SetStage(ushort stageID)
@@ -131,12 +154,17 @@ public sealed partial class BattleMag
 
         mNowChapterDataIdx = GFunction.GetChapterDataIdx(Progress.NowChapter) - 1;
         if (!StringUtil.ChkIdxInAyRange(mStageData.chapterDataAy, mNowChapterDataIdx))
+        {
             yield break;
+        }
 
         mEnemyGrpData = GData.GetEnemyGroupData(NowChapterData.enemyGroup);
         var ids = mEnemyGrpData.enemyIDAy;
         for (var i = 0; i < ids.Length; i++)
-            yield return LoadIfNeeded(ids[i], i < ids.Length - 1 ? EBattleCharType.Monster : EBattleCharType.RareMonster, 0);
+        {
+            var type = i < ids.Length - 1 ? EBattleCharType.Monster : EBattleCharType.RareMonster;
+            yield return LoadIfNeeded(ids[i], type, 0);
+        }
     }
 
     private void ReleaseMonsters(IEnumerable<ushort> ids)
@@ -152,17 +180,27 @@ public sealed partial class BattleMag
     {
         Schedule(EStageStep.Monster, TIME_CHAPTER_MONSTER);
         if (GNoviceManager.IsNeedForceNovice && Progress.NowChapter == GNoviceManager.NOVICE_PARTY_CHAPTER)
+        {
             GNoviceManager.StartNovice(GNoviceManager.NOVICE_PARTY);
+        }
     }
 
     private void BeginStage()
     {
         if (IsStartAvgDue)
+        {
             PlayOwnAvg(mStageData.startAvgID, SetStart);
+        }
         else
+        {
             SetStart();
+        }
+
         if (CameraEff.Inst.IsEffing)
+        {
             Fade(ENewCamEffect.FadeIn, null);
+        }
+
         UI_Loading.Inst.CloseUI(true);
     }
 
@@ -175,12 +213,14 @@ public sealed partial class BattleMag
             UpdateBossTime();
             screen.UpdateFuncBtn(false);
             if (Progress.MaxChapter == GConst.REBORN_CHAPTER_NEED)
+            {
                 screen.OpenWuxingHint();
+            }
         }
 
         GSaveManager.SaveStageData();
         mIsReady = true;
-        GFunction.SendRankEventScore(null, null);
+        GFunction.SendRankEventScore();
         GMissionManager.ChkGetMissionAndUI();
     }
 }

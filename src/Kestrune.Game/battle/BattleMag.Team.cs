@@ -23,7 +23,10 @@ public sealed partial class BattleMag
     public void HideNowMonster(bool isInstant)
     {
         if (NowMonster is not { } monster)
+        {
             return;
+        }
+
         monster.Hide(isInstant);
         MainScreen?.SetEnemyInfo(0, monster.CharType == EBattleCharType.Boss);
         MainScreen?.UpdateNowHP(true);
@@ -32,9 +35,13 @@ public sealed partial class BattleMag
     public void DoShowHideTeam(bool isShow, int excludeIdx)
     {
         if (isShow)
+        {
             ShowTeam();
+        }
         else
+        {
             HideTeam(excludeIdx);
+        }
     }
 
     /// <summary>After a change of the protagonist's element or equipment.</summary>
@@ -52,18 +59,28 @@ public sealed partial class BattleMag
 
     public void ClearTempClickVal() => Player?.ClearTempClickVal();
 
-    /// <summary>What the party gives a position. Bond skills count for every partner met, in the party or not.</summary>
+    /// <summary>
+    /// What the party gives a position. Bond skills count for every partner met, in the party or not.
+    /// </summary>
     public double GetTeamSkillValue(ESkillStand stand, ESkillValueKind valKind, params ReadOnlySpan<uint> valPraAy)
     {
         double sum = 0;
         foreach (var actor in mPlayerTeamAy)
+        {
             sum += actor?.GetTeamSkillValue(stand, valKind, valPraAy) ?? 0;
+        }
+
         foreach (var actor in mSummonAy)
+        {
             sum += actor?.GetTeamSkillValue(stand, valKind, valPraAy) ?? 0;
+        }
+
         foreach (var partner in GData.mRoleSupportDataAy)
         {
             if (partner.charLV != 0)
+            {
                 sum += GSkill.GetPassiveValue(partner.KizunaSkill, partner.KizunaLV, stand, valKind, valPraAy);
+            }
         }
 
         return sum;
@@ -76,13 +93,17 @@ public sealed partial class BattleMag
     private void ShowTeam()
     {
         foreach (var actor in TeamActors)
+        {
             actor.Show(isInstant: true);
+        }
     }
 
     private void HideTeam(int excludeIdx)
     {
         foreach (var actor in TeamActors.Where(actor => actor != GetTeamActor(excludeIdx)))
+        {
             actor.Hide(isInstant: true);
+        }
     }
 
     private void RunToStage() => RunTeamTo(POS_TEAM_IN);
@@ -92,16 +113,25 @@ public sealed partial class BattleMag
     private void RunTeamTo(Vector3 endPos)
     {
         for (var slot = 0; slot < GConst.TEAM_NUM; slot++)
-            mPlayerTeamAy[slot]?.MoveTo(endPos, TIME_RUN, (GConst.TEAM_NUM - slot) * TIME_STAGGER, isStop: true, isRun: true);
+        {
+            mPlayerTeamAy[slot]?.MoveTo(
+                endPos, TIME_RUN, (GConst.TEAM_NUM - slot) * TIME_STAGGER, isStop: true, isRun: true);
+        }
+
         foreach (var summon in mSummonAy)
+        {
             summon?.MoveTo(endPos, TIME_RUN, 0, isStop: true, isRun: true);
+        }
     }
 
     /// <summary>The party runs on the spot while the place scrolls by.</summary>
     private void RunOnStage()
     {
         foreach (var actor in mPlayerTeamAy)
+        {
             actor?.MoveTo(POS_TEAM_FORWARD, TIME_STEP_FORWARD, 0, isStop: false, isRun: true);
+        }
+
         mBattleBg?.IsRun = true;
         mIsBattlePause = true;
     }

@@ -28,25 +28,41 @@ public sealed partial class BattleMag
     private void AddStageWave()
     {
         if (IsWaveCounted)
+        {
             Progress.NowStageWave++;
+        }
+
         SetStageEnemyNum();
         if (IsOnFrontierChapter && Progress.nowStageWave == StageWaveNum)
+        {
             MainScreen?.UpdateFuncBtn(false);
+        }
     }
 
     private void NextWave()
     {
         var wave = Progress.nowStageWave + (IsWaveCounted ? 1 : 0);
         if (IsNowBoss)
+        {
             BossBeaten();
+        }
         else if (!IsOnFrontierChapter || wave > StageWaveNum || !IsChapterEnd(wave))
+        {
             NextMonsterStep();
+        }
         else if (wave < StageWaveNum)
+        {
             PlayChapterEndAvg(ChkNextChapter);
+        }
         else if (NowChapterData.endAvgID == 0 && GNoviceManager.IsNeedForceNovice)
+        {
             TeachBossButton();
+        }
         else
+        {
             PlayChapterEndAvg(ChkGoBoss);
+        }
+
         mIsBattlePause = true;
     }
 
@@ -87,7 +103,9 @@ public sealed partial class BattleMag
         for (var i = 0; i < limits.Length; i++)
         {
             if (roll < limits[i] + (i == limits.Length - 1 ? bonus : 0) && mMonsterDic.ContainsKey(ids[i]))
+            {
                 return ids[i];
+            }
         }
 
         return ids[0];
@@ -111,13 +129,18 @@ public sealed partial class BattleMag
         MainScreen?.UpdateNowHP(false);
     }
 
-    private void SetStageName() => MainScreen?.SetStageName(
-        $"{GFunction.GetStageName(mStageData.stageID)}({Progress.NowChapter % GConst.CHAPTER_OFFSET}/{mStageData.chapterNum})");
+    private void SetStageName()
+    {
+        var chapter = GFunction.GetChapterDataIdx(Progress.NowChapter);
+        MainScreen?.SetStageName($"{GFunction.GetStageName(mStageData.stageID)}({chapter}/{mStageData.chapterNum})");
+    }
 
     private void SetStageEnemyNum()
     {
         if (MainScreen is not { } screen)
+        {
             return;
+        }
 
         var beforeChapter = mNextStageData.chapterMonsterNum * (Progress.NextChapter % GConst.CHAPTER_OFFSET - 1);
         RepairStageWave(beforeChapter);
@@ -133,6 +156,8 @@ public sealed partial class BattleMag
         var isPastLastWave = Progress.NextChapter >= mNextStageData.stageID + mNextStageData.chapterNum
             && wave == perChapter * mNextStageData.chapterNum + 1;
         if (!isPastLastWave && (wave < beforeChapter || wave > beforeChapter + perChapter))
+        {
             Progress.nowStageWave = (ushort)beforeChapter;
+        }
     }
 }

@@ -133,20 +133,30 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
         if (mNextStepTick > 0)
         {
             if (GData.mGameSec >= mNextStepTick)
+            {
                 NextStep();
+            }
         }
         else if (!IsPause && !IsFatalPlaying)
         {
             UpdateBossCountDown(Time.Delta);
             if (IsTeamRunning)
+            {
                 return;
+            }
+
             UpdateFight(Time.Delta);
         }
 
         foreach (var actor in mPlayerTeamAy)
+        {
             actor?.Update();
+        }
+
         foreach (var actor in mSummonAy)
+        {
             actor?.Update();
+        }
     }
 
     private static void Run(IEnumerator routine) => CoroutineManager.StartCoroutineEx(routine, notStop: false);
@@ -154,11 +164,16 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
     private void UpdateFight(float deltaTime)
     {
         if (Player?.CheckPlayerAttack() == true)
+        {
             PlayerAttack();
+        }
+
         foreach (var partner in mPlayerTeamAy.AsSpan(1))
         {
             if (partner?.CheckSupportAttack() == true)
+            {
                 partner.SupportAttack();
+            }
         }
 
         UpdateRoleSkillCDTime(deltaTime);
@@ -172,7 +187,10 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
     private bool PostponeForSkill(EStageStep retry)
     {
         if (!IsSkillFatalPlaying())
+        {
             return false;
+        }
+
         Schedule(retry, TIME_CHK_SKILL_FATAL_END);
         return true;
     }
@@ -197,7 +215,10 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
                 break;
             case EStageStep.Boss:
                 if (IsTeamRunning)
+                {
                     RunOnStageEnd();
+                }
+
                 NextBoss();
                 break;
             case EStageStep.BossFail:

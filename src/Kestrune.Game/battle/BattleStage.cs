@@ -30,7 +30,9 @@ public static class BattleStage
         {
             var container = new SceneObject(name, root) { LocalPosition = new(x, y, 0), LocalScale = new(scale) };
             if (name.StartsWith("Summon", StringComparison.Ordinal))
+            {
                 AddFlame(container);
+            }
         }
 
         return root;

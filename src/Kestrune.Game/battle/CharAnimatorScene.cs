@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The developers' scene for looking at a character's timelines against a target that takes no damage.</summary>
+/// <summary>
+/// The developers' scene for looking at a character's timelines against a target that takes no damage.
+/// </summary>
 public sealed class CharAnimatorScene : Behaviour
 {
     private const float ROW_HEIGHT = 64;
@@ -31,12 +33,16 @@ public sealed class CharAnimatorScene : Behaviour
     {
         mCharID = Gui.TextField(Cell(0), mCharID);
         if (Gui.Button(Cell(1), "Load"))
+        {
             Load(ushort.TryParse(mCharID, out var charID) ? charID : default);
+        }
 
         for (var kind = ECharSkillAnimatorKind.Atk_1; kind <= ECharSkillAnimatorKind.Fatal; kind++)
         {
             if (Gui.Button(Cell(COLUMNS + (int)kind), kind.ToString()))
+            {
                 BattleMag.Inst.Player?.PlayCharSkillAni(kind);
+            }
         }
     }
 

@@ -8,6 +8,8 @@ internal static class MissingAsset
     public static void Report(string description)
     {
         if (mReported.Add(description))
+        {
             Log.Warning($"The battle goes on without {description}.");
+        }
     }
 }

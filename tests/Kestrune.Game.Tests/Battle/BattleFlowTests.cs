@@ -55,7 +55,8 @@ public class BattleFlowTests : BattleTest
         Kill(2);
         Assert.Equal((plainHP, 0), (BattleMag.maxMonsterHP, Progress.nowStageWave));
 
-        foreach (var (later, canBoss) in ((TimeSpan, bool)[])[(TimeSpan.FromHours(6), false), (TimeSpan.FromSeconds(1), true)])
+        foreach (var (later, canBoss) in
+            ((TimeSpan, bool)[])[(TimeSpan.FromHours(6), false), (TimeSpan.FromSeconds(1), true)])
         {
             Watch.Now += later;
             Wait(Frame);
@@ -78,9 +79,14 @@ public class BattleFlowTests : BattleTest
         Start();
         Kill(5);
         if (isUltimate)
+        {
             Battle.PlayerFatal();
+        }
         else
+        {
             Battle.SupportSkill(1);
+        }
+
         WaitUntil(() => Battle.IsNowBoss);
         WaitForFight();
 
@@ -150,7 +156,8 @@ public class BattleFlowTests : BattleTest
         Kill();
 
         // The partner's blade weighs most but has no wearer; spirits do not drop this early.
-        (ushort, ECommItmKind, int, int)[] expected = [(101, ECommItmKind.Equipment, 1, 0), (101, ECommItmKind.GamePoint, 3, 4)];
+        (ushort, ECommItmKind, int, int)[] expected =
+            [(101, ECommItmKind.Equipment, 1, 0), (101, ECommItmKind.GamePoint, 3, 4)];
         Assert.Equal(expected, GData.mBattleRewardList.Select(
             drop => (drop.stage_id, (ECommItmKind)drop.prize.kind, drop.prize.pra1, drop.prize.pra2)));
 

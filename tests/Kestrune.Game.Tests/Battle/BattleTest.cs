@@ -21,7 +21,10 @@ public abstract class BattleTest : StateTest
         AddTables();
         RMSPreLoadMgr.ClearResObjs();
         foreach (var id in (ushort[])[GConst.ROLE_ID_F, Partner, Mob, RareMob, Boss])
+        {
             RMSPreLoadMgr.AddResObj(GFunction.GetBattleCharName(id), Model());
+        }
+
         AddTimelines(GConst.ROLE_ID_F, (Atk_1, Tap, 0.2f), (Skill_1, GoldSkill, 0.2f), (Fatal, Ultimate, 3));
         AddTimelines(Partner, (Atk_1, 0, 0.2f), (Skill_1, PartnerSkill, 3));
     }
@@ -46,7 +49,8 @@ public abstract class BattleTest : StateTest
     protected static void SetSkill(ushort id, params TSkillEff[] effects) =>
         GData.mSkillDic[id] = new() { skillID = id, skillTime = 3000, freezeTime = 10000, skillEff = effects };
 
-    protected static TSkillEff Hit(uint percent) => Effect(ESkillEffect.OneHitAttack, ESkillTarget.Enemy, percent * 100, 10000);
+    protected static TSkillEff Hit(uint percent) =>
+        Effect(ESkillEffect.OneHitAttack, ESkillTarget.Enemy, percent * 100, 10000);
 
     protected static void Wait(float seconds)
     {
@@ -118,12 +122,14 @@ public abstract class BattleTest : StateTest
                 bossHPPra = 50000,
                 bossSoulDropNum = 20,
                 dropGroup = 1,
-                chapterDataAy = [new() { chapterPra = 3, enemyGroup = 1, dropGroup = 1 }, new() { chapterPra = 4, enemyGroup = 1 }],
+                chapterDataAy =
+                    [new() { chapterPra = 3, enemyGroup = 1, dropGroup = 1 }, new() { chapterPra = 4, enemyGroup = 1 }],
             };
         }
 
         GData.mEnemyGroupDic[1] = new() { enemyIDAy = [Mob, RareMob], enemyRateAy = [9000, 10000], randomRate = 10000 };
-        GData.mEquipGrpDic[1] = new() { equipIdList = [PartnerBlade, PlainSword, RareSword], equipProbList = [50, 1, 1] };
+        GData.mEquipGrpDic[1] =
+            new() { equipIdList = [PartnerBlade, PlainSword, RareSword], equipProbList = [50, 1, 1] };
         GData.mMonsterDic[Mob] = new() { monsterID = Mob, enemySkIDAy = [MobSkill] };
         GData.mMonsterDic[Boss] = new() { monsterID = Boss };
         GData.mCharDic[GConst.ROLE_ID_F] = Character(Tap, Ultimate, GoldSkill);
@@ -141,15 +147,18 @@ public abstract class BattleTest : StateTest
         skillIDAy = [.. skills.Select(id => new TCharSkill { skillID = id }), .. new TCharSkill[16 - skills.Length]],
     };
 
-    private static SceneObject Model() => SceneObject.CreatePrototype("model").Add(new Skeleton(new Figure(1, [], [], []), [])).Object;
+    private static SceneObject Model() =>
+        SceneObject.CreatePrototype("model").Add(new Skeleton(new Figure(1, [], [], []), [])).Object;
 
-    private static void AddTimelines(ushort charID, params (ECharSkillAnimatorKind Kind, int Skill, float Seconds)[] timelines)
+    private static void AddTimelines(
+        ushort charID, params (ECharSkillAnimatorKind Kind, int Skill, float Seconds)[] timelines)
     {
         var data = new TCharSkillAnimatorData(charID, 8);
         foreach (var (kind, skill, seconds) in timelines)
         {
             var hit = new TSkillAnimatorEvent { eventKind = (int)ESkillAnimatorEvtKind.HitMonster };
-            data.skillAniAy[(int)kind].skillAnimatorAy = [new() { skillID = skill, skillDuration = seconds, eventAy = [hit] }];
+            data.skillAniAy[(int)kind].skillAnimatorAy =
+                [new() { skillID = skill, skillDuration = seconds, eventAy = [hit] }];
         }
 
         RMSPreLoadMgr.AddResObj(GFunction.GetCharSkillAnimatorFileName(charID), SkillAnimationFile.Write(data));

@@ -23,7 +23,8 @@ public class FightTests : BattleTest
         GData.mCharDic[Partner].skillIDAy[2] = new() { skillID = 302, skillCondi = 2 };
         SetSkill(301, Effect(AddAtk, ESkillTarget.All, 2000), Effect(AddDmg, ESkillTarget.Self, 90000));
         SetSkill(302, Effect(AddAtk, ESkillTarget.All, 90000));
-        SetSkill(GoldSkill, Hit(150), Effect(AddAtk, ESkillTarget.Self, 3000), Effect(AddClickDmgActive, ESkillTarget.Leader, 1000));
+        SetSkill(
+            GoldSkill, Hit(150), Effect(AddAtk, ESkillTarget.Self, 3000), Effect(AddClickDmgActive, ESkillTarget.Leader, 1000));
         Start();
 
         Assert.Equal(120, TapDamage());
@@ -34,7 +35,8 @@ public class FightTests : BattleTest
     [Fact]
     public void EveryTapCanBeCritical()
     {
-        SetSkill(GoldSkill, Hit(50), Effect(AddCritical, ESkillTarget.Self, 3000), Effect(AddCriticalDmg, ESkillTarget.Self, 50));
+        SetSkill(
+            GoldSkill, Hit(50), Effect(AddCritical, ESkillTarget.Self, 3000), Effect(AddCriticalDmg, ESkillTarget.Self, 50));
         Start();
         Battle.PlayerSkill();
 

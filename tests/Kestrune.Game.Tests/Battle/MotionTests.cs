@@ -13,13 +13,16 @@ public class MotionTests : BattleTest
     [InlineData(EPlayEffMoveKind.Parabola, 0, 1, 0.75)]
     [InlineData(EPlayEffMoveKind.Jump, 2, 1, 3)]
     [InlineData(EPlayEffMoveKind.Jump, 0, 0, 0)]
-    public void AProjectileWaitsFliesItsPathAndArrivesOnce(EPlayEffMoveKind kind, float startY, float power, float quarterY)
+    public void AProjectileWaitsFliesItsPathAndArrivesOnce(
+        EPlayEffMoveKind kind, float startY, float power, float quarterY)
     {
-        var (projectile, start, arrivals) = (_object.Add<Com_MovingEffect>(), new Vector3(0, startY, 0), new List<Vector3>());
+        var (projectile, start, arrivals) =
+            (_object.Add<Com_MovingEffect>(), new Vector3(0, startY, 0), new List<Vector3>());
         Action launch = kind switch
         {
             EPlayEffMoveKind.Normal => () => projectile.MoveTo(start, Target, 2, 0.5f, false, endEvt: arrivals.Add),
-            EPlayEffMoveKind.Parabola => () => projectile.JumpTo(start, Target, 2, power, 0.5f, false, endEvt: arrivals.Add),
+            EPlayEffMoveKind.Parabola =>
+                () => projectile.JumpTo(start, Target, 2, power, 0.5f, false, endEvt: arrivals.Add),
             _ => () => projectile.GravityJumpTo(start, Target, 2, power, 0.5f, false, (int)Ease.Linear, arrivals.Add),
         };
         launch();

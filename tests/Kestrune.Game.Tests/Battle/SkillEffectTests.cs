@@ -72,7 +72,8 @@ public class SkillEffectTests : BattleTest
     [InlineData(100, false, 1)]
     public void AWallStopsSmallHitsAndAGhostNormalOnes(double damage, bool isNormalAttack, double factor)
     {
-        TSkillEff[] defences = [Effect(EnemyWall, ESkillTarget.None, 100, 10), Effect(EnemyGhost, ESkillTarget.None, 50)];
+        TSkillEff[] defences =
+            [Effect(EnemyWall, ESkillTarget.None, 100, 10), Effect(EnemyGhost, ESkillTarget.None, 50)];
         Assert.Equal(factor, GSkill.GetEnemySkillDmgDown(damage, isNormalAttack, defences), 6);
     }
 }

@@ -24,13 +24,18 @@ public sealed partial class BattleChar
     {
         SetNextPlayerAttack(0);
         if (!mIsSkillPlaying)
+        {
             SetNextSupportAttack(0);
+        }
     }
 
     public void SetNextPlayerAttack(float timeOffset)
     {
         if (!IsPlayer)
+        {
             return;
+        }
+
         mPlayerAttTick = BattleMag.mBattleAuto switch
         {
             BattleMag.AUTO_VIP => GData.mGameSec + GConst.PLAYER_VIP_ATK_TIME + timeOffset,
@@ -43,13 +48,18 @@ public sealed partial class BattleChar
     public void SetNextSupportAttack(float timeOffset)
     {
         if (IsSupport && mSupportAttTick <= 0)
+        {
             mSupportAttTick = GData.mGameSec + GetAtkCDTimeMax(mAtkID) + timeOffset;
+        }
     }
 
     public bool CheckPlayerAttack()
     {
         if (BattleMag.mBattleAuto == BattleMag.AUTO_OFF || !IsDue(mPlayerAttTick))
+        {
             return false;
+        }
+
         SetNextPlayerAttack(0);
         return true;
     }
@@ -57,7 +67,10 @@ public sealed partial class BattleChar
     public bool CheckSupportAttack()
     {
         if (!IsDue(mSupportAttTick))
+        {
             return false;
+        }
+
         mSupportAttTick = 0;
         return true;
     }
@@ -73,9 +86,15 @@ public sealed partial class BattleChar
         }
 
         if (!IsPlayer)
+        {
             return;
+        }
+
         if (!mAtkClick)
+        {
             ClearTempClickVal();
+        }
+
         if (mSkillTime > 0)
         {
             PlayCharSkillAni(ECharSkillAnimatorKind.Skill_1 + (NowProp - EProperty.Gold));
@@ -92,13 +111,17 @@ public sealed partial class BattleChar
     public void SupportAttack()
     {
         if (IsSupport)
+        {
             PlayNormalAttack();
+        }
     }
 
     public void SummonAttack()
     {
         if (IsSummon)
+        {
             PlayNormalAttack();
+        }
     }
 
     private static bool IsDue(float tick) => tick > 0 && tick <= GData.mGameSec;
@@ -109,5 +132,6 @@ public sealed partial class BattleChar
         mAtkSkillLV = 1;
     }
 
-    private float GetAtkCDTimeMax(ushort atkID) => Shorten(GData.GetSkillCDTime(atkID), GetBonus(ESkillValueKind.ReduceAtkCD));
+    private float GetAtkCDTimeMax(ushort atkID) =>
+        Shorten(GData.GetSkillCDTime(atkID), GetBonus(ESkillValueKind.ReduceAtkCD));
 }

@@ -29,11 +29,17 @@ public sealed partial class BattleChar
         if (IsPlayer)
         {
             var role = GData.mRoleData;
-            sum += GetOutfitValue(role.GetEquipIDAy((int)NowProp), role.GetEquipEnLVAy((int)NowProp), stand, valKind, valPraAy);
+            var element = (int)NowProp;
+            sum += GetOutfitValue(role.GetEquipIDAy(element), role.GetEquipEnLVAy(element), stand, valKind, valPraAy);
             foreach (var (nodeID, level) in role.wuxingBoard)
+            {
                 sum += level == 0 ? 0 : GSkill.GetWuxingValue(nodeID, level, stand, valKind, valPraAy);
+            }
+
             foreach (var bonusID in GData.mWuxingSkillList)
+            {
                 sum += GSkill.GetWuxingSkillValue(bonusID, stand, valKind, valPraAy);
+            }
         }
         else if (SupportData is { } partner)
         {
@@ -43,7 +49,9 @@ public sealed partial class BattleChar
         else if (SummonData is { } summon)
         {
             foreach (var skillID in summon.MonsterData.skillIDAy)
+            {
                 sum += GSkill.GetSkillValue(skillID, 0, stand, valKind, valPraAy);
+            }
         }
 
         return sum;
@@ -54,7 +62,10 @@ public sealed partial class BattleChar
     {
         var sum = GetTeamSkillValue(ESkillStand.Self, valKind, valPraAy);
         if (SupportData is { } partner)
+        {
             sum += GSkill.GetPassiveValue(partner.KizunaSkill, partner.KizunaLV, ESkillStand.Self, valKind, valPraAy);
+        }
+
         return sum;
     }
 
@@ -63,7 +74,10 @@ public sealed partial class BattleChar
     {
         double sum = 0;
         for (var i = 0; i < equipIDAy.Length; i++)
+        {
             sum += GSkill.GetEquipValue(equipIDAy[i], levelAy[i], stand, valKind, valPraAy);
+        }
+
         return sum;
     }
 
@@ -79,7 +93,9 @@ public sealed partial class BattleChar
     {
         ref var cache = ref mAtkClick ? ref mTempClickDamage : ref mTempDamage;
         if (cache.Damage <= 0)
+        {
             cache = GetDamage();
+        }
 
         var strike = cache;
         var isCritical = Rng.Range(0, GConst.RATE_BASE) < strike.CriVal;
@@ -92,7 +108,10 @@ public sealed partial class BattleChar
     private Strike GetDamage()
     {
         if (Battle.IsEditorPlay)
+        {
             return new Strike(1);
+        }
+
         if (IsPlayer)
         {
             var role = GData.mRoleData;

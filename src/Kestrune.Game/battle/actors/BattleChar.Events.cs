@@ -92,7 +92,9 @@ public sealed partial class BattleChar
     {
         var names = aEvt.evtPraStringAy;
         if (InstantiateMovingEffect(names[0], names[1], names[2], aEvt.evtPraIntAy[0]) is not { } projectile)
+        {
             return;
+        }
 
         var (seconds, delay, power) = (aEvt.durationTime, aEvt.evtPraFloatAy[0], LocalToWorld(aEvt.objVector1).Z);
         switch ((EPlayEffMoveKind)aEvt.moveKind)

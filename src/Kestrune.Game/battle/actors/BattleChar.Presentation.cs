@@ -40,14 +40,19 @@ public sealed partial class BattleChar
         LocalPos = ShowPos;
         TakeHitPos();
         if (!SetAnimation(ANI_BORN, isLoop: false) || !AddAnimation(ANI_IDLE1, isLoop: true))
+        {
             SetAnimation(ANI_IDLE1, isLoop: true);
+        }
     }
 
     public void PlayHit(bool isDead)
     {
         SetAnimation(ANI_HIT, isLoop: false);
         if (!isDead)
+        {
             AddAnimation(ANI_IDLE1, isLoop: true);
+        }
+
         mSkeleton?.Flash();
     }
 
@@ -58,7 +63,10 @@ public sealed partial class BattleChar
         mSummFireTrans?.LocalPosition = POS_SUMMFIRE_SHOW;
         SetAlpha(isInstant ? 1 : 0);
         if (!isInstant)
+        {
             mShowHideTween = Tween.Between(0, 1, TIME_SHOW, SetAlpha);
+        }
+
         Follower?.Show(isInstant);
     }
 
@@ -70,7 +78,9 @@ public sealed partial class BattleChar
         {
             Park();
             if (mCharType.IsEnemy || mCharType == EBattleCharType.Extra)
+            {
                 SetAlpha(0);
+            }
         }
         else
         {
@@ -84,7 +94,10 @@ public sealed partial class BattleChar
     {
         // Now and not when the run begins: the ultimate's end shows the party again, which would stop every move.
         if (isRun && mIsFatalPlaying)
+        {
             CutSkillAnimation();
+        }
+
         SetAlpha(1);
         SetDirection(flipX: false);
         Move(endPos, moveTime, timeDelay, isRun ? PlayRun : PlayIdle, isStop ? PlayIdle : null);
@@ -98,9 +111,13 @@ public sealed partial class BattleChar
         {
             PlayIdle();
             if (isDelete)
+            {
                 Release();
+            }
             else
+            {
                 SetAlpha(0);
+            }
         });
         Follower?.MoveOut(isDelete, 0);
     }
@@ -114,7 +131,9 @@ public sealed partial class BattleChar
         mMoveTween = Tween.To(() => LocalPos, position => LocalPos = position, endPos, moveTime)
             .SetEase(Ease.InOutQuad).SetDelay(timeDelay).OnStart(started).OnComplete(ended);
         if (mSummFireTrans is not { } fire)
+        {
             return;
+        }
 
         mFireTween?.Kill();
         var fireEnd = endPos with { Y = POS_SUMMFIRE_SHOW.Y };
@@ -141,9 +160,14 @@ public sealed partial class BattleChar
     {
         var idle = IsTransformed ? ANI_IDLE2 : ANI_IDLE1;
         if (IsPlayer && mSkillTime > 0)
+        {
             PlayMainCharSkill();
+        }
         else if (mSkeleton is { } skeleton && !(skeleton.Animation == idle && skeleton.IsLooping))
+        {
             SetAnimation(idle, isLoop: true);
+        }
+
         mWoodExtraSummon?.PlayIdle();
     }
 
@@ -157,14 +181,19 @@ public sealed partial class BattleChar
         mWoodExtraSummon?.PlayRun();
     }
 
-    private bool SetAnimation(string name, bool isLoop) => mSkeleton != null && Found(mSkeleton.Play(name, isLoop), name);
+    private bool SetAnimation(string name, bool isLoop) =>
+        mSkeleton != null && Found(mSkeleton.Play(name, isLoop), name);
 
-    private bool AddAnimation(string name, bool isLoop) => mSkeleton != null && Found(mSkeleton.Queue(name, isLoop), name);
+    private bool AddAnimation(string name, bool isLoop) =>
+        mSkeleton != null && Found(mSkeleton.Queue(name, isLoop), name);
 
     private bool Found(bool isFound, string animation)
     {
         if (!isFound)
+        {
             MissingAsset.Report($"the motion {animation} of {GFunction.GetBattleCharName(mCharID)}");
+        }
+
         return isFound;
     }
 }

@@ -47,12 +47,17 @@ public sealed partial class BattleChar
     public void PlayerSkill()
     {
         if (!IsPlayer || !IsCanSkill)
+        {
             return;
+        }
 
         mAtkClick = mIsFatalPlaying = false;
         StartSkill(PropSkill.id, PropSkill.level);
         if (NowProp == EProperty.Wood)
+        {
             mWoodExtraSummon?.Born();
+        }
+
         PlayMainCharSkill();
         AudioSys.Inst.PlaySound(SOUND_MAIN_CHAR_SKILL);
     }
@@ -60,7 +65,9 @@ public sealed partial class BattleChar
     public void SupportSkill()
     {
         if (SupportData is not { } partner || !IsCanSkill)
+        {
             return;
+        }
 
         mIsSkillPlaying = true;
         mSupportAttTick = 0;
@@ -73,7 +80,9 @@ public sealed partial class BattleChar
     public void PlayerFatal()
     {
         if (!IsCanFatal)
+        {
             return;
+        }
 
         GMissionManager.UpdateMission(EMissionCondKind.FatalTimes, 0, 1);
         Battle.BattleBg?.BGColor = GConst.CLR_DARK;
@@ -98,17 +107,26 @@ public sealed partial class BattleChar
     public void RefreshMainCharSkillEff()
     {
         if (mSkillTime > 0 && mSkillProp != NowProp)
+        {
             PlayAura();
+        }
     }
 
     public void CheckWoodExtraSummon()
     {
         if (mWoodExtraSummon is not { } extra)
+        {
             return;
+        }
+
         if (IsWoodExtraSummonOnStage && extra.IsAt(POS_TEAM_HIDE))
+        {
             extra.Born();
+        }
         else if (!IsWoodExtraSummonOnStage && extra.IsAt(POS_SHOW))
+        {
             extra.Hide(isInstant: false);
+        }
     }
 
     private static float Shorten(float seconds, double share) => Math.Max(seconds - seconds * (float)share, 0);
@@ -131,20 +149,31 @@ public sealed partial class BattleChar
     private void UpdateSkill(float deltaTime)
     {
         if (mSkillTime <= 0 || Battle.IsPause || Battle.IsFatalPlaying)
+        {
             return;
+        }
+
         mSkillTime -= deltaTime;
         if (mSkillTime <= 0)
+        {
             SkillEnd();
+        }
     }
 
     private void SkillEnd()
     {
         (mSkillTime, mIsTransform, mSkillID, mSkillLV) = (0, false, 0, 0);
         if (NowProp == EProperty.Wood)
+        {
             mWoodExtraSummon?.Hide(isInstant: false);
+        }
+
         StopEffect(ref mSkillEffParticle);
         if (!mMain.IsPlaying)
+        {
             PlayIdle();
+        }
+
         Battle.ClearTempClickVal();
     }
 
@@ -170,7 +199,9 @@ public sealed partial class BattleChar
     {
         mIsSkillPlaying = false;
         if (mIsFatalPlaying)
+        {
             PlayerFatalEnd();
+        }
     }
 
     private IEnumerator HideFatalExtra()
@@ -182,7 +213,9 @@ public sealed partial class BattleChar
     private void PlayMainCharSkill()
     {
         if (SetAnimation(ANI_SKILL_START, isLoop: false) && AddAnimation(ANI_SKILL_STANCE, isLoop: true))
+        {
             PlayAura();
+        }
     }
 
     private void PlayAura()
@@ -206,6 +239,8 @@ public sealed partial class BattleChar
     {
         var share = GSkill.GetSkillValue(skillID, skillLv, SkillStand, ESkillValueKind.ReduceSkillCD);
         if (share > 0)
+        {
             Battle.MinusTeamSkillCDTime(share, mObjIdx);
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed partial class BattleChar
             mMain.Play(animator);
             mAtkSkillID = (ushort)animator.skillID;
             if (skKind <= ECharSkillAnimatorKind.Atk_2)
+            {
                 mAtkID = mAtkSkillID;
+            }
         }
     }
 
@@ -58,18 +60,27 @@ public sealed partial class BattleChar
     {
         mMain.FireDueEvents();
         if (!mMain.IsOver)
+        {
             return;
+        }
+
         if (mMain.IsLoop)
+        {
             mMain.Restart();
+        }
         else
+        {
             StopMainAnimator(setNextAtk: true);
+        }
     }
 
     private void UpdateSubAnimator()
     {
         mSub.FireDueEvents();
         if (mSub.IsOver)
+        {
             mSub.Reset();
+        }
     }
 
     private void ResetMainAnimator()
@@ -83,13 +94,21 @@ public sealed partial class BattleChar
         mWoodExtraSummon?.PlayIdle();
         ResetMainAnimator();
         if (setNextAtk)
+        {
             SetNextAttack();
+        }
 
         if (mIsFatalPlaying)
+        {
             PlayerFatalEnd();
+        }
         else if (mIsSkillPlaying)
+        {
             SupportSkillEnd();
+        }
         else if (!IsPlayer || mSkillTime <= 0)
+        {
             PlayIdle();
+        }
     }
 }

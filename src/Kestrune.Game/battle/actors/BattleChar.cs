@@ -1,7 +1,8 @@
 namespace Kestrune.Game;
 
 /// <summary>
-/// One figure on the battlefield, driven by <see cref="BattleMag"/>. What belongs to another type of actor does nothing.
+/// One figure on the battlefield, driven by <see cref="BattleMag"/>. What belongs to another type of actor does
+/// nothing.
 /// </summary>
 public sealed partial class BattleChar
 {
@@ -14,7 +15,9 @@ public sealed partial class BattleChar
     private const float SCALE_SUMMON = 0.33f;
     private const float SCALE_BOSS = 1.45f;
 
-    /// <summary>Where hits land, in the world. It is taken at each entrance, so that it does not flinch along.</summary>
+    /// <summary>
+    /// Where hits land, in the world. It is taken at each entrance, so that it does not flinch along.
+    /// </summary>
     public Vector3 mHitPos;
 
     public TCharSkillAnimatorData mSkillAnimatorData;
@@ -84,7 +87,10 @@ public sealed partial class BattleChar
     {
         UpdateSkill(Time.Delta);
         if (mSkeleton is not { Alpha: > 0 })
+        {
             return;
+        }
+
         UpdateMainAnimator();
         UpdateSubAnimator();
     }
@@ -119,9 +125,14 @@ public sealed partial class BattleChar
         mGObj.GetOrAdd<SortingGroup>().Order = BattleStage.GetActorOrder(mParentTrans);
         InitByType();
         if (isShow)
+        {
             Show(isInstant: true);
+        }
         else
+        {
             Hide(isInstant: true);
+        }
+
         TakeHitPos();
         StopMainAnimator(setNextAtk: false);
     }
@@ -129,7 +140,9 @@ public sealed partial class BattleChar
     private void InitByType()
     {
         if (IsPlayer || IsSupport)
+        {
             mAtkID = GData.GetCharData(mCharID).atkID[0];
+        }
 
         if (IsSupport)
         {
@@ -149,7 +162,9 @@ public sealed partial class BattleChar
         {
             mNowProp = GData.GetMonsterData(mCharID).Property;
             if (mCharType == EBattleCharType.Boss)
+            {
                 Resize(SCALE_BOSS);
+            }
         }
     }
 

@@ -40,7 +40,10 @@ internal sealed class SkillTimeline(Action<TSkillAnimatorEvent> doEvent)
         for (var i = mEvtIdx; IsPlaying && i < mAnimator.eventAy.Length; i++)
         {
             if (mAnimator.eventAy[i].startTime > GData.mGameSec - mStartTime)
+            {
                 continue;
+            }
+
             mEvtIdx = i + 1;
             doEvent(mAnimator.eventAy[i]);
         }

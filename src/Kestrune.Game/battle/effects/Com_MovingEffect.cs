@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>Carries an effect from one point of the world to another, with a burst at either end if it is given one.</summary>
+/// <summary>
+/// Carries an effect from one point of the world to another, with a burst at either end if it is given one.
+/// </summary>
 public sealed class Com_MovingEffect : Behaviour
 {
     private const int LINE_EASE_LINEAR = 21;
@@ -91,7 +93,10 @@ public sealed class Com_MovingEffect : Behaviour
         Object.GetOrAdd<EffectItem>();
         mStartEffParticle?.Object.GetOrAdd<EffectItem>();
         if (mEndEffParticle != null)
+        {
             EffectManager.StopAfter(mEndEffParticle, playTime: 0);
+        }
+
         (mStartEffParticle, mEndEffParticle) = (null, null);
     }
 
@@ -99,13 +104,19 @@ public sealed class Com_MovingEffect : Behaviour
     {
         var elapsed = GData.mGameSec - mStartTime;
         if (elapsed < 0)
+        {
             return;
+        }
 
         FaceEnd(Object.Position);
         if (elapsed >= mMoveTime)
+        {
             MoveEnd();
+        }
         else if (elapsed is { } seconds)
+        {
             Object.Position = Vector3.Lerp(mStartPos, mEndPos, mEaseFunc?.Apply(seconds / mMoveTime) ?? 0);
+        }
     }
 
     private static Ease GetJumpEase(int easeType) => StringUtil.ChkIdxInAyRange(FLASH_EASES, easeType - JUMP_EASE_FLASH)
@@ -126,7 +137,9 @@ public sealed class Com_MovingEffect : Behaviour
     private void FaceEnd(Vector3 from)
     {
         if (mAdjRotation)
+        {
             Object.LocalRotation = ValueUtil.GetEulerAnglesFromTwoPoint(from, mEndPos).Z;
+        }
     }
 
     private void MoveEnd()

@@ -13,7 +13,9 @@ public sealed class EffectItem : Behaviour
     protected override void Update()
     {
         if (mEffobj is null)
+        {
             return;
+        }
 
         if (mPlayEndTime > 0 && mPlayEndTime < GData.mGameSec)
         {
@@ -22,7 +24,9 @@ public sealed class EffectItem : Behaviour
         }
 
         if (mPlayEndTime <= 0 && !mEffobj.IsPlaying)
+        {
             Object.Destroy();
+        }
     }
 
     protected override void OnDisable() => Object.Destroy();

@@ -21,21 +21,32 @@ public static partial class EffectManager
         container.Add(new Panel { Depth = TOUCH_DEPTH });
         var touch = Resources.Load<SceneObject>(EFFECT_PATH + TOUCH_EFT_FILE_NAME);
         for (var i = 0; i < TOUCH_EFT_NUM; i++)
+        {
             mTouchEftAy[i] = CopyHidden(touch, container);
+        }
+
         mDragEft = CopyHidden(Resources.Load<SceneObject>(EFFECT_PATH + DRAG_EFT_FILE_NAME), container);
 
         Pointer.Dragged = (wPos, isOverSameObject) =>
         {
             if (isOverSameObject)
+            {
                 PlayDragEft(wPos);
+            }
             else
+            {
                 StopDragEft();
+            }
+
         };
         Pointer.Released = (wPos, hadPressedObject) =>
         {
             StopDragEft();
             if (hadPressedObject)
+            {
                 PlayTouchEft(wPos);
+            }
+
         };
     }
 
@@ -43,7 +54,9 @@ public static partial class EffectManager
     {
         var effect = mTouchEftAy[mCurTouchEftIdx];
         if (!SceneObject.Exists(effect))
+        {
             return;
+        }
 
         mDragEft?.SetActive(false);
         effect.SetActive(false);
@@ -54,7 +67,10 @@ public static partial class EffectManager
     public static void PlayDragEft(Vector3 wPos)
     {
         if (!SceneObject.Exists(mDragEft))
+        {
             return;
+        }
+
         mOnDragEnd?.Stop();
         ShowAt(mDragEft, wPos);
     }

@@ -5,15 +5,21 @@ public static partial class EffectManager
 {
     /// <summary>For an effect that the caller keeps hold of: one that loops plays until the caller stops it.</summary>
     public static Particles? PlayPreLoadEft(
-        string eftName, SceneObject? parentTrans, Vector3 effPos, Vector3 effAngles, int sortOrder = 0, float playTime = 0)
+        string eftName, SceneObject? parentTrans, Vector3 effPos, Vector3 effAngles,
+        int sortOrder = 0, float playTime = 0)
     {
         if (CopyPreLoaded(eftName, parentTrans, sortOrder) is not { } effect)
+        {
             return null;
+        }
 
         (effect.Object.Position, effect.Object.LocalRotation) = (effPos, effAngles.Z);
         effect.Object.Add<EffectItem>();
         if (!effect.Loop)
+        {
             StopAfter(effect, playTime);
+        }
+
         return effect;
     }
 
@@ -24,12 +30,15 @@ public static partial class EffectManager
 
     /// <summary>Loads the effect first if need be, and stops it after the play time or else its own duration.</summary>
     public static void PlayEft(
-        string eftName, SceneObject? parentTrans, Vector3 effPos, Vector3 effAngles, int sortOrder, float playTime = 0) =>
+        string eftName, SceneObject? parentTrans, Vector3 effPos, Vector3 effAngles, int sortOrder,
+        float playTime = 0) =>
         LoadTemplate(eftName, _ =>
         {
             if (parentTrans is not { IsDestroyed: true }
                 && PlayPreLoadEft(eftName, parentTrans, effPos, effAngles, sortOrder) is { } effect)
+            {
                 StopAfter(effect, playTime);
+            }
         });
 
     public static void PlayEft(int effId, SceneObject? parentTrans, Vector3 effPos) =>
@@ -43,11 +52,16 @@ public static partial class EffectManager
     internal static Particles? CopyPreLoaded(string eftName, SceneObject? parentTrans, int sortOrder)
     {
         if (RMSPreLoadMgr.GetResObj(eftName) is not SceneObject template || template.Get<Particles>() is null)
+        {
             return null;
+        }
 
         var copy = template.Copy(parentTrans);
         if (sortOrder != 0)
+        {
             copy.GetOrAdd<SortingGroup>().Order = sortOrder;
+        }
+
         return copy.Get<Particles>();
     }
 
@@ -69,12 +83,15 @@ public static partial class EffectManager
         void UseCached()
         {
             if (RMSPreLoadMgr.GetResObj(eftName) is SceneObject template)
+            {
                 use(template);
+            }
         }
     }
 
     internal static void StopAfter(Particles effect, float playTime) =>
-        effect.Object.GetOrAdd<EffectItem>().mPlayEndTime = GData.mGameSec + (playTime > 0 ? playTime : effect.Duration);
+        effect.Object.GetOrAdd<EffectItem>().mPlayEndTime =
+            GData.mGameSec + (playTime > 0 ? playTime : effect.Duration);
 
     private static SceneObject? FindCopy(int effId, SceneObject? gObj) =>
         gObj?.Find(GFunction.GetEffectName(effId) + "(Clone)");

@@ -15,7 +15,10 @@ public sealed class VibrateEff : Behaviour
     private const float SETTLED_ANGLE = 0.001f;
 
     private static readonly Vector3[] DIRECTIONS =
-        [new(1, 1, 0), new(-2, 0, 0), new(2, 0, 0), new(1, -1, 0), new(0, 2, 0), new(0, -2, 0), new(-1, 1, 0), new(-1, -1, 0)];
+    [
+        new(1, 1, 0), new(-2, 0, 0), new(2, 0, 0), new(1, -1, 0),
+        new(0, 2, 0), new(0, -2, 0), new(-1, 1, 0), new(-1, -1, 0),
+    ];
 
     private Action<int>? mFuncCallBack;
     private int mFuncPra1;
@@ -54,9 +57,13 @@ public sealed class VibrateEff : Behaviour
         set
         {
             if (mUpdateType == EUpdateType.Position)
+            {
                 Object.LocalPosition = value;
+            }
             else
+            {
                 Object.LocalRotation = value.X;
+            }
         }
     }
 
@@ -65,8 +72,10 @@ public sealed class VibrateEff : Behaviour
     public void SetParamsForAngles() => SetParams(EUpdateType.Angles);
 
     /// <summary>Jumps to a random point in every frame.</summary>
-    public void SetShakeDuration(float timeDuration, float vibRange, Action<int>? funcCallBack = null, int funcPra1 = 0) =>
-        Begin(EVibrateType.Shake, Or(timeDuration, DEFAULT_TIME), Or(vibRange, DEFAULT_SHAKE_RANGE), funcCallBack, funcPra1);
+    public void SetShakeDuration(
+        float timeDuration, float vibRange, Action<int>? funcCallBack = null, int funcPra1 = 0) =>
+        Begin(
+            EVibrateType.Shake, Or(timeDuration, DEFAULT_TIME), Or(vibRange, DEFAULT_SHAKE_RANGE), funcCallBack, funcPra1);
 
     /// <summary>Starts gliding between random points, or stops doing so and then calls back.</summary>
     public void SetVibrateSwitch(
@@ -117,15 +126,27 @@ public sealed class VibrateEff : Behaviour
     protected override void Update()
     {
         if (mIsPause)
+        {
             return;
+        }
+
         if (mVibrateType == EVibrateType.TweenVibrate)
+        {
             Vibrate();
+        }
         else if (GFunction.ChkTimeOut_Delta(ref mDt, Time.Delta, mTimeDuration))
+        {
             StopVibrate();
+        }
         else if (mVibrateType == EVibrateType.Shake)
+        {
             Pose = NextRandomPoint();
+        }
         else
-            Pose = mOriVector3 + Vector3.UnitX * mVibrateRange * MathF.Cos(MathF.Tau * mCurveCount * mDt / mTimeDuration);
+        {
+            var swing = MathF.Cos(MathF.Tau * mCurveCount * mDt / mTimeDuration);
+            Pose = mOriVector3 + Vector3.UnitX * mVibrateRange * swing;
+        }
     }
 
     private static float Or(float value, float fallback) => value > 0 ? value : fallback;
@@ -134,7 +155,10 @@ public sealed class VibrateEff : Behaviour
     {
         // In the middle of a shake the pose is not the rest pose, and taking it would let the object wander.
         if (mTimeDuration > 0)
+        {
             Pose = mOriVector3;
+        }
+
         mUpdateType = updateType;
         mOriVector3 = Pose;
     }
@@ -155,7 +179,10 @@ public sealed class VibrateEff : Behaviour
         }
 
         if (GFunction.ChkTimeOut_Delta(ref mDt, Time.Delta, mTimeDuration))
+        {
             mTweenVibrateTarget = NextRandomPoint();
+        }
+
         Approach(mTweenVibrateTarget, mUpdateType == EUpdateType.Position ? mVibrateSpeedPlus : DEFAULT_SPEED);
     }
 
@@ -170,7 +197,9 @@ public sealed class VibrateEff : Behaviour
 
         Approach(mOriVector3, mVibrateSpeedPlus);
         if (Vector3.Distance(Pose, mOriVector3) < SETTLED_ANGLE)
+        {
             StopVibrate();
+        }
     }
 
     private void Approach(Vector3 aim, float speed) => Pose = Vector3.Lerp(Pose, aim, Math.Min(1, Time.Delta * speed));

@@ -17,7 +17,9 @@ public static partial class GSkill
             _ => true,
         };
         if (!reaches)
+        {
             return 0;
+        }
 
         var effect = new Effect((ESkillEffect)eff.effID, eff.parms, skillLv, valPraAy.IsEmpty ? null : valPraAy[0]);
         return valKind switch

@@ -9,7 +9,8 @@ public static partial class GSkill
     private static readonly List<byte> mDisableList = [];
 
     public static double GetSkillValue(
-        ushort skillID, ushort skillLv, ESkillStand stand, ESkillValueKind valKind, params ReadOnlySpan<uint> valPraAy) =>
+        ushort skillID, ushort skillLv, ESkillStand stand, ESkillValueKind valKind,
+        params ReadOnlySpan<uint> valPraAy) =>
         skillID != 0 && GData.GetSkillData(skillID) is var skill && skill.skillID == skillID
             ? Sum(skill.skillEff, skillLv, stand, valKind, valPraAy)
             : 0;
@@ -21,7 +22,8 @@ public static partial class GSkill
             : 0;
 
     public static double GetWuxingValue(
-        ushort wuxingID, uint wuxingLv, ESkillStand stand, ESkillValueKind valKind, params ReadOnlySpan<uint> valPraAy) =>
+        ushort wuxingID, uint wuxingLv, ESkillStand stand, ESkillValueKind valKind,
+        params ReadOnlySpan<uint> valPraAy) =>
         wuxingID != 0 && GData.GetWuxingData(wuxingID) is var node && node.id == wuxingID
             ? Sum(node.effAry, wuxingLv, stand, valKind, valPraAy)
             : 0;
@@ -32,13 +34,19 @@ public static partial class GSkill
             ? Sum(bonus.effAry, 1, stand, valKind, valPraAy)
             : 0;
 
-    /// <summary>The skills of a list that a level, or a bond level, has unlocked. They have no level of their own.</summary>
+    /// <summary>
+    /// The skills of a list that a level, or a bond level, has unlocked. They have no level of their own.
+    /// </summary>
     public static double GetPassiveValue(
-        TCharSkill[] skills, uint reached, ESkillStand stand, ESkillValueKind valKind, params ReadOnlySpan<uint> valPraAy)
+        TCharSkill[] skills, uint reached, ESkillStand stand, ESkillValueKind valKind,
+        params ReadOnlySpan<uint> valPraAy)
     {
         double sum = 0;
         foreach (var skill in skills)
+        {
             sum += skill.skillCondi <= reached ? GetSkillValue(skill.skillID, 0, stand, valKind, valPraAy) : 0;
+        }
+
         return sum;
     }
 
@@ -48,11 +56,16 @@ public static partial class GSkill
     {
         double sum = 0;
         foreach (var eff in effAry)
+        {
             sum += GetEffFunc(valKind, 0, ESkillStand.None, eff, valPraAy);
+        }
+
         return sum;
     }
 
-    /// <summary>The factor by which a monster's defences scale a hit; <paramref name="isAtk"/> is a normal attack.</summary>
+    /// <summary>
+    /// The factor by which a monster's defences scale a hit; <paramref name="isAtk"/> is a normal attack.
+    /// </summary>
     public static double GetEnemySkillDmgDown(double nowDmg, bool isAtk, IEnumerable<TSkillEff> effAry)
     {
         double factor = 1;
@@ -98,7 +111,9 @@ public static partial class GSkill
         foreach (var eff in effects)
         {
             if (eff.effID != 0 && !mDisableList.Contains(eff.effID))
+            {
                 sum += GetEffFunc(valKind, level, stand, eff, valPraAy);
+            }
         }
 
         return sum;
