@@ -24,7 +24,8 @@ public class FightTests : BattleTest
         SetSkill(301, Effect(AddAtk, ESkillTarget.All, 2000), Effect(AddDmg, ESkillTarget.Self, 90000));
         SetSkill(302, Effect(AddAtk, ESkillTarget.All, 90000));
         SetSkill(
-            GoldSkill, Hit(150), Effect(AddAtk, ESkillTarget.Self, 3000), Effect(AddClickDmgActive, ESkillTarget.Leader, 1000));
+            GoldSkill, Hit(150), Effect(AddAtk, ESkillTarget.Self, 3000),
+            Effect(AddClickDmgActive, ESkillTarget.Leader, 1000));
         Start();
 
         Assert.Equal(120, TapDamage());
@@ -36,7 +37,8 @@ public class FightTests : BattleTest
     public void EveryTapCanBeCritical()
     {
         SetSkill(
-            GoldSkill, Hit(50), Effect(AddCritical, ESkillTarget.Self, 3000), Effect(AddCriticalDmg, ESkillTarget.Self, 50));
+            GoldSkill, Hit(50), Effect(AddCritical, ESkillTarget.Self, 3000),
+            Effect(AddCriticalDmg, ESkillTarget.Self, 50));
         Start();
         Battle.PlayerSkill();
 

@@ -75,7 +75,8 @@ public sealed class VibrateEff : Behaviour
     public void SetShakeDuration(
         float timeDuration, float vibRange, Action<int>? funcCallBack = null, int funcPra1 = 0) =>
         Begin(
-            EVibrateType.Shake, Or(timeDuration, DEFAULT_TIME), Or(vibRange, DEFAULT_SHAKE_RANGE), funcCallBack, funcPra1);
+            EVibrateType.Shake, Or(timeDuration, DEFAULT_TIME), Or(vibRange, DEFAULT_SHAKE_RANGE),
+            funcCallBack, funcPra1);
 
     /// <summary>Starts gliding between random points, or stops doing so and then calls back.</summary>
     public void SetVibrateSwitch(
