@@ -1,0 +1,43 @@
+namespace Kestrune.Game;
+
+/// <summary>Turns each tap that lands on no part of the interface into an attack.</summary>
+public sealed class Com_MainCam : Behaviour
+{
+    public const int MULTI_TOUCH_LIMIT = 2;
+
+    /// <summary>The least real time between two attacks.</summary>
+    private const float mClickLimit = 0.0625f;
+
+    private bool mIsMobile;
+    private bool mIsUIBlock;
+    private float mLastClickTime;
+
+    public static Com_MainCam? mInst { get; private set; }
+
+    protected override void Awake() => (mInst, mIsMobile) = (this, App.IsTouchDevice);
+
+    protected override void Update()
+    {
+        if (!mIsMobile || GNoviceManager.IsNovice)
+            return;
+
+        foreach (var touch in Input.Touches[..Math.Min(Input.Touches.Length, MULTI_TOUCH_LIMIT)])
+        {
+            if (touch.Phase == TouchPhase.Began)
+                mIsUIBlock |= Pointer.Pressed is not null;
+            else if (touch.Phase == TouchPhase.Ended)
+                Up();
+        }
+    }
+
+    private void Up()
+    {
+        if (GData.mGameTimeSinceStart_Real <= mLastClickTime + mClickLimit)
+            return;
+
+        mLastClickTime = GData.mGameTimeSinceStart_Real;
+        if (!mIsUIBlock && BattleMag.IsInsted)
+            BattleMag.Inst.PlayerAttack();
+        mIsUIBlock = false;
+    }
+}

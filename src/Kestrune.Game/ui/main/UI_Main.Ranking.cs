@@ -1,0 +1,103 @@
+namespace Kestrune.Game;
+
+// The ranking button fetches a prize, joins the event or opens its leaderboard.
+public sealed partial class UI_Main
+{
+    private const int OtherProtagonistsPrizeText = 60015;
+    private const int AskJoinText = 60019;
+    private const int NoRankGroupText = 100018;
+
+    private static TRoleRankData RankEntry => GData.mRoleRankData;
+
+    private static bool CanJoinRankEvent => GData.mNowRankEvent.id != RankEntry.id && GData.mNowRankEvent.IsCanJoin;
+
+    private static bool HasRankBusiness() => RankEntry.NeedGetPrize || CanJoinRankEvent || RankEntry.HasJoinEvent;
+
+    private static void AskJoinRankEvent() => SyncThen(SendJoinRankEvent);
+
+    private static void SendJoinRankEvent() => GSMsgManager.Post(
+        GetJoinRankEvent, ApiPath.JoinLeaderboard, StringUtil.GetBodyJsonStr(("char_idx", Role.bagIdx - 1)));
+
+    private static void GetJoinRankEvent(int msgCode, string resMsg)
+    {
+        if (!TakeReply(msgCode, resMsg, out TRankJoin reply))
+            return;
+
+        // Without an entry the server has refused, and a rebirth would throw the run away for nothing.
+        if (reply.leaderboard.id == 0)
+        {
+            GSMsgManager.ShowFailure();
+            return;
+        }
+
+        GData.mRoleRankData = new(reply.leaderboard);
+        GFunction.DoReborn(reply.resource);
+    }
+
+    private static void SendRankBoard()
+    {
+        UI_Loading.Inst.OpenUI();
+        PauseBattle();
+        GSMsgManager.Get(GetRankBoard, ApiPath.Leaderboard);
+    }
+
+    private static void GetRankBoard(int msgCode, string resMsg)
+    {
+        if (!TakeReply(msgCode, resMsg, out TRankBoard board))
+        {
+            ResumeBattle();
+            return;
+        }
+
+        GData.mNowRankBoard = board with { ranks = board.ranks ?? [] };
+        UI_Ranking.Inst.OpenForRank();
+    }
+
+    private static List<TCommItemData> GrantRankPrize(TRankPrize prize)
+    {
+        List<TCommItemData> rewards =
+        [
+            .. prize.prizes ?? [],
+            .. (prize.extra_shikigami ?? []).Select(id => Item(ECommItmKind.Summon, id)),
+            .. (prize.extra_equipment ?? []).Select(id => Item(ECommItmKind.Equipment, (int)id)),
+        ];
+        foreach (var reward in rewards)
+            GFunction.AddReward(reward, isDecompose: false);
+        Role.SetServerResources(prize.resources);
+        return rewards;
+
+        static TCommItemData Item(ECommItmKind kind, int id) => new() { kind = (byte)kind, pra1 = id };
+    }
+
+    private void ButtonRankClick()
+    {
+        if (!CanNavigate || !HasRankBusiness())
+            return;
+
+        if (!RankEntry.NeedGetPrize && CanJoinRankEvent)
+            UI_MsgBox.Inst.ShowTwoBtnMsg(AskJoinText, _ => AskJoinRankEvent());
+        else if (RankEntry.group < 0)
+            UI_MsgBox.Inst.ShowOneBtnMsg(NoRankGroupText);
+        else if (!RankEntry.NeedGetPrize)
+            SendRankBoard();
+        else if (RankEntry.charIdx == Role.bagIdx)
+            AskRankPrize();
+        else
+            UI_MsgBox.Inst.ShowOneBtnMsg(OtherProtagonistsPrizeText);
+    }
+
+    private void AskRankPrize() => SyncThen(SendRankPrize);
+
+    private void SendRankPrize() => GSMsgManager.Get(GetRankPrize, ApiPath.LeaderboardPrize);
+
+    private void GetRankPrize(int msgCode, string resMsg)
+    {
+        if (!TakeReply(msgCode, resMsg, out TRankPrize prize))
+            return;
+
+        UI_RankingReward.Inst.OpenUI(prize.rank, GrantRankPrize(prize));
+        GAchieve.ChkSpiralGateRank((int)prize.rank);
+        GData.mRoleRankData = new();
+        UpdateFuncBtn(false);
+    }
+}
