@@ -64,9 +64,6 @@ public sealed partial class UI_Main
     {
         public readonly Com_MovingObject moveTween = new(iconTrans);
 
-        // Not 0, which would hide the glow below the icon as well.
-        private const float ArrivedAlpha = 0.005f;
-
         private readonly Sprite icon = iconTrans.Get<Sprite>()!;
         private readonly SceneObject effObj = iconTrans.Child("ef42002");
         private readonly SceneObject effSoul = iconTrans.Child("Glow_01");
@@ -93,7 +90,10 @@ public sealed partial class UI_Main
 
         private void StopTween()
         {
-            icon.Alpha = ArrivedAlpha;
+            // The glow leaves the icon, with which it would fade.
+            icon.Alpha = 0;
+            effObj.SetParent(iconTrans.Parent);
+            effObj.LocalPosition = endPos;
             effSoul.SetActive(showEffSoul);
             effBox.SetActive(!showEffSoul);
             effObj.SetActive(true);
