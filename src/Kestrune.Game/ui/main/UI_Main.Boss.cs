@@ -47,7 +47,7 @@ public sealed partial class UI_Main
     private void ButtonChallangeClick()
     {
         var battle = BattleMag.Inst;
-        if (!BattleMag.IsCanUIClick || !battle.IsCanBoss || battle.IsSkillFatalPlaying)
+        if (!BattleMag.IsCanUIClick || !battle.IsCanBoss || battle.IsSkillFatalPlaying())
             return;
 
         if (GData.mBattleRewardList.Count >= FullCount)
