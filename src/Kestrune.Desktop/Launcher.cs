@@ -19,7 +19,7 @@ public static class Launcher
             AccessCode = new Settings(data)["ACCESS_CODE"],
         });
         using var mixer = Mixer.Open();
-        StartGame(data, options, new Host { Web = web, Audio = mixer });
+        StartGame(data, options, new Host { Web = web, Audio = mixer, OpenUrl = DesktopServices.OpenBrowser });
         if (Resources.Load<Texture>("pictures/app_icon")?.ReadEncoded is { } readIcon)
         {
             window.SetIcon(readIcon());
@@ -51,6 +51,21 @@ public static class Launcher
             Font = new SkiaFont(CompiledContent.Folder),
             DeviceId = settings.Secret("DEVICE_ID", 32),
             Setting = name => own.GetValueOrDefault(name) ?? settings[name],
+            OpenUrl = url => DesktopServices.Visit(url, host.OpenUrl),
         });
+        PhoneServices.Current = DesktopServices.Create(data);
+        if (options.Language != null)
+        {
+            GameStart.StoreLanguage(options.Language);
+        }
+
+        if (options.Scene == "skills")
+        {
+            GameStart.OpenSkillPreview();
+        }
+        else
+        {
+            GameStart.OpenGame();
+        }
     }
 }

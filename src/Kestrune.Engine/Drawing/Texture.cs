@@ -37,6 +37,27 @@ public sealed class Texture
     public static Texture FromEncoded(int width, int height, Func<byte[]> read, float density = 1) =>
         new(width, height) { ReadEncoded = read, Density = density };
 
+    /// <summary>Null when the bytes are no PNG or JPEG file.</summary>
+    public static Texture? FromFile(byte[] file)
+    {
+        int Number(int at) => file[at] << 8 | file[at + 1];
+        if (file is [0x89, (byte)'P', ..] and { Length: >= 24 })
+        {
+            return FromEncoded(Number(18), Number(22), () => file);
+        }
+
+        // A JPEG's size is in the first of its segments that starts a frame.
+        for (int at = 2; file is [0xFF, 0xD8, ..] && at + 9 < file.Length; at += 2 + Number(at + 2))
+        {
+            if (file[at + 1] is >= 0xC0 and <= 0xC2)
+            {
+                return FromEncoded(Number(at + 7), Number(at + 5), () => file);
+            }
+        }
+
+        return null;
+    }
+
     public static Texture FromPixels(int width, int height, byte[] premultipliedRgba) =>
         new(width, height) { Pixels = premultipliedRgba };
 

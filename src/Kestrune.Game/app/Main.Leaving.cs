@@ -38,7 +38,7 @@ public sealed partial class Main
         SaveOnLeaving();
         CoroutineManager.StopAllCoroutineEx();
         UIRootUtil.ClearAllUI();
-        if (BattleMag.Inst.IsInsted)
+        if (BattleMag.IsInsted)
         {
             BattleMag.Inst.ReleaseMag();
         }

@@ -66,7 +66,7 @@ public sealed partial class Main : Behaviour
         {
             yield return RMS.Inst.LoadEx(resName, holder);
             packet.LoadTextAstData(holder.loadedObj as byte[]);
-            GData.LoadTable(table, packet);
+            GData.Tables.Load(table, packet);
             packet.Clear();
             holder.DelObj();
         }

@@ -119,7 +119,7 @@ public sealed partial class BattleMag
     /// <summary>
     /// The pause of windows. Unless forced, it holds while a tutorial, the menu or the map is still up.
     /// </summary>
-    public void DoPause(bool isPause, bool isForce)
+    public void DoPause(bool isPause, bool isForce = false)
     {
         if (isPause || isForce)
         {

@@ -24,9 +24,9 @@ public static class GLogoutReward
 
     private static bool IsGoodMoment =>
         GData.mRoleData.playerID != 0 && UI_Main.IfVisible is { IsMsgBoxOpen: false }
-        && !BattleMag.Inst.IsNowBoss && BattleMag.Inst.IsCanUIClick && !GAdManager.Inst.IsAdPlaying
+        && !BattleMag.Inst.IsNowBoss && BattleMag.IsCanUIClick && !GAdManager.Inst.IsAdPlaying
         && !UI_Store.ExistAndVisible && !UI_RewardBox.ExistAndVisible
-        && !GNoviceManager.IsNovice && GNoviceManager.ForceMissionKind == 0 && !GNoviceManager.IsNeedForceNovice();
+        && !GNoviceManager.IsNovice && GNoviceManager.ForceMissionKind == 0 && !GNoviceManager.IsNeedForceNovice;
 
     /// <summary>Refreshes the server time and, when the offer is due, makes it.</summary>
     public static void ChkLogoutReward()

@@ -30,12 +30,12 @@ public static class GNoviceManager
         GData.mRoleData.nowMissionID is 0 or >= MISSION_FORCE_OFFSET ? 0 : GMissionManager.ChkMissionDone() ? 2 : 1;
 
     /// <summary>The newcomer's gift has not been taken yet.</summary>
-    public static bool IsNeedForceNovice() => GData.mRoleData.newHandFlag == 0;
+    public static bool IsNeedForceNovice => GData.mRoleData.newHandFlag == 0;
 
     public static bool CheckForceNoviceDone(ushort noviceID) => noviceID switch
     {
         NOVICE_BATTLEAUTO => GPlayerPrefs.ChkAutoBattleNoviceLog(),
-        >= NOVICE_PARTY and <= NOVICE_GIFT => !IsNeedForceNovice(),
+        >= NOVICE_PARTY and <= NOVICE_GIFT => !IsNeedForceNovice,
         _ => false,
     };
 

@@ -106,7 +106,7 @@ public sealed class UI_AdFairy : UISingleton<UI_AdFairy>
 
     private void AdReady(int resVal)
     {
-        if (resVal != 1 || GNoviceManager.IsNeedForceNovice() || mAdFairy is null)
+        if (resVal != 1 || GNoviceManager.IsNeedForceNovice || mAdFairy is null)
         {
             SetAdTime();
             return;
@@ -131,7 +131,7 @@ public sealed class UI_AdFairy : UISingleton<UI_AdFairy>
     private void BtnFairyClick()
     {
         float now = GData.mGameSec;
-        if (UI_Store.ExistAndVisible || mClickAdTime > now || !BattleMag.Inst.IsCanUIClick || mAdTime >= now
+        if (UI_Store.ExistAndVisible || mClickAdTime > now || !BattleMag.IsCanUIClick || mAdTime >= now
             || mAdFairy is not { Visible: true })
         {
             return;

@@ -9,7 +9,7 @@ public sealed partial class Player
     public IEnumerable<string> ShownWindows => Windows.Where(window => window.IsActive).Select(window => window.Name);
 
     private static IEnumerable<SceneObject> Windows =>
-        Scene.Find("UI Root (2D)/Camera")?.Children.Where(child => child.Name.StartsWith("UI_", StringComparison.Ordinal) && child.Children.Count > 0) ?? [];
+        Scene.Find("UI Root (2D)/Camera")?.Children.Where(child => child.GetInChildren<Widget>(includeInactive: true) != null) ?? [];
 
     /// <summary>The first object at this path that is showing.</summary>
     public SceneObject? Find(string path)

@@ -10,7 +10,7 @@ public static class RMSPreLoadMgr
     {
         if (!ChkResObj(resName))
         {
-            yield return RMS.Inst.LoadEx(resName, null, loaded => AddResObj(resName, loaded));
+            yield return RMS.Inst.LoadEx(resName, new ResObj(), loaded => AddResObj(resName, loaded));
         }
     }
 

@@ -117,7 +117,7 @@ public sealed partial class UI_Main
     {
         var isTaken = mAdMsgBoxKind == LogoutBox
             ? TryWatchAd(GLogoutReward.AdRewardID, GLogoutReward.GetAdReward)
-            : TryWatchAd(UI_AdFairy.Inst.mAdRewardID, UI_AdFairy.Inst.GetAdReward);
+            : TryWatchAd(UI_AdFairy.Inst.AdRewardID, UI_AdFairy.Inst.GetAdReward);
         if (isTaken)
             HideAdFairyMsgBox();
     }

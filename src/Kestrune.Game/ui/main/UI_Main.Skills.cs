@@ -31,7 +31,7 @@ public sealed partial class UI_Main
     }
 
     private static EProperty? GetElementOf(ushort charID) =>
-        charID <= GConst.ROLE_ID_M ? Role.NowProp : GData.GetPartner(charID - GConst.ROLE_ID_M - 1)?.Property;
+        charID <= GConst.ROLE_ID_M ? Role.NowProp : (EProperty?)GData.GetPartner(charID - GConst.ROLE_ID_M - 1)?.Property;
 
     private void UpdateSkillBtn()
     {

@@ -14,7 +14,7 @@ public sealed class UI_Loading : UISingleton<UI_Loading>
     /// <summary>Without force it stays until the battle is ready.</summary>
     public void CloseUI(bool isForce)
     {
-        if (isForce || BattleMag.Inst.IsReady)
+        if (isForce || BattleMag.IsReady)
         {
             Show(false);
         }

@@ -1,6 +1,0 @@
-namespace Kestrune.Game;
-
-public partial class AudioSys : MonoSingleton<AudioSys>
-{
-    public void PlaySound(int id) { }
-}

@@ -1,5 +1,0 @@
-namespace Kestrune.Game;
-
-public partial class UI_CharacterSelect : UISingleton<UI_CharacterSelect>
-{
-}

@@ -1,7 +1,0 @@
-namespace Kestrune.Game;
-
-public partial class UI_Guide : UISingleton<UI_Guide>
-{
-    public void UpdateMissionVal(TMissionData mission) { }
-    public void UpdateBtn() { }
-}

@@ -1,6 +1,0 @@
-namespace Kestrune.Game;
-
-public partial class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
-{
-    public void PreOpen() { }
-}

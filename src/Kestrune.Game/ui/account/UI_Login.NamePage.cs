@@ -1,0 +1,73 @@
+namespace Kestrune.Game;
+
+public sealed partial class UI_Login
+{
+    private const int NAME_MAX_LENGTH = 8;
+    private const int TEXT_ENTER_NAME = 10002;
+    private const int TEXT_NAME_LENGTH = 10004;
+    private const int TEXT_NAME_BANNED = 10011;
+
+    private SceneObject mNamePageParent = null!;
+    private TextInput mNameInput = null!;
+    private BoxCollider mNameCollider = null!;
+
+    public bool IsNamePageOpen => IsLoaded && mNamePageParent.IsActive;
+
+    public void CloseNamePage() => mNamePageParent.SetActive(false);
+
+    private void BindNamePage()
+    {
+        mNamePageParent = mGObjUI.Child("G_Account");
+        mNameInput = mNamePageParent.Child<TextInput>("InputUserName");
+        mNameCollider = mNamePageParent.Child<BoxCollider>("InputUserName");
+        mNameInput.Submitted = ClickedSetNameBtnOk;
+        AddBtnEvent(mNamePageParent.Child("B_Ok"), nameof(ClickedSetNameBtnOk));
+    }
+
+    private void OpenNamePage()
+    {
+        mNamePageParent.SetActive(true);
+        mNameInput.Placeholder = GFunction.GetCommStr(TEXT_ENTER_NAME);
+        mNameCollider.Enabled = true;
+        mNameInput.HasFocus = true;
+    }
+
+    private void ClickedSetNameBtnOk()
+    {
+        string playerName = mNameInput.Value;
+        if (playerName.Length is 0 or > NAME_MAX_LENGTH)
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_NAME_LENGTH);
+        }
+        else if (GFunction.CheckHasDirtyStr(playerName))
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_NAME_BANNED);
+        }
+        else
+        {
+            SendSetName(playerName);
+        }
+    }
+
+    private void SendSetName(string playerName)
+    {
+        UI_Loading.Inst.OpenUI();
+        mNameCollider.Enabled = false;
+        GData.mRoleData.roleName = playerName;
+        GSMsgManager.Post(SetNameCallback, ApiPath.SetName, StringUtil.GetBodyJsonStr(["role_name", playerName]));
+    }
+
+    private void SetNameCallback(int msgCode, string resMsg)
+    {
+        CloseLoading();
+        if (msgCode == GSMsgManager.Succeeded)
+        {
+            CoroutineManager.StartCoroutineEx(GoToCharSelect());
+        }
+        else
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
+            mNameCollider.Enabled = true;
+        }
+    }
+}

@@ -1,0 +1,167 @@
+namespace Kestrune.Game;
+
+public sealed partial class UI_Login
+{
+    private const int TEXT_ASK_RETRY = 304;
+    private const int TEXT_LOGIN_FAILED = 318;
+    private const int TEXT_CONNECTION_FAILED = 10005;
+    private const int TEXT_OTHER_DEVICE = 10008;
+    private const int TEXT_ACCOUNT_REFUSED = 10010;
+    private const int TEXT_ERROR_CODE = 92025;
+
+    private string mAccount = "";
+    private string mPassword = "";
+
+    private enum EDeviceStat
+    {
+        ThisDevice,
+        OtherDevice,
+        NoDevice,
+        NoAccount,
+        Refused,
+    }
+
+    private bool UIAccountReady => mAccount != "" && mPassword != "";
+
+    private static bool PrefAccountReady => GPlayerPrefs.AccountName != "" && GPlayerPrefs.Password != "";
+
+    private static void CloseLoading() => UI_Loading.Inst.CloseUI(true);
+
+    private static void GameLoginFail(int failCode)
+    {
+        Main.mInst.AskRestart(TEXT_LOGIN_FAILED);
+        CloseLoading();
+    }
+
+    private void ClickedGameLogo()
+    {
+        if (GPlayerPrefs.AccountName == "")
+        {
+            RandomNameAccCreate();
+            return;
+        }
+
+        // An unreadable password must not cost the player the account and its saves.
+        if (!PrefAccountReady)
+        {
+            GPlayerPrefs.Password = GAccount.PasswordOf(GPlayerPrefs.AccountName);
+        }
+
+        (mAccount, mPassword) = (GPlayerPrefs.AccountName, GPlayerPrefs.Password);
+        AskDeviceBindStat();
+    }
+
+    private void RandomNameAccCreate()
+    {
+        string guest = GAccount.NewGuest();
+        SendCreateAccount(guest, GAccount.PasswordOf(guest));
+    }
+
+    private void SendCreateAccount(string accStr, string pwStr)
+    {
+        UI_Loading.Inst.OpenUI();
+        (mAccount, mPassword) = (accStr, pwStr);
+        string body = StringUtil.GetBodyJsonStr(["acc", accStr, "pass", pwStr]);
+        GSMsgManager.Post(CreateAccountCallback, ApiPath.CreateAccount, body, isAuth: false);
+    }
+
+    private void CreateAccountCallback(int msgCode, string resMsg)
+    {
+        if (msgCode != GSMsgManager.Succeeded)
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
+            CloseLoading();
+            return;
+        }
+
+        StoreAccount();
+        DoLogin(isReset: true);
+    }
+
+    private void AskDeviceBindStat()
+    {
+        UI_Loading.Inst.OpenUI();
+        string body = StringUtil.GetBodyJsonStr(["acc", mAccount, "code", GPlayerPrefs.LoginRndCode]);
+        GSMsgManager.Post(AskDeviceBindStatCallback, ApiPath.DeviceCode, body, isAuth: false);
+    }
+
+    private void AskDeviceBindStatCallback(int msgCode, string resMsg)
+    {
+        bool isAnswered = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
+        EDeviceStat? stat = isAnswered && int.TryParse(reply.GetValueOrDefault("code"), out int code) ? (EDeviceStat)code : null;
+        switch (stat)
+        {
+            case EDeviceStat.ThisDevice or EDeviceStat.NoDevice:
+                DoLogin(isReset: false);
+                return;
+            case EDeviceStat.NoAccount:
+                SendCreateAccount(mAccount, mPassword);
+                return;
+            case EDeviceStat.OtherDevice:
+                UI_MsgBox.Inst.ShowTwoBtnMsg(TEXT_OTHER_DEVICE, _ => DoLogin(isReset: true));
+                break;
+            case EDeviceStat.Refused:
+                UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_ACCOUNT_REFUSED);
+                break;
+            case null:
+                UI_MsgBox.Inst.ShowTwoBtnMsg(TEXT_ASK_RETRY, _ => AskDeviceBindStat());
+                break;
+            default:
+                UI_MsgBox.Inst.ShowOneBtnMsg(GFunction.GetFormatCommStr(TEXT_ERROR_CODE, (int)stat));
+                break;
+        }
+
+        CloseLoading();
+    }
+
+    /// <param name="isReset">What this device holds is of another account, or out of date.</param>
+    private void DoLogin(bool isReset)
+    {
+        if (!UIAccountReady)
+        {
+            return;
+        }
+
+        UI_Loading.Inst.OpenUI();
+        if (isReset)
+        {
+            ClearNowSaveData();
+        }
+
+        GFunction.Login(mAccount, mPassword, GameLoginSuccess, GameLoginFail);
+    }
+
+    private void ClearNowSaveData()
+    {
+        // The texts are already loaded in this language, and the word pictures must go on matching them.
+        var (language, numberStyle) = (GPlayerPrefs.PlayLanguage, GPlayerPrefs.PlaySI);
+        GSaveManager.ClearAllSave();
+        Prefs.DeleteAll();
+        (GPlayerPrefs.PlayLanguage, GPlayerPrefs.PlaySI) = (language, numberStyle);
+        GData.InitData();
+        GData.mUseServerData = true;
+        StoreAccount();
+    }
+
+    private void StoreAccount() => (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (mAccount, mPassword);
+
+    private void GameLoginSuccess() => GFunction.AskUserStatus(AskUserStatusSuccess, CloseLoading);
+
+    private void AskUserStatusSuccess()
+    {
+        if (string.IsNullOrEmpty(GData.mRoleData.roleName))
+        {
+            CloseLoading();
+            OpenNamePage();
+        }
+        else if (GPlayerPrefs.RoleCount != 0)
+        {
+            CoroutineManager.StartCoroutineEx(GFunction.EnterGame());
+        }
+        else
+        {
+            CloseLoading();
+            CoroutineManager.StartCoroutineEx(GoToCharSelect());
+        }
+    }
+}
