@@ -1,0 +1,125 @@
+using Kestrune.Server;
+
+namespace Kestrune.Game.Tests;
+
+/// <summary>
+/// The real client, logged in to a real server with the game's own tables, over a line that can fail.
+/// </summary>
+public abstract class ClientTest : StateTest, IAsyncLifetime
+{
+    private const string AccessCode = "4711";
+
+    private LocalServer _server = null!;
+
+    public enum Fault
+    {
+        None,
+        Refused,
+        ServerError,
+        TimeOut,
+        Rubbish,
+        ReplyLost,
+    }
+
+    protected Line Network { get; private set; } = null!;
+
+    public async ValueTask InitializeAsync()
+    {
+        _server = await LocalServer.StartAsync(
+            new()
+            {
+                DataFolder = Folder,
+                Clock = Watch,
+                Random =
+                new(1),
+                AccessCode = AccessCode,
+                LogError = Errors.Add
+            });
+        Network = new Line(_server.CreateHandler());
+        Runtime.Start(Runtime.Host with { Web = Network, ContentFolder = CompiledContent.Folder });
+        foreach (var table in Enum.GetValues<GConst.EFileName>())
+        {
+            var packet = new PacketData();
+            packet.ReadFromFile(Path.Combine(ServerOptions.DefaultTablesFolder, $"{table}.bytes"), isXor: false);
+            GData.Tables.Load(table, packet);
+        }
+
+        (Settings["ENTRY_URL"], Settings["DEBUG_TEST_URL"]) = (LocalServer.EntryUrl, LocalServer.Address);
+        GData.mServerData = Ask<TServerData>(GSMsgManager.AskEntry);
+        (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = ("guest", "secret");
+        Post<object>(ApiPath.CreateAccount, new { acc = "guest", pass = "secret" });
+        Assert.True(Succeeds((done, fail) => GFunction.Login("guest", "secret", done, _ => fail())));
+        Assert.True(Succeeds(GFunction.AskUserStatus));
+        Assert.True(Succeeds((done, fail) => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done, fail)));
+        Assert.True(Succeeds(GFunction.AskUserStatus));
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        GC.SuppressFinalize(this);
+        Network.Dispose();
+        await _server.DisposeAsync();
+        Dispose();
+    }
+
+    /// <summary>Runs frames until the call has called back, which it must do exactly once.</summary>
+    protected bool Succeeds(Action<Action, Action> call)
+    {
+        List<bool> outcomes = [];
+        call(() => outcomes.Add(true), () => outcomes.Add(false));
+        for (var frame = 0; frame < 500 && (outcomes.Count == 0 || WebRequest.OpenCount > 0); frame++)
+        {
+            WebRequest.WaitForAll(TimeSpan.FromSeconds(Network.Fault == Fault.TimeOut ? 0 : 20));
+            Runtime.Step(Time.MaxDelta);
+        }
+
+        return Assert.Single(outcomes);
+    }
+
+    protected T Post<T>(string path, object body) => Ask<T>(callBack => GSMsgManager.SendMsg(
+        callBack, path, WireJson.Encode(body), true, "commkey", AccessCode, "goldfingerkey", AccessCode));
+
+    /// <summary>The whole state, as the save files would hold it.</summary>
+    protected static string Saved()
+    {
+        GSaveManager.SaveGameData();
+        GSaveManager.SaveStageData();
+        var slot = GPlayerPrefs.CharSelect;
+        string[] paths =
+            [GSaveManager.GetGameSavePath(slot), GSaveManager.GetStageSavePath(slot), GSaveManager.GetCommonSavePath()];
+        return string.Join('\n', paths.Select(File.ReadAllBytes)
+            .Select(file => Convert.ToHexString([.. file.Select(value => (byte)(value ^ file[0]))])));
+    }
+
+    private T Ask<T>(Func<Action<int, string>, System.Collections.IEnumerator> request)
+    {
+        T? reply = default;
+        Assert.True(Succeeds((done, fail) => CoroutineManager.StartCoroutineEx(
+            request((code, text) => (GSMsgManager.TryRead(code, text, out reply) ? done : fail)()), false)));
+        return reply!;
+    }
+
+    protected sealed class Line(HttpMessageHandler server) : DelegatingHandler(server)
+    {
+        public Fault Fault { get; set; }
+
+        public string Rubbish { get; set; } = "<html>{\"code";
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancel)
+        {
+            var fault = Fault;
+            if (fault == Fault.TimeOut)
+                await Task.Delay(Timeout.Infinite, cancel);
+
+            var reply = fault is Fault.None or Fault.ReplyLost ? await base.SendAsync(request, cancel) : null;
+            return fault switch
+            {
+                Fault.None => reply!,
+                Fault.ServerError => new(System.Net.HttpStatusCode.InternalServerError) { Content = new StringContent("{}") },
+                Fault.Rubbish => new() { Content = new StringContent(Rubbish) },
+                _ => throw new HttpRequestException("The connection broke."),
+            };
+        }
+    }
+}
