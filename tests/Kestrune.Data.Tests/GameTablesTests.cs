@@ -59,7 +59,9 @@ public class GameTablesTests
     public void NoLoaderThrowsOrHangsOnADamagedTable(string hex)
     {
         foreach (var table in Enum.GetValues<GConst.EFileName>())
+        {
             Load(new GameTables(), table, Convert.FromHexString(hex));
+        }
     }
 
     [Fact]

@@ -29,7 +29,9 @@ public class BadInputTests : ServerTest
         foreach (var path in Paths)
         {
             foreach (var body in bodies)
+            {
                 Assert.True((await player.Send(path, body)).Status < 500, $"{path} {body}");
+            }
         }
 
         Assert.Equal(before, await player.Send(ApiPath.UserStatus));

@@ -49,7 +49,9 @@ public class CrashTests : ServerTest
         for (var draws = 0; ; draws++)
         {
             if (draws == 10)
+            {
                 _ = Task.Delay(20).ContinueWith(_ => server.Kill());
+            }
 
             try
             {

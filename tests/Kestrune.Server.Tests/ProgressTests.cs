@@ -53,7 +53,10 @@ public class ProgressTests : ServerTest
         await player.Refused(ApiPath.RankUpEquipment, new { id = Sword });
         await player.Refused(ApiPath.EnhanceEquipment, new { id = Sword, lv = 3 });
         foreach (var lv in new[] { 2, 2, 3, 4, 5, 6, 7, 8, 9, 10 })
+        {
             await player.Do(ApiPath.EnhanceEquipment, new { id = Sword, lv });
+        }
+
         await player.Refused(ApiPath.EnhanceEquipment, new { id = Sword, lv = 11 });
 
         // 72 for the levels and 80 for the rank; the repeats are free.
@@ -68,7 +71,9 @@ public class ProgressTests : ServerTest
     {
         var player = await NewPlayer("guest", Crystal(20));
         for (var lv = 2; lv <= 5; lv++)
+        {
             await player.Do(ApiPath.EnhanceEquipment, new { id = Sword, lv });
+        }
 
         await player.Give(Piece(RareSword));
 

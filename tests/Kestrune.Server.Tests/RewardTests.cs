@@ -98,7 +98,9 @@ public class RewardTests : ServerTest
     {
         var player = await NewPlayer();
         foreach (var (target, prize) in new[] { (-1, Koban(5)), (0, Piece(Sword)), (1, Koban(70)) })
+        {
             await player.Do(ApiPath.AddMail, new TSendMail { target = (sbyte)target, prize = prize });
+        }
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ =>
             player.Ask<TMailBox>(ApiPath.Mailbox, new TGetMail { sn = [1, 1, 2, 3, 99] })));
@@ -125,7 +127,10 @@ public class RewardTests : ServerTest
         var player = await NewPlayer();
         var start = Now;
         for (var i = 0; i < limit; i++)
+        {
             Assert.Equal(0, (await Watch(player, rewardId, $"video {i}")).code);
+        }
+
         Assert.Equal(4, (await Watch(player, rewardId, "late")).code);
 
         Wait(TimeSpan.FromHours(1));

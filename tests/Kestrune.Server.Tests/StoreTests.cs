@@ -10,7 +10,10 @@ public class StoreTests : ServerTest
         var player = await NewPlayer("guest", Koban(715));
         List<ushort> drawn = [];
         for (var i = 0; i < 7; i++)
+        {
             drawn.AddRange((await player.Ask<TGetGacha>(ApiPath.Gacha, new { id = 1, times = 10 })).shikigamis!);
+        }
+
         await player.Refused(ApiPath.Gacha, new { id = 1, times = 10 });
 
         Assert.Equal([.. Enumerable.Repeat(CommonSpirit, 69), TopSpirit], drawn);
@@ -87,7 +90,10 @@ public class StoreTests : ServerTest
 
         // Used up, excluded by the first, and out of date.
         foreach (var id in new[] { 1, 2, 8 })
+        {
             await player.Refused(ApiPath.BuyPack, new { id });
+        }
+
         Assert.True(await player.Ask<TMall>(ApiPath.Mall) is
         {
             newpaybag: [{ id: 1, buy_times: 1 }],
@@ -95,7 +101,10 @@ public class StoreTests : ServerTest
         });
 
         for (var i = 0; i < 17; i++)
+        {
             await player.Do(ApiPath.BuyPack, new { id = 9 });
+        }
+
         await player.Refused(ApiPath.BuyPack, new { id = 9 });
         Assert.Equal(87, (await player.Mail()).Length);
     }

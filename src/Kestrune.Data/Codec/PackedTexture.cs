@@ -17,7 +17,10 @@ public static class PackedTexture
     {
         using var stream = new MemoryStream();
         using (var deflater = new ZLibStream(stream, new ZLibCompressionOptions { CompressionLevel = 9 }))
+        {
             deflater.Write(bytes);
+        }
+
         return stream.ToArray();
     }
 }

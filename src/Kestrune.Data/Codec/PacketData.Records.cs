@@ -21,10 +21,15 @@ public sealed partial class PacketData
             if (field.FieldType.GetElementType() is { } element)
             {
                 if ((IsValue(element) ? Array.CreateInstance(element, GetArraySize(field)) : value) is not Array array)
+                {
                     break;
+                }
 
                 for (var i = 0; i < array.Length; i++)
+                {
                     array.SetValue(DecodeField(element, array.GetValue(i), isUTF8), i);
+                }
+
                 field.SetValue(record, array);
             }
             else
@@ -58,10 +63,14 @@ public sealed partial class PacketData
         {
             var value = field.GetValue(record);
             if (value is null && field.FieldType.IsArray)
+            {
                 break;
+            }
 
             foreach (var element in value as Array ?? new[] { value })
+            {
                 EncodeField(element, isUTF8);
+            }
         }
     }
 

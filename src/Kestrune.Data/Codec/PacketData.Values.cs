@@ -15,24 +15,41 @@ public sealed partial class PacketData
     {
         mOldGetIndex = mGetIndex;
         if (typeof(T) == typeof(bool))
+        {
             return (T)(object)(GetNumber<byte>() == 1);
+        }
+
         if (typeof(T).IsPrimitive)
+        {
             return GetNumber<T>();
+        }
+
         if (typeof(T) == typeof(string))
+        {
             return (T)(object)GetString(isUTF8);
+        }
+
         return (T)(dataObj is TCommItemData item ? GetCommItem(item) : GetTypeData(dataObj!, isUTF8));
     }
 
     public void Push<T>(T pushData, bool isUTF8 = false)
     {
         if (typeof(T).IsPrimitive)
+        {
             PushNumber(pushData);
+        }
         else if (typeof(T) == typeof(string))
+        {
             PushString(pushData as string ?? "", isUTF8);
+        }
         else if (pushData is TCommItemData item)
+        {
             PushCommItem(item);
+        }
         else
+        {
             PushTypeData(pushData!, isUTF8);
+        }
     }
 
     // Every processor that .NET runs the game on is little-endian, as the formats are.
@@ -64,15 +81,22 @@ public sealed partial class PacketData
     {
         item.kind = GetNumber<byte>();
         if (item.kind != 0)
+        {
             (item.rarity, item.pra1, item.pra2) = (GetNumber<byte>(), GetNumber<int>(), GetNumber<int>());
+        }
+
         return item;
     }
 
     private void PushCommItem(TCommItemData item)
     {
         if (item.kind == 0)
+        {
             PushNumber(item.kind);
+        }
         else
+        {
             PushTypeData(item, isUTF8: false);
+        }
     }
 }

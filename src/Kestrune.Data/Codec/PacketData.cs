@@ -40,9 +40,13 @@ public sealed partial class PacketData
     public void AllocateSize(int dataSize)
     {
         if (mData is null)
+        {
             mData = new byte[dataSize];
+        }
         else if (mData.Length < dataSize)
+        {
             Array.Resize(ref mData, dataSize + BLOCK_SIZE);
+        }
     }
 
     public void PushBytes(byte[]? dataBytes) => PushBytes(dataBytes, 0, dataBytes?.Length ?? 0);
@@ -50,7 +54,9 @@ public sealed partial class PacketData
     public void PushBytes(byte[]? dataBytes, int dataIndex, int dataSize)
     {
         if (dataBytes is not null && dataIndex >= 0 && dataSize > 0 && dataSize <= dataBytes.Length - dataIndex)
+        {
             dataBytes.AsSpan(dataIndex, dataSize).CopyTo(Append(dataSize));
+        }
     }
 
     public byte[]? GetBytes(int dataSize) => dataSize > 0 && dataSize <= Remaining ? Take(dataSize).ToArray() : null;
@@ -119,7 +125,9 @@ public sealed partial class PacketData
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
+        {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
 
         var draft = path + ".new";
         using (var file = new FileStream(draft, options))
@@ -134,7 +142,9 @@ public sealed partial class PacketData
     private static void Xor(Span<byte> bytes, byte key)
     {
         foreach (ref var value in bytes)
+        {
             value ^= key;
+        }
     }
 
     private Span<byte> Append(int count)
@@ -148,7 +158,9 @@ public sealed partial class PacketData
     private ReadOnlySpan<byte> Take(int count)
     {
         if (count == 0 || count > Remaining)
+        {
             return [];
+        }
 
         mGetIndex += count;
         return mData.AsSpan(mGetIndex - count, count);

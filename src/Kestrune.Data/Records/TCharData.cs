@@ -20,7 +20,9 @@ public struct TCharData()
         foreach (var step in atkMultiAy)
         {
             if (step.lv != 0)
+            {
                 sum += step.multi * GConst.DIV_100 * (nowLv / step.lv);
+            }
         }
 
         return (float)nowLv * baseAtk * GConst.DIV_100 * sum + 10;

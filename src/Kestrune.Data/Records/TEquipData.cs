@@ -26,7 +26,10 @@ public struct TEquipData()
     {
         double spent = 0;
         for (var level = 1; level < equipLv; level++)
+        {
             spent += GetEquipLvUpNeed((byte)level);
+        }
+
         return spent;
     }
 

@@ -35,7 +35,10 @@ public sealed partial class GameTables
         foreach (var group in Reader(packData).ReadBlock<TEnemyGroupData>(TableLayout.EnemyGroup))
         {
             for (var i = 1; i < group.enemyRateAy.Length; i++)
+            {
                 group.enemyRateAy[i] += group.enemyRateAy[i - 1];
+            }
+
             mEnemyGroupDic[group.grpID] = group with { randomRate = group.enemyRateAy[^1] };
         }
     }
@@ -48,7 +51,9 @@ public sealed partial class GameTables
         Fill(mSummToAmuletList, Next().Select(row => row.Value));
         mSummAtkBonusDic.Clear();
         foreach (var (level, bonus) in Next())
+        {
             mSummAtkBonusDic.TryAdd(level, bonus);
+        }
     }
 
     public void LoadEquipGroupData(PacketData packData)
@@ -118,7 +123,9 @@ public sealed partial class GameTables
         LoadStructData(packData, mRankBoardDic, row => row.id);
         mRankBoardRewardDic.Clear();
         foreach (var (id, rows) in Reader(packData).ReadToEnd<(ushort, TRankBoardReward[])>(TableLayout.RankRewards))
+        {
             mRankBoardRewardDic.TryAdd(id, [.. rows]);
+        }
     }
 
     public void LoadMissionData(PacketData packData)
@@ -126,7 +133,9 @@ public sealed partial class GameTables
         Fill(mMissionDataList, Reader(packData).ReadBlock<TMissionData>().OrderBy(mission => mission.missionID));
         mMissionIdxDic.Clear();
         foreach (var (index, mission) in mMissionDataList.Index())
+        {
             mMissionIdxDic.TryAdd(mission.missionID, (ushort)index);
+        }
     }
 
     public void LoadNoviceData(PacketData packData) =>
@@ -147,7 +156,9 @@ public sealed partial class GameTables
             && count <= packData.Size / recordSize)
         {
             for (var i = 0; i < count; i++)
+            {
                 list.Add(packData.Get<T>(isUTF8: true));
+            }
         }
     }
 
@@ -164,7 +175,9 @@ public sealed partial class GameTables
     {
         map.Clear();
         foreach (var row in rows)
+        {
             map.TryAdd(keyOf(row), row);
+        }
     }
 
     private TWuxingBoardData LinksOf(ushort nodeID)

@@ -71,7 +71,9 @@ public sealed partial class GameTables
     public static GameTables LoadFolder(string folder, string languageSuffix = "")
     {
         if (!Directory.Exists(folder))
+        {
             throw new DirectoryNotFoundException($"There are no tables in {folder}.");
+        }
 
         var tables = new GameTables();
         foreach (var table in GameplayTables.Concat(LanguageTables))

@@ -9,9 +9,13 @@ internal sealed class TableCursor(PacketData packet, bool isWriting)
     public void Field<T>(ref T value)
     {
         if (isWriting)
+        {
             packet.Push(value, isUTF8: true);
+        }
         else
+        {
             value = packet.Get(value, isUTF8: true);
+        }
     }
 
     /// <summary>A field that the game does not use.</summary>
@@ -25,7 +29,9 @@ internal sealed class TableCursor(PacketData packet, bool isWriting)
     public void Fields<T>(T[] values)
     {
         for (var i = 0; i < values.Length; i++)
+        {
             Field(ref values[i]);
+        }
     }
 
     /// <summary>An item in its full form of ten bytes.</summary>
@@ -40,7 +46,9 @@ internal sealed class TableCursor(PacketData packet, bool isWriting)
     public void Items(TCommItemData[] items)
     {
         for (var i = 0; i < items.Length; i++)
+        {
             Item(ref items[i]);
+        }
     }
 
     /// <summary>A count and that many rows. Without a layout, a row is its record's fields as declared.</summary>
@@ -51,14 +59,20 @@ internal sealed class TableCursor(PacketData packet, bool isWriting)
 
         // No row is empty, so a damaged count cannot ask for more memory than the file's size allows.
         if (!isWriting)
+        {
             rows = [.. Enumerable.Range(0, Math.Clamp(count, 0, packet.Size)).Select(_ => new T())];
+        }
 
         for (var i = 0; i < rows.Length; i++)
         {
             if (layout is null)
+            {
                 Field(ref rows[i]);
+            }
             else
+            {
                 layout(this, ref rows[i]);
+            }
         }
     }
 

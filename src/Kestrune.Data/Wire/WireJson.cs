@@ -36,7 +36,9 @@ public static class WireJson
     {
         values = [];
         if (!TryDecode(text, out Dictionary<string, JsonElement>? members))
+        {
             return false;
+        }
 
         try
         {

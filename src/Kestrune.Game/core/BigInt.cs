@@ -18,7 +18,9 @@ public sealed class BigInt(int[] newVal)
     {
         var carry = 0;
         for (var i = N - 1; i >= 0; i--)
+        {
             (carry, mData[i]) = Math.DivRem(mData[i] + addVal.mData[i] + carry, DIGIT);
+        }
     }
 
     public void Sub(BigInt subVal) => Add(subVal.ToComp());

@@ -29,7 +29,10 @@ public static class GUtil
     {
         var isInside = CheckIndex(list, index);
         if (isInside)
+        {
             data = (T)list![index]!;
+        }
+
         return isInside;
     }
 

@@ -9,7 +9,9 @@ public static partial class StringUtil
     public static void XorBytes(byte[]? iValueAy, byte xorCode, int aySize = 0)
     {
         for (var i = 0; i < iValueAy?.Length && (aySize == 0 || i < aySize); i++)
+        {
             iValueAy[i] ^= xorCode;
+        }
     }
 
     public static byte[] ToByteArray(string iValue) => Encoding.UTF8.GetBytes(iValue);
@@ -80,7 +82,9 @@ public static partial class StringUtil
     private static DES CreateDes(byte[] key)
     {
         if (key.Length != 8)
+        {
             throw new ArgumentException("The cipher's key must be 8 bytes.", nameof(key));
+        }
 
         var des = DES.Create();
         des.Key = key;

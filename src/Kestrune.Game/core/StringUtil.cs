@@ -48,7 +48,9 @@ public static partial class StringUtil
     public static string? Replace(string? sourceStr, string? oldVal, string? newVal, CompareOptions compareOpts)
     {
         if (sourceStr is null || string.IsNullOrEmpty(oldVal) || newVal is null)
+        {
             return sourceStr;
+        }
 
         var result = new StringBuilder();
         for (var at = 0; at < sourceStr.Length;)

@@ -56,7 +56,9 @@ public static class ZLibUtil
     {
         StringUtil.XorBytes(packed, PackedTexture.Key);
         if (!DeCompressPNGBuffer(packed) || mPNGDataLen < TextureHeaderSize)
+        {
             return null;
+        }
 
         int size = BinaryPrimitives.ReadUInt16LittleEndian(mPNGBuffer);
         var isValid = mPNGBuffer![2] == PackedTexture.Rgba && size > 0
@@ -67,11 +69,16 @@ public static class ZLibUtil
     private static int InflateAndSave(byte[]? source, string chkMD5, Func<ReadOnlyMemory<byte>, bool> save)
     {
         if (!DeCompressBuffer(source))
+        {
             return NotSaved;
+        }
 
         // To the hash, a length of 0 would mean the whole buffer.
         if (chkMD5.Length > 0 && chkMD5 != StringUtil.ToMD5(mDataLen == 0 ? [] : mBuffer, mDataLen))
+        {
             return WrongChecksum;
+        }
+
         return save(mBuffer.AsMemory(0, mDataLen)) ? Saved : NotSaved;
     }
 
@@ -121,17 +128,23 @@ public static class ZLibUtil
         while (!records.IsEmpty)
         {
             if (records.Length < RecordHeaderSize)
+            {
                 return false;
+            }
 
             var size = BinaryPrimitives.ReadInt32LittleEndian(records);
             var dataStart = RecordHeaderSize + records[4];
             if (size < 0 || size > records.Length - dataStart)
+            {
                 return false;
+            }
 
             var name = Encoding.UTF8.GetString(records[RecordHeaderSize..dataStart]);
             var isPlainName = name.Length > 0 && !name.AsSpan().ContainsAny("/\\:\0");
             if (!isPlainName || !TryWrite(Path.Combine(folder, name + ".pkg"), records.Slice(dataStart, size)))
+            {
                 return false;
+            }
 
             records = records[(dataStart + size)..];
         }

@@ -98,7 +98,9 @@ public static partial class GData
     public static int GetAdRewardID(int adKind)
     {
         if (!mAdRewardDic.TryGetValue(adKind, out var rewards))
+        {
             return 0;
+        }
 
         var roll = Rng.Range(0, GConst.RATE_BASE);
         return rewards.Find(reward => reward.chkRate * 100L > roll).dataID;

@@ -19,7 +19,9 @@ public static class TableExtensions
                 for (int id = bonus.minID; id <= bonus.maxID; id++)
                 {
                     if (!IsLearned((ushort)id))
+                    {
                         return true;
+                    }
                 }
 
                 return false;

@@ -28,9 +28,14 @@ public partial class GAdManager
         int adRewardID, TCommItemDataEX adReward, bool waitCallback, Action<int>? callBack)
     {
         if (adRewardID == 0)
+        {
             return;
+        }
+
         if (waitCallback)
+        {
             UI_Loading.Inst.OpenUI();
+        }
 
         var claim = new TAdRewardServerAuth
         {
@@ -45,9 +50,13 @@ public partial class GAdManager
         {
             var code = GSMsgManager.TryRead(msgCode, resMsg, out TAdServerCallback reply) ? reply.code : NoAnswerCode;
             if (code == 0)
+            {
                 GrantAdReward(adReward, reply);
+            }
             else
+            {
                 ShowRefusal(code);
+            }
 
             callBack?.Invoke(code == 0 ? 1 : 0);
             UI_Loading.Inst.CloseUI(true);
@@ -65,7 +74,9 @@ public partial class GAdManager
         }
 
         foreach (var prize in prizes)
+        {
             GFunction.AddReward(prize, isDecompose: true);
+        }
 
         UI_RewardBox.Inst.OpenUI(null, shown.ToArray());
         var role = GData.mRoleData;

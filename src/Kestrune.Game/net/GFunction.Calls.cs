@@ -22,7 +22,10 @@ public static partial class GFunction
             }
 
             if (isForce)
+            {
                 UI_MsgBox.Inst.ShowOneBtnMsg(RetryConnectionText, false, ReAskServerTime);
+            }
+
             failAct?.Invoke();
         },
         ApiPath.ServerTime,
@@ -51,11 +54,19 @@ public static partial class GFunction
 
             var running = GData.mNowRankEvent;
             if (ushort.TryParse(reply.GetValueOrDefault("leaderboard_id"), out var id))
+            {
                 running.id = id;
+            }
+
             if (long.TryParse(reply.GetValueOrDefault("leaderboard_start_unix"), out var start))
+            {
                 running.startTime = UtcUnixTimeToLocalDateTime(start);
+            }
+
             if (long.TryParse(reply.GetValueOrDefault("leaderboard_end_unix"), out var end))
+            {
                 running.endTime = UtcUnixTimeToLocalDateTime(end);
+            }
         },
         ApiPath.RankEvent,
         isAuth: false);
@@ -87,7 +98,10 @@ public static partial class GFunction
             GData.mMailList.AddRange(lists.Values.SelectMany(mails => mails ?? []));
             GData.mMailCount = GData.mMailList.Count;
             if (UI_Main.ExistAndVisible)
+            {
                 UI_Main.Inst.UpdateFuncBtn(false);
+            }
+
             succAct?.Invoke();
         },
         ApiPath.Mailbox);
@@ -108,7 +122,10 @@ public static partial class GFunction
             else
             {
                 if (uint.TryParse(reply.GetValueOrDefault("resource"), out var koban))
+                {
                     GData.mRoleData.NowMoney = koban;
+                }
+
                 succAct?.Invoke();
             }
         },
@@ -118,7 +135,9 @@ public static partial class GFunction
     public static void InitSelectCharacter(ushort charID, Action? succAct = null, Action? failAct = null)
     {
         if (GPlayerPrefs.RoleCount > GConst.PLAYER_NPCID.Length)
+        {
             return;
+        }
 
         var slot = GData.mRoleData.bagIdx > 1 ? 0 : GData.mRoleData.bagIdx;
         var body = StringUtil.GetBodyJsonStr(("char_id", charID), ("bag_idx", slot));
@@ -130,9 +149,14 @@ public static partial class GFunction
             GPlayerPrefs.RoleCount++;
             GData.mRoleData.bagIdx = (byte)(slot + 1);
             if (Array.IndexOf(GConst.PLAYER_NPCID, charID) is >= 0 and var index)
+            {
                 GPlayerPrefs.CharSelect = (byte)index;
+            }
+
             if (GPlayerPrefs.RoleCount <= GConst.PLAYER_NPCID.Length)
+            {
                 GiveFirstEquipment(GData.mRoleData);
+            }
 
             succAct?.Invoke();
             GSaveManager.SaveGameData();
@@ -154,9 +178,13 @@ public static partial class GFunction
         Action? succAct, Action? failAct, int failText = GSMsgManager.ConnectionFailedText) => (msgCode, _) =>
     {
         if (msgCode == GSMsgManager.Succeeded)
+        {
             succAct?.Invoke();
+        }
         else
+        {
             Fail(failAct, failText);
+        }
     };
 
     private static void Fail(Action? failAct, int textID = GSMsgManager.ConnectionFailedText)

@@ -24,7 +24,9 @@ public static partial class GFunction
         var roleCount = slots.Count(slot => slot.init_charid != 0);
         var hasSlot = roleCount > 0 && basic.now_use_char_idx < slots.Length;
         if (hasSlot)
+        {
             SwitchTo(slots[basic.now_use_char_idx].init_charid);
+        }
 
         TakeAccount(basic);
         TakeStoreAndSpirits(basic);
@@ -35,9 +37,14 @@ public static partial class GFunction
             var slot = slots[basic.now_use_char_idx];
             TakeHoldings(slot);
             if (GData.mUseServerData)
+            {
                 TakeProgress(slot);
+            }
+
             if (SocialFacade.IsAuthenticated)
+            {
                 Array.ForEach(slots, each => GAchieve.CheckAchieveForPhone(each.clear_get));
+            }
         }
 
         GData.mUseServerData = false;
@@ -50,7 +57,9 @@ public static partial class GFunction
     {
         var index = Array.IndexOf(GConst.PLAYER_NPCID, protagonist);
         if (index < 0 || index == GPlayerPrefs.CharSelect)
+        {
             return;
+        }
 
         GData.InitProtagonist();
         GData.mUseServerData = true;
@@ -69,7 +78,9 @@ public static partial class GFunction
         role.normalAutoBattle = basic.tap_unix;
         role.accBindFlag = basic.binding_flag;
         if (GData.mUseServerData)
+        {
             role.partnerEnd = basic.ending_flag;
+        }
 
         GData.mRoleRankData = new(basic.leaderboard);
         TakeSerial(basic.login_reward_sn, ref GData.loginReward, ref GData.loginRewardDay);
@@ -81,7 +92,9 @@ public static partial class GFunction
     public static void TakeSerial(long serial, ref DateTime day, ref int count)
     {
         if (GetYearMonDayNum(serial, out var number) is { Ticks: > 0 } date)
+        {
             (day, count) = (date, number);
+        }
     }
 
     /// <summary>
@@ -93,7 +106,9 @@ public static partial class GFunction
         var day = role.adReset;
         TakeSerial(serial, ref day, ref role.adNum);
         if (role.adReset == default)
+        {
             role.adReset = day;
+        }
     }
 
     /// <summary>Takes the server's counts of draws towards each machine's guarantee.</summary>
@@ -102,7 +117,9 @@ public static partial class GFunction
         foreach (var record in records ?? [])
         {
             if (GData.mEggList.FindIndex(machine => machine.eggID == record.id) is >= 0 and var index)
+            {
                 GData.mEggList[index] = GData.mEggList[index] with { nossr = record.nossr };
+            }
         }
     }
 
@@ -112,12 +129,17 @@ public static partial class GFunction
         {
             spirit.nowLV = stored.lv;
             if (GData.mUseServerData)
+            {
                 spirit.nowState = stored.state;
+            }
         }
 
         GData.SetSummonValChanged(-1);
         if (basic.random_shikigami.id is not null)
+        {
             GData.mRoleData.SetOffers(basic.random_shikigami);
+        }
+
         TakeGachaRecords(basic.gacha);
     }
 
@@ -130,12 +152,16 @@ public static partial class GFunction
         role.placeStartTime = UnixTimeToSystemDateTime(slot.time_reward_unix);
         role.missionFlag = slot.mission_flag;
         if (slot.resources is [_, var crystal, var amulets, var stones, ..])
+        {
             (role.nowCrystal, role.nowAmulet, role.nowYinYangStone) = (crystal, amulets, stones);
+        }
 
         var characters = slot.characters ?? [];
         TakeEquipment(characters.FirstOrDefault(), ProtagonistPlaceOf);
         foreach (var (partner, stored) in GData.mRoleSupportDataAy.Zip(characters.Skip(1)))
+        {
             TakeEquipment(stored, piece => PartnerPlaceOf(partner, piece));
+        }
 
         Refill(role.wuxingBoard, slot.wuxing?.Select(node => ((ushort)node.id, node.lv)));
         GAchieve.mSpiralGateRank = slot.achievement.max_leaderboard_rank;
@@ -155,7 +181,9 @@ public static partial class GFunction
         foreach (var piece in stored.equipments ?? [])
         {
             if (placeOf(GData.GetEquipData(piece.id)) is var (owner, ids, levels, slot))
+            {
                 (ids[slot], levels[slot], owner.valChanged) = (piece.id, (byte)piece.lv, TFighterData.AllChanged);
+            }
         }
     }
 
@@ -166,7 +194,9 @@ public static partial class GFunction
         role.nowMissionID = slot.now_mission_id;
         role.nowMissionVal = slot.now_mission_val;
         if (slot.resources is [var soul, _, _, _, ..])
+        {
             role.nowSoul = soul;
+        }
 
         TakeParty(slot);
         TakeLevels(slot.characters ?? []);
@@ -186,14 +216,18 @@ public static partial class GFunction
         foreach (var (place, id) in (slot.now_shikigamis ?? []).Take(role.nowSummonAy.Length).Index())
         {
             if (GData.GetSpirit(id - GConst.SUMMON_ID_OFFSET) is not null)
+            {
                 role.nowSummonAy[place] = (short)(id - GConst.SUMMON_ID_OFFSET);
+            }
         }
     }
 
     private static void TakeLevels(TUserSubCharData[] characters)
     {
         if (characters is not [var protagonist, .. var partners])
+        {
             return;
+        }
 
         var role = GData.mRoleData;
         (role.roleLV, role.valChanged) = (protagonist.lv, TFighterData.AllChanged);
@@ -208,7 +242,9 @@ public static partial class GFunction
             (partner.charLV, partner.kizunaExp, partner.valChanged) =
                 (stored.lv, stored.fetter_exp, TFighterData.AllChanged);
             if (stored.skills_lv is [var skill, ..])
+            {
                 partner.skillLV = skill;
+            }
         }
     }
 
@@ -243,10 +279,14 @@ public static partial class GFunction
     private static void Refill<T>(Dictionary<ushort, T> map, IEnumerable<(ushort, T)>? pairs)
     {
         if (pairs is null)
+        {
             return;
+        }
 
         map.Clear();
         foreach (var (key, value) in pairs)
+        {
             map.TryAdd(key, value);
+        }
     }
 }

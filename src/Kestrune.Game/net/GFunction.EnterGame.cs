@@ -11,7 +11,9 @@ public static partial class GFunction
     {
         var progress = GData.mRoleStageData;
         if (GNoviceManager.ForceMissionKind != 0 && progress.NowStageWave != 0)
+        {
             UI_NoviceTeaching.Inst.PreOpen();
+        }
 
         UI_JumpLabel.Inst.Show(true);
         GAdManager.Inst.LoadAd(null);
@@ -22,9 +24,14 @@ public static partial class GFunction
         });
 
         if (UI_Login.ExistAndVisible)
+        {
             UI_Login.CloseAndDestroy();
+        }
+
         if (UI_CharacterSelect.ExistAndVisible)
+        {
             UI_CharacterSelect.CloseAndDestroy();
+        }
 
         if (progress is { NowStage: GConst.FINAL_STAGE, BossPass.Count: StoryBossCount } && GPlayerPrefs.EndingPhase)
         {

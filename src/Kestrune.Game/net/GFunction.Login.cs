@@ -54,7 +54,9 @@ public static partial class GFunction
         var isRead = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
         code = GSMsgManager.CodeOf(reply);
         if (!isRead || !TakeToken(reply))
+        {
             return false;
+        }
 
         GPlayerPrefs.LoginRndCode = reply.GetValueOrDefault("device_code", "");
         return true;
@@ -64,7 +66,9 @@ public static partial class GFunction
     {
         if (GSMsgManager.CodeOf(reply) != LoginAccepted
             || reply.GetValueOrDefault("token") is not { Length: > 0 } token)
+        {
             return false;
+        }
 
         GData.mTokenExpireTime = ParseRfc3339(reply.GetValueOrDefault("expire"));
         GData.mToken = token;

@@ -64,7 +64,9 @@ public static class GSMsgManager
         var server = apiURL == ApiPath.AddMail ? DEBUG_TEST_URL : ServerURL;
         using var request = new WebRequest($"{server}/{apiURL}", body, Headers(isAuth, headerAy));
         for (var elapsed = Time.Delta; !request.IsDone && elapsed <= SEC_TIME_OUT; elapsed += Time.Delta)
+        {
             yield return null;
+        }
 
         callBack?.Invoke(request is { IsDone: true, Error: null } ? Succeeded : Failed, request.Text);
     }
@@ -97,9 +99,15 @@ public static class GSMsgManager
     {
         Dictionary<string, string> headers = [];
         if (isAuth)
+        {
             headers[AUTH_HEADER] = AUTH_HEADER_BODY + GData.mToken;
+        }
+
         foreach (var pair in headerAy is not null && headerAy.Length % 2 == 0 ? headerAy.Chunk(2) : [])
+        {
             headers[pair[0]] = pair[1];
+        }
+
         return headers;
     }
 }

@@ -59,7 +59,9 @@ public static class GAchieve
     public static void ChkMaxDamage(double damage)
     {
         if (damage > mMaxDamage)
+        {
             mMaxDamage = damage;
+        }
     }
 
     public static void ChkSpiralGateRank(int rank)
@@ -126,7 +128,9 @@ public static class GAchieve
     public static void AddClearGetList(ushort achID)
     {
         if (!GData.mAchieveDic.TryGetValue(achID, out var achievement) || mClearGetList.Contains(achID))
+        {
             return;
+        }
 
         mClearGetList.Add(achID);
         GSaveManager.SaveGameData();
@@ -137,7 +141,9 @@ public static class GAchieve
     public static void CheckAchieveForPhone(ushort[]? claimedIDs)
     {
         foreach (var id in claimedIDs ?? [])
+        {
             SocialFacade.UnlockAchievement(GData.GetAchieveData(id).googleID);
+        }
     }
 
     /// <summary>
@@ -157,7 +163,9 @@ public static class GAchieve
     private static void Count<T>(Dictionary<ushort, int> counts, ushort id, Dictionary<ushort, T> known)
     {
         if (!known.ContainsKey(id))
+        {
             return;
+        }
 
         counts[TotalKey] = counts.GetValueOrDefault(TotalKey) + 1;
         counts[id] = counts.GetValueOrDefault(id) + 1;

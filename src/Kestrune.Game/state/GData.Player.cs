@@ -60,7 +60,9 @@ public static partial class GData
     public static double GetSummonAtk(int index)
     {
         if (GetSpirit(index) is not { } spirit)
+        {
             return 0;
+        }
 
         var roleAtk = mRoleData.GetAtk();
         if (spirit.valChanged != 0 || spirit.tempRoleAtk != roleAtk)
@@ -90,7 +92,9 @@ public static partial class GData
     public static void SetSummonValChanged(int index)
     {
         foreach (var spirit in GetSpirit(index) is { } one ? [one] : mRoleSummonDataAy)
+        {
             spirit.valChanged = 1;
+        }
     }
 
     private static float OwnFactorOf(TRoleSummonData spirit) =>

@@ -18,7 +18,9 @@ public static partial class GFunction
         mExactGameSec += deltaTime;
         GData.mGameSec = (float)mExactGameSec;
         if (GData.mIsEnterGame)
+        {
             GAchieve.mTotalPlayTime += deltaTime;
+        }
     }
 
     public static double GetRealTimeTotalMinutes() => GetRealTimeTotalSecs() / MinuteSeconds;
@@ -59,7 +61,10 @@ public static partial class GFunction
     public static DateTime ParseRfc3339(string? text)
     {
         if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
+        {
             return default;
+        }
+
         return time.Kind == DateTimeKind.Utc ? UtcTimeToLocalTime(time) : time;
     }
 
@@ -90,7 +95,10 @@ public static partial class GFunction
         aTime += deltaTime;
         var isOver = aTime >= checkTime;
         if (isOver)
+        {
             aTime = 0;
+        }
+
         return isOver;
     }
 

@@ -33,7 +33,9 @@ public static partial class GFunction
     public static void SetBit0_n(byte[] values, int index, int markValue)
     {
         if (index >= 0 && index / 8 < values.Length)
+        {
             SetBit0_7(ref values[index / 8], index % 8, markValue);
+        }
     }
 
     public static int GetValueBitCount0_n(byte[] values) => values.Sum(value => byte.PopCount(value));

@@ -83,7 +83,9 @@ public static partial class GFunction
     {
         button.GetAllInChildren<Button>().ForEach(part => part.Enabled = isActive);
         foreach (var widget in button.GetAllInChildren<Widget>().Where(widget => widget is Sprite or Label))
+        {
             widget.Color = isActive ? GConst.ENABLE_COLOR : GConst.DISABLE_COLOR_1;
+        }
     }
 
     /// <summary>Opens the download page. The parameter lets a message box's button call it.</summary>

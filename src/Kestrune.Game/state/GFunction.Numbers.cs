@@ -36,7 +36,9 @@ public static partial class GFunction
         }
 
         if (value < 0 && numStr != "0")
+        {
             numStr = "-" + numStr;
+        }
     }
 
     /// <summary>The number and its unit as one text, by default in the player's style.</summary>
@@ -45,9 +47,15 @@ public static partial class GFunction
         var chinese = isChinese ?? GPlayerPrefs.PlaySI;
         GetDoubleToShortStr(value, out var number, out var unit, chinese);
         if (unit == 0)
+        {
             return number;
+        }
+
         if (chinese)
+        {
             return number + GetCommStr(ChineseUnitTexts + unit);
+        }
+
         return number + (unit <= UnitLetters.Length ? UnitLetters[unit - 1] : NumberToAlpha(unit));
     }
 
@@ -60,7 +68,9 @@ public static partial class GFunction
         label?.Text = number;
         unitSprite?.Object.SetActive(unit > 0);
         if (unit > 0)
+        {
             unitSprite?.SpriteName = UnitSpriteName(unit, chinese) + (isBlod ? "b" : "");
+        }
     }
 
     /// <summary>The units beyond the single letters: aa, ab, ac...</summary>

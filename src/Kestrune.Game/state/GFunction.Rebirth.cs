@@ -28,7 +28,10 @@ public static partial class GFunction
         BattleMag.Inst.DoPause(true, false);
         GData.mRoleData.DoReborn();
         foreach (var partner in GData.mRoleSupportDataAy)
+        {
             partner.DoReborn();
+        }
+
         GData.SetSummonValChanged(-1);
         GData.mRoleStageData = new();
         GData.mRoleData.NowYinYangStone = nowStone;
@@ -36,7 +39,10 @@ public static partial class GFunction
         GSaveManager.SaveStageData();
 
         if (UI_Menu.ExistAndVisible)
+        {
             UI_Menu.Inst.ForceCloseUI();
+        }
+
         BattleMag.Inst.StartMag(false);
         BattleMag.Inst.DoPause(false, false);
         UI_MsgBox.Inst.ShowOneBtnMsg(RebornText);

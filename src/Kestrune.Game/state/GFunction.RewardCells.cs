@@ -74,7 +74,9 @@ public static partial class GFunction
         var mark = Part<Sprite>(group, "IconNum");
         mark?.Object.SetActive(piece.rarity > HighestFrameRarity);
         if (piece.rarity > HighestFrameRarity)
+        {
             mark?.SpriteName = GetEquipIconName(RarityMarkSprites + piece.rarity);
+        }
     }
 
     private static void SetItemGroup(SceneObject? group, TCommItemDataEX item)

@@ -29,12 +29,18 @@ public static partial class GFunction
             case ECommItmKind.Equipment:
                 var crystal = AddEquipment((uint)pra1);
                 if (isDecompose)
+                {
                     GData.mRoleData.NowCrystal += crystal;
+                }
+
                 break;
             case ECommItmKind.Summon:
                 var amulets = AddSummon((ushort)pra1);
                 if (isDecompose)
+                {
                     GData.mRoleData.NowAmulet += amulets;
+                }
+
                 break;
         }
     }
@@ -68,7 +74,9 @@ public static partial class GFunction
     {
         var index = charID - GConst.SUPPORT_ID_OFFSET;
         if (GData.GetPartner(index) is not { charLV: 0 } partner)
+        {
             return false;
+        }
 
         partner.charLV = 1;
         partner.valChanged = TFighterData.AllChanged;
@@ -76,7 +84,9 @@ public static partial class GFunction
         {
             // A prize may have come before its owner.
             if (partner.equipIDAy[slot] == 0)
+            {
                 (partner.equipIDAy[slot], partner.equipEnLVAy[slot]) = (id, 1);
+            }
         }
 
         var party = GData.mRoleData.nowSupportAy;
@@ -84,7 +94,9 @@ public static partial class GFunction
         {
             party[free] = (short)index;
             if (BattleMag.IsReady)
+            {
                 BattleMag.Inst.DoReloadTeam();
+            }
         }
 
         return true;
@@ -111,9 +123,14 @@ public static partial class GFunction
     public static double AddSummon(ushort summonID)
     {
         if (GData.GetSpirit(GetSummOriID(summonID) - GConst.SUMMON_ID_OFFSET) is not { } spirit)
+        {
             return 0;
+        }
+
         if (spirit.nowLV != 0)
+        {
             return GData.GetSummonToAmuletVal(GData.GetMonsterData(spirit.OriginID).rarityVal);
+        }
 
         spirit.nowLV = 1;
         GData.SetSummonValChanged(-1);
@@ -124,7 +141,9 @@ public static partial class GFunction
     private static (TFighterData Owner, uint[] IDs, byte[] Levels, int Slot)? PlaceOf(TEquipData piece)
     {
         if (piece.getCharID == 0)
+        {
             return ProtagonistPlaceOf(piece);
+        }
 
         return GData.GetPartner(piece.getCharID - GConst.SUPPORT_ID_OFFSET) is { } partner
             ? PartnerPlaceOf(partner, piece)
@@ -150,11 +169,17 @@ public static partial class GFunction
     {
         var role = GData.mRoleData;
         if (timer == EVipTimer.SkipAD)
+        {
             role.vipSkipAD = Extended(role.vipSkipAD, seconds);
+        }
         else if (timer == EVipTimer.AutoBattle)
+        {
             role.vipAutoBattle = Extended(role.vipAutoBattle, seconds);
+        }
         else if (timer == EVipTimer.NormalAutoBattle && seconds > 0)
+        {
             role.normalAutoBattle = Extended(Math.Max(0, role.normalAutoBattle), seconds);
+        }
     }
 
     private static long Extended(long expiry, int seconds) =>

@@ -50,9 +50,14 @@ public static partial class GFunction
     public static void TranslateButton(Button? button, ELanguage? language = null)
     {
         if (button is { NormalSprite.Length: > 0 })
+        {
             button.NormalSprite = VariantOf(button.NormalSprite, language);
+        }
+
         if (button is { DisabledSprite.Length: > 0 })
+        {
             button.DisabledSprite = VariantOf(button.DisabledSprite, language);
+        }
     }
 
     public static string[] GetPageText(string text) => text.Split(PageTag, StringSplitOptions.RemoveEmptyEntries);

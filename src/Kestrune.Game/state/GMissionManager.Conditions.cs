@@ -30,7 +30,9 @@ public static partial class GMissionManager
     public static string GetMissionCondStr(ushort missionID, bool withNowVal)
     {
         if (!GData.mMissionStrDic.ContainsKey(missionID))
+        {
             return "";
+        }
 
         var mission = GData.GetMissionData(missionID);
         var kind = (EMissionCondKind)mission.condKind;

@@ -23,7 +23,9 @@ public static partial class GMissionManager
     public static bool ChkGetMission()
     {
         if (ChkHasMission())
+        {
             return false;
+        }
 
         var missions = GData.mMissionDataList;
         var start = Role.missionFlag == 0 ? 0 : GData.mMissionIdxDic.GetValueOrDefault(Role.missionFlag) + 1;
@@ -31,13 +33,18 @@ public static partial class GMissionManager
             ? missions.FindIndex(start, static row => row.missionID > Role.missionFlag)
             : -1;
         if (index < 0 || GData.mRoleStageData.MaxChapter < missions[index].trigCond)
+        {
             return false;
+        }
 
         var mission = missions[index];
         Role.nowMissionID = mission.missionID;
         Role.nowMissionVal = 0;
         if (ChkSpecialCond((EMissionCondKind)mission.condKind))
+        {
             UpdateMission((EMissionCondKind)mission.condKind, mission.condPra, 1);
+        }
+
         return true;
     }
 
@@ -45,28 +52,40 @@ public static partial class GMissionManager
     {
         ChkGetMission();
         if (!UI_Main.ExistAndVisible)
+        {
             return;
+        }
 
         if (ChkHasMission())
+        {
             UI_Main.Inst.PopUpMissionHint();
+        }
         else
+        {
             UI_Main.Inst.HideMissionHint();
+        }
     }
 
     /// <summary>Reports an event: 0 when nothing changed, 1 for progress, 2 when the mission is done by it.</summary>
     public static int UpdateMission(EMissionCondKind kind, uint condPra, uint addVal)
     {
         if (!ChkHasMission() || ChkMissionDone())
+        {
             return 0;
+        }
 
         var mission = Current;
         if (mission.condKind != (byte)kind || (mission.condPra != 0 && mission.condPra != condPra))
+        {
             return 0;
+        }
 
         Role.nowMissionVal = Math.Min(GetNowMissionVal(kind, mission.condPra, addVal), mission.needVal);
         UpdateUI(mission);
         if (Role.nowMissionVal < mission.needVal)
+        {
             return 1;
+        }
 
         GNoviceManager.ChkCallNext(ENoviceNextStepKind.WaitMissionDone);
         return 2;
@@ -75,7 +94,10 @@ public static partial class GMissionManager
     public static void UpdateUI(TMissionData mission)
     {
         if (UI_Main.ExistAndVisible)
+        {
             UI_Main.Inst.PopUpMissionHint();
+        }
+
         if (UI_Guide.ExistAndVisible)
         {
             UI_Guide.Inst.UpdateMissionVal(mission);
@@ -87,7 +109,9 @@ public static partial class GMissionManager
     public static void MissionClear()
     {
         if (!ChkMissionDone())
+        {
             return;
+        }
 
         mNeedAutoNovice = false;
         GSMsgManager.Post(GetMissionReward, ApiPath.Mission, StringUtil.GetBodyJsonStr(("id", Role.nowMissionID)));
@@ -96,9 +120,13 @@ public static partial class GMissionManager
     private static void GetMissionReward(int msgCode, string resMsg)
     {
         if (GSMsgManager.TryRead(msgCode, resMsg, out TAchieveReward reply))
+        {
             Finish(reply);
+        }
         else
+        {
             GSMsgManager.ShowFailure();
+        }
 
         UI_Loading.Inst.CloseUI(true);
     }
@@ -110,18 +138,25 @@ public static partial class GMissionManager
         var rewards = isPaidNow ? reply.prizes ?? [] : Current.rewardAy;
         Array.ForEach(rewards, Grant);
         if (isPaidNow)
+        {
             Role.SetServerResources(reply.resources);
+        }
 
         UI_RewardBox.Inst.OpenUI(() => AfterRewards(mayTeachAutoBattle: isPaidNow || mNeedAutoNovice), rewards);
         if (!isPaidNow)
+        {
             BattleMag.Inst.DoPause(false, false);
+        }
 
         Role.missionFlag = Role.nowMissionID;
         ChkGetMissionAndUI();
         var forcedChainEnded = Role.missionFlag < FirstFreeMission
             && (!ChkHasMission() || Role.nowMissionID >= FirstFreeMission);
         if (forcedChainEnded && UI_Main.ExistAndVisible)
+        {
             UI_Main.Inst.UpdateBtnAuto();
+        }
+
         UI_Guide.CloseAndDestroy();
     }
 
@@ -132,7 +167,9 @@ public static partial class GMissionManager
             && (Role.AutoBattle == 0 || !Role.NormalAutoBattle);
         GFunction.AddReward(item, isDecompose: true);
         if (isRight)
+        {
             GFunction.RefreshAutoBattle();
+        }
     }
 
     private static void AfterRewards(bool mayTeachAutoBattle)

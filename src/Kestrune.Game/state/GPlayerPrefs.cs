@@ -117,7 +117,9 @@ public static class GPlayerPrefs
     private static void SetSecret(string key, string value)
     {
         if (GetSecret(key) != value)
+        {
             Change(key, Encipher(value));
+        }
     }
 
     private static void Store(string key, bool value) => Store(key, value ? 1 : 0);
@@ -131,7 +133,9 @@ public static class GPlayerPrefs
     private static void Change(string key, int current, int value)
     {
         if (current != value)
+        {
             Store(key, value);
+        }
     }
 
     private static void Change(string key, string value)

@@ -8,13 +8,18 @@ public static partial class GSaveManager
     private static void GameBody(SaveCursor file)
     {
         if (file.IsReading)
+        {
             GData.mRoleData = new();
+        }
 
         Protagonist(file, GData.mRoleData);
         for (var i = 0; i < GData.mRoleSupportDataAy.Length; i++)
         {
             if (file.IsReading)
+            {
                 GData.mRoleSupportDataAy[i] = new(i);
+            }
+
             Partner(file, GData.mRoleSupportDataAy[i]);
         }
 
@@ -71,7 +76,9 @@ public static partial class GSaveManager
     private static void StageBody(SaveCursor file)
     {
         if (file.IsReading)
+        {
             GData.mRoleStageData = new();
+        }
 
         Progress(file, GData.mRoleStageData);
         file.Field(ref GAchieve.mMaxChapter);
@@ -114,7 +121,10 @@ public static partial class GSaveManager
         for (var i = 0; i < GData.mRoleSummonDataAy.Length; i++)
         {
             if (file.IsReading)
+            {
                 GData.mRoleSummonDataAy[i] = new(i);
+            }
+
             file.Field(ref GData.mRoleSummonDataAy[i].nowLV);
             file.Field(ref GData.mRoleSummonDataAy[i].nowState);
         }

@@ -68,11 +68,15 @@ public static partial class GSaveManager
     public static void TotalSave()
     {
         if (GData.mRoleData.playerID == 0)
+        {
             return;
+        }
 
         SaveGameData();
         if (!BattleMag.IsInsted || BattleMag.IsReady || !BattleMag.Inst.IsPause)
+        {
             SaveStageData();
+        }
     }
 
     public static void ClearAllSave()
@@ -88,14 +92,18 @@ public static partial class GSaveManager
     public static void DeleteFile(string filePath)
     {
         if (File.Exists(filePath))
+        {
             File.Delete(filePath);
+        }
     }
 
     private static void Save(string path, byte? slot, Action<SaveCursor> body)
     {
         // Defaults that stand in for a refused file must not become a save, and then an upload.
         if (GData.mUseServerData)
+        {
             return;
+        }
 
         mPackData.Clear();
         var file = new SaveCursor(mPackData, isWriting: true);
@@ -103,13 +111,17 @@ public static partial class GSaveManager
         body(file);
         Account(file);
         if (mPackData.SaveToFile(path, isXor: true) is { } failure)
+        {
             Log.Error($"{Path.GetFileName(path)} was not saved: {failure}");
+        }
     }
 
     private static bool Load(string path, byte? slot, Action<SaveCursor> body)
     {
         if (Open(mPackData, path, slot) is not { } file)
+        {
             return false;
+        }
 
         body(file);
         return Account(file) && !file.IsDamaged;

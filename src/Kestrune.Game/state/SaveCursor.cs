@@ -38,13 +38,17 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
     {
         var seconds = Value(GFunction.GetDateTimeUnix(time));
         if (IsReading)
+        {
             time = GFunction.UnixTimeToSystemDateTime(seconds);
+        }
     }
 
     public void Fields<T>(T[] values)
     {
         for (var i = 0; i < values.Length; i++)
+        {
             Field(ref values[i]);
+        }
     }
 
     public void Equipment(uint[] ids, byte[] levels)
@@ -68,7 +72,9 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
         }
 
         foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        {
             layout(this, ref entry);
+        }
     }
 
     /// <summary>A count and that many pairs of an id and a 32-bit number. A repeated id is skipped.</summary>

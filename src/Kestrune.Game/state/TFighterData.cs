@@ -26,7 +26,10 @@ public abstract class TFighterData
         {
             var attack = CharData.GetAtk(Level);
             if (Weapon.ID != 0)
+            {
                 attack *= GData.GetEquipData(Weapon.ID).GetAtk(Weapon.Level);
+            }
+
             tempAtk = Math.Max(1, (float)Math.Round(attack, 3));
         }
 
@@ -37,7 +40,10 @@ public abstract class TFighterData
     public int GetCri()
     {
         if (TakeChange(CriticalBit))
+        {
             tempCri = 0;
+        }
+
         return tempCri;
     }
 

@@ -156,14 +156,18 @@ public sealed partial class TRoleData : TFighterData
     public void SetServerResources(double[]? resources)
     {
         if (resources is [_, var crystal, var amulets, var stones, ..])
+        {
             (NowCrystal, NowAmulet, NowYinYangStone) = (crystal, amulets, stones);
+        }
     }
 
     /// <summary>Takes the store's offers from a reply. Without ids, the offered spirits stay as they are.</summary>
     public void SetOffers(TUserRandSummon offers)
     {
         foreach (var (place, id) in (offers.id ?? []).Take(sumRandom.Length).Index())
+        {
             sumRandom[place] = GData.mRandomSumList.FindIndex(offer => offer.sumID == id);
+        }
 
         canBuySumm = offers.buy_flag;
         discount = offers.sale_flag;
@@ -195,7 +199,9 @@ public sealed partial class TRoleData : TFighterData
         held = value;
         refresh();
         if (gain > 0)
+        {
             gained += gain;
+        }
     }
 
     private bool IsBound(int bit) => GFunction.GetFlagAtIdx(accBindFlag, bit);

@@ -36,9 +36,14 @@ public sealed class TRoleStageData
         {
             var stage = StageOf(maxChapter);
             if (maxChapter == 0 || !GFunction.ChkStageID(stage))
+            {
                 return GConst.DEFAULT_CHAPTER;
+            }
+
             if (maxChapter < LastChapterOf(stage))
+            {
                 return (ushort)(maxChapter + 1);
+            }
 
             var next = (ushort)(stage + GConst.CHAPTER_OFFSET);
             return GFunction.ChkStageID(next) ? (ushort)(next + 1) : GConst.ALL_CLEAR_CHAPTER;
@@ -53,7 +58,9 @@ public sealed class TRoleStageData
         set
         {
             if (!GFunction.ChkStageID(value))
+            {
                 return;
+            }
 
             nowStage = value;
             nowChapter = value < StageOf(maxChapter) ? LastChapterOf(value) : maxChapter;
@@ -69,7 +76,10 @@ public sealed class TRoleStageData
         get
         {
             if (NowStage == NextStage)
+            {
                 return NextChapter;
+            }
+
             return NowStage < NextStage && GFunction.ChkStageID(NowStage)
                 ? LastChapterOf(NowStage)
                 : GConst.DEFAULT_CHAPTER;

@@ -24,7 +24,10 @@ public sealed class TRoleSupportData(int index) : TFighterData
         {
             byte level = 0;
             while (level < GConst.KIZUNA_LV.Length && kizunaExp >= GConst.KIZUNA_LV[level])
+            {
                 level++;
+            }
+
             return level;
         }
     }
@@ -44,6 +47,8 @@ public sealed class TRoleSupportData(int index) : TFighterData
     public void DoReborn()
     {
         if (charLV != 0)
+        {
             (charLV, skillLV, valChanged) = (1, 1, AllChanged);
+        }
     }
 }

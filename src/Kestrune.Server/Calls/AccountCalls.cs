@@ -21,9 +21,14 @@ internal static class AccountCalls
     {
         var credentials = call.Read<Credentials>();
         if (!credentials.IsWellFormed())
+        {
             throw Refusal.Invalid("The account name or the password is not valid.");
+        }
+
         if (call.Accounts.FindLogin(credentials.acc) is not null)
+        {
             throw Refusal.Coded(AccountExists, "The account exists already.");
+        }
 
         var playerId = call.Accounts.AddPlayer(new Player());
         call.Accounts.AddLogin(new Login(credentials.acc, playerId, Secrets.HashPassword(credentials.pass)));
@@ -44,12 +49,16 @@ internal static class AccountCalls
         var request = call.Read<TLoginSendData>();
         if (call.Accounts.FindLogin(request.acc) is not { } login
             || !Secrets.IsPassword(request.pass, login.PasswordHash))
+        {
             throw Refusal.Coded(StatusCodes.Status401Unauthorized, "The account name or the password is wrong.");
+        }
 
         call.ActAs(login.PlayerId);
         var state = StateOf(call.Player, request.device_code);
         if (state == DeviceState.Other && !request.force)
+        {
             throw Refusal.Coded(StatusCodes.Status409Conflict, "The account is played on another device.");
+        }
 
         var deviceCode = state == DeviceState.Same ? request.device_code : MoveToNewDevice(call);
         var (token, expire) = NewToken(call);
@@ -66,7 +75,10 @@ internal static class AccountCalls
     private static DeviceState StateOf(Player player, string deviceCode)
     {
         if (player.DeviceDigest.Length == 0)
+        {
             return DeviceState.NoneYet;
+        }
+
         return player.DeviceDigest == Secrets.Digest(deviceCode) ? DeviceState.Same : DeviceState.Other;
     }
 

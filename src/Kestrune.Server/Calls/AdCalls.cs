@@ -12,15 +12,25 @@ internal static class AdCalls
         var request = call.Read<TAdRewardServerAuth>();
         var ad = call.Tables.GetAdRewardData(request.reward_id);
         if (ad.dataID == 0 || request.hash.Length is 0 or > MaxHashLength || request.reward_pra < 0)
+        {
             throw Refusal.Invalid("There is no such ad reward.");
+        }
+
         if (!call.Receipts.TryAdd($"ad {ad.adKind} {request.hash}"))
+        {
             throw Refusal.Coded(AlreadyPaid, "This video has been paid already.");
+        }
 
         var player = call.Player;
         if (ad.adKind == GConst.ADKIND_SHOP)
+        {
             player.StoreAds = CountOneMore(call, player.StoreAds, GConst.ADPLAY_NUM);
+        }
+
         if (ad.adKind == GConst.ADKIND_NORMALAUTO)
+        {
             player.AutoBattleAds = CountOneMore(call, player.AutoBattleAds, GConst.AUTO_AD_DAY_LIMIT);
+        }
 
         return new TAdServerCallback
         {

@@ -24,7 +24,9 @@ internal static class BindingCalls
         }
 
         if (call.Accounts.LoginsOf(call.PlayerId).Exists(login => login.BindingFlag == flag))
+        {
             throw Refusal.Coded(KindAlreadyBound, "The account has an identity of this kind already.");
+        }
 
         call.Accounts.AddLogin(new Login(identity.acc, call.PlayerId, Secrets.HashPassword(identity.pass)));
         return Call.Done;
@@ -38,7 +40,9 @@ internal static class BindingCalls
         var bound = logins.Find(login => login.BindingFlag == flag)
             ?? throw Refusal.Coded(KindNotBound, "The account has no identity of this kind.");
         if (bound.Name != identity.acc || !Secrets.IsPassword(identity.pass, bound.PasswordHash))
+        {
             throw Refusal.Coded(OtherIdentityBound, "This is not the identity that is bound.");
+        }
 
         var remaining = logins.Find(login => login != bound)
             ?? throw Refusal.Coded(OnlyLogin, "The identity is the only way into the account.");

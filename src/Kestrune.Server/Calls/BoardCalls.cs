@@ -7,16 +7,23 @@ internal static class BoardCalls
     {
         var (id, level) = call.Read<IdRequest<ushort>>();
         if (!call.Tables.mWuxingDic.TryGetValue(id, out var node))
+        {
             throw Refusal.Invalid("There is no such node.");
+        }
 
         var board = call.Slot.Board;
         var current = board.GetValueOrDefault(id);
         if (UpgradeCalls.IsStepUp(current, level))
         {
             if (!call.Tables.mWuxingBoardDic[id].before.All(board.ContainsKey))
+            {
                 throw Refusal.NotNow("The node is locked.");
+            }
+
             if (current > 0 && !node.IsCanLvUp)
+            {
                 throw Refusal.NotNow("The node has only one level.");
+            }
 
             call.Slot.Stones.Spend(node.GetNeedVal(current));
             board[id] = level;
@@ -30,12 +37,16 @@ internal static class BoardCalls
     {
         var slot = call.Slot;
         if (slot.Board.Count > 0)
+        {
             call.Player.SpendKoban(GConst.RESET_WUXING_COST);
+        }
 
         foreach (var (id, level) in slot.Board)
         {
             if (call.Tables.mWuxingDic.TryGetValue(id, out var node))
+            {
                 slot.Stones.Add(node.GetTotalNeedVal(level));
+            }
         }
 
         slot.Board.Clear();

@@ -36,7 +36,9 @@ internal sealed class DebugCalls(string accessCode)
     private void RequireCode(Call call, string header)
     {
         if (!Secrets.AreEqual(call.Request.Headers[header].ToString(), accessCode))
+        {
             throw Refusal.Http(StatusCodes.Status403Forbidden, "The access code is wrong.");
+        }
     }
 
     /// <summary>Only what the game can grant by itself, which leaves out eggs.</summary>

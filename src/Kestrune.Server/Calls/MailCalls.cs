@@ -58,7 +58,9 @@ internal static class MailCalls
     public static void Send(Call call, ushort textId, params IEnumerable<TCommItemData> items)
     {
         foreach (var item in items.Where(item => !item.Is(ECommItmKind.None)))
+        {
             call.Player.Deliver(new() { target = Player.AnySlot, text_id = textId, ts = call.UnixNow, prize = item });
+        }
     }
 
     private static int DayAfter(int day) => day switch

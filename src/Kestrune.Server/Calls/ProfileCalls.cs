@@ -9,12 +9,16 @@ internal static class ProfileCalls
     {
         var name = call.Read<NameRequest>().role_name;
         if (name.Length is 0 or > MaxNameLength || name.Any(char.IsControl))
+        {
             throw Refusal.Invalid($"A name has 1 to {MaxNameLength} characters.");
+        }
 
         // Until play begins the name may change: after a lost reply the player may well type another.
         var player = call.Player;
         if (player.Name.Length > 0 && player.Name != name && player.Slots.Any(slot => slot is not null))
+        {
             throw Refusal.NotNow("The name is set already.");
+        }
 
         player.Name = name;
         return Call.Done;
@@ -24,7 +28,9 @@ internal static class ProfileCalls
     {
         var id = call.Read<PictureRequest>().pic_id;
         if (!GConst.PLAYER_NPCID.Contains(id) && !Slot.IsPartnerId(id) && SpiritId.OriginOf(id) is null)
+        {
             throw Refusal.Invalid("There is no such picture.");
+        }
 
         call.Player.Picture = id;
         return Call.Done;
@@ -36,14 +42,18 @@ internal static class ProfileCalls
         var (protagonist, index) = call.Read<SelectRequest>();
         var slots = call.Player.Slots;
         if (!GConst.PLAYER_NPCID.Contains(protagonist) || index >= slots.Length)
+        {
             throw Refusal.Invalid("There is no such protagonist or slot.");
+        }
 
         var existing = Array.FindIndex(slots, slot => slot?.Protagonist == protagonist);
         if (existing < 0)
         {
             // A choice that was never played is one whose reply got lost, and may be made anew.
             if (slots[index] is { HasUploaded: true } or { LastMission: > 0 } or { NewcomerBox: not null })
+            {
                 throw Refusal.NotNow("The slot holds the other protagonist.");
+            }
 
             slots[index] = Slot.Create(protagonist, call.UnixNow);
         }

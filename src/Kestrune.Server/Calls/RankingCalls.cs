@@ -15,7 +15,9 @@ internal static class RankingCalls
     public static TUserLeaderBoard EntryOf(Call call)
     {
         if (call.Player.Ranking is not { } entry)
+        {
             return new() { get_prize = true };
+        }
 
         // The game knows a finished event by its id alone, and ids come round again.
         var looksCurrent = entry.Week != ThisWeek(call) && entry.EventId == ThisWeeksEvent(call).id;
@@ -34,12 +36,18 @@ internal static class RankingCalls
     {
         var player = call.Player;
         if (call.Read<JoinRequest>().char_idx != player.CurrentSlot)
+        {
             throw Refusal.NotNow("Only the current protagonist can join.");
+        }
 
         if (player.Ranking is null)
+        {
             Enter(call);
+        }
         else if (player.Ranking.Week != ThisWeek(call) || player.Ranking.SlotIndex != player.CurrentSlot)
+        {
             throw Refusal.NotNow("An earlier entry has not taken its prize yet.");
+        }
 
         return new TRankJoin { leaderboard = EntryOf(call), resource = call.Slot.Stones.Total };
     }
@@ -48,13 +56,20 @@ internal static class RankingCalls
     {
         var score = call.Read<ScoreRequest>().score;
         if (!call.Tables.IsChapter(score))
+        {
             throw Refusal.Invalid("A score is a chapter id.");
+        }
 
         var entry = OwnEntry(call);
         if (entry.Week != ThisWeek(call))
+        {
             throw Refusal.NotNow("The event is over.");
+        }
+
         if (score > entry.Score)
+        {
             Record(call, entry with { Score = score });
+        }
 
         return Call.Done;
     }
@@ -84,7 +99,9 @@ internal static class RankingCalls
     {
         var entry = OwnEntry(call);
         if (entry.Week >= ThisWeek(call))
+        {
             throw Refusal.NotNow("The event is still running.");
+        }
 
         var rank = call.Rankings.Standings(entry).FindIndex(row => row.PlayerId == call.PlayerId) + 1;
         var rewardId = call.Tables.mRankBoardDic.GetValueOrDefault(entry.EventId).rewardID;
@@ -101,7 +118,9 @@ internal static class RankingCalls
     {
         var contest = ThisWeeksEvent(call);
         if (contest.id == 0 || call.Slot.Progress.max_stage < contest.needChapter)
+        {
             throw Refusal.NotNow("The event is not open to this protagonist.");
+        }
 
         Rebirth.Perform(call);
         var groups = call.Tables.mRankBoardRewardDic.GetValueOrDefault(contest.rewardID, [])

@@ -18,13 +18,20 @@ internal static class RewardCalls
         var id = call.Read<IdRequest<ushort>>().id;
         var slot = call.Slot;
         if (!call.Tables.mMissionIdxDic.ContainsKey(id))
+        {
             throw Refusal.Invalid("There is no such mission.");
+        }
+
         if (id <= slot.LastMission)
+        {
             throw Refusal.Coded(AlreadyClaimed, "The mission is claimed already.");
+        }
 
         var due = call.Tables.mMissionDataList.First(mission => mission.missionID > slot.LastMission);
         if (due.missionID != id)
+        {
             throw Refusal.NotNow("An earlier mission is still open.");
+        }
 
         slot.LastMission = id;
         return Pay(call, due.rewardAy);
@@ -34,11 +41,19 @@ internal static class RewardCalls
     {
         var id = call.Read<IdRequest<ushort>>().id;
         if (!call.Tables.mAchieveDic.TryGetValue(id, out var achievement))
+        {
             throw Refusal.Invalid("There is no such achievement.");
+        }
+
         if (call.Slot.Achievements.Contains(id))
+        {
             throw Refusal.Coded(AlreadyClaimed, "The achievement is claimed already.");
+        }
+
         if (!AchievementRules.IsMet(call, achievement))
+        {
             throw Refusal.NotNow("The achievement's condition is not met.");
+        }
 
         call.Slot.Achievements.Add(id);
         return Pay(call, achievement.reward);
@@ -50,7 +65,9 @@ internal static class RewardCalls
         var slot = call.Slot;
         var seconds = (int)Math.Clamp(call.UnixNow - slot.IdleSince, 0, GConst.PLACE_SEC_MAX);
         if (seconds < MinIdleSeconds)
+        {
             throw Refusal.NotNow("Nothing has gathered yet.");
+        }
 
         var rank = call.Tables.GetEquipRankAt(slot.Progress.max_stage);
         var pieces = new Lottery(call).DrawEquipment(rank.group, seconds / SecondsPerPiece).ToArray();

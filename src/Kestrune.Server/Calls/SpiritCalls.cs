@@ -16,7 +16,9 @@ internal static class SpiritCalls
         var (id, times) = call.Read<DrawRequest>();
         if (times is not (1 or 10)
             || OpenMachines(call).Where(open => open.eggID == id).ToList() is not [var machine, ..])
+        {
             throw Refusal.Invalid("There is no such draw.");
+        }
 
         call.Player.SpendKoban(machine.eggCost * times);
         var lottery = new Lottery(call);
@@ -29,7 +31,10 @@ internal static class SpiritCalls
     public static TUserRandSummon CurrentOffers(Call call)
     {
         if (call.Player.Offers.end_unix <= call.UnixNow)
+        {
             call.Player.Offers = new Lottery(call).DrawOffers();
+        }
+
         return call.Player.Offers;
     }
 
@@ -40,7 +45,9 @@ internal static class SpiritCalls
         var place = Array.IndexOf(offers.id ?? [], id);
         var offer = call.Tables.mRandomSumList.Find(offer => offer.sumID == id);
         if (place < 0 || offer.sumID == 0 || offers.end_unix <= call.UnixNow || (offers.buy_flag >> place & 1) != 0)
+        {
             throw Refusal.NotNow("That spirit is not on offer.");
+        }
 
         var isDiscounted = (offers.sale_flag >> place & 1) != 0;
         call.Player.SpendKoban(isDiscounted ? (int)Math.Floor(offer.sumCost * DiscountFactor) : offer.sumCost);

@@ -31,11 +31,15 @@ internal static class StoreCalls
         var taken = call.Player.PacksTaken;
         var times = taken.GetValueOrDefault(id);
         if ((pack.payNum > 0 && times >= pack.payNum) || IsExcluded(id, taken))
+        {
             throw Refusal.NotNow("The pack cannot be taken any more.");
+        }
 
         MailCalls.Send(call, PackText, pack.reward);
         if (call.Player.Mail.Count > GConst.MAIL_MAX)
+        {
             throw Refusal.NotNow("The mailbox has no room for the pack.");
+        }
 
         taken[id] = byte.CreateSaturating(times + 1);
         return Call.Done;
@@ -52,7 +56,9 @@ internal static class StoreCalls
     public static object TakeNewcomerBox(Call call)
     {
         if (call.Read<NewcomerRequest>().kind != NewcomerBoxKind)
+        {
             throw Refusal.Invalid("There is no such gift.");
+        }
 
         return call.Slot.NewcomerBox ??= Open(call, Find(call.Tables.mBoxList, NewcomerBoxId));
     }

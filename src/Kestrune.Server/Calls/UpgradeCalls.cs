@@ -12,7 +12,9 @@ internal static class UpgradeCalls
         var piece = FindPiece(call, id);
         var (worn, place) = FindWorn(call.Slot, id) ?? throw Refusal.NotNow("The piece is not worn.");
         if (level > GConst.EQUIP_MAX_LV)
+        {
             throw Refusal.Invalid("Equipment has no such level.");
+        }
 
         if (IsStepUp(worn[place].lv, level))
         {
@@ -28,10 +30,14 @@ internal static class UpgradeCalls
         var piece = FindPiece(call, call.Read<IdRequest<uint>>().id);
         var next = FindPiece(call, piece.nextID);
         if (FindWorn(call.Slot, next.equipID) is not null)
+        {
             return Spent(call.Slot.Crystal);
+        }
 
         if (FindWorn(call.Slot, piece.equipID) is not var (worn, place) || worn[place].lv < GConst.EQUIP_MAX_LV)
+        {
             throw Refusal.NotNow("Only a worn piece of the highest level ranks up.");
+        }
 
         call.Slot.Crystal.Spend(piece.GetEquipRankUpNeed());
         new Payout(call).Equip(next);
@@ -42,7 +48,9 @@ internal static class UpgradeCalls
     {
         var (id, level) = call.Read<IdRequest<ushort>>();
         if (!call.Player.Spirits.TryGetValue(id, out var spirit))
+        {
             throw Refusal.NotNow("The spirit is not owned.");
+        }
 
         if (IsStepUp(spirit.lv, level))
         {
@@ -69,7 +77,9 @@ internal static class UpgradeCalls
         foreach (var worn in slot.Equipment.Values)
         {
             if (Array.FindIndex(worn, piece => piece.id == id) is >= 0 and var place)
+            {
                 return (worn, place);
+            }
         }
 
         return null;

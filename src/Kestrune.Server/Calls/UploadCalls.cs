@@ -25,9 +25,14 @@ internal static class UploadCalls
         player.CurrentSlot = index >= 0 ? (byte)index : throw Refusal.NotNow("That protagonist was never chosen.");
         player.Endings |= upload.ending_flag;
         foreach (var spirit in upload.shikigamis ?? [])
+        {
             SetForm(player, spirit);
+        }
+
         foreach (var partner in partners)
+        {
             call.Slot.Recruit(partner.id);
+        }
 
         call.Slot.Progress = upload with { user_id = 0, shikigamis = null };
         call.Slot.HasUploaded = true;
@@ -38,7 +43,9 @@ internal static class UploadCalls
     private static void SetForm(Player player, TSyncSummData spirit)
     {
         if (player.Spirits.TryGetValue(spirit.id, out var owned) && owned.lv >= GConst.SUMM_STATE_LV[spirit.state])
+        {
             player.Spirits[spirit.id] = owned with { state = spirit.state };
+        }
     }
 
     private static bool AreValid(TSyncCharData protagonist, TSyncCharData[] partners) =>

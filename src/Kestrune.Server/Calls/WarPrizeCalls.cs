@@ -15,7 +15,9 @@ internal static class WarPrizeCalls
         var request = call.Read<TWarPrizeSend>();
         var drops = request.prizes ?? [];
         if (drops.Length > GConst.BATTLE_BOX_MAX || request.sn.Length > MaxSerialLength)
+        {
             throw Refusal.Invalid("The list or its serial is too long.");
+        }
 
         var possible = drops.Where(drop => CanDrop(call.Tables, drop.stage_id, drop.prize)).ToList();
         var payout = new Payout(call);
@@ -27,7 +29,9 @@ internal static class WarPrizeCalls
                 $"war {call.Slot.Protagonist} {drop.stage_id} {drop.timestamp} {drop.prize.kind} {drop.prize.pra1}";
             copies[name] = copies.GetValueOrDefault(name) + 1;
             if (call.Receipts.TryAdd($"{name} {copies[name]}"))
+            {
                 payout.Grant(drop.prize);
+            }
         }
 
         call.Slot.WarPrizeSerial = request.sn;
@@ -42,9 +46,14 @@ internal static class WarPrizeCalls
     private static bool CanDrop(GameTables tables, ushort place, TCommItemData prize)
     {
         if (tables.StageOf(place) is not { } stage || (place != stage.stageID && !tables.IsChapter(place)))
+        {
             return false;
+        }
+
         if (prize.Is(ECommGamePoint.Amulet))
+        {
             return prize.pra2 == stage.summonExpNum;
+        }
 
         var chapters = TableQueries.ChaptersOf(stage);
         var isBoss = place == stage.stageID;
@@ -56,7 +65,9 @@ internal static class WarPrizeCalls
         }
 
         if (!prize.Is(ECommItmKind.Summon))
+        {
             return false;
+        }
 
         // A monster may outlive the chapter that it came in, so any chapter of the stage vouches for it.
         return isBoss

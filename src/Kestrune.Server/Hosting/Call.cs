@@ -54,6 +54,8 @@ internal sealed class Call(
     public void SavePlayer()
     {
         if (_player is not null)
+        {
             Accounts.SavePlayer(PlayerId, _player);
+        }
     }
 }

@@ -55,7 +55,9 @@ internal sealed class Routes
     public Routes(string? accessCode)
     {
         if (string.IsNullOrEmpty(accessCode))
+        {
             return;
+        }
 
         var debug = new DebugCalls(accessCode);
         _authorised[$"POST {ApiPath.AddMail}"] = debug.AddMail;
@@ -66,10 +68,14 @@ internal sealed class Routes
     {
         var route = $"{method} {path}";
         if (_open.TryGetValue(route, out var open))
+        {
             return open;
+        }
 
         if (!_authorised.TryGetValue(route, out var authorised))
+        {
             throw Refusal.Http(StatusCodes.Status404NotFound, "There is no such call.");
+        }
 
         return call =>
         {

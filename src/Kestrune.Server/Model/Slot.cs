@@ -45,7 +45,9 @@ internal sealed class Slot
     public void Recruit(int id)
     {
         if (!IsPartnerId(id) || !Partners.Add((ushort)id))
+        {
             return;
+        }
 
         var first = AtFirstLevel(GConst.SUPPORT_FIRST_EQUIP[id - GConst.SUPPORT_ID_OFFSET]);
         var held = Equipment.GetValueOrDefault((ushort)id, first);
@@ -58,7 +60,9 @@ internal sealed class Slot
     public TSyncCharData Character(ushort id)
     {
         if (Progress.characters?.FirstOrDefault(character => character.id == id) is { id: not 0 } uploaded)
+        {
             return uploaded;
+        }
 
         var skillCount = id == Protagonist ? GConst.ROLE_SKILL_NUM + 1 : 1;
         var level = id == Protagonist || Partners.Contains(id) ? 1 : 0;

@@ -26,7 +26,9 @@ internal sealed class Lottery(Call call)
     {
         var groupId = group != 0 ? (ushort)group : call.Tables.GetEquipRankAt(call.Slot.Progress.max_stage).group;
         if (!call.Tables.mEquipGrpDic.TryGetValue(groupId, out var pieces))
+        {
             return [];
+        }
 
         var wearable = pieces.equipIdList.Zip(pieces.equipProbList, (id, weight) => (id, weight: (long)weight))
             .Where(piece => piece.weight > 0 && IsWearable(piece.id)).ToList();
@@ -75,7 +77,9 @@ internal sealed class Lottery(Call call)
         {
             roll -= weight;
             if (roll < 0)
+            {
                 return value;
+            }
         }
 
         throw Refusal.NotNow("There is nothing to draw.");

@@ -73,11 +73,17 @@ internal sealed class Payout(Call call)
     private void ExtendTimer(EVipTimer timer, int seconds)
     {
         if (timer == EVipTimer.SkipAD)
+        {
             _player.AdSkipUntil = Extended(_player.AdSkipUntil);
+        }
         else if (timer == EVipTimer.AutoBattle)
+        {
             _player.AutoBattleUntil = Extended(_player.AutoBattleUntil);
+        }
         else if (timer == EVipTimer.NormalAutoBattle && seconds > 0)
+        {
             _player.EarnedAutoBattleUntil = Extended(_player.EarnedAutoBattleUntil);
+        }
 
         long Extended(long expiry) => seconds < 1 || expiry < 0 ? Permanent : Math.Max(expiry, call.UnixNow) + seconds;
     }
@@ -85,7 +91,9 @@ internal sealed class Payout(Call call)
     private void AddSpirit(ushort id)
     {
         if (_player.Spirits.TryAdd(id, new() { lv = 1 }))
+        {
             return;
+        }
 
         var amulets = call.Tables.GetSummonToAmuletVal(call.Tables.mMonsterDic.GetValueOrDefault(id).rarityVal);
         _slot.Amulets.Add(amulets);
@@ -107,11 +115,15 @@ internal sealed class Payout(Call call)
         var offered = new TUserSubIdLv { id = piece.equipID, lv = 1 };
         var (worn, place) = PlaceOf(piece);
         if (place < 0 || place >= worn.Length)
+        {
             return offered;
+        }
 
         var old = worn[place];
         if (call.Tables.mEquipDic.GetValueOrDefault(old.id).rarity >= piece.rarity)
+        {
             return offered;
+        }
 
         worn[place] = offered;
         return old;
@@ -127,7 +139,9 @@ internal sealed class Payout(Call call)
         }
 
         if (!Slot.IsPartnerId(piece.getCharID))
+        {
             return ([], -1);
+        }
 
         _slot.Equipment.TryAdd(piece.getCharID, new TUserSubIdLv[GConst.EQUIP_NUM]);
         return (_slot.Equipment[piece.getCharID], piece.kind - 1);

@@ -7,7 +7,9 @@ internal static class Rebirth
     {
         var slot = call.Slot;
         if (slot.Progress.last_stageid < GConst.REBORN_CHAPTER_NEED)
+        {
             throw Refusal.NotNow("The chapter that allows a rebirth is not reached.");
+        }
 
         var characters = slot.Partners.Prepend(slot.Protagonist).Select(slot.Character).ToList();
         var chapters = call.Tables.GetTotalChapterNum(slot.Progress.last_stageid);

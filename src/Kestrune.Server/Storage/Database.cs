@@ -69,14 +69,19 @@ internal sealed class Database : IDisposable
         using var reader = command.ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
+        {
             rows.Add(readRow(reader));
+        }
+
         return rows;
     }
 
     public void Dispose()
     {
         lock (_gate)
+        {
             _connection.Dispose();
+        }
     }
 
     private SqliteCommand CreateCommand(string sql, object[] arguments)
@@ -84,7 +89,10 @@ internal sealed class Database : IDisposable
         var command = _connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < arguments.Length; i++)
+        {
             command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
+        }
+
         return command;
     }
 }

@@ -110,7 +110,9 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         {
             var fault = Fault;
             if (fault == Fault.TimeOut)
+            {
                 await Task.Delay(Timeout.Infinite, cancel);
+            }
 
             var reply = fault is Fault.None or Fault.ReplyLost ? await base.SendAsync(request, cancel) : null;
             return fault switch

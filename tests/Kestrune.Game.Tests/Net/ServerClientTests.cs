@@ -106,8 +106,11 @@ public class ServerClientTests : ClientTest
             GFunction.AskMail,
         ];
         if (fault != Fault.Rubbish)
+        {
             calls.AddRange(
                 [GFunction.SendSyncData, (done, fail) => GFunction.InitSelectCharacter(GConst.ROLE_ID_M, done, fail)]);
+        }
+
         Role.NowMoney = 50;
         var before = (Saved(), GData.mToken, GData.mServerClientTimeGap);
         Network.Fault = fault;

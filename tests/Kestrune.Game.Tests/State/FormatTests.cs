@@ -32,7 +32,9 @@ public class FormatTests : StateTest
         GFunction.UpdateGameSec(7 * 86400);
         var start = GData.mGameSec;
         for (var frame = 0; frame < 600; frame++)
+        {
             GFunction.UpdateGameSec(1 / 60f);
+        }
 
         Assert.Equal(10, GData.mGameSec - start, 0.1);
         GFunction.UpdateGameSec(-7 * 86400);

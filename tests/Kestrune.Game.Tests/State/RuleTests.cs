@@ -68,7 +68,9 @@ public class RuleTests : StateTest
     public void TheBestChapterMovesOneStepAtATime()
     {
         foreach (var chapter in new ushort[] { 101, 103, 102, 101 })
+        {
             GData.mRoleStageData.NowChapter = chapter;
+        }
 
         Assert.Equal((102, 102), (GData.mRoleStageData.MaxChapter, GAchieve.mMaxChapter));
     }

@@ -145,7 +145,10 @@ public class SaveTests : StateTest
             {
                 case Array array:
                     for (var i = 0; i < array.Length; i++)
+                    {
                         array.SetValue(Sample(field.FieldType.GetElementType()!), i);
+                    }
+
                     break;
                 case System.Collections.IDictionary map:
                     map.Add(Sample(parts[0]), Sample(parts[1]));

@@ -32,7 +32,9 @@ internal sealed class Client(Func<HttpClient> http, string account)
         request.Headers.Add("commkey", AccessCode);
         request.Headers.Add("goldfingerkey", AccessCode);
         if (body is not null)
+        {
             request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body as string ?? WireJson.Encode(body)));
+        }
 
         using var response = await http().SendAsync(request);
         return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
@@ -52,7 +54,10 @@ internal sealed class Client(Func<HttpClient> http, string account)
         var body = new { acc = account, pass = password, device_code = DeviceCode, force = DeviceCode == "" };
         var reply = await Send(ApiPath.Login, body);
         if (reply.Code == 200)
+        {
             (Token, DeviceCode) = (reply["token"], reply["device_code"]);
+        }
+
         return reply;
     }
 
@@ -67,7 +72,9 @@ internal sealed class Client(Func<HttpClient> http, string account)
     public async Task Give(params TCommItemData[] items)
     {
         foreach (var item in items)
+        {
             await Do(ApiPath.AddPrize, item);
+        }
     }
 
     public async Task<TUserBasic> Basic() => (await Ask<TUserStatus>(ApiPath.UserStatus)).basic!.Value;

@@ -30,7 +30,9 @@ internal static class Fixture
     {
         Directory.CreateDirectory(folder);
         foreach (var (table, bytes) in Battle().Concat(Rewards()).Concat(Store()))
+        {
             File.WriteAllBytes(Path.Combine(folder, $"{table}.bytes"), bytes);
+        }
     }
 
     private static Dictionary<GConst.EFileName, byte[]> Battle() => new()

@@ -8,7 +8,10 @@ public class Observable<T> : IObservable<T>
     public IDisposable Subscribe(IObserver<T> observer)
     {
         if (!mObservers.Contains(observer))
+        {
             mObservers.Add(observer);
+        }
+
         return new Unsubscriber(mObservers, observer);
     }
 
@@ -24,7 +27,10 @@ public class Observable<T> : IObservable<T>
     {
         // Observers unsubscribe as they are told, so this walks a copy.
         foreach (var observer in mObservers.ToArray())
+        {
             observer.OnCompleted();
+        }
+
         mObservers.Clear();
     }
 

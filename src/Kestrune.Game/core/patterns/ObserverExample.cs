@@ -23,11 +23,17 @@ public static class ObserverExample
         public void ChangeRpm(int rpm)
         {
             if (rpm > 0)
+            {
                 Notify(rpm);
+            }
             else if (rpm == 0)
+            {
                 NotifyComplete();
+            }
             else
+            {
                 NotifyError(new UnknownRpm(rpm));
+            }
         }
     }
 
