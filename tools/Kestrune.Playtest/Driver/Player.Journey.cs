@@ -1,0 +1,38 @@
+namespace Kestrune.Playtest;
+
+public sealed partial class Player
+{
+    /// <summary>From the first start to the running battle, skipping the stories on the way.</summary>
+    public void StartNewGame(int protagonist = 0, string name = "Wren")
+    {
+        TapTitle();
+        GiveName(name);
+        SkipStory();
+        Click($"UI_CharacterSelect/{protagonist}");
+        Click("UI_CharacterSelect/B_Ok");
+        SkipStory();
+        WaitUntil(() => BattleMag.IsReady && !Sees("UI_Loading"), "the battle to be ready");
+    }
+
+    public void TapTitle()
+    {
+        WaitFor("UI_Login", seconds: 30);
+        Click("UI_Login/TouchObject");
+    }
+
+    public void GiveName(string name)
+    {
+        Click("UI_Login/InputUserName");
+        Type(name);
+        Click("UI_Login/G_Account/B_Ok");
+    }
+
+    /// <summary>Waits for a story and skips it. Skip is deaf while a story stages something, so it may take tries.</summary>
+    public void SkipStory()
+    {
+        WaitFor("UI_Avg/B_Skip");
+        WaitUntil(() => Sees("UI_MsgBox") || !TryClick("UI_Avg/B_Skip") && !Sees("UI_Avg"), "the question whether to skip");
+        Confirm();
+        WaitGone("UI_Avg");
+    }
+}
