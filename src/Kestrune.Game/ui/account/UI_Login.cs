@@ -35,7 +35,7 @@ public sealed partial class UI_Login : UISingleton<UI_Login>
     private static IEnumerator GoToCharSelect()
     {
         bool isChoiceOpen = false;
-        CameraEff.Inst.StartEff(ENewCamEffect.FadeOut, 0.1f);
+        CameraEff.Inst.StartEff(ENewCamEffect.FadeOut, 0.1f, null);
         CloseAndDestroy();
 
         // The story's end opens the choice too, because a transition of the story's own can cut the fade short.
@@ -65,7 +65,7 @@ public sealed partial class UI_Login : UISingleton<UI_Login>
         GFunction.TranslateSprite(mGObjUI.Child<Sprite>("Info_OnTouch/T_touch"), TitleArt.Prompt);
         mGObjUI.Child("S_Warning").SetActive(GDefine._Version == EVersion._CHINA);
         CloseNamePage();
-        CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1);
+        CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1, null);
     }
 
     private void ClickedLanguageBtn() => UI_Option.Inst.OpenFromLogin();

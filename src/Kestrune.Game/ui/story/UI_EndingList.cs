@@ -20,7 +20,7 @@ public sealed class UI_EndingList : UISingleton<UI_EndingList>
         if (isShow)
         {
             UI_Loading.Inst.CloseUI(true);
-            CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1);
+            CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1, null);
             ShowUI();
         }
     }

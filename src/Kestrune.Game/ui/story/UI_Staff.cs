@@ -22,12 +22,12 @@ public sealed class UI_Staff : UISingleton<UI_Staff>
     {
         if (isShow)
         {
-            CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1);
+            CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1, null);
             idx = 0;
         }
         else
         {
-            CameraEff.Inst.StartEff(ENewCamEffect.FadeOut, 0.1f);
+            CameraEff.Inst.StartEff(ENewCamEffect.FadeOut, 0.1f, null);
             UI_EndingList.Inst.Show(true);
             DestroyInst();
         }
