@@ -6,7 +6,7 @@ public struct TMailBox
     public TCommItemData[]? prizes;
     public ushort[]? extra_shikigami;
     public uint[]? extra_equipment;
-    public uint game_pt;
+    public uint? game_pt;
     public double[]? resources;
     public ulong[]? sn;
 }

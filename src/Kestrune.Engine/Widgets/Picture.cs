@@ -11,6 +11,9 @@ public class Picture : Widget
     /// <summary>The part shown, in fractions from the top left. The picture repeats beyond 0 and 1.</summary>
     public Rect Uv { get; set; } = Rect.Unit;
 
+    /// <summary>Keeps the texture's proportions by cutting off what does not fit, evenly on both sides.</summary>
+    public bool Crops { get; set; }
+
     /// <summary>The name last asked for, by which a slow load finds out that it is no longer wanted.</summary>
     public string WantedName { get; set; } = "";
 
@@ -27,6 +30,13 @@ public class Picture : Widget
         }
 
         var (area, tint) = (Area, Tint * (Material?.Color ?? Color.White));
+        if (Crops)
+        {
+            var share = area.Size / new Vector2(texture.Width, texture.Height);
+            list.Add(texture, area, Rect.Around(Rect.Unit.Center, share / Math.Max(share.X, share.Y)), tint);
+            return;
+        }
+
         var scale = area.Size / Uv.Size;
         for (float v = MathF.Floor(Uv.Y); v < Uv.Max.Y; v++)
         {

@@ -184,4 +184,17 @@ public static partial class GFunction
 
     private static long Extended(long expiry, int seconds) =>
         seconds < 1 || expiry < 0 ? Permanent : Math.Max(expiry, (long)GetServerUnix()) + seconds;
+
+    /// <summary>Grants the three lists of a server reply, and returns them as one list to show.</summary>
+    public static TCommItemData[] GrantPrizes(TCommItemData[]? prizes, ushort[]? spirits, uint[]? equipment)
+    {
+        TCommItemData[] granted =
+        [
+            .. prizes ?? [],
+            .. (spirits ?? []).Select(id => new TCommItemData { kind = (byte)ECommItmKind.Summon, pra1 = id }),
+            .. (equipment ?? []).Select(id => new TCommItemData { kind = (byte)ECommItmKind.Equipment, pra1 = (int)id }),
+        ];
+        Array.ForEach(granted, item => AddReward(item, isDecompose: false));
+        return granted;
+    }
 }

@@ -112,7 +112,7 @@ public sealed partial class UI_Main
 
     private void ButtonStoryClick() => Navigate(() => UI_map.Inst.Show(true));
 
-    private void ButtonOptionClick() => Navigate(() => UI_Option.Inst.Show(true));
+    private void ButtonOptionClick() => Navigate(() => UI_Option.Inst.OpenFromMain());
 
     private void ButtonMailClick() => Navigate(() => UI_Mail.Inst.OpenUI());
 

@@ -95,7 +95,8 @@ public sealed partial class UI_Main
         if (!TakeReply(msgCode, resMsg, out TRankPrize prize))
             return;
 
-        UI_RankingReward.Inst.OpenUI(prize.rank, GrantRankPrize(prize));
+        UI_RankingReward.Inst.OpenUI(prize.rank, GFunction.GrantPrizes(prize.prizes, prize.extra_shikigami, prize.extra_equipment));
+        Role.SetServerResources(prize.resources);
         GAchieve.ChkSpiralGateRank((int)prize.rank);
         GData.mRoleRankData = new();
         UpdateFuncBtn(false);

@@ -147,13 +147,11 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
         PauseBattle();
         if (GData.loginRewardDay < ShortLoginRewardDays)
         {
-            UI_LoginReward7.Inst.newOpen = true;
-            UI_LoginReward7.Inst.Show(true);
+            UI_LoginReward7.Inst.OpenFromLogin();
         }
         else
         {
-            UI_LoginReward.Inst.newOpen = true;
-            UI_LoginReward.Inst.Show(true);
+            UI_LoginReward.Inst.OpenFromLogin();
         }
     }
 

@@ -1,0 +1,124 @@
+namespace Kestrune.Game;
+
+/// <summary>The idle reward, which grows for up to twelve hours. Its soul is worked out here; the rest is the server's.</summary>
+public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
+{
+    private const int BLOCK_SEC = 61;
+    private const int SecondsPerSoul = 60;
+    private const int SecondsPerAmulet = 360;
+    private const int SecondsPerEquip = 10800;
+    private const int EquipIcons = 4;
+    private const int SoulRateText = 110001;
+    private const int AmuletRateText = 110002;
+    private const int EquipRateText = 110003;
+    private const int RankInfoText = 110007;
+
+    private Label mTimeLabel = null!;
+    private uint? mShownSec;
+
+    private static TRoleData Role => GData.mRoleData;
+
+    public void ClickedEsc() => ClickedClose();
+
+    protected override void OnLoadComplete()
+    {
+        mTimeLabel = mGObjUI.Child<Label>("L_Time");
+        AddBtnEvent(mGObjUI.Child("B_RealMoney"), nameof(ClickedGet));
+        AddBtnEvent(mGObjUI.Child("B_Ok"), nameof(ClickedClose));
+        AddBtnEvent(mGObjUI.Child("B_Rank"), nameof(ClickedRank));
+    }
+
+    protected override void OnShow(bool isShow)
+    {
+        if (!isShow)
+        {
+            return;
+        }
+
+        uint seconds = Role.GetPlaceSec();
+        ShowRate("SoulGems", SoulRateText, GetMinSoul());
+        ShowRate("ShikigamiPaper", AmuletRateText, GetMinAmulet());
+        mGObjUI.Child<Label>("Equip/L_Info").Text = GFunction.GetCommStr(EquipRateText);
+        ShowAmount("G1", GetPlaceSoul(seconds));
+        ShowAmount("G2", seconds / SecondsPerAmulet * GetMinAmulet());
+        for (int i = 0; i < EquipIcons; i++)
+        {
+            mGObjUI.Child($"G{i + 3}").SetActive(i < seconds / SecondsPerEquip);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (IsLoaded && Role.GetPlaceSec() is var seconds && seconds != mShownSec)
+        {
+            (mShownSec, mTimeLabel.Text) = (seconds, GFunction.GetFullTime(seconds));
+            mGObjUI.Child<Button>("B_RealMoney").IsInteractable = seconds >= BLOCK_SEC;
+        }
+    }
+
+    private static double GetMinSoul()
+    {
+        var (stageNumber, chapterNumber) = Math.DivRem((int)GData.mRoleStageData.MaxChapter, GConst.CHAPTER_OFFSET);
+        var stage = GData.GetStageData((ushort)(stageNumber * GConst.CHAPTER_OFFSET));
+        bool isKnown = chapterNumber >= 1 && chapterNumber <= stage.chapterDataAy.Length;
+        double power = (isKnown ? stage.chapterDataAy[chapterNumber - 1].chapterPra : 1) + (double)stage.soulDropPow;
+        return 2 * Math.Pow(1.09, power) + GConst.PLAYER_EXP_MULTI * Math.Pow(1.05, Role.RoleLv);
+    }
+
+    private static double GetMinAmulet() => 2 * GData.mRoleStageData.GetRank();
+
+    private static double GetPlaceSoul(uint seconds) => seconds / SecondsPerSoul * GetMinSoul();
+
+    private static TCommItemDataEX Points(ECommGamePoint kind, double amount) =>
+        new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)kind, pra2 = amount };
+
+    private static void ClickedRank() => UI_RankInfoBox.Inst.OpenUI(RankInfoText);
+
+    private static void ClickedGet()
+    {
+        if (Role.GetPlaceSec() >= BLOCK_SEC)
+        {
+            UI_Loading.Inst.OpenUI();
+            GFunction.SendSyncData(() => GSMsgManager.Get(GetTimeReward, ApiPath.TimeReward), () => UI_Loading.Inst.CloseUI(true));
+        }
+    }
+
+    private static void GetTimeReward(int msgCode, string resMsg)
+    {
+        UI_Loading.Inst.CloseUI(true);
+        if (!GSMsgManager.TryRead(msgCode, resMsg, out TTimeReward reply) || reply.time_reward_unix == 0)
+        {
+            GSMsgManager.ShowFailure();
+            return;
+        }
+
+        double soul = GetPlaceSoul(Role.GetPlaceSec());
+        double amulets = reply.resources is [_, _, var total, _, ..] ? total - Role.NowAmulet : 0;
+        List<TCommItemDataEX> shown = [Points(ECommGamePoint.Soul, soul)];
+        if (amulets > 0)
+        {
+            shown.Add(Points(ECommGamePoint.Amulet, amulets));
+        }
+
+        shown.AddRange(GFunction.GrantPrizes(null, null, reply.extra_equipment).Select(piece => (TCommItemDataEX)piece));
+        Role.NowSoul += soul;
+        Role.SetServerResources(reply.resources);
+        Role.placeStartTime = GFunction.UnixTimeToSystemDateTime(reply.time_reward_unix);
+        ClickedClose();
+        UI_RewardBox.Inst.OpenUI(null, shown.ToArray());
+        UI_Main.IfVisible?.UpdateFuncBtn(false);
+    }
+
+    private static void ClickedClose()
+    {
+        BattleMag.Inst.DoPause(false);
+        CloseAndDestroy();
+        UI_BlurMask.Inst.CloseBlurMask();
+    }
+
+    private void ShowRate(string group, int textID, double rate) =>
+        mGObjUI.Child<Label>($"{group}/L_Info").Text = GFunction.GetFormatCommStr(textID, GFunction.GetDoubleToShortStr(rate));
+
+    private void ShowAmount(string cell, double amount) =>
+        GFunction.GetDoubleToShortStr(amount, mGObjUI.Child<Label>($"{cell}/L_Num"), mGObjUI.Child<Sprite>($"{cell}/S2"));
+}

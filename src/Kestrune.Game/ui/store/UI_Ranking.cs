@@ -1,0 +1,180 @@
+using System.Globalization;
+
+namespace Kestrune.Game;
+
+/// <summary>The player's group in the ranking event, and the event's prizes. It shows what the main screen has fetched.</summary>
+public sealed class UI_Ranking : UISingleton<UI_Ranking>
+{
+    private const int LIST_TOP_COUNT = 3;
+    private const int LIST_OBJ_COUNT = 7;
+    private const int LIST_OBJ_HEIGH = 105;
+    private const int REWARD_OBJ_HEIGH = 152;
+    private const int BlurDepth = 66;
+    private const int ChaptersText = 100003;
+
+    private static readonly Color OwnRowTint = Color.Parse("#ffd7c5");
+
+    private readonly List<SceneObject> mGrpListObjList = [];
+    private readonly List<SceneObject> mGrpRewardObjList = [];
+    private SceneObject mGrpList = null!;
+    private SceneObject mGrpReward = null!;
+    private SceneObject mGrpListObj = null!;
+    private Panel mGrpListPanel = null!;
+    private EOpenMode mOpenMode;
+    private int mLastDataIdx;
+
+    public enum EOpenMode { Rank, Reward }
+
+    private static TRankBoardChar[] Entries => GData.mNowRankBoard.ranks ?? [];
+
+    public void OpenForRank() => Open(EOpenMode.Rank);
+
+    public void OpenForReward() => Open(EOpenMode.Reward);
+
+    public void ClickedEsc() => ClickedClose();
+
+    protected override void OnLoadComplete()
+    {
+        (mGrpList, mGrpReward) = (mGObjUI.Child("Grp_List"), mGObjUI.Child("Grp_Reward"));
+        (mGrpListPanel, mGrpListObj) = (mGrpList.Child<Panel>("ListPanel"), mGrpList.Child("ListPanel/Grp_1"));
+        AddBtnEvent(mGObjUI.Child("B_RewardInfo"), nameof(ClickedSwitch));
+        AddBtnEvent(mGObjUI.Child("B_Close"), nameof(ClickedClose));
+    }
+
+    protected override void OnShow(bool isShow)
+    {
+        if (isShow)
+        {
+            BattleMag.Inst.DoPause(true);
+            OpenPage();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (IsLoaded && mGrpList.IsActive && Entries.Length > LIST_TOP_COUNT + LIST_OBJ_COUNT)
+        {
+            CheckGrpListObjList();
+        }
+    }
+
+    private static void ClickedClose()
+    {
+        BattleMag.Inst.DoPause(false);
+        CloseAndDestroy();
+        UI_BlurMask.Inst.CloseBlurMask();
+    }
+
+    private static string Stamp(DateTime time) => time.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+
+    private static void SetGrpListObj(SceneObject row, TRankBoardChar entry)
+    {
+        var picture = row.Child<Picture>("MainPicture");
+        row.Find("L_Rank")?.Get<Label>()?.Text = $"{entry.rank}";
+        row.Child<Label>("L_PlayerName").Text = entry.name;
+        row.Child<Label>("L_Num").Text =
+            entry.id == 0 ? "" : GFunction.GetFormatCommStr(ChaptersText, GFunction.GetTotalChapterNum(entry.score));
+        row.Child<Sprite>("S2").Color = entry.id == GData.mRoleData.playerID ? OwnRowTint : Color.White;
+        picture.Object.SetActive(entry.char_pic != 0);
+        GTextureSys.SetTexture(picture, entry.char_pic != 0 ? GFunction.GetSummonPicName(entry.char_pic) : "");
+        row.SetActive(true);
+    }
+
+    private static void Clear(List<SceneObject> rows)
+    {
+        rows.ForEach(row => row.Destroy());
+        rows.Clear();
+    }
+
+    private void Open(EOpenMode mode)
+    {
+        if (!Visible)
+        {
+            UI_BlurMask.Inst.OpenBlurMask(BlurDepth);
+        }
+
+        mOpenMode = mode;
+        Show(true);
+    }
+
+    private void ClickedSwitch()
+    {
+        mOpenMode = mOpenMode == EOpenMode.Rank ? EOpenMode.Reward : EOpenMode.Rank;
+        OpenPage();
+    }
+
+    private void OpenPage()
+    {
+        bool isList = mOpenMode == EOpenMode.Rank;
+        mGrpList.SetActive(isList);
+        mGrpReward.SetActive(!isList);
+        mGObjUI.Child<Button>("B_RewardInfo").NormalSprite = GFunction.GetLanguageTranslateName(isList ? "UIbtn_030" : "UIbtn_004");
+        if (isList)
+        {
+            OpenGrpList();
+        }
+        else
+        {
+            OpenGrpReward();
+        }
+
+        (isList ? mGrpList : mGrpReward).Child<ScrollView>("ListPanel").ResetPosition();
+    }
+
+    private void OpenGrpList()
+    {
+        mGrpList.Child<Label>("L_GroupNum").Text = $"{GData.mRoleRankData.group}";
+        for (int i = 0; i < LIST_TOP_COUNT; i++)
+        {
+            SetGrpListObj(mGrpList.Child($"G_No{i + 1}"), i < Entries.Length ? Entries[i] : new TRankBoardChar());
+        }
+
+        Clear(mGrpListObjList);
+        int listed = Math.Max(0, Entries.Length - LIST_TOP_COUNT);
+        mGrpListObjList.AddRange(Enumerable.Range(0, Math.Min(listed, LIST_OBJ_COUNT)).Select(_ => mGrpListObj.Copy(mGrpListObj.Parent)));
+        mGrpListPanel.Object.Child("Bottom").LocalPosition = PlaceOf(Math.Max(0, listed - 1));
+        RefreshGrpListObjList(0);
+    }
+
+    private Vector3 PlaceOf(int listIndex) => mGrpListObj.LocalPosition - new Vector3(0, LIST_OBJ_HEIGH * listIndex, 0);
+
+    private void CheckGrpListObjList()
+    {
+        int first = Math.Clamp((int)-mGrpListPanel.ClipOffset.Y / LIST_OBJ_HEIGH, 0, Entries.Length - LIST_TOP_COUNT - LIST_OBJ_COUNT);
+        if (first != mLastDataIdx)
+        {
+            RefreshGrpListObjList(first);
+        }
+    }
+
+    /// <summary>Each entry always takes the same row of the ring, so scrolling refills only those that come into view.</summary>
+    private void RefreshGrpListObjList(int first)
+    {
+        mLastDataIdx = first;
+        for (int index = first; index < first + mGrpListObjList.Count; index++)
+        {
+            var row = mGrpListObjList[index % LIST_OBJ_COUNT];
+            if (GameObjectUtil.GetIDFromObjName(row) != index + LIST_TOP_COUNT)
+            {
+                (row.Name, row.LocalPosition) = ($"{index + LIST_TOP_COUNT}", PlaceOf(index));
+                SetGrpListObj(row, Entries[index + LIST_TOP_COUNT]);
+            }
+        }
+    }
+
+    private void OpenGrpReward()
+    {
+        var (rank, template) = (GData.mRoleRankData, mGrpReward.Child("Grp_Reward1"));
+        mGrpReward.Child<Label>("L_TimeLeft").Text = $"{Stamp(GData.mNowRankEvent.startTime)} ~ {Stamp(GData.mNowRankEvent.endTime)}";
+        Clear(mGrpRewardObjList);
+        int firstPlace = 1;
+        foreach (var prizes in GData.GetRankBoardRewardList(GData.GetRankBoardData(rank.id).rewardID, rank.group))
+        {
+            var row = template.Copy(template.Parent);
+            row.LocalPosition -= new Vector3(0, REWARD_OBJ_HEIGH * mGrpRewardObjList.Count, 0);
+            UI_RankingReward.SetPrizeRow(row, firstPlace, prizes.rank, prizes.rewards);
+            mGrpRewardObjList.Add(row);
+            firstPlace = prizes.rank + 1;
+        }
+    }
+}
