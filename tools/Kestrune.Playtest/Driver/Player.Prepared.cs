@@ -1,0 +1,93 @@
+namespace Kestrune.Playtest;
+
+// Shortcuts to a game well under way. Only these reach past the pointer.
+public sealed partial class Player
+{
+    /// <summary>
+    /// Enters the battle as a player past the tutorials who has cleared a chapter, with four partners, six spirits, a
+    /// full party and a full purse, on the server as in the game. Today's stamp is taken and lies in the mailbox.
+    /// </summary>
+    public void StartPrepared(ushort clearedChapter = 312, uint level = 120, int protagonist = 0)
+    {
+        StartNewGame(protagonist);
+        Wait(3);
+        var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
+        Ask(ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
+        Ask(ApiPath.LoginReward, "");
+        foreach (var mission in GData.mMissionDataList.Where(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET))
+        {
+            Ask(ApiPath.Mission, StringUtil.GetBodyJsonStr(("id", role.missionFlag = mission.missionID)));
+        }
+
+        (role.nowMissionID, role.nowMissionVal) = (GNoviceManager.MISSION_FORCE_OFFSET, 0);
+        (role.RoleLv, role.NowSoul) = (level, 1e7);
+        (progress.MaxChapter, progress.NowStageWave) = (clearedChapter, 0);
+        (progress.NowStage, progress.NowChapter) = (progress.NextStage, progress.NextChapter);
+        progress.BossPass.AddRange(Enumerable.Repeat(DateTime.MinValue, clearedChapter / GConst.CHAPTER_OFFSET - 1));
+        GPlayerPrefs.SetAutoBattleNoviceLog();
+        FillParty(level);
+        Grant(ECommItmKind.RealMoney, 0, 5000);
+        Grant(ECommItmKind.GamePoint, (int)ECommGamePoint.Crystal, 20000);
+        Grant(ECommItmKind.GamePoint, (int)ECommGamePoint.Amulet, 20000);
+        Grant(ECommItmKind.GamePoint, (int)ECommGamePoint.YingYangStone, 200);
+        GFunction.SendSyncData();
+        Wait(0.2f);
+        GNoviceManager.StopNovice();
+        Reenter();
+    }
+
+    /// <summary>Goes back to the title and in again.</summary>
+    public void Reenter()
+    {
+        Main.mInst.Restart([]);
+        WaitGone("UI_Main");
+        TapTitle();
+        WaitUntil(() => BattleMag.IsReady && Sees("UI_Main") && !Sees("UI_Loading"), "the battle to be ready");
+        Wait(3);
+    }
+
+    /// <summary>Gives an item on the server, through its debug path, and in the game.</summary>
+    public void Grant(ECommItmKind kind, int pra1, int pra2)
+    {
+        var item = new TCommItemData { kind = (byte)kind, pra1 = pra1, pra2 = pra2 };
+        Ask(ApiPath.AddPrize, WireJson.Encode(item), "goldfingerkey", AccessCode);
+        GFunction.AddReward(item, isDecompose: false);
+    }
+
+    /// <summary>Makes a call as the game would, and returns the reply.</summary>
+    public string Ask(string path, string body, params string[] headers)
+    {
+        (int Result, string Text)? reply = null;
+        CoroutineManager.StartCoroutineEx(GSMsgManager.SendMsg((result, text) => reply = (result, text), path, body, true, headers));
+        WaitUntil(() => reply != null, $"a reply to {path}");
+        Check(reply!.Value.Result == GSMsgManager.Succeeded, $"{path} to succeed, not {reply.Value.Text}");
+        return reply.Value.Text;
+    }
+
+    /// <summary>Checks that the server holds the same koban, crystal, amulets and stones as the game.</summary>
+    public void CheckTotals()
+    {
+        var role = GData.mRoleData;
+        WireJson.TryDecode(Ask(ApiPath.UserStatus, ""), out TUserStatus status);
+        double[] server = [status.basic!.Value.game_point, .. status.subs![role.bagIdx - 1].resources![1..4]];
+        double[] game = [role.NowMoney, role.NowCrystal, role.NowAmulet, role.NowYinYangStone];
+        Check(server.SequenceEqual(game), $"the game's totals {string.Join('/', game)} to be the server's {string.Join('/', server)}");
+    }
+
+    private void FillParty(uint level)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            GFunction.AddCharacter((ushort)(GConst.SUPPORT_ID_OFFSET + i));
+            GData.mRoleSupportDataAy[i].charLV = level;
+        }
+
+        foreach (int spirit in (int[])[20001, 20002, 20003, 20004, 20023, 20031])
+        {
+            Grant(ECommItmKind.Summon, spirit, 1);
+        }
+
+        ((short[])[0, 1, 2]).CopyTo(GData.mRoleData.nowSupportAy, 0);
+        ((short[])[0, 22]).CopyTo(GData.mRoleData.nowSummonAy, 0);
+    }
+}
