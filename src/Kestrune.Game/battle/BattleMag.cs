@@ -214,7 +214,8 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
                 NextMonster();
                 break;
             case EStageStep.Boss:
-                if (IsTeamRunning)
+                // Without a background nothing says whether the party runs; stopping it does no harm.
+                if (IsTeamRunning || mBattleBg is null)
                 {
                     RunOnStageEnd();
                 }

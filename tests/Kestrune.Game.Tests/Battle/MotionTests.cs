@@ -6,7 +6,9 @@ public class MotionTests : BattleTest
 {
     private static readonly Vector3 Target = new(4, 0, 0);
 
-    private readonly SceneObject _object = new("moved");
+    private readonly SceneObject _object;
+
+    public MotionTests() => _object = new("moved");
 
     [Theory]
     [InlineData(EPlayEffMoveKind.Normal, 2, 0, 1.5)]
