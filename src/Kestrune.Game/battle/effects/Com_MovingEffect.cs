@@ -47,7 +47,11 @@ public sealed class Com_MovingEffect : Behaviour
         mEndEffParticle?.Stop();
     }
 
-    public void SetTo(Vector3 endPos) => EffParticle?.ReplayAt(endPos);
+    public void SetTo(Vector3 endPos)
+    {
+        Object.Position = endPos;
+        EffParticle?.ReplayAt(endPos);
+    }
 
     public void MoveTo(
         Vector3 startPos, Vector3 endPos, float moveTime, float delayTime, bool adjRotation,

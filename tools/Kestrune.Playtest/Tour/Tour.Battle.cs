@@ -1,0 +1,187 @@
+using Kestrune.Data;
+using Kestrune.Engine;
+using Kestrune.Game;
+
+namespace Kestrune.Playtest;
+
+public sealed partial class Tour
+{
+    private const int FramesPerTap = 6;
+
+    private static BattleMag Fight => BattleMag.Inst;
+
+    private static TRoleStageData Road => GData.mRoleStageData;
+
+    [Chapter]
+    private void Battle()
+    {
+        EnterAsVeteran(level: 60);
+        player.Tap(Player.Battlefield);
+        player.Step();
+        player.Check(Fight.Player!.Container.GetInChildren<Skeleton>()!.Animation.StartsWith("Atk"), "a tap to show at once");
+        player.Shoot("battle-tap", settleSeconds: 0.08f);
+
+        TapUntil(() => Fight.BattleBg!.IsRun, "the first chapter to end");
+        player.Shoot("battle-road", settleSeconds: 0.8f);
+        TapUntil(() => Road.nowStageWave == 25, "the third chapter");
+        var place = (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName"));
+        player.WaitUntil(() => Fight.IsCanAttack, "the next monster");
+        Main.mInst.Restart();
+        player.Wait(2);
+        player.Click("UI_Login/TouchObject");
+        player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
+        player.Check(place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
+
+        TapUntil(() => Fight.IsNowBoss, "the boss");
+        SetLevel(1);
+        player.Shoot("battle-boss-coming", settleSeconds: 2.3f);
+        player.Shoot("battle-boss", settleSeconds: 1.5f);
+        LoseToBossTwice();
+
+        SetLevel(200);
+        player.Click("UI_Main/B_Challange");
+        player.Confirm();
+        TapUntil(() => Road.NowStage == 200 && Fight.IsCanAttack, "the second stage");
+        player.Shoot("battle-stage-2");
+    }
+
+    [Chapter]
+    private void BattleSkills()
+    {
+        EnterAsVeteran(level: 1);
+        foreach (int first in (int[])[0, 3])
+        {
+            FormParty(first);
+            player.Shoot($"battle-party-{first}", settleSeconds: 1.5f);
+            for (int slot = 1; slot < GConst.TEAM_NUM; slot++)
+            {
+                UseSkill(slot);
+                player.Shoot($"battle-skill-{Fight.GetCharID(slot)}", settleSeconds: 0.75f);
+            }
+        }
+
+        for (var element = EProperty.Gold; element <= EProperty.Earth; element++)
+        {
+            GData.mRoleData.nowProp = element;
+            Fight.UpdatePlayerProp();
+            UseSkill(0);
+            player.Wait(1);
+            player.Tap(Player.Battlefield);
+            player.Shoot($"battle-skill-{element}", settleSeconds: 0.1f);
+        }
+
+        player.Click("UI_Main/B_Skill");
+        player.Shoot("battle-ultimate-1", settleSeconds: 0.9f);
+        player.Shoot("battle-ultimate-2", settleSeconds: 0.75f);
+        player.WaitUntil(() => Fight.IsCanAttack, "the ultimate to end");
+
+        // The monster must outlast the show.
+        void UseSkill(int slot)
+        {
+            BattleMag.nowMonsterHP = BattleMag.maxMonsterHP = 1e9;
+            player.WaitUntil(() => Fight.CheckCanSkill(slot) && Fight.IsCanAttack, "the skill to be ready", seconds: 90);
+            player.Click($"UI_Main/B_{slot}");
+            player.Check(Fight.GetSkillTime(slot) > 0, $"skill {slot} to run");
+        }
+    }
+
+    [Chapter]
+    private void BattleForAnHour()
+    {
+        EnterAsVeteran(level: 300);
+        FormParty(first: 0);
+        (GData.mRoleData.vipAutoBattle, GPlayerPrefs.BattleAuto, GPlayerPrefs.SkillAuto) = (-1, BattleMag.AUTO_VIP, true);
+        Fight.RefreshBattleAuto();
+
+        var early = PlayAndMeasure(minutes: 15);
+        int kills = GAchieve.GetEnemyKillCount(0);
+        var late = PlayAndMeasure(minutes: 45);
+        Console.WriteLine($"After 15 minutes {early}, after an hour {late}, at chapter {Road.NowChapter}.");
+        player.Check(GAchieve.GetEnemyKillCount(0) > 2 * kills, "the fight to go on");
+        player.Check(late.Objects < early.Objects + 60, "the scene not to grow");
+        player.Check(late.Megabytes < early.Megabytes + 12, "the memory not to grow");
+
+        (int Objects, long Megabytes) PlayAndMeasure(int minutes)
+        {
+            for (int second = 0; second < minutes * 60; second++)
+            {
+                player.Wait(1);
+                if (player.Sees("UI_MsgBox"))
+                {
+                    player.Confirm();
+                }
+            }
+
+            return (Scene.ObjectCount, GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        }
+    }
+
+    private static void SetLevel(uint level)
+    {
+        (GData.mRoleData.roleLV, GData.mRoleData.valChanged) = (level, TFighterData.AllChanged);
+        Fight.ClearTempClickVal();
+    }
+
+    private static void FormParty(int first)
+    {
+        var role = GData.mRoleData;
+        for (int i = 0; i < GConst.ROLE_SUPPORT_NUM; i++)
+        {
+            role.nowSupportAy[i] = (short)(first + i);
+            GFunction.AddCharacter((ushort)(GConst.SUPPORT_ID_OFFSET + first + i));
+        }
+
+        for (int i = 0; i < GConst.ROLE_SUMMON_NUM; i++)
+        {
+            role.nowSummonAy[i] = (short)(22 + first + i);
+            GData.mRoleSummonDataAy[role.nowSummonAy[i]].nowLV = 1;
+        }
+
+        Fight.DoReloadTeam();
+    }
+
+    /// <summary>A new game whose tutorials count as done and whose stories count as seen.</summary>
+    private void EnterAsVeteran(uint level)
+    {
+        player.WaitFor("UI_Login");
+        player.Wait(2);
+        player.Click("UI_Login/TouchObject");
+        player.WaitFor("UI_Login/G_Account");
+        player.Type("Ash");
+        player.Click("UI_Login/G_Account/B_Ok");
+        while (!BattleMag.IsReady)
+        {
+            (GData.mRoleData.newHandFlag, GData.mRoleData.nowMissionID, GAchieve.mMaxChapter) = (1, 0, 2210);
+            _ = player.TryClick("UI_MsgBox/B_Ok") || player.TryClick("UI_Avg/B_Skip") || player.TryClick("UI_CharacterSelect/B_Ok");
+            player.Step();
+            player.Check(Time.Real < 60, "the battle");
+        }
+
+        SetLevel(level);
+        player.WaitUntil(() => Fight.IsCanAttack, "the first monster");
+        player.Wait(1);
+    }
+
+    private void TapUntil(Func<bool> holds, string expected) => player.WaitUntil(() =>
+    {
+        if (Time.Frame % FramesPerTap == 0)
+        {
+            Input.Press(Player.Battlefield);
+            Input.Release(Player.Battlefield);
+        }
+
+        return holds();
+    }, expected, seconds: 900);
+
+    private void LoseToBossTwice()
+    {
+        GData.mRoleData.vipSkipAD = -1;
+        player.WaitUntil(() => UI_Main.Inst.IsMsgBoxOpen, "the boss's time to run out", seconds: 35);
+        player.Click("UI_Main/B_Ad");
+        player.Confirm();
+        player.Wait(9);
+        player.Check(Fight.IsCanAttack, "ten more seconds");
+        player.Confirm();
+        player.WaitUntil(() => Fight.IsCanAttack && !Fight.IsNowBoss, "plain monsters again");
+    }
+}
