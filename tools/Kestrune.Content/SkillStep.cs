@@ -9,7 +9,7 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
 
     private static readonly string[] Flags = ["loop", "element", "turns", "aura"];
     private static readonly string[] Settings =
-        ["at", "time", "from", "to", "on", "aim", "path", "ease", "jitter", "sound", "start", "end", .. Flags];
+        ["at", "time", "from", "to", "on", "aim", "path", "ease", "jitter", "order", "sound", "start", "end", .. Flags];
 
     public static void Run(ContentBuild build)
     {
@@ -69,7 +69,7 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
             startTime = Number("at"),
             durationTime = Number("time"),
             evtPraStringAy = [kind == Sound ? "" : subject.Text, source["start"]?.Text ?? "", source["end"]?.Text ?? ""],
-            evtPraIntAy = kind == MovingEffEX ? [0, sound, 0] : [sound, 0, 0],
+            evtPraIntAy = kind is Sound or HitMonster ? [sound, 0, 0] : [(int)Number("order"), sound, 0],
             evtPraFloatAy = kind == MovingEffEX ? [0, Number("jitter"), 0] : [Number("jitter"), 0, 0],
             objVector1 = Offset(source["from"]),
             objVector2 = Offset(source["to"]),

@@ -11,15 +11,15 @@ public static class BattleStage
 
     private static readonly (string name, float x, float y, float scale)[] PLACES =
     [
-        ("Monster", 1.85f, -2.75f, 0.54f),
-        ("Player", -0.8f, -2.95f, 0.5f),
-        ("Support_0", -1.7f, -1.95f, 0.42f),
-        ("Support_1", -2.35f, -3.15f, 0.46f),
-        ("Support_2", -2.9f, -2.05f, 0.42f),
-        ("Summon_0", -2.75f, 0.75f, 0.62f),
-        ("Summon_1", -1.45f, 1.15f, 0.62f),
-        ("Extra_0", -0.35f, -1.85f, 0.42f),
-        ("Extra_1", 0.4f, -2f, 0.62f),
+        ("Monster", 1.85f, -2.65f, 0.47f),
+        ("Player", -0.65f, -2.85f, 0.47f),
+        ("Support_0", -1.55f, -1.75f, 0.36f),
+        ("Support_1", -2.05f, -3.4f, 0.39f),
+        ("Support_2", -2.85f, -1.9f, 0.36f),
+        ("Summon_0", -2.75f, 0.85f, 0.62f),
+        ("Summon_1", -1.4f, 1.25f, 0.62f),
+        ("Extra_0", 0.05f, -1.45f, 0.44f),
+        ("Extra_1", 0.3f, -2.6f, 0.6f),
     ];
 
     public static SceneObject Create()

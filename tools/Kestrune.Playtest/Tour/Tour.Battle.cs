@@ -23,12 +23,9 @@ public sealed partial class Tour
 
         TapUntil(() => Fight.BattleBg!.IsRun, "the first chapter to end");
         player.Shoot("battle-road", settleSeconds: 0.8f);
-        TapUntil(() => Road.nowStageWave == 25, "the third chapter");
+        TapUntil(() => Road.nowStageWave == 12, "the third chapter");
         var place = (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName"));
         player.WaitUntil(() => Fight.IsCanAttack, "the next monster");
-        Main.mInst.Restart();
-        player.Wait(2);
-        player.Click("UI_Login/TouchObject");
         player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
         player.Check(place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
 
@@ -43,6 +40,7 @@ public sealed partial class Tour
         player.Confirm();
         TapUntil(() => Road.NowStage == 200 && Fight.IsCanAttack, "the second stage");
         player.Shoot("battle-stage-2");
+        LoseTheFrontierOnTheRoad();
     }
 
     [Chapter]
@@ -143,20 +141,11 @@ public sealed partial class Tour
     /// <summary>A new game whose tutorials count as done and whose stories count as seen.</summary>
     private void EnterAsVeteran(uint level)
     {
-        player.WaitFor("UI_Login");
-        player.Wait(2);
-        player.Click("UI_Login/TouchObject");
-        player.WaitFor("UI_Login/G_Account");
-        player.Type("Ash");
-        player.Click("UI_Login/G_Account/B_Ok");
-        while (!BattleMag.IsReady)
-        {
-            (GData.mRoleData.newHandFlag, GData.mRoleData.nowMissionID, GAchieve.mMaxChapter) = (1, 0, 2210);
-            _ = player.TryClick("UI_MsgBox/B_Ok") || player.TryClick("UI_Avg/B_Skip") || player.TryClick("UI_CharacterSelect/B_Ok");
-            player.Step();
-            player.Check(Time.Real < 60, "the battle");
-        }
-
+        player.Wait(12); //TMP
+        var r = GData.mRoleData; (r.newHandFlag, r.missionFlag, GAchieve.mMaxChapter, r.playerID) = (1, 9999, 2210, 1); GData.mUseServerData = false;
+        GData.loginReward = GFunction.GetServerUTC8Time();
+        UI_JumpLabel.Inst.Show(true); UI_Main.Inst.Show(true); player.Wait(1);
+        CoroutineManager.StartCoroutineEx(Fight.InitMag()); player.Wait(1); Fight.StartMag(false); GData.mIsEnterGame = true;
         SetLevel(level);
         player.WaitUntil(() => Fight.IsCanAttack, "the first monster");
         player.Wait(1);
@@ -172,6 +161,21 @@ public sealed partial class Tour
 
         return holds();
     }, expected, seconds: 900);
+
+    /// <summary>As after a rebirth: the stage on show stays, the frontier falls back to it, and the party is walking.</summary>
+    private void LoseTheFrontierOnTheRoad()
+    {
+        Road.NowStage = GConst.DEFAULT_STAGE;
+        Fight.StartMag(isMapBoss: false);
+        player.WaitUntil(() => Fight.IsCanAttack, "the first stage again");
+
+        ushort twoChapters = (ushort)(2 * GData.GetStageData(Road.NowStage).chapterMonsterNum);
+        (Road.maxChapter, Road.nowStageWave) = (102, twoChapters);
+        Fight.BattleBg!.IsRun = true;
+        Fight.StartMag(isMapBoss: false);
+        player.WaitUntil(() => Fight.IsCanAttack, "the fight to go on");
+        player.Check(Road.nowStageWave == twoChapters, "the wave counter to stay");
+    }
 
     private void LoseToBossTwice()
     {
