@@ -18,6 +18,12 @@ public sealed partial class BattleMag
         mFatalCDTime = mFatalCDTime_MAX = 0;
         yield return Inline(LoadTeam());
 
+        // With every actor cached, the team is there before the screen that must show its buttons.
+        while (MainScreen is { IsLoaded: false })
+        {
+            yield return null;
+        }
+
         mIsBattlePause = true;
         mIsInited = true;
         MainScreen?.UpdateCharBtn();

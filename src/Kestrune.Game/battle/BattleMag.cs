@@ -98,7 +98,7 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
 
     private static TRoleStageData Progress => GData.mRoleStageData;
 
-    private static UI_Main? MainScreen => UI_Main.ExistAndVisible ? UI_Main.Inst : null;
+    private static UI_Main? MainScreen => UI_Main.IfVisible;
 
     private static bool IsOnFrontierStage => Progress.NowStage >= Progress.NextStage;
 

@@ -14,6 +14,18 @@ public sealed partial class Player
         WaitUntil(() => BattleMag.IsReady && !Sees("UI_Loading"), "the battle to be ready");
     }
 
+    /// <summary>Puts the forced tutorials and today's login reward behind a new player.</summary>
+    public void SkipTutorials()
+    {
+        Wait(3);
+        var role = GData.mRoleData;
+        (role.missionFlag, role.nowMissionID, role.nowMissionVal, role.newHandFlag) = (121, 200, 1, 1);
+        GData.loginReward = GFunction.GetServerUTC8Time();
+        GNoviceManager.StopNovice();
+        UI_Main.Inst.UpdateFuncBtn(false);
+        Wait(1);
+    }
+
     public void TapTitle()
     {
         WaitFor("UI_Login", seconds: 30);

@@ -1,7 +1,3 @@
-using Kestrune.Data;
-using Kestrune.Engine;
-using Kestrune.Game;
-
 namespace Kestrune.Playtest;
 
 public sealed partial class Tour
@@ -18,7 +14,8 @@ public sealed partial class Tour
         EnterAsVeteran(level: 60);
         player.Tap(Player.Battlefield);
         player.Step();
-        player.Check(Fight.Player!.Container.GetInChildren<Skeleton>()!.Animation.StartsWith("Atk"), "a tap to show at once");
+        player.Check(
+            Fight.Player!.Container.GetInChildren<Skeleton>()!.Animation.StartsWith("Atk"), "a tap to show at once");
         player.Shoot("battle-tap", settleSeconds: 0.08f);
 
         TapUntil(() => Fight.BattleBg!.IsRun, "the first chapter to end");
@@ -26,8 +23,12 @@ public sealed partial class Tour
         TapUntil(() => Road.nowStageWave == 12, "the third chapter");
         var place = (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName"));
         player.WaitUntil(() => Fight.IsCanAttack, "the next monster");
+        Main.mInst.Restart();
+        player.Wait(2);
+        player.TapTitle();
         player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
-        player.Check(place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
+        player.Check(
+            place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
 
         TapUntil(() => Fight.IsNowBoss, "the boss");
         SetLevel(1);
@@ -77,7 +78,8 @@ public sealed partial class Tour
         void UseSkill(int slot)
         {
             BattleMag.nowMonsterHP = BattleMag.maxMonsterHP = 1e9;
-            player.WaitUntil(() => Fight.CheckCanSkill(slot) && Fight.IsCanAttack, "the skill to be ready", seconds: 90);
+            player.WaitUntil(
+                () => Fight.CheckCanSkill(slot) && Fight.IsCanAttack, "the skill to be ready", seconds: 90);
             player.Click($"UI_Main/B_{slot}");
             player.Check(Fight.GetSkillTime(slot) > 0, $"skill {slot} to run");
         }
@@ -88,7 +90,8 @@ public sealed partial class Tour
     {
         EnterAsVeteran(level: 300);
         FormParty(first: 0);
-        (GData.mRoleData.vipAutoBattle, GPlayerPrefs.BattleAuto, GPlayerPrefs.SkillAuto) = (-1, BattleMag.AUTO_VIP, true);
+        (GData.mRoleData.vipAutoBattle, GPlayerPrefs.BattleAuto, GPlayerPrefs.SkillAuto) =
+            (-1, BattleMag.AUTO_VIP, true);
         Fight.RefreshBattleAuto();
 
         var early = PlayAndMeasure(minutes: 15);
@@ -141,11 +144,9 @@ public sealed partial class Tour
     /// <summary>A new game whose tutorials count as done and whose stories count as seen.</summary>
     private void EnterAsVeteran(uint level)
     {
-        player.Wait(12); //TMP
-        var r = GData.mRoleData; (r.newHandFlag, r.missionFlag, GAchieve.mMaxChapter, r.playerID) = (1, 9999, 2210, 1); GData.mUseServerData = false;
-        GData.loginReward = GFunction.GetServerUTC8Time();
-        UI_JumpLabel.Inst.Show(true); UI_Main.Inst.Show(true); player.Wait(1);
-        CoroutineManager.StartCoroutineEx(Fight.InitMag()); player.Wait(1); Fight.StartMag(false); GData.mIsEnterGame = true;
+        player.StartNewGame();
+        player.SkipTutorials();
+        GAchieve.mMaxChapter = GData.mLastChapterID;
         SetLevel(level);
         player.WaitUntil(() => Fight.IsCanAttack, "the first monster");
         player.Wait(1);
@@ -162,7 +163,9 @@ public sealed partial class Tour
         return holds();
     }, expected, seconds: 900);
 
-    /// <summary>As after a rebirth: the stage on show stays, the frontier falls back to it, and the party is walking.</summary>
+    /// <summary>
+    /// As after a rebirth: the stage on show stays, the frontier falls back to it, and the party is walking.
+    /// </summary>
     private void LoseTheFrontierOnTheRoad()
     {
         Road.NowStage = GConst.DEFAULT_STAGE;
