@@ -26,6 +26,8 @@ public sealed partial class Tour
         Main.mInst.Restart();
         player.Wait(2);
         player.TapTitle();
+        player.WaitFor("UI_LoginReward7");
+        player.Back();
         player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
         player.Check(
             place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
