@@ -1,0 +1,256 @@
+namespace Kestrune.Playtest;
+
+public sealed partial class Tour
+{
+    private static TRoleData Role => GData.mRoleData;
+
+    [Chapter]
+    private void ForcedTutorials()
+    {
+        ReachFirstBattle();
+        for (var (steps, end) = (0, Time.Real + 240); GNoviceManager.ForceMissionKind != 0; player.Wait(0.2f))
+        {
+            player.Check(Time.Real < end, $"the tutorials to lead past mission {Role.nowMissionID}");
+            if (UI_NoviceTeaching.IfVisible is { IsLoaded: true } overlay)
+            {
+                var step = overlay.mNowStep;
+                player.Shoot(steps++ == 0 ? "UI_NoviceTeaching" : $"UI_NoviceTeaching-{steps:D2}", settleSeconds: 0.8f);
+                FollowTutorialStep(overlay, step);
+            }
+            else
+            {
+                player.TryClick("UI_RewardBox/B_Get");
+            }
+        }
+    }
+
+    [Chapter]
+    private void MainScreen()
+    {
+        ReachFreePlay();
+        var soul = Role.NowSoul;
+        TapUntil(() => Role.NowSoul > soul, "a monster to fall");
+        player.Wait(0.5f);
+        TapUntil(() => BattleMag.nowMonsterHP > 0 && BattleMag.nowMonsterHP < BattleMag.maxMonsterHP, "the next to be hit");
+
+        var taps = GAchieve.mClickCount;
+        player.Click("UI_Main/B_0");
+        player.Check(BattleMag.Inst.GetSkillTime(0) > 0 && GAchieve.mClickCount == taps, "a skill, and no attack");
+        Role.NowCrystal += 12345;
+        player.Shoot("UI_Main", settleSeconds: 0.1f);
+
+        player.Click("UI_Main/G_GuideHint");
+        player.Shoot("UI_Guide");
+        player.Check(BattleMag.Inst.IsPause && player.Reach("UI_Guide/B_Get") is null, "a pause, and nothing to claim");
+        player.Click("UI_Guide/B_Close");
+
+        player.Click("UI_Main/B_Main");
+        player.Shoot("UI_Menu", settleSeconds: 1);
+        player.Click("UI_Menu/B_Main");
+        player.Check(!BattleMag.Inst.IsPause, "the battle to go on");
+
+        UI_Main.Inst.OpenWuxingHint();
+        player.Shoot("UI_Main-rebirth");
+        TCommItemDataEX prize = new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)ECommGamePoint.Soul, pra2 = 48200 };
+        UI_Main.Inst.ShowLogoutMsgBox(prize, prize with { pra2 = 96400 });
+        player.Shoot("UI_Main-offer");
+        player.Back();
+        player.Check(!UI_Main.Inst.IsMsgBoxOpen, "the back key to take the plain prize");
+    }
+
+    [Chapter]
+    private void WarPrizes()
+    {
+        ReachFreePlay();
+        BankEquipment(13);
+        player.Network.Fault = path => path.EndsWith(ApiPath.WarPrize) ? NetworkFault.Late : NetworkFault.None;
+        player.Click("UI_Main/EquipHint");
+        player.WaitUntil(() => player.Network.IsHolding, "the claim to go out");
+        BankEquipment(1);
+        player.Network.ReleaseLateReplies();
+        player.WaitFor("UI_RewardBox");
+        player.Shoot("UI_RewardBox");
+        player.Check(GData.mBattleRewardList.Count == 1, "the prize banked during the claim to remain");
+        player.Click("UI_RewardBox/B_Get");
+
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Click("UI_Main/EquipHint");
+        player.WaitFor("UI_RewardBox");
+        player.Shoot("UI_RewardBox-one");
+        player.Check(!player.Sees("UI_Main/EquipHint"), "the prize button to go");
+    }
+
+    [Chapter]
+    private void BossContinue()
+    {
+        ReachFreePlay();
+        ClaimFirstKoban();
+        TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum);
+        player.WaitFor("UI_Main/B_Challange");
+        player.Shoot("UI_Main-challenge");
+        player.Click("UI_Main/B_Challange");
+        player.Confirm();
+        player.WaitUntil(() => player.Reach("UI_Main/0") != null && BattleMag.IsCanUIClick, "the boss and its skill", 40);
+        player.Shoot("UI_Main-boss", settleSeconds: 4);
+        player.Check(player.Reach("UI_Main/B_Story") is null, "no way to the map");
+        player.Click("UI_Main/0");
+        player.Shoot("UI_Main-boss-skill");
+        player.Click("UI_Main/G_BossSkill/Background");
+
+        player.WaitFor("UI_Main/BossAd", 120);
+        player.Shoot("UI_Main-continue");
+        var koban = Role.NowMoney;
+        player.Network.Fault = path => path.Contains(ApiPath.Store) ? NetworkFault.Late : NetworkFault.None;
+        player.Click("UI_Main/B_RealMoney");
+        player.Confirm();
+        var countdown = player.TextOf("UI_Main/L_Countdown");
+        player.Wait(3);
+        player.Check(player.TextOf("UI_Main/L_Countdown") == countdown, "the countdown to wait for the payment");
+        player.Check(player.Reach("UI_Main/B_RealMoney") is null, "no second payment");
+        player.Network.ReleaseLateReplies();
+        player.Confirm();
+        player.Check(Role.NowMoney == koban - 10 && !BattleMag.Inst.IsPause, "the fight to go on, for 10 koban");
+    }
+
+    [Chapter]
+    private void MapAndSwitch()
+    {
+        ReachFreePlay();
+        TravelTo(stage: 400, chaptersDone: 1);
+        GData.mRoleStageData.BossPass[0] -= TimeSpan.FromHours(6);
+        player.Click("UI_Main/B_Story");
+        player.Shoot("UI_map");
+        player.Shoot("UI_map_menu");
+        player.Check(player.Sees("UI_map/100/Boss") && player.Sees("UI_map/200/Boss_Time"), "one boss rested, one not");
+        player.Click("UI_map_menu/btn03");
+        player.Check(!player.Sees("UI_map/500") && !player.Sees("UI_MsgBox"), "no stage ahead, and no switch yet");
+        player.Click("UI_map/200");
+        player.WaitUntil(() => GData.mRoleStageData.NowStage == 200 && !BattleMag.Inst.IsPause, "a battle at stage 200");
+
+        TravelTo(stage: 1300, chaptersDone: 1);
+        player.Click("UI_Main/B_Story");
+        player.ScrollTo("UI_map/1150");
+        player.Shoot("UI_map-second-walk");
+        player.Click("UI_map/1150");
+        player.Check(player.Sees("UI_map/1100") && !player.Sees("UI_map/BG_02"), "the portal to lead back");
+        player.Click("UI_map/B_Close");
+
+        var (first, progress) = (GPlayerPrefs.CharSelect, GData.mRoleStageData.MaxChapter);
+        Role.partnerEnd = 1;
+        SwitchProtagonist(isAsked: true);
+        player.Check(GPlayerPrefs.CharSelect != first && GData.mRoleStageData.MaxChapter == 0, "a new journey");
+        SwitchProtagonist(isAsked: false);
+        player.Check(GData.mRoleStageData.MaxChapter == progress && Role.partnerEnd == 1, "the first journey again");
+    }
+
+    private static void BankEquipment(int count)
+    {
+        var prizes = GData.Tables.mEquipDic.Values.Where(piece => piece.getCharID == 0 && piece.rarity == 1).Take(count).ToList();
+        for (int i = 0; i < count; i++)
+        {
+            GData.mBattleRewardList.Add(new TBattleReward
+            {
+                stage_id = 101,
+                prize = new() { kind = (byte)ECommItmKind.Equipment, pra1 = (int)prizes[i % prizes.Count].equipID, pra2 = 1 },
+                timestamp = (long)GFunction.GetServerUnix(),
+            });
+        }
+
+        UI_Main.Inst.UpdateFuncBtn(false);
+    }
+
+    private void ReachFirstBattle()
+    {
+        player.Click("UI_Login/TouchObject");
+        player.Click("UI_Login/InputUserName");
+        player.Type("Hana");
+        player.Click("UI_Login/G_Account/B_Ok");
+        WaitPastStories(() => player.TryClick("UI_CharacterSelect/B_Ok"), "the protagonist choice");
+        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "the battle");
+    }
+
+    private void WaitPastStories(Func<bool> holds, string expected) => player.WaitUntil(
+        () =>
+        {
+            _ = player.TryClick("UI_MsgBox/B_Ok") || player.TryClick("UI_Avg/B_Skip");
+            return holds();
+        },
+        expected,
+        60);
+
+    /// <summary>The first battle, with the forced tutorials and today's login reward behind the player.</summary>
+    private void ReachFreePlay()
+    {
+        ReachFirstBattle();
+        SkipTutorials();
+    }
+
+    private void SkipTutorials()
+    {
+        player.Wait(3);
+        (Role.missionFlag, Role.nowMissionID, Role.nowMissionVal, Role.newHandFlag) = (121, 200, 1, 1);
+        GData.loginReward = GFunction.GetServerUTC8Time();
+        GNoviceManager.StopNovice();
+        UI_Main.Inst.UpdateFuncBtn(false);
+        player.Wait(1);
+    }
+
+    private void ClaimFirstKoban()
+    {
+        (Role.missionFlag, Role.nowMissionID, Role.nowMissionVal) = (230, 235, 3);
+        player.Click("UI_Main/G_GuideHint");
+        player.Click("UI_Guide/B_Get");
+        player.Click("UI_RewardBox/B_Get");
+    }
+
+    private void TravelTo(ushort stage, int chaptersDone)
+    {
+        var progress = GData.mRoleStageData;
+        progress.MaxChapter = (ushort)(stage + chaptersDone);
+        while (progress.BossPass.Count < stage / GConst.CHAPTER_OFFSET - 1)
+        {
+            progress.BossPass.Add(GFunction.GetFixedServerUtcTime());
+        }
+
+        progress.NowStage = stage;
+        BattleMag.Inst.StartMag(false);
+        WaitPastStories(() => !BattleMag.Inst.IsPause, $"stage {stage}");
+    }
+
+    private void SwitchProtagonist(bool isAsked)
+    {
+        player.Click("UI_Main/B_Story");
+        player.Click("UI_map_menu/btn03");
+        if (isAsked)
+        {
+            player.Confirm();
+        }
+
+        player.WaitGone("UI_map");
+        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "the battle");
+        SkipTutorials();
+    }
+
+    private void TapUntil(Func<bool> holds, string expected) => player.WaitUntil(
+        () =>
+        {
+            player.Tap(Player.Battlefield);
+            return holds();
+        },
+        expected,
+        60);
+
+    private void FollowTutorialStep(UI_NoviceTeaching overlay, TNoviceStep step)
+    {
+        bool IsOver() => !overlay.Visible || !overlay.mNowStep.Equals(step);
+        if (step.clickObjPathAy[0] == "" || step.nextStepKind == (byte)ENoviceNextStepKind.ClickScreen)
+        {
+            TapUntil(IsOver, "a tap to end the step");
+        }
+        else if (!IsOver())
+        {
+            player.Click($"UI_NoviceTeaching/{step.clickObjPathAy[0].Split('/')[^1]}");
+            player.WaitUntil(IsOver, "the step to end");
+        }
+    }
+}
