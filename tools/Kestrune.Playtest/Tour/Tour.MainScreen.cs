@@ -159,14 +159,25 @@ public sealed partial class Tour
         UI_Main.Inst.UpdateFuncBtn(false);
     }
 
+    /// <summary>Makes an account without the title's help, which has a chapter of its own.</summary>
     private void ReachFirstBattle()
     {
-        player.Click("UI_Login/TouchObject");
-        player.Click("UI_Login/InputUserName");
-        player.Type("Hana");
-        player.Click("UI_Login/G_Account/B_Ok");
-        WaitPastStories(() => player.TryClick("UI_CharacterSelect/B_Ok"), "the protagonist choice");
+        player.WaitUntil(() => UI_Login.ExistAndVisible, "the title");
+        string account = GPlayerPrefs.AccountName = GAccount.NewGuest();
+        string password = GPlayerPrefs.Password = GAccount.PasswordOf(account);
+        Call(done => GSMsgManager.Post((_, _) => done(), ApiPath.CreateAccount, StringUtil.GetBodyJsonStr(["acc", account, "pass", password]), isAuth: false));
+        Call(done => GFunction.Login(account, password, done, null));
+        Call(done => GFunction.AskUserStatus(done));
+        Call(done => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done));
+        CoroutineManager.StartCoroutineEx(GFunction.EnterGame());
         WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "the battle");
+    }
+
+    private void Call(Action<Action> send)
+    {
+        bool isDone = false;
+        send(() => isDone = true);
+        player.WaitUntil(() => isDone, "the server's answer");
     }
 
     private void WaitPastStories(Func<bool> holds, string expected) => player.WaitUntil(
