@@ -84,7 +84,7 @@ public sealed partial class Tour
     private void BossContinue()
     {
         ReachFreePlay();
-        ClaimFirstKoban();
+        GrantKoban(25);
         TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum);
         player.WaitFor("UI_Main/B_Challange");
         player.Shoot("UI_Main-challenge");
@@ -145,13 +145,13 @@ public sealed partial class Tour
 
     private static void BankEquipment(int count)
     {
-        var prizes = GData.Tables.mEquipDic.Values.Where(piece => piece.getCharID == 0 && piece.rarity == 1).Take(count).ToList();
+        var prizes = GData.Tables.mEquipGrpDic[GData.GetStageData(100).dropGroup].equipIdList.Where(id => id != 0).ToList();
         for (int i = 0; i < count; i++)
         {
             GData.mBattleRewardList.Add(new TBattleReward
             {
-                stage_id = 101,
-                prize = new() { kind = (byte)ECommItmKind.Equipment, pra1 = (int)prizes[i % prizes.Count].equipID, pra2 = 1 },
+                stage_id = 100,
+                prize = new() { kind = (byte)ECommItmKind.Equipment, pra1 = (int)prizes[i % prizes.Count], pra2 = 1 },
                 timestamp = (long)GFunction.GetServerUnix(),
             });
         }
@@ -167,6 +167,7 @@ public sealed partial class Tour
         string password = GPlayerPrefs.Password = GAccount.PasswordOf(account);
         Call(done => GSMsgManager.Post((_, _) => done(), ApiPath.CreateAccount, StringUtil.GetBodyJsonStr(["acc", account, "pass", password]), isAuth: false));
         Call(done => GFunction.Login(account, password, done, null));
+        GData.mUseServerData = true;
         Call(done => GFunction.AskUserStatus(done));
         Call(done => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done));
         CoroutineManager.StartCoroutineEx(GFunction.EnterGame());
@@ -206,18 +207,19 @@ public sealed partial class Tour
         player.Wait(1);
     }
 
-    private void ClaimFirstKoban()
+    /// <summary>Through the server's debug path, since the server holds the purse.</summary>
+    private void GrantKoban(int amount)
     {
-        (Role.missionFlag, Role.nowMissionID, Role.nowMissionVal) = (230, 235, 3);
-        player.Click("UI_Main/G_GuideHint");
-        player.Click("UI_Guide/B_Get");
-        player.Click("UI_RewardBox/B_Get");
+        var prize = WireJson.Encode(new TCommItemData { kind = (byte)ECommItmKind.RealMoney, pra2 = amount });
+        Call(done => CoroutineManager.StartCoroutineEx(
+            GSMsgManager.SendMsg((_, _) => done(), ApiPath.AddPrize, prize, true, "goldfingerkey", Player.AccessCode)));
+        Role.NowMoney += (uint)amount;
     }
 
     private void TravelTo(ushort stage, int chaptersDone)
     {
         var progress = GData.mRoleStageData;
-        progress.MaxChapter = (ushort)(stage + chaptersDone);
+        progress.maxChapter = (ushort)(stage + chaptersDone);
         while (progress.BossPass.Count < stage / GConst.CHAPTER_OFFSET - 1)
         {
             progress.BossPass.Add(GFunction.GetFixedServerUtcTime());
