@@ -86,7 +86,8 @@ public sealed partial class Tour
         ReachFreePlay();
         GrantKoban(25);
         TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum);
-        player.WaitFor("UI_Main/B_Challange");
+        GData.mRoleStageData.NowStageWave = byte.MaxValue;
+        UI_Main.Inst.UpdateFuncBtn(false);
         player.Shoot("UI_Main-challenge");
         player.Click("UI_Main/B_Challange");
         player.Confirm();
@@ -170,6 +171,8 @@ public sealed partial class Tour
         GData.mUseServerData = true;
         Call(done => GFunction.AskUserStatus(done));
         Call(done => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done));
+        Call(done => GFunction.AskUserStatus(done));
+        UI_Loading.Inst.OpenUI();
         CoroutineManager.StartCoroutineEx(GFunction.EnterGame());
         WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "the battle");
     }
