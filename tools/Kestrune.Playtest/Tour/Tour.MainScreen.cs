@@ -7,7 +7,7 @@ public sealed partial class Tour
     [Chapter]
     private void ForcedTutorials()
     {
-        ReachFirstBattle();
+        player.StartNewGame();
         for (var (steps, end) = (0, Time.Real + 240); GNoviceManager.ForceMissionKind != 0; player.Wait(0.2f))
         {
             player.Check(Time.Real < end, $"the tutorials to lead past mission {Role.nowMissionID}");
@@ -130,8 +130,8 @@ public sealed partial class Tour
 
         TravelTo(stage: 1300, chaptersDone: 1);
         player.Click("UI_Main/B_Story");
-        player.ScrollTo("UI_map/1150");
         player.Shoot("UI_map-second-walk");
+        player.ScrollTo("UI_map/1150");
         player.Click("UI_map/1150");
         player.Check(player.Sees("UI_map/1100") && !player.Sees("UI_map/BG_02"), "the portal to lead back");
         player.Click("UI_map/B_Close");
@@ -160,30 +160,6 @@ public sealed partial class Tour
         UI_Main.Inst.UpdateFuncBtn(false);
     }
 
-    /// <summary>Makes an account without the title's help, which has a chapter of its own.</summary>
-    private void ReachFirstBattle()
-    {
-        player.WaitUntil(() => UI_Login.ExistAndVisible, "the title");
-        string account = GPlayerPrefs.AccountName = GAccount.NewGuest();
-        string password = GPlayerPrefs.Password = GAccount.PasswordOf(account);
-        Call(done => GSMsgManager.Post((_, _) => done(), ApiPath.CreateAccount, StringUtil.GetBodyJsonStr(["acc", account, "pass", password]), isAuth: false));
-        Call(done => GFunction.Login(account, password, done, null));
-        GData.mUseServerData = true;
-        Call(done => GFunction.AskUserStatus(done));
-        Call(done => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done));
-        Call(done => GFunction.AskUserStatus(done));
-        UI_Loading.Inst.OpenUI();
-        CoroutineManager.StartCoroutineEx(GFunction.EnterGame());
-        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "the battle");
-    }
-
-    private void Call(Action<Action> send)
-    {
-        bool isDone = false;
-        send(() => isDone = true);
-        player.WaitUntil(() => isDone, "the server's answer");
-    }
-
     private void WaitPastStories(Func<bool> holds, string expected) => player.WaitUntil(
         () =>
         {
@@ -196,7 +172,7 @@ public sealed partial class Tour
     /// <summary>The first battle, with the forced tutorials and today's login reward behind the player.</summary>
     private void ReachFreePlay()
     {
-        ReachFirstBattle();
+        player.StartNewGame();
         SkipTutorials();
     }
 
@@ -214,8 +190,8 @@ public sealed partial class Tour
     private void GrantKoban(int amount)
     {
         var prize = WireJson.Encode(new TCommItemData { kind = (byte)ECommItmKind.RealMoney, pra2 = amount });
-        Call(done => CoroutineManager.StartCoroutineEx(
-            GSMsgManager.SendMsg((_, _) => done(), ApiPath.AddPrize, prize, true, "goldfingerkey", Player.AccessCode)));
+        CoroutineManager.StartCoroutineEx(
+            GSMsgManager.SendMsg(null, ApiPath.AddPrize, prize, true, "goldfingerkey", Player.AccessCode));
         Role.NowMoney += (uint)amount;
     }
 
