@@ -10,7 +10,7 @@ public sealed class TutorialTables(TableSet set)
     private const int FirstTextId = 200001;
     private const int ArrowDistance = 110;
     private const int TextDistance = 290;
-    private const short LoneTextY = -250;
+    private const short LoneTextY = 200;
 
     private readonly Yaml _source = set.Source("tutorials");
     private readonly Dictionary<string, int> _textIds = [];

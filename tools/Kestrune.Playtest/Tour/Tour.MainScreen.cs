@@ -85,7 +85,7 @@ public sealed partial class Tour
     {
         ReachFreePlay();
         GrantKoban(25);
-        TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum);
+        TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum - 1);
         GData.mRoleStageData.NowStageWave = byte.MaxValue;
         UI_Main.Inst.UpdateFuncBtn(false);
         player.Shoot("UI_Main-challenge");
@@ -111,6 +111,42 @@ public sealed partial class Tour
         player.Network.ReleaseLateReplies();
         player.Confirm();
         player.Check(Role.NowMoney == koban - 10 && !BattleMag.Inst.IsPause, "the fight to go on, for 10 koban");
+    }
+
+    [Chapter]
+    private void AutoBattle()
+    {
+        ReachFreePlay();
+        player.Click("UI_Main/B_Auto");
+        player.Confirm();
+        player.WaitUntil(() => player.TryClick("IntermissionVideo/B_Close") && false || Role.NormalAutoBattle, "the right", 60);
+        player.Click("UI_RewardBox/B_Get");
+        var soul = Role.NowSoul;
+        player.WaitUntil(() => Role.NowSoul > soul, "a win without a tap", 60);
+        player.Shoot("UI_Main-auto");
+
+        player.Clock.Advance(TimeSpan.FromSeconds(Role.NormalAutoBattleTimeSec));
+        GFunction.RefreshAutoBattle();
+        player.WaitGone("UI_Main/L_VIPAutoTime");
+        player.Check(GPlayerPrefs.BattleAuto == 0, "auto battle to end with the right");
+    }
+
+    [Chapter]
+    private void JoinRanking()
+    {
+        ReachFreePlay();
+        TravelTo(stage: 500, chaptersDone: 1);
+        player.Network.Fault = path => path.EndsWith(ApiPath.JoinLeaderboard) ? NetworkFault.Garbled : NetworkFault.None;
+        player.Click("UI_Main/B_Rank");
+        player.Confirm();
+        player.Confirm();
+        player.Check(Role.rebornCount == 0, "no rebirth without an entry");
+
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Click("UI_Main/B_Rank");
+        player.Confirm();
+        player.Confirm();
+        player.Check(GData.mRoleRankData.HasJoinEvent && Role.rebornCount == 1, "an entry, and a rebirth");
     }
 
     [Chapter]
@@ -142,6 +178,10 @@ public sealed partial class Tour
         player.Check(GPlayerPrefs.CharSelect != first && GData.mRoleStageData.MaxChapter == 0, "a new journey");
         SwitchProtagonist(isAsked: false);
         player.Check(GData.mRoleStageData.MaxChapter == progress && Role.partnerEnd == 1, "the first journey again");
+
+        GSaveManager.ClearAllSave();
+        SwitchProtagonist(isAsked: false);
+        player.Check(GData.mRoleStageData.BossPass.Count == 0, "nothing of the first journey in a slot without saves");
     }
 
     private static void BankEquipment(int count)
