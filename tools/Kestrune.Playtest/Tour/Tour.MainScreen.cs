@@ -86,14 +86,14 @@ public sealed partial class Tour
         ReachFreePlay();
         GrantKoban(25);
         TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum - 1);
-        GData.mRoleStageData.NowStageWave = byte.MaxValue;
+        GData.mRoleStageData.NowStageWave = 999;
         UI_Main.Inst.UpdateFuncBtn(false);
         player.Shoot("UI_Main-challenge");
         player.Click("UI_Main/B_Challange");
         player.Confirm();
         player.WaitUntil(() => player.Reach("UI_Main/0") != null && BattleMag.IsCanUIClick, "the boss and its skill", 40);
         player.Shoot("UI_Main-boss", settleSeconds: 4);
-        player.Check(player.Reach("UI_Main/B_Story") is null, "no way to the map");
+        player.Check(!player.Sees("UI_Main/B_Story/Background"), "no way to the map");
         player.Click("UI_Main/0");
         player.Shoot("UI_Main-boss-skill");
         player.Click("UI_Main/G_BossSkill/Background");
@@ -119,7 +119,7 @@ public sealed partial class Tour
         ReachFreePlay();
         player.Click("UI_Main/B_Auto");
         player.Confirm();
-        player.WaitUntil(() => player.TryClick("IntermissionVideo/B_Close") && false || Role.NormalAutoBattle, "the right", 60);
+        player.WaitUntil(() => Role.NormalAutoBattle, "the right", 60);
         player.Click("UI_RewardBox/B_Get");
         var soul = Role.NowSoul;
         player.WaitUntil(() => Role.NowSoul > soul, "a win without a tap", 60);
