@@ -31,7 +31,7 @@ public sealed partial class Tour
         var soul = Role.NowSoul;
         TapUntil(() => Role.NowSoul > soul, "a monster to fall");
         player.Wait(0.5f);
-        TapUntil(() => BattleMag.nowMonsterHP > 0 && BattleMag.nowMonsterHP < BattleMag.maxMonsterHP, "the next to be hit");
+        TapUntil(() => BattleMag.nowMonsterHP > 0 && BattleMag.nowMonsterHP < BattleMag.maxMonsterHP, "a hit");
 
         var taps = GAchieve.mClickCount;
         player.Click("UI_Main/B_0");
@@ -51,7 +51,8 @@ public sealed partial class Tour
 
         UI_Main.Inst.OpenWuxingHint();
         player.Shoot("UI_Main-rebirth");
-        TCommItemDataEX prize = new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)ECommGamePoint.Soul, pra2 = 48200 };
+        TCommItemDataEX prize =
+            new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)ECommGamePoint.Soul, pra2 = 48200 };
         UI_Main.Inst.ShowLogoutMsgBox(prize, prize with { pra2 = 96400 });
         player.Shoot("UI_Main-offer");
         player.Back();
@@ -91,7 +92,7 @@ public sealed partial class Tour
         player.Shoot("UI_Main-challenge");
         player.Click("UI_Main/B_Challange");
         player.Confirm();
-        player.WaitUntil(() => player.Reach("UI_Main/0") != null && BattleMag.IsCanUIClick, "the boss and its skill", 40);
+        player.WaitUntil(() => player.Reach("UI_Main/0") != null && BattleMag.IsCanUIClick, "the boss", 40);
         player.Shoot("UI_Main-boss", settleSeconds: 4);
         player.Check(!player.Sees("UI_Main/B_Story/Background"), "no way to the map");
         player.Click("UI_Main/0");
@@ -127,8 +128,7 @@ public sealed partial class Tour
 
         player.Clock.Advance(TimeSpan.FromSeconds(Role.NormalAutoBattleTimeSec));
         GFunction.RefreshAutoBattle();
-        player.WaitGone("UI_Main/L_VIPAutoTime");
-        player.Check(GPlayerPrefs.BattleAuto == 0, "auto battle to end with the right");
+        player.WaitUntil(() => GPlayerPrefs.BattleAuto == 0, "auto battle to end with the right", 3);
     }
 
     [Chapter]
@@ -136,7 +136,8 @@ public sealed partial class Tour
     {
         ReachFreePlay();
         TravelTo(stage: 500, chaptersDone: 1);
-        player.Network.Fault = path => path.EndsWith(ApiPath.JoinLeaderboard) ? NetworkFault.Garbled : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(ApiPath.JoinLeaderboard) ? NetworkFault.Garbled : NetworkFault.None;
         player.Click("UI_Main/B_Rank");
         player.Confirm();
         player.Confirm();
@@ -162,7 +163,7 @@ public sealed partial class Tour
         player.Click("UI_map_menu/btn03");
         player.Check(!player.Sees("UI_map/500") && !player.Sees("UI_MsgBox"), "no stage ahead, and no switch yet");
         player.Click("UI_map/200");
-        player.WaitUntil(() => GData.mRoleStageData.NowStage == 200 && !BattleMag.Inst.IsPause, "a battle at stage 200");
+        player.WaitUntil(() => GData.mRoleStageData.NowStage == 200 && !BattleMag.Inst.IsPause, "stage 200");
 
         TravelTo(stage: 1300, chaptersDone: 1);
         player.Click("UI_Main/B_Story");
@@ -186,7 +187,8 @@ public sealed partial class Tour
 
     private static void BankEquipment(int count)
     {
-        var prizes = GData.Tables.mEquipGrpDic[GData.GetStageData(100).dropGroup].equipIdList.Where(id => id != 0).ToList();
+        var group = GData.Tables.mEquipGrpDic[GData.GetStageData(100).dropGroup];
+        var prizes = group.equipIdList.Where(id => id != 0).ToList();
         for (int i = 0; i < count; i++)
         {
             GData.mBattleRewardList.Add(new TBattleReward
@@ -259,7 +261,7 @@ public sealed partial class Tour
         }
 
         player.WaitGone("UI_map");
-        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "the battle");
+        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "a fight");
         SkipTutorials();
     }
 

@@ -19,25 +19,36 @@ public sealed class Com_MainCam : Behaviour
     protected override void Update()
     {
         if (!mIsMobile || GNoviceManager.IsNovice)
+        {
             return;
+        }
 
         foreach (var touch in Input.Touches[..Math.Min(Input.Touches.Length, MULTI_TOUCH_LIMIT)])
         {
             if (touch.Phase == TouchPhase.Began)
+            {
                 mIsUIBlock |= Pointer.Pressed is not null;
+            }
             else if (touch.Phase == TouchPhase.Ended)
+            {
                 Up();
+            }
         }
     }
 
     private void Up()
     {
         if (GData.mGameTimeSinceStart_Real <= mLastClickTime + mClickLimit)
+        {
             return;
+        }
 
         mLastClickTime = GData.mGameTimeSinceStart_Real;
         if (!mIsUIBlock && BattleMag.IsInsted)
+        {
             BattleMag.Inst.PlayerAttack();
+        }
+
         mIsUIBlock = false;
     }
 }

@@ -19,7 +19,7 @@ public sealed class Com_MovingObject(SceneObject? target = null)
     public void LocalMove(Vector3 start, Vector3 end, float moveTime, float delayTime, Ease easeType, Action? endEvt) =>
         LocalJump(start, end, 0, moveTime, delayTime, easeType, endEvt);
 
-    /// <summary>Rises <paramref name="jumpPower"/> above the start, then falls to the end. The ease is that of x.</summary>
+    /// <summary>Rises <paramref name="jumpPower"/> above the start, then falls. The ease is that of x.</summary>
     public void LocalJump(
         Vector3 start, Vector3 end, float jumpPower, float moveTime, float delayTime, Ease easeType, Action? endEvt)
     {
@@ -32,7 +32,9 @@ public sealed class Com_MovingObject(SceneObject? target = null)
     {
         var elapsed = GData.mGameSec - mStartTime;
         if (!mIsMoving || mObjTrans is null || elapsed < 0)
+        {
             return;
+        }
 
         if (elapsed < mMoveTime)
         {

@@ -17,7 +17,9 @@ public sealed partial class UI_Guide : UISingleton<UI_Guide>
     public static void OpenUI()
     {
         if (GMissionManager.ChkHasMission())
+        {
             Inst.Show(true);
+        }
     }
 
     public void UpdateMissionVal(TMissionData mission)
@@ -79,13 +81,17 @@ public sealed partial class UI_Guide : UISingleton<UI_Guide>
         GNoviceManager.StartNovice(mNowMissionData.noviceID);
         CloseAndDestroy();
         if (!GNoviceManager.IsNovice)
+        {
             BattleMag.Inst.DoPause(false, false);
+        }
     }
 
     private void BtnGetClick()
     {
         if (!GMissionManager.ChkMissionDone())
+        {
             return;
+        }
 
         UI_Loading.Inst.OpenUI();
         GMissionManager.MissionClear();

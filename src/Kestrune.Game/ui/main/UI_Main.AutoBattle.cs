@@ -28,39 +28,42 @@ public sealed partial class UI_Main
         var mode = GPlayerPrefs.BattleAuto;
         if (GNoviceManager.ForceMissionKind != 0)
         {
-            ShowAutoState(AutoOffSprite, 0, offersAd: true);
+            ShowAutoState(AutoOffSprite, null, offersAd: true);
         }
         else if (Role.AutoBattle != 0)
         {
             var sprite = mode switch { 2 => AutoSkillsSprite, 1 => AutoOnSprite, _ => AutoOffSprite };
-            ShowAutoState(sprite, Role.AutoBattleTimeSec, offersAd: false);
+            ShowAutoState(sprite, Role.AutoBattle > 0 ? Role.AutoBattleTimeSec : null, offersAd: false);
         }
         else
         {
-            var seconds = Role.NormalAutoBattleTimeSec;
+            uint? seconds = Role.NormalAutoBattle ? Role.NormalAutoBattleTimeSec : null;
             ShowAutoState(seconds > 0 && mode != 0 ? AutoOnSprite : AutoOffSprite, seconds, offersAd: true);
         }
     }
 
-    private void ShowAutoState(string sprite, uint secondsLeft, bool offersAd)
+    // A right in its last fraction of a second still counts down, or nothing would ever switch the battle off.
+    private void ShowAutoState(string sprite, uint? secondsLeft, bool offersAd)
     {
         if (mBtnAutoBattle is null)
+        {
             return;
+        }
 
         mBtnAutoBattle.NormalSprite = GFunction.GetLanguageTranslateName(sprite);
         mBtnAutoAdObj.SetActive(offersAd);
         mLblAutoBattleTime.Object.SetActive(secondsLeft > 0);
-        mLblAutoBattleTime.Text = GFunction.GetFullTime(secondsLeft);
-        mAutoBattleEndTime = secondsLeft > 0 ? secondsLeft + GData.mGameTimeSinceStart_Real : 0;
+        mLblAutoBattleTime.Text = GFunction.GetFullTime(secondsLeft ?? 0);
+        mAutoBattleEndTime = secondsLeft + GData.mGameTimeSinceStart_Real ?? 0;
     }
 
     private void UpdateAutoBattleTime()
     {
+        mChkTime = GData.mGameSec;
         var secondsLeft = mAutoBattleEndTime - GData.mGameTimeSinceStart_Real;
         if (secondsLeft > 0)
         {
             mLblAutoBattleTime.Text = GFunction.GetFullTime((uint)secondsLeft);
-            mChkTime = GData.mGameSec;
         }
         else
         {
@@ -88,20 +91,30 @@ public sealed partial class UI_Main
     private void ButtonAutoClick()
     {
         if (!HasAutoRight)
+        {
             ButtonAutoAdClick();
+        }
         else if (BattleMag.IsInsted && BattleMag.IsReady)
+        {
             BattleMag.Inst.PlayerAutoBtn();
+        }
     }
 
     private void ButtonAutoAdClick()
     {
         if (Role.autoAdReset.Date != GFunction.GetServerUTC8Time().Date)
+        {
             Role.autoAdNum = 0;
+        }
 
         if (Role.autoAdNum < AutoAdsPerDay)
+        {
             UI_MsgBox.Inst.ShowTwoBtnMsg(AskAutoAdText, _ => LoadAutoNormalAD(), null, false);
+        }
         else
+        {
             UI_MsgBox.Inst.ShowOneBtnMsg(NoAutoAdsLeftText);
+        }
     }
 
     private void LoadAutoNormalAD()
@@ -137,7 +150,9 @@ public sealed partial class UI_Main
     {
         // Switched on beforehand, so that the party starts fighting as soon as the right arrives.
         if (GPlayerPrefs.BattleAuto == 0 && !HasAutoRight)
+        {
             GPlayerPrefs.BattleAuto = 1;
+        }
 
         var rewardID = GData.GetAdRewardID(AutoBattleAdKind);
         GAdManager.Inst.SendGetAdRewardServer(rewardID, new(), waitCallback: true, _ => RefreshAutoRights());

@@ -30,7 +30,9 @@ public sealed partial class UI_Main
     public void ShowBossContinueMsgBox(string msgStr)
     {
         if (!mIsBound)
+        {
             return;
+        }
 
         (mBossAskCount, mBossAskTime) = (0, BOSS_ASK_TIME);
         mLblBossText.Text = msgStr;
@@ -48,12 +50,18 @@ public sealed partial class UI_Main
     {
         var battle = BattleMag.Inst;
         if (!BattleMag.IsCanUIClick || !battle.IsCanBoss || battle.IsSkillFatalPlaying())
+        {
             return;
+        }
 
         if (GData.mBattleRewardList.Count >= FullCount)
+        {
             UI_MsgBox.Inst.ShowOneBtnMsg(TooManyPrizesText);
+        }
         else
+        {
             UI_MsgBox.Inst.ShowTwoBtnMsg(AskBossText, battle.DoGoBoss);
+        }
     }
 
     private void BindBossContinueBox(SceneObject box)
@@ -71,18 +79,24 @@ public sealed partial class UI_Main
     private void UpdateBossAskTime()
     {
         if (mBossAskTime < 0 || mIsBuyingContinue)
+        {
             return;
+        }
 
         mBossAskTime -= Time.Delta;
         mLblBossTime.Text = mBossAskTime > 0 ? $"{MathF.Ceiling(mBossAskTime)}" : "";
         if (mBossAskTime < 0)
+        {
             BtnBossCloseClick();
+        }
     }
 
     private void BtnBossCloseClick()
     {
         if (mIsBuyingContinue)
+        {
             return;
+        }
 
         if (mBossAskCount++ == 0)
         {
@@ -100,7 +114,9 @@ public sealed partial class UI_Main
         var battle = BattleMag.Inst;
         var rewardID = Role.SkipAD ? 0 : GData.GetAdRewardID(ContinueAdKind);
         if (TryWatchAd(rewardID, battle.DoBossContinue, battle.DoBossFail))
+        {
             HideBossContinueMsgBox();
+        }
     }
 
     private void BtnBossRealMoneyClick()
@@ -119,7 +135,9 @@ public sealed partial class UI_Main
     {
         // The countdown runs on behind the question, and may have ended the fight.
         if (!IsBoxOpen(mAdBossObj) || mIsBuyingContinue)
+        {
             return;
+        }
 
         mIsBuyingContinue = true;
         UI_Loading.Inst.OpenUI();

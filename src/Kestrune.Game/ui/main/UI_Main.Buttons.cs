@@ -22,11 +22,16 @@ public sealed partial class UI_Main
     public void UpdateFuncBtn(bool isBoss)
     {
         if (!mIsBound)
+        {
             return;
+        }
 
         UpdateChallengeBtn();
         foreach (var button in new[] { EFuncBtn.Story, EFuncBtn.Team, EFuncBtn.Option, EFuncBtn.Mail })
+        {
             FuncBtn(button).SetActive(!isBoss);
+        }
+
         FuncBtn(EFuncBtn.Rank).SetActive(!isBoss && HasRankBusiness());
         FuncBtn(EFuncBtn.WarPrize).SetActive(!isBoss && GData.mBattleRewardList.Count > 0);
         mPlaceHint.SetActive(!isBoss);
@@ -64,10 +69,15 @@ public sealed partial class UI_Main
         var language = (int)GPlayerPrefs.PlayLanguage;
         button.SetActive(BattleMag.Inst.IsCanBoss);
         foreach (var (index, art) in mBtnChallengeAy.Index())
+        {
             art.SetActive(index == language);
+        }
+
         button.Child("L_Challange").SetActive(language >= mBtnChallengeAy.Length);
         if (button.IsActive && !wasShown)
+        {
             AudioSys.Inst.PlaySound(ChallengeSound);
+        }
     }
 
     private void UpdatePlaceHint(double idleHours)
@@ -102,7 +112,9 @@ public sealed partial class UI_Main
     private void Navigate(Action open)
     {
         if (!CanNavigate)
+        {
             return;
+        }
 
         open();
         PauseBattle();

@@ -22,10 +22,14 @@ public sealed partial class UI_Main
     public void DropItem(int kind, int count)
     {
         if (DropSprites.ElementAtOrDefault(kind - 1) is not { } sprite)
+        {
             return;
+        }
 
         for (var i = 0; i < count; i++)
+        {
             Drop(sprite, isSoul: kind == SoulDrop);
+        }
     }
 
     public void DropEquip(uint equipID) =>
@@ -34,19 +38,25 @@ public sealed partial class UI_Main
     protected override void FixedUpdate()
     {
         foreach (var drop in mDropList)
+        {
             drop.moveTween.Step();
+        }
     }
 
     private void Drop(string sprite, bool isSoul)
     {
         if (mDropTemplate is not null)
+        {
             mDropList[GetUnusedDropIdx(mDropTemplate)].StartTween(sprite, isSoul);
+        }
     }
 
     private int GetUnusedDropIdx(SceneObject template)
     {
         if (mDropList.FindIndex(drop => drop.IsFree) is >= 0 and var index)
+        {
             return index;
+        }
 
         mDropList.Add(new(template.Copy(template.Parent)));
         return mDropList.Count - 1;
@@ -55,7 +65,10 @@ public sealed partial class UI_Main
     private void ReleaseDrops()
     {
         foreach (var drop in mDropList)
+        {
             drop.moveTween.Release();
+        }
+
         mDropList.Clear();
     }
 
@@ -81,7 +94,8 @@ public sealed partial class UI_Main
             (showEffSoul, endPos) = (isSoul, isSoul ? SoulCounterPos : WarPrizePos);
             effObj.SetActive(false);
             iconTrans.LocalPosition = DROP_START;
-            Vector3 landing = new(Rng.Range(DROP_END_MIN.X, DROP_END_MAX.X), Rng.Range(DROP_END_MIN.Y, DROP_END_MAX.Y), 0);
+            Vector3 landing = new(
+                Rng.Range(DROP_END_MIN.X, DROP_END_MAX.X), Rng.Range(DROP_END_MIN.Y, DROP_END_MAX.Y), 0);
             moveTween.LocalJump(DROP_START, landing, DropJumpHeight, RandomTime, 0, Ease.Linear, FlyToEndPos);
         }
 

@@ -45,7 +45,9 @@ public sealed partial class UI_Main
     {
         mIsBoss = isBoss;
         if (!mIsBound)
+        {
             return;
+        }
 
         var isPresent = charID != 0;
         SetSeen(mImgEnemyMark, isPresent && !isBoss);
@@ -66,14 +68,18 @@ public sealed partial class UI_Main
             var skillID = GetEnemySkillID(charID, index);
             SetSeen(icon, skillID != 0);
             if (skillID != 0)
+            {
                 icon.SpriteName = GetSkillIconName(skillID);
+            }
         }
     }
 
     public void UpdateNowHP(bool isReset)
     {
         if (!mIsBound)
+        {
             return;
+        }
 
         if (isReset)
         {
@@ -127,8 +133,11 @@ public sealed partial class UI_Main
         mImgEnemyProp = root.Child<Sprite>("S_BossProperty");
         mImgEnemyMark = root.Child<Sprite>("S_Enemy");
         mImgBossMark = root.Child<Sprite>("S_Boss");
-        foreach (var widget in new Widget[] { mLblCountDown, mImgEnemyName, mImgEnemyProp, mImgEnemyMark, mImgBossMark })
+        Widget[] unseen = [mLblCountDown, mImgEnemyName, mImgEnemyProp, mImgEnemyMark, mImgBossMark];
+        foreach (var widget in unseen)
+        {
             SetSeen(widget, false);
+        }
 
         var bar = root.Child("Enemy_HP");
         mLblHP = new(bar.Child("NowHp"));
@@ -161,7 +170,9 @@ public sealed partial class UI_Main
     {
         var skillID = GetEnemySkillID(BattleMag.Inst.NowMonsterID, StringUtil.ToInt(icon.Name));
         if (!BattleMag.IsCanUIClick || skillID == 0)
+        {
             return;
+        }
 
         var texts = GFunction.GetSkillStrData(skillID);
         mBossSkillName.Text = texts.skillName;
@@ -175,7 +186,9 @@ public sealed partial class UI_Main
     {
         mBossSkillGrp.SetActive(false);
         if (BattleMag.Inst.IsPause)
+        {
             ResumeBattle();
+        }
     }
 
     /// <summary>The flame at the end of the health bar, the sparks of a hit and the burst of a death.</summary>

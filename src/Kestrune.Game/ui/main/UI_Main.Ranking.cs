@@ -21,7 +21,9 @@ public sealed partial class UI_Main
     private static void GetJoinRankEvent(int msgCode, string resMsg)
     {
         if (!TakeReply(msgCode, resMsg, out TRankJoin reply))
+        {
             return;
+        }
 
         // Without an entry the server has refused, and a rebirth would throw the run away for nothing.
         if (reply.leaderboard.id == 0)
@@ -53,16 +55,19 @@ public sealed partial class UI_Main
         UI_Ranking.Inst.OpenForRank();
     }
 
-    private static List<TCommItemData> GrantRankPrize(TRankPrize prize)
+    private static TCommItemData[] GrantRankPrize(TRankPrize prize)
     {
-        List<TCommItemData> rewards =
+        TCommItemData[] rewards =
         [
             .. prize.prizes ?? [],
             .. (prize.extra_shikigami ?? []).Select(id => Item(ECommItmKind.Summon, id)),
             .. (prize.extra_equipment ?? []).Select(id => Item(ECommItmKind.Equipment, (int)id)),
         ];
         foreach (var reward in rewards)
+        {
             GFunction.AddReward(reward, isDecompose: false);
+        }
+
         Role.SetServerResources(prize.resources);
         return rewards;
 
@@ -72,18 +77,30 @@ public sealed partial class UI_Main
     private void ButtonRankClick()
     {
         if (!CanNavigate || !HasRankBusiness())
+        {
             return;
+        }
 
         if (!RankEntry.NeedGetPrize && CanJoinRankEvent)
+        {
             UI_MsgBox.Inst.ShowTwoBtnMsg(AskJoinText, _ => AskJoinRankEvent());
+        }
         else if (RankEntry.group < 0)
+        {
             UI_MsgBox.Inst.ShowOneBtnMsg(NoRankGroupText);
+        }
         else if (!RankEntry.NeedGetPrize)
+        {
             SendRankBoard();
+        }
         else if (RankEntry.charIdx == Role.bagIdx)
+        {
             AskRankPrize();
+        }
         else
+        {
             UI_MsgBox.Inst.ShowOneBtnMsg(OtherProtagonistsPrizeText);
+        }
     }
 
     private void AskRankPrize() => SyncThen(SendRankPrize);
@@ -93,9 +110,12 @@ public sealed partial class UI_Main
     private void GetRankPrize(int msgCode, string resMsg)
     {
         if (!TakeReply(msgCode, resMsg, out TRankPrize prize))
+        {
             return;
+        }
 
-        UI_RankingReward.Inst.OpenUI(prize.rank, GFunction.GrantPrizes(prize.prizes, prize.extra_shikigami, prize.extra_equipment));
+        var rewards = GFunction.GrantPrizes(prize.prizes, prize.extra_shikigami, prize.extra_equipment);
+        UI_RankingReward.Inst.OpenUI(prize.rank, rewards);
         Role.SetServerResources(prize.resources);
         GAchieve.ChkSpiralGateRank((int)prize.rank);
         GData.mRoleRankData = new();

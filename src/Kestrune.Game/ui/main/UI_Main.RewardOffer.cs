@@ -50,9 +50,14 @@ public sealed partial class UI_Main
     public void CloseMsgBox()
     {
         if (IsBoxOpen(mAdItemObj))
+        {
             BtnFairyNormalClick();
+        }
+
         if (IsBoxOpen(mAdBossObj))
+        {
             BtnBossCloseClick();
+        }
     }
 
     private static bool IsBoxOpen(SceneObject? box) => box?.LocalPosition.X == 0;
@@ -91,7 +96,9 @@ public sealed partial class UI_Main
     private void ShowRewardBox(int kind, string title, string hint, TCommItemDataEX normal, TCommItemDataEX forAd)
     {
         if (!mIsBound)
+        {
             return;
+        }
 
         mAdMsgBoxKind = kind;
         SetBoxOpen(mAdItemObj, true);
@@ -119,15 +126,22 @@ public sealed partial class UI_Main
             ? TryWatchAd(GLogoutReward.AdRewardID, GLogoutReward.GetAdReward)
             : TryWatchAd(UI_AdFairy.Inst.AdRewardID, UI_AdFairy.Inst.GetAdReward);
         if (isTaken)
+        {
             HideAdFairyMsgBox();
+        }
     }
 
     private void BtnFairyNormalClick()
     {
         if (mAdMsgBoxKind == LogoutBox)
+        {
             GLogoutReward.GetNormalReward();
+        }
         else
+        {
             UI_AdFairy.Inst.GetNormalReward();
+        }
+
         HideAdFairyMsgBox();
     }
 

@@ -18,7 +18,9 @@ public sealed partial class UI_Main
     public void UpdateCharBtn()
     {
         if (!BattleMag.IsInsted)
+        {
             return;
+        }
 
         foreach (var (slot, button) in mBtnSkillAy.Index())
         {
@@ -26,17 +28,22 @@ public sealed partial class UI_Main
             button.imgMainPic.SpriteName = charID == 0 ? EmptySlotSprite : GetCharPicName(charID);
             button.imgProp.Object.SetActive(charID != 0);
             if (charID != 0 && GetElementOf(charID) is { } element)
+            {
                 button.imgProp.SpriteName = GFunction.GetPrpoertySpriteName((int)element, 0);
+            }
         }
     }
 
-    private static EProperty? GetElementOf(ushort charID) =>
-        charID <= GConst.ROLE_ID_M ? Role.NowProp : (EProperty?)GData.GetPartner(charID - GConst.ROLE_ID_M - 1)?.Property;
+    private static EProperty? GetElementOf(ushort charID) => charID <= GConst.ROLE_ID_M
+        ? Role.NowProp
+        : (EProperty?)GData.GetPartner(charID - GConst.ROLE_ID_M - 1)?.Property;
 
     private void UpdateSkillBtn()
     {
         if (!BattleMag.IsReady)
+        {
             return;
+        }
 
         var battle = BattleMag.Inst;
         for (var slot = 0; slot < mBtnSkillAy.Length; slot++)
@@ -72,19 +79,27 @@ public sealed partial class UI_Main
     private void ButtonSkillClick(SceneObject button)
     {
         if (!BattleMag.IsCanUIClick)
+        {
             return;
+        }
 
         var slot = GameObjectUtil.GetIDFromObjName(button);
         if (slot == 0)
+        {
             BattleMag.Inst.PlayerSkill();
+        }
         else
+        {
             BattleMag.Inst.SupportSkill(slot);
+        }
     }
 
     private void ButtonFatalClick()
     {
         if (BattleMag.IsCanUIClick)
+        {
             BattleMag.Inst.PlayerFatal();
+        }
     }
 
     private sealed class TSkillBtn(SceneObject button)

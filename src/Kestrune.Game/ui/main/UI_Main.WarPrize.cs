@@ -17,7 +17,9 @@ public sealed partial class UI_Main
     {
         UI_Loading.Inst.CloseUI(true);
         if (GSMsgManager.TryRead(msgCode, resMsg, out reply))
+        {
             return true;
+        }
 
         GSMsgManager.ShowFailure();
         return false;
@@ -26,7 +28,9 @@ public sealed partial class UI_Main
     private void ButtonRewardClick()
     {
         if (!mIsBoss && BattleMag.IsReady && GData.mBattleRewardList.Count > 0)
+        {
             AskWarPrize();
+        }
     }
 
     private void AskWarPrize() => SyncThen(SendWarPrize);
@@ -35,7 +39,9 @@ public sealed partial class UI_Main
     {
         var lastSn = GData.mWarPrizeSn;
         while (GData.mWarPrizeSn == lastSn)
+        {
             GData.mWarPrizeSn = GFunction.GetRandomAlphaNumericStr(WarPrizeSnLength);
+        }
 
         TBattleReward[] sent = [.. GData.mBattleRewardList];
         var body = WireJson.Encode(new TWarPrizeSend { sn = GData.mWarPrizeSn, prizes = sent });
@@ -45,13 +51,21 @@ public sealed partial class UI_Main
     private void GetWarPrize(int msgCode, string resMsg, int sentCount)
     {
         if (!TakeReply(msgCode, resMsg, out TWarPrizeGet reply))
+        {
             return;
+        }
 
         var prizes = reply.prizes ?? [];
         foreach (var prize in prizes)
+        {
             GFunction.AddReward(prize, isDecompose: false);
+        }
+
         if (prizes.Length > 0)
+        {
             UI_RewardBox.Inst.OpenUI(null, prizes);
+        }
+
         Role.SetServerResources(reply.resources);
 
         // The battle ran on during the request, and what it banked meanwhile is still to be claimed.

@@ -1,6 +1,6 @@
 namespace Kestrune.Game;
 
-/// <summary>The screen that lies over the running battle. The battle and the services push their changes into it.</summary>
+/// <summary>The screen that lies over the running battle, which pushes its changes into it.</summary>
 public sealed partial class UI_Main : UISingleton<UI_Main>
 {
     public const float TWEEN_TIME = 5;
@@ -56,7 +56,9 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     public void PopUpMissionHint()
     {
         if (mGuideTween is null)
+        {
             return;
+        }
 
         // Also turns a banner round that is still on its way out, or the next mission would never show.
         mGuideTween.PlayForward();
@@ -67,7 +69,9 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     public void HideMissionHint()
     {
         if (mGuideTween is { Factor: >= 1, IsForward: true })
+        {
             mGuideTween.PlayReverse();
+        }
     }
 
     protected override void OnLoadComplete()
@@ -92,12 +96,17 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     protected override void OnShow(bool isShow)
     {
         if (!isShow)
+        {
             return;
+        }
 
         UpdateSoul();
         UpdateFuncBtn(false);
         foreach (var counter in PopUpCounters)
+        {
             counter.obj.SetActive(false);
+        }
+
         (mLastCrystal, mLastAmulet, mLastYingYang) = (Role.NowCrystal, Role.NowAmulet, Role.NowYinYangStone);
         mLastMoney = Role.NowMoney;
     }
@@ -105,20 +114,30 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     protected override void Update()
     {
         if (!mIsBound)
+        {
             return;
+        }
 
         UpdateSkillBtn();
         if (mAutoBattleEndTime > 0 && GData.mGameSec >= mChkTime + 1)
+        {
             UpdateAutoBattleTime();
+        }
+
         UpdateBossAskTime();
         if (GNoviceManager.ForceMissionKind == 0 && !BattleMag.Inst.IsPause)
+        {
             ChkLoginReward();
+        }
     }
 
     protected override void OnDestroy()
     {
         foreach (var counter in PopUpCounters)
+        {
             counter.TweenKill();
+        }
+
         ReleaseDrops();
         base.OnDestroy();
     }
@@ -126,7 +145,9 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     private static void PopUp(TNumUnit? counter, ref double last, double now)
     {
         if (counter is null || last == now)
+        {
             return;
+        }
 
         last = now;
         counter.Set(now);
@@ -142,7 +163,9 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     {
         if (UI_Loading.ExistAndVisible || UI_Guide.ExistAndVisible
             || GData.loginReward.Date == GFunction.GetServerUTC8Time().Date)
+        {
             return;
+        }
 
         PauseBattle();
         if (GData.loginRewardDay < ShortLoginRewardDays)
@@ -179,7 +202,9 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
         var isExpected = GNoviceManager.ForceMissionKind == 0
             || (GNoviceManager.IsNovice && UI_NoviceTeaching.Inst.IsCanNext);
         if (!BattleMag.IsCanUIClick || !isExpected)
+        {
             return;
+        }
 
         UI_Guide.Inst.Show(true);
         PauseBattle();

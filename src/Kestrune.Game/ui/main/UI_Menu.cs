@@ -30,7 +30,9 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
     {
         mIsLock = isLock;
         if (UI_Top.ExistAndVisible)
+        {
             UI_Top.Inst.SetLockBtn(isLock);
+        }
     }
 
     public void ForceCloseUI()
@@ -40,7 +42,10 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
         CloseAllUI();
         Show(false);
         if (UI_Top.IsExist)
+        {
             UI_Top.Inst.Show(false);
+        }
+
         BattleMag.Inst.DoPause(false, false);
     }
 
@@ -67,9 +72,13 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
     protected override void OnShow(bool isShow)
     {
         if (isShow)
+        {
             ShowUI();
+        }
         else
+        {
             BattleMag.Inst.RefreshMainCharSkillEff();
+        }
     }
 
     private static void CloseAllUI()
@@ -83,7 +92,9 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
         static void Close<T>() where T : UISingleton<T>, new()
         {
             if (UISingleton<T>.ExistAndVisible)
+            {
                 UISingleton<T>.CloseAndDestroy();
+            }
         }
     }
 
@@ -92,9 +103,13 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
         (mNowPage, mIsShow) = (EPage.None, false);
         SetBtnColor();
         if (mOpenPage == EPage.Shop)
+        {
             ClickedShop();
+        }
         else if (mOpenPage == EPage.Partner)
+        {
             ClickedPartner();
+        }
 
         mIsTween = true;
         mSlide?.Kill();
@@ -106,7 +121,9 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
     private void SetBtnHeight(float y)
     {
         foreach (var button in mBtnAry)
+        {
             TransformUtil.SetLocalPositionY(button.Object, y);
+        }
     }
 
     private void OnTweenEnd()
@@ -130,7 +147,9 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
     private void ClickedMenu()
     {
         if (!IsBusy)
+        {
             ForceCloseUI();
+        }
     }
 
     private void ClickedPartner() => OpenPage(EPage.Partner, () => UI_Partner.Inst.OpenUI(0, 0));
@@ -144,7 +163,9 @@ public sealed partial class UI_Menu : UISingleton<UI_Menu>
     private void OpenPage(EPage page, Action open)
     {
         if (IsBusy || page == mNowPage)
+        {
             return;
+        }
 
         mNowPage = page;
         SetBtnColor();

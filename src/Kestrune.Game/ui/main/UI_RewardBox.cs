@@ -67,7 +67,9 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
     private void LayOutRewards()
     {
         while (mObjList.Count < mRewardList.Count)
+        {
             mObjList.Add(mRewardObj.Copy(mRewardPanel));
+        }
 
         var middleColumn = (Math.Min(mRewardList.Count, OBJ_LINE_COUNT) - 1) / 2f;
         foreach (var (index, cell) in mObjList.Index())
@@ -76,13 +78,17 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
             cell.SetActive(index < mRewardList.Count);
             cell.LocalPosition = new((column - middleColumn) * OBJ_X_SIZE, row * OBJ_Y_SIZE, 0);
             if (cell.IsActive)
+            {
                 GFunction.SetReward(cell, mRewardList[index]);
+            }
         }
 
         var list = mRewardPanel.Get<ScrollView>()!;
         list.ResetPosition();
         if (list.VisibleShare < 1)
+        {
             list.Progress = 0;
+        }
     }
 
     private void ClickedClose() => Show(false);

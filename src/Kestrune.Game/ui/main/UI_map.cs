@@ -48,16 +48,25 @@ public sealed partial class UI_map : UISingleton<UI_map>
         if (isShow)
         {
             if (!UI_map_menu.ExistAndVisible)
+            {
                 UI_map_menu.Inst.Show(true);
+            }
+
             TurnTo(Progress.NowChapter > SecondWalkStage ? 1 : 0);
             UI_BlurMask.Inst.OpenBlurMask(BlurDepth, true);
             return;
         }
 
         if (UI_Memory.ExistAndVisible)
+        {
             UI_Memory.CloseAndDestroy();
+        }
+
         if (UI_map_menu.ExistAndVisible)
+        {
             UI_map_menu.CloseAndDestroy();
+        }
+
         UI_BlurMask.Inst.CloseBlurMask();
     }
 
@@ -102,7 +111,9 @@ public sealed partial class UI_map : UISingleton<UI_map>
             icon.SetActive(isWayBack || index + mNowPage * StagesPerPage < mMaxStage);
             icon.Child("Here").SetActive(isHere);
             if (isHere)
+            {
                 BringIntoView(icon);
+            }
         }
     }
 
@@ -124,7 +135,9 @@ public sealed partial class UI_map : UISingleton<UI_map>
             var wait = isCleared ? BossRest - (now - Progress.BossPass[stageIdx]) : TimeSpan.Zero;
             var clock = icon.Child<Label>("Boss_Time");
             if (isCleared)
+            {
                 mBossEvent[stageIdx] = wait <= TimeSpan.Zero;
+            }
 
             icon.Child("Boss").SetActive(isCleared && mBossEvent[stageIdx]);
             clock.Object.SetActive(wait > TimeSpan.Zero);
@@ -143,14 +156,22 @@ public sealed partial class UI_map : UISingleton<UI_map>
 
         var battle = BattleMag.Inst;
         if (!BattleMag.IsReady || battle.IsFatalPlaying || battle.IsBattlePause || mGoStage == Progress.NowStage)
+        {
             return;
+        }
 
         if (mBossEvent[mGoStage / GConst.CHAPTER_OFFSET - 1])
+        {
             UI_MsgBox.Inst.ShowTwoBtnMsg(UI_Main.AskBossText, _ => ChangeStage_Boss(), _ => ChangeStage_Normal());
+        }
         else if (IsGoingToFinalFrontier)
+        {
             UI_MsgBox.Inst.ShowTwoBtnMsg(AskFinalStageText, _ => ChangeStage_Normal(), _ => CloseAllUI());
+        }
         else
+        {
             ChangeStage_Normal();
+        }
     }
 
     private void ChangeStage_Normal() => ChangeStage(isMapBoss: false);
@@ -163,7 +184,10 @@ public sealed partial class UI_map : UISingleton<UI_map>
         GSaveManager.SaveGameData();
         GSaveManager.SaveStageData();
         if (!isMapBoss && IsGoingToFinalFrontier)
+        {
             Progress.NowStageWave = 0;
+        }
+
         Progress.NowStage = (ushort)mGoStage;
         BattleMag.Inst.StartMag(isMapBoss);
     }

@@ -21,14 +21,20 @@ public sealed partial class UI_map_menu : UISingleton<UI_map_menu>
     protected override void OnShow(bool isShow)
     {
         if (!isShow)
+        {
             return;
+        }
 
         var canSwitch = GData.mRoleData.partnerEnd != 0 || HasBothRoles;
         mSelectBtn.Object.Child("S_Lock").SetActive(!canSwitch);
         if (canSwitch)
+        {
             AddBtnEvent(mSelectBtn.Object, nameof(ClickedChangeBtn));
+        }
         else
+        {
             mSelectBtn.NormalColor = LockedColor;
+        }
     }
 
     // The switch closes this window half way, so its steps are static.
@@ -46,8 +52,8 @@ public sealed partial class UI_map_menu : UISingleton<UI_map_menu>
         GFunction.SendSyncData(SendInitSelectChar, CancelSwitch);
     }
 
-    private static void SendInitSelectChar() =>
-        GFunction.InitSelectCharacter(SELECT_ID[GPlayerPrefs.CharSelect == 1 ? 0 : 1], InitSelectCharSuccess, CancelSwitch);
+    private static void SendInitSelectChar() => GFunction.InitSelectCharacter(
+        SELECT_ID[GPlayerPrefs.CharSelect == 1 ? 0 : 1], InitSelectCharSuccess, CancelSwitch);
 
     private static void CancelSwitch()
     {
@@ -75,7 +81,10 @@ public sealed partial class UI_map_menu : UISingleton<UI_map_menu>
         // Without its saves nothing of the last protagonist may remain, and nothing is saved until the download.
         GData.mUseServerData = !isLoaded;
         if (!isLoaded)
+        {
             GData.InitProtagonist();
+        }
+
         (GData.mRoleData.bagIdx, GData.mRoleData.partnerEnd) = (bagIdx, partnerEnd);
     }
 
@@ -100,11 +109,17 @@ public sealed partial class UI_map_menu : UISingleton<UI_map_menu>
     private void ClickedChangeBtn()
     {
         if (BattleMag.Inst.IsBattlePause)
+        {
             return;
+        }
 
         if (HasBothRoles)
+        {
             ChangeChar();
+        }
         else
+        {
             UI_MsgBox.Inst.ShowTwoBtnMsg(AskSwitchText, _ => ChangeChar());
+        }
     }
 }
