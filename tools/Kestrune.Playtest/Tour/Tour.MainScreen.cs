@@ -215,17 +215,7 @@ public sealed partial class Tour
     private void ReachFreePlay()
     {
         player.StartNewGame();
-        SkipTutorials();
-    }
-
-    private void SkipTutorials()
-    {
-        player.Wait(3);
-        (Role.missionFlag, Role.nowMissionID, Role.nowMissionVal, Role.newHandFlag) = (121, 200, 1, 1);
-        GData.loginReward = GFunction.GetServerUTC8Time();
-        GNoviceManager.StopNovice();
-        UI_Main.Inst.UpdateFuncBtn(false);
-        player.Wait(1);
+        player.SkipTutorials();
     }
 
     /// <summary>Through the server's debug path, since the server holds the purse.</summary>
@@ -262,17 +252,8 @@ public sealed partial class Tour
 
         player.WaitGone("UI_map");
         WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "a fight");
-        SkipTutorials();
+        player.SkipTutorials();
     }
-
-    private void TapUntil(Func<bool> holds, string expected) => player.WaitUntil(
-        () =>
-        {
-            player.Tap(Player.Battlefield);
-            return holds();
-        },
-        expected,
-        60);
 
     private void FollowTutorialStep(UI_NoviceTeaching overlay, TNoviceStep step)
     {

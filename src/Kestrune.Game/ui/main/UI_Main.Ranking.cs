@@ -55,25 +55,6 @@ public sealed partial class UI_Main
         UI_Ranking.Inst.OpenForRank();
     }
 
-    private static TCommItemData[] GrantRankPrize(TRankPrize prize)
-    {
-        TCommItemData[] rewards =
-        [
-            .. prize.prizes ?? [],
-            .. (prize.extra_shikigami ?? []).Select(id => Item(ECommItmKind.Summon, id)),
-            .. (prize.extra_equipment ?? []).Select(id => Item(ECommItmKind.Equipment, (int)id)),
-        ];
-        foreach (var reward in rewards)
-        {
-            GFunction.AddReward(reward, isDecompose: false);
-        }
-
-        Role.SetServerResources(prize.resources);
-        return rewards;
-
-        static TCommItemData Item(ECommItmKind kind, int id) => new() { kind = (byte)kind, pra1 = id };
-    }
-
     private void ButtonRankClick()
     {
         if (!CanNavigate || !HasRankBusiness())
