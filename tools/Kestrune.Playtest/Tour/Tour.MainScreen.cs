@@ -126,9 +126,9 @@ public sealed partial class Tour
         player.WaitUntil(() => Role.NowSoul > soul, "a win without a tap", 60);
         player.Shoot("UI_Main-auto");
 
-        player.Clock.Advance(TimeSpan.FromSeconds(Role.NormalAutoBattleTimeSec));
+        player.Clock.Advance(TimeSpan.FromSeconds(Role.NormalAutoBattleTimeSec - 3));
         GFunction.RefreshAutoBattle();
-        player.WaitUntil(() => GPlayerPrefs.BattleAuto == 0, "auto battle to end with the right", 3);
+        player.WaitUntil(() => BattleMag.mBattleAuto == BattleMag.AUTO_OFF, "auto battle to end with the right", 5);
     }
 
     [Chapter]

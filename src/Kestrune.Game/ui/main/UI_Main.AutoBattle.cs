@@ -28,22 +28,21 @@ public sealed partial class UI_Main
         var mode = GPlayerPrefs.BattleAuto;
         if (GNoviceManager.ForceMissionKind != 0)
         {
-            ShowAutoState(AutoOffSprite, null, offersAd: true);
+            ShowAutoState(AutoOffSprite, 0, offersAd: true);
         }
         else if (Role.AutoBattle != 0)
         {
             var sprite = mode switch { 2 => AutoSkillsSprite, 1 => AutoOnSprite, _ => AutoOffSprite };
-            ShowAutoState(sprite, Role.AutoBattle > 0 ? Role.AutoBattleTimeSec : null, offersAd: false);
+            ShowAutoState(sprite, Role.AutoBattleTimeSec, offersAd: false);
         }
         else
         {
-            uint? seconds = Role.NormalAutoBattle ? Role.NormalAutoBattleTimeSec : null;
+            var seconds = Role.NormalAutoBattleTimeSec;
             ShowAutoState(seconds > 0 && mode != 0 ? AutoOnSprite : AutoOffSprite, seconds, offersAd: true);
         }
     }
 
-    // A right in its last fraction of a second still counts down, or nothing would ever switch the battle off.
-    private void ShowAutoState(string sprite, uint? secondsLeft, bool offersAd)
+    private void ShowAutoState(string sprite, uint secondsLeft, bool offersAd)
     {
         if (mBtnAutoBattle is null)
         {
@@ -53,8 +52,8 @@ public sealed partial class UI_Main
         mBtnAutoBattle.NormalSprite = GFunction.GetLanguageTranslateName(sprite);
         mBtnAutoAdObj.SetActive(offersAd);
         mLblAutoBattleTime.Object.SetActive(secondsLeft > 0);
-        mLblAutoBattleTime.Text = GFunction.GetFullTime(secondsLeft ?? 0);
-        mAutoBattleEndTime = secondsLeft + GData.mGameTimeSinceStart_Real ?? 0;
+        mLblAutoBattleTime.Text = GFunction.GetFullTime(secondsLeft);
+        mAutoBattleEndTime = secondsLeft > 0 ? secondsLeft + GData.mGameTimeSinceStart_Real : 0;
     }
 
     private void UpdateAutoBattleTime()
