@@ -80,18 +80,12 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         mLblInfoText.Text = GFunction.GetCommStr(mNowStep.textID);
         mTransInfoText.LocalPosition = mNowStep.textID != 0 ? new Vector3(mNowStep.textX, mNowStep.textY, 0) : HIDE_POS;
         mImgMask.Alpha = MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.HideMask ? Unseen : 1;
-        switch (MaskKind)
+        bool points = MaskKind is ENoviceMaskKind.MaskArrow or ENoviceMaskKind.CanFatal;
+        mTransArrow.LocalPosition = points ? new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0) : HIDE_POS;
+        mTransArrow.LocalRotation = mNowStep.arrowAngles;
+        if (MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal)
         {
-            case ENoviceMaskKind.MaskArrow:
-                mTransArrow.LocalPosition = new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0);
-                mTransArrow.LocalRotation = mNowStep.arrowAngles;
-                break;
-            case ENoviceMaskKind.MaskOnly:
-                mTransArrow.LocalPosition = HIDE_POS;
-                break;
-            case ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal:
-                BattleMag.Inst.DoPause(false, true);
-                break;
+            BattleMag.Inst.DoPause(false, true);
         }
     }
 
