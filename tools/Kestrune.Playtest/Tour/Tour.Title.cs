@@ -5,8 +5,78 @@ public sealed partial class Tour
     [Chapter]
     private void Title()
     {
+        var language = GPlayerPrefs.PlayLanguage;
         player.WaitFor("UI_Login", seconds: 30);
-        player.Shoot("UI_Login", settleSeconds: 4);
+        player.Shoot("UI_Login", settleSeconds: 5);
+        player.Click("UI_Login/B_Account");
+        player.Shoot("UI_Login-accounts");
+        player.Click("UI_Login/AccountBox/B_Close");
+
+        player.Network.Fault = path => path.EndsWith(ApiPath.CreateAccount) ? NetworkFault.Refused : NetworkFault.None;
+        player.TapTitle();
+        player.Confirm();
+        player.Check(GPlayerPrefs.AccountName == "", "no account to be kept that the server never heard of");
+        player.Network.Fault = _ => NetworkFault.None;
+
+        player.TapTitle();
+        player.WaitFor("UI_Login/G_Account");
+        player.Check(GPlayerPrefs.PlayLanguage == language, "the language to outlast the first sign-in");
+        player.Shoot("UI_Login-name");
+        player.GiveName("123456789");
+        player.Confirm();
+        player.Click("UI_Login/InputUserName");
+        Input.PressKey(Key.Backspace);
+        player.Step();
+        Input.PressKey(Key.Enter);
+
+        player.SkipStory();
+        ChooseTomaOverABadLine();
+        ComeBackWithoutAPassword();
+    }
+
+    [Chapter]
+    private void OtherDevice()
+    {
         player.StartNewGame();
+        Main.mInst.Restart();
+        GPlayerPrefs.LoginRndCode = "stale";
+        player.TapTitle();
+        player.WaitFor("UI_MsgBox");
+        player.Shoot("UI_Login-other-device");
+        player.Confirm();
+        player.WaitFor("UI_Main");
+        player.Check(GData.mRoleData.roleName == "Wren", "the server's record after the move");
+    }
+
+    private void ChooseTomaOverABadLine()
+    {
+        player.Shoot("UI_CharacterSelect");
+        player.Click("UI_CharacterSelect/B_Left");
+        player.Shoot("UI_CharacterSelect-second");
+
+        player.Network.Fault = path => path.EndsWith(ApiPath.UserStatus) ? NetworkFault.Refused : NetworkFault.None;
+        player.Click("UI_CharacterSelect/B_Ok");
+        player.Confirm();
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Click("UI_CharacterSelect/B_Ok");
+
+        player.WaitFor("UI_AvgCutIn");
+        player.Shoot("UI_AvgCutIn-stroke", settleSeconds: 1);
+        player.Shoot("UI_AvgCutIn", settleSeconds: 1.7f);
+        player.SkipStory();
+        player.Check(GPlayerPrefs.RoleCount == 1 && GPlayerPrefs.CharSelect == 1, "Toma alone, in spite of the second try");
+    }
+
+    private void ComeBackWithoutAPassword()
+    {
+        string account = GPlayerPrefs.AccountName;
+        player.Wait(2);
+        Main.mInst.Restart();
+        GPlayerPrefs.Password = "";
+        player.WaitFor("UI_Login");
+        player.Shoot("UI_Login-second", settleSeconds: 5);
+        player.TapTitle();
+        player.WaitFor("UI_Main");
+        player.Check(GPlayerPrefs.AccountName == account && GData.mRoleData.roleName == "12345678", "the same account");
     }
 }
