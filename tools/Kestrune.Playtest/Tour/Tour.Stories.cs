@@ -161,7 +161,7 @@ public sealed partial class Tour
         player.Wait(2);
         GNoviceManager.StopNovice();
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
-        (role.nowMissionID, role.missionFlag, role.RoleLv, role.valChanged) = (0, 0, 900, 0xFF);
+        (role.nowMissionID, role.missionFlag, role.RoleLv, role.valChanged) = (0, 0, 1500, 0xFF);
         for (short partner = 0; partner < GConst.ROLE_SUPPORT_NUM; partner++)
         {
             role.nowSupportAy[partner] = partner;
@@ -170,7 +170,7 @@ public sealed partial class Tour
         }
 
         progress.BossPass.AddRange(Enumerable.Repeat(GFunction.GetFixedServerUtcTime(), 10));
-        progress.MaxChapter = (ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum);
+        progress.maxChapter = (ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum);
         progress.NowStage = GConst.FINAL_STAGE;
         BattleMag.Inst.StartMag(true);
         BattleMag.Inst.DoPause(false, true);

@@ -50,7 +50,7 @@ public sealed partial class Tour
 
     private void ChooseTomaOverABadLine()
     {
-        player.Shoot("UI_CharacterSelect");
+        player.Shoot("UI_CharacterSelect", settleSeconds: 2);
         player.Click("UI_CharacterSelect/B_Left");
         player.Shoot("UI_CharacterSelect-second");
 

@@ -91,7 +91,7 @@ public sealed partial class UI_Avg
             if (slot >= 0)
             {
                 faceFades.GetValueOrDefault(slot)?.Kill();
-                faceFades[slot] = TweenUtil.FadeAlpha(charSkeleton, slot, alpha, time);
+                faceFades[slot] = TweenUtil.FadeAlpha((charSkeleton, slot), alpha, time);
             }
         }
     }

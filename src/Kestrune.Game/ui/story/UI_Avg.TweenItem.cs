@@ -37,11 +37,11 @@ public sealed partial class UI_Avg
             }
 
             Play(root.Child<TweenScale>("S2"), isShow);
-            Play(root.Child<TweenAlpha>("Background"), isShow);
 
-            // Not on a button's slide: that stands still while the talk box is hidden, as under a closing picture.
-            var clock = root.Child<TweenAlpha>("Background");
-            clock.Finished = finished;
+            // The backdrop keeps the time: a button's slide stands still while the talk box is hidden.
+            var backdrop = root.Child<TweenAlpha>("Background");
+            backdrop.Finished = finished;
+            Play(backdrop, isShow);
         }
 
         private static void Play(Tweener tweener, bool isForward)

@@ -181,11 +181,7 @@ public sealed partial class UI_Avg : UISingleton<UI_Avg>
 
     private IEnumerator SetStage(Action? endCallBack)
     {
-        while (!IsLoaded)
-        {
-            yield return LoadUI();
-        }
-
+        yield return LoadUI();
         if (mAvgData.initBgmID != 0)
         {
             AudioSys.Inst.PlayMusic(mAvgData.initBgmID);
