@@ -128,8 +128,8 @@ internal sealed class StoryTelling
         Add(EAvgEffType.ShowActor, Actor(character), (int)(exit ?? ECharShowKind.Hide), slot);
     }
 
-    private void Move(int character, (EAvgCharPicAct Kind, int Milliseconds) movement) =>
-        Add(EAvgEffType.Movement, Actor(character), (int)movement.Kind, 0, movement.Milliseconds, 0);
+    private void Move(int character, (EAvgCharPicAct Kind, int Amount, int Milliseconds) movement) =>
+        Add(EAvgEffType.Movement, Actor(character), (int)movement.Kind, movement.Amount, movement.Milliseconds, 0);
 
     private void ShowPicture(StoryCue cue, EAvgEffType kind)
     {
@@ -155,7 +155,8 @@ internal sealed class StoryTelling
     }
 
     private void AffectScreen((EAvgCameraEff Kind, int Milliseconds, int Hold) effect, int colour) =>
-        Add(EAvgEffType.CameraEff, (int)effect.Kind, colour, effect.Milliseconds, effect.Hold);
+        Add(EAvgEffType.CameraEff, (int)effect.Kind, StoryWords.ShakeRanges.GetValueOrDefault(effect.Kind, colour),
+            effect.Milliseconds, effect.Hold);
 
     private void Jump(int target, int transition, int colour)
     {

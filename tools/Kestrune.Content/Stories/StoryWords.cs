@@ -35,12 +35,13 @@ internal static class StoryWords
         ["down"] = ECharShowKind.HideToD,
     };
 
-    public static readonly Dictionary<string, (EAvgCharPicAct Kind, int Milliseconds)> Movements = new()
+    /// <summary>The amount is a curve's number, or how far a shake reaches in hundredths of a screen unit.</summary>
+    public static readonly Dictionary<string, (EAvgCharPicAct Kind, int Amount, int Milliseconds)> Movements = new()
     {
-        ["nod"] = (EAvgCharPicAct.UpAndDown, 450),
-        ["sway"] = (EAvgCharPicAct.LeftAndRight, 500),
-        ["shake"] = (EAvgCharPicAct.Shake, 350),
-        ["tremble"] = (EAvgCharPicAct.Vibrate, 0),
+        ["nod"] = (EAvgCharPicAct.UpAndDown, 0, 450),
+        ["sway"] = (EAvgCharPicAct.LeftAndRight, 0, 500),
+        ["shake"] = (EAvgCharPicAct.Shake, 500, 350),
+        ["tremble"] = (EAvgCharPicAct.Vibrate, 400, 0),
     };
 
     /// <summary>A time of 0 leaves the effect its own.</summary>
@@ -54,6 +55,15 @@ internal static class StoryWords
         ["jolt"] = (EAvgCameraEff.ShakeNoWait, 300, 0),
         ["rumble"] = (EAvgCameraEff.Vibrate, 900, 0),
         ["quake"] = (EAvgCameraEff.VibrateContinue, 0, 0),
+    };
+
+    /// <summary>How far the effects that shake reach, in hundredths of a screen unit. The others take a colour.</summary>
+    public static readonly Dictionary<EAvgCameraEff, int> ShakeRanges = new()
+    {
+        [EAvgCameraEff.Shake] = 800,
+        [EAvgCameraEff.ShakeNoWait] = 600,
+        [EAvgCameraEff.Vibrate] = 1200,
+        [EAvgCameraEff.VibrateContinue] = 800,
     };
 
     /// <summary>Those who have a standing figure.</summary>

@@ -14,7 +14,7 @@ public sealed partial class Tour
         player.TapTitle();
         player.GiveName("Wren");
         player.WaitFor(TalkText);
-        player.Wait(2);
+        player.Wait(0.8f);
         string begun = player.TextOf(TalkText);
         player.Tap(StoryPicture);
         player.Check(IsLineComplete && player.TextOf(TalkText).StartsWith(begun), "a tap to finish the line");
@@ -161,22 +161,24 @@ public sealed partial class Tour
         player.Wait(2);
         GNoviceManager.StopNovice();
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
-        (role.nowMissionID, role.missionFlag, role.RoleLv, role.valChanged) = (0, 0, 1500, 0xFF);
+        (role.nowMissionID, role.missionFlag, role.newHandFlag) = (0, 0, 1);
+        GPlayerPrefs.SetAutoBattleNoviceLog();
         for (short partner = 0; partner < GConst.ROLE_SUPPORT_NUM; partner++)
         {
+            GFunction.AddCharacter(GData.mRoleSupportDataAy[partner].CharID);
             role.nowSupportAy[partner] = partner;
-            GData.mRoleSupportDataAy[partner].charLV = 1;
             GData.mRoleSupportDataAy[partner].kizunaExp = GConst.KIZUNA_LV[^1] - (partner == 0 ? 1000u : 0);
         }
 
         progress.BossPass.AddRange(Enumerable.Repeat(GFunction.GetFixedServerUtcTime(), 10));
-        progress.maxChapter = (ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum);
+        progress.maxChapter = (ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum - 1);
         progress.NowStage = GConst.FINAL_STAGE;
         BattleMag.Inst.StartMag(true);
         BattleMag.Inst.DoPause(false, true);
         for (double end = Time.Real + 60; !player.Sees("UI_AvgCutIn"); player.Wait(0.2f))
         {
             player.Check(Time.Real < end, "the last boss to fall");
+            BattleMag.nowMonsterHP = Math.Min(BattleMag.nowMonsterHP, 1);
             player.Tap(Player.Battlefield);
         }
     }
