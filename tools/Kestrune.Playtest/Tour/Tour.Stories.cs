@@ -22,6 +22,8 @@ public sealed partial class Tour
 
         ReadLines(5);
         player.Shoot("UI_Avg");
+        var suzu = player.Find("UI_Avg/cs10001(Clone)")!.Get<Skeleton>()!;
+        player.Check(suzu.GetSlotAlpha(suzu.FindSlot("Face_04")) == 1 && suzu.Alpha == 1, "Suzu to look angry");
         player.Click("UI_Avg/B_Hide");
         player.Check(!player.Sees(TalkText), "the talk box to hide");
         player.Tap(StoryPicture);
@@ -161,7 +163,8 @@ public sealed partial class Tour
         player.Wait(2);
         GNoviceManager.StopNovice();
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
-        (role.nowMissionID, role.missionFlag, role.newHandFlag) = (0, 0, 1);
+        role.nowMissionID = role.missionFlag = GData.mMissionIdxDic.Keys.Max();
+        role.newHandFlag = 1;
         GPlayerPrefs.SetAutoBattleNoviceLog();
         for (short partner = 0; partner < GConst.ROLE_SUPPORT_NUM; partner++)
         {
