@@ -45,7 +45,9 @@ public sealed partial class Tour
     {
         player.WaitFor("UI_Login", seconds: 30);
         int[] storyIds = [.. GData.mTextDataDic.Keys.Select(textId => textId / 1000).Distinct().Order()];
-        foreach (int id in storyIds.Where(id => id % GConst.AVG_CHAR_OFFSET != 9101))
+
+        // The pedlar's story ends in the store, which needs a running game.
+        foreach (int id in storyIds.Except([19101, 29101]))
         {
             bool hasEnded = false;
             CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(id, true, () => hasEnded = true));
@@ -102,7 +104,7 @@ public sealed partial class Tour
     [Chapter]
     private void Ending()
     {
-        player.StartNewGame();
+        player.WaitFor("UI_Login", seconds: 30);
         BeatTheLastBoss();
         player.SkipStory();
         player.WaitFor("UI_Staff");
@@ -116,7 +118,7 @@ public sealed partial class Tour
         player.Shoot("UI_EndingList", settleSeconds: 1.5f);
         player.Click("UI_EndingList/10003");
         player.Confirm();
-        player.Check(!player.Sees("UI_Avg"), "a bond short of the highest to keep its ending locked");
+        player.Check(!player.Sees("UI_Avg"), "a weak bond to keep its ending locked");
         player.Click("UI_EndingList/10004");
         player.Confirm();
         player.WaitFor(TalkText);
@@ -160,24 +162,9 @@ public sealed partial class Tour
 
     private void BeatTheLastBoss()
     {
-        player.Wait(2);
-        GNoviceManager.StopNovice();
-        var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
-        role.nowMissionID = role.missionFlag = GData.mMissionIdxDic.Keys.Max();
-        role.newHandFlag = 1;
-        GPlayerPrefs.SetAutoBattleNoviceLog();
-        for (short partner = 0; partner < GConst.ROLE_SUPPORT_NUM; partner++)
-        {
-            GFunction.AddCharacter(GData.mRoleSupportDataAy[partner].CharID);
-            role.nowSupportAy[partner] = partner;
-            GData.mRoleSupportDataAy[partner].kizunaExp = GConst.KIZUNA_LV[^1] - (partner == 0 ? 1000u : 0);
-        }
-
-        progress.BossPass.AddRange(Enumerable.Repeat(GFunction.GetFixedServerUtcTime(), 10));
-        progress.maxChapter = (ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum - 1);
-        progress.NowStage = GConst.FINAL_STAGE;
+        player.StartPrepared((ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum - 1));
+        GData.mRoleSupportDataAy[1].kizunaExp = GConst.KIZUNA_LV[^1];
         BattleMag.Inst.StartMag(true);
-        BattleMag.Inst.DoPause(false, true);
         for (double end = Time.Real + 60; !player.Sees("UI_AvgCutIn"); player.Wait(0.2f))
         {
             player.Check(Time.Real < end, "the last boss to fall");

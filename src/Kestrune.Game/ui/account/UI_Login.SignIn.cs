@@ -88,7 +88,9 @@ public sealed partial class UI_Login
     private void AskDeviceBindStatCallback(int msgCode, string resMsg)
     {
         bool isAnswered = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
-        EDeviceStat? stat = isAnswered && int.TryParse(reply.GetValueOrDefault("code"), out int code) ? (EDeviceStat)code : null;
+        EDeviceStat? stat = isAnswered && int.TryParse(reply.GetValueOrDefault("code"), out int code)
+            ? (EDeviceStat)code
+            : null;
         switch (stat)
         {
             case EDeviceStat.ThisDevice or EDeviceStat.NoDevice:

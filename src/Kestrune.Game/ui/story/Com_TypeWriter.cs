@@ -68,7 +68,8 @@ public sealed class Com_TypeWriter : Behaviour
     {
         var rest = mText.AsSpan(mTalkTextIdx);
         int end = rest.StartsWith(SPEED_TAG) ? rest.IndexOf(TAG_END) : -1;
-        if (end > 0 && rest[..end].ToString().Split('=') is [_, var value] && int.TryParse(value, out int cps) && cps > 0)
+        if (end > 0 && rest[..end].ToString().Split('=') is [_, var value]
+            && int.TryParse(value, out int cps) && cps > 0)
         {
             mTextDisplaySpeed = 1f / cps;
             mText = mText.Remove(mTalkTextIdx, end + TAG_END.Length);

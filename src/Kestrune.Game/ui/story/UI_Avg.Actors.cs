@@ -113,7 +113,8 @@ public sealed partial class UI_Avg
         {
             ECharShowKind.HideToR => item.Move(POS_ACTOR_HIDER, ACTOR_PASSAGE_TIME),
             ECharShowKind.HideToL => item.Move(POS_ACTOR_HIDEL, ACTOR_PASSAGE_TIME),
-            ECharShowKind.HideToD => item.Move(item.gObj.LocalPosition + ACTOR_DROP, ACTOR_DROP_TIME).SetEase(Ease.InBack),
+            ECharShowKind.HideToD =>
+                item.Move(item.gObj.LocalPosition + ACTOR_DROP, ACTOR_DROP_TIME).SetEase(Ease.InBack),
             ECharShowKind.FadeOut => item.Fade(0, ACTOR_PASSAGE_TIME),
             _ => null,
         };

@@ -23,7 +23,8 @@ public sealed partial class UI_Avg
             ? (ENewCamEffect.VenetianBlindOut, ENewCamEffect.VenetianBlindIn, BLIND_TIME)
             : (ENewCamEffect.FadeOut, ENewCamEffect.FadeIn, FADE_TIME);
 
-    private static bool IsTransition(EAvgCameraEff effect) => effect is EAvgCameraEff.Fade or EAvgCameraEff.VenetianBlind;
+    private static bool IsTransition(EAvgCameraEff effect) =>
+        effect is EAvgCameraEff.Fade or EAvgCameraEff.VenetianBlind;
 
     /// <summary>The object's shaker, resting where the object stands now.</summary>
     private static VibrateEff ShakerOf(SceneObject target)
@@ -115,7 +116,8 @@ public sealed partial class UI_Avg
     private EStep DoCameraEff(int[] praAy)
     {
         var effect = (EAvgCameraEff)praAy[0];
-        var (range, time, last) = praAy is [_, var p1, var p2, var p3, ..] ? (p1 * PERCENT, p2 * MILLISECOND, p3) : default;
+        var (range, time, last) =
+            praAy is [_, var p1, var p2, var p3, ..] ? (p1 * PERCENT, p2 * MILLISECOND, p3) : default;
         switch (effect)
         {
             case EAvgCameraEff.Fade or EAvgCameraEff.VenetianBlind or EAvgCameraEff.Flash or EAvgCameraEff.FlashEX

@@ -28,8 +28,9 @@ public sealed partial class UI_Avg : UISingleton<UI_Avg>
     private bool HasNextEvent => StringUtil.ChkIdxInAyRange(mAvgData.avgEventAy, mAvgNowStep);
 
     private IEnumerable<int> EventPictures => mAvgData.avgEventAy
-        .Where(evt => (EAvgEffType)evt.effID is EAvgEffType.ChangeBgPic or EAvgEffType.ShowCG && evt.praAy is [not 0, ..])
-        .Select(evt => evt.praAy[0]);
+        .Where(evt => (EAvgEffType)evt.effID is EAvgEffType.ChangeBgPic or EAvgEffType.ShowCG)
+        .Select(evt => evt.praAy.FirstOrDefault())
+        .Where(picID => picID != 0);
 
     /// <param name="doStep">False leaves the first event to the caller.</param>
     /// <param name="endCallBack">Runs when the window has hidden, or at once if there is no such story.</param>

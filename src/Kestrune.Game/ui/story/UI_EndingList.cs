@@ -13,7 +13,7 @@ public sealed class UI_EndingList : UISingleton<UI_EndingList>
     private ushort mCharID;
 
     protected override void OnLoadComplete() =>
-        mBannObjAry = [.. Enumerable.Range(1, BANNER_COUNT).Select(number => new TBannerObj(mGObjUI.Child($"B{number}")))];
+        mBannObjAry = [.. Enumerable.Range(1, BANNER_COUNT).Select(n => new TBannerObj(mGObjUI.Child($"B{n}")))];
 
     protected override void OnShow(bool isShow)
     {
