@@ -21,7 +21,7 @@ public sealed partial class Player
 
         (role.nowMissionID, role.nowMissionVal) = (GNoviceManager.MISSION_FORCE_OFFSET, 0);
         (role.RoleLv, role.NowSoul) = (level, 1e7);
-        (progress.MaxChapter, progress.NowStageWave) = (clearedChapter, 0);
+        (progress.maxChapter, progress.NowStageWave) = (clearedChapter, 0);
         (progress.NowStage, progress.NowChapter) = (progress.NextStage, progress.NextChapter);
         progress.BossPass.AddRange(Enumerable.Repeat(DateTime.MinValue, clearedChapter / GConst.CHAPTER_OFFSET - 1));
         GPlayerPrefs.SetAutoBattleNoviceLog();

@@ -89,7 +89,7 @@ public sealed partial class Tour
         player.Wait(1);
         player.Tap(StoryPicture);
         player.Wait(20);
-        player.Check(player.TextOf(TalkText) == GFunction.GetText(5001001), "the story to reach its line and stay there");
+        player.Check(player.TextOf(TalkText) == GFunction.GetText(5001001), "the story to wait at its line");
 
         player.Tap(StoryPicture);
         player.WaitGone(TalkText);
@@ -155,7 +155,7 @@ public sealed partial class Tour
         }
 
         player.Wait(1);
-        player.Check(player.TextOf("UI_Avg/ChatPanel/0") == GFunction.GetText(5001001), "the log to reach the first line");
+        player.Check(player.TextOf("UI_Avg/ChatPanel/0") == GFunction.GetText(5001001), "the log to reach line 1");
         player.Back();
         player.Check(!player.Sees("UI_Avg/MessageLog") && !player.Sees("UI_MsgBox"), "the back key to close the log");
     }

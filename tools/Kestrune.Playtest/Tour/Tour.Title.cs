@@ -77,6 +77,6 @@ public sealed partial class Tour
         player.Shoot("UI_Login-second", settleSeconds: 5);
         player.TapTitle();
         player.WaitFor("UI_Main");
-        player.Check(GPlayerPrefs.AccountName == account && GData.mRoleData.roleName == "12345678", "the same account");
+        player.Check(GPlayerPrefs.AccountName == account && GData.mRoleData.roleName == "12345678", "no new guest");
     }
 }

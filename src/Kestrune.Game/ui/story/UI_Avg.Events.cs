@@ -15,7 +15,7 @@ public sealed partial class UI_Avg
 
     public void GoNext(int[] praAy) => GoNext();
 
-    /// <summary>Runs events until one has to wait. That one's end action, or a tap, brings the story back here.</summary>
+    /// <summary>Runs events until one has to wait. Its end action, or a tap, brings the story back here.</summary>
     private void DoAvgEvt()
     {
         for (; HasNextEvent; mAvgNowStep++)

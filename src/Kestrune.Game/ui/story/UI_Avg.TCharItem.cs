@@ -60,7 +60,7 @@ public sealed partial class UI_Avg
             return move = TweenUtil.LocalMove(gObj, target, time);
         }
 
-        /// <summary>Starts from rest, where its curve also ends, so that an interrupted bounce leaves no drift.</summary>
+        /// <summary>Starts from rest, where its curve also ends, so that a bounce cut short cannot drift.</summary>
         public Tween Bounce(Vector3 reach, float time)
         {
             gObj.LocalPosition = oriPos;
