@@ -22,7 +22,7 @@ public sealed partial class Player
         (role.nowMissionID, role.nowMissionVal) = (GNoviceManager.MISSION_FORCE_OFFSET, 0);
         (role.RoleLv, role.NowSoul) = (level, 1e7);
         (progress.maxChapter, progress.NowStageWave) = (clearedChapter, 0);
-        (progress.NowStage, progress.NowChapter) = (progress.NextStage, progress.NextChapter);
+        progress.NowStage = progress.NextStage;
         progress.BossPass.AddRange(Enumerable.Repeat(DateTime.MinValue, clearedChapter / GConst.CHAPTER_OFFSET - 1));
         GPlayerPrefs.SetAutoBattleNoviceLog();
         FillParty(level);
