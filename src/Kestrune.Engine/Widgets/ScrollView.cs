@@ -79,6 +79,17 @@ public sealed class ScrollView : Behaviour
         Panel.Scroll(Overshoot);
     }
 
+    /// <summary>The local position nearest to the given one at which the content lies within its ends.</summary>
+    public Vector3 Clamp(Vector3 position)
+    {
+        var shift = (position - Object.LocalPosition).AsVector2();
+        _measuredFrame = -1;
+        Panel.Scroll(shift);
+        var overshoot = Overshoot;
+        Panel.Scroll(-shift);
+        return position + new Vector3(overshoot, 0);
+    }
+
     public void StopMoving()
     {
         _velocity = Vector2.Zero;

@@ -1,0 +1,150 @@
+namespace Kestrune.Game;
+
+// Opening a box, and the rates of the equipment in it.
+public sealed partial class UI_Store
+{
+    private const string BOX_ANI = "Act_01";
+    private const int BOX_SHININGSOUND = 25;
+    private const int BOX_OPENSOUND = 28;
+    private const float BoxOpeningSeconds = 2;
+    private const float RateRowStep = -40;
+
+    /// <summary>A box is being bought or opened.</summary>
+    private bool isProtocal;
+
+    private TCommItemData[] rewardAry = [];
+    private SceneObject mBoxMsgParent = null!;
+    private SceneObject mRatePage = null!;
+    private SceneObject mTransBox = null!;
+    private Skeleton mSkeBox = null!;
+    private Particles mEfBox = null!;
+    private Vector3 mBoxOutPos;
+
+    private static bool IsNewcomerBox(TShopData box) => box.payID == 0;
+
+    private static TCommItemData[] GrantBox(TSMagicReward reply)
+    {
+        Role.NowMoney = (uint?)reply.game_pt ?? Role.NowMoney;
+        TCommItemData[] items =
+        [
+            .. reply.prizes ?? [],
+            .. (reply.extra_equipment ?? []).Select(id => new TCommItemData { kind = (byte)ECommItmKind.Equipment, pra1 = id }),
+        ];
+        Array.ForEach(items, item => GFunction.AddReward(item, isDecompose: true));
+        return items;
+    }
+
+    private void BindBoxes()
+    {
+        mBoxMsgParent = mGObjUI.Child("BoxMsgBox");
+        mRatePage = mBoxMsgParent.Child("ProbabilityPage");
+        mTransBox = mGObjUI.Child("Box_02_Act");
+        mSkeBox = mTransBox.Child<Skeleton>("Box");
+        mEfBox = mTransBox.Child<Particles>("Box_Shine_01");
+        mSkeBox.Alpha = 0;
+        mBoxOutPos = mTransBox.LocalPosition;
+        AddBtnEvent(mRatePage.Child("B_Back"), nameof(ClickBack));
+    }
+
+    private void TakeBox(TShopData box)
+    {
+        if (!IsNewcomerBox(box) && !CanAfford(box.payCost))
+        {
+            return;
+        }
+
+        isProtocal = true;
+        UI_Loading.Inst.OpenUI();
+        if (IsNewcomerBox(box))
+        {
+            NewBox();
+        }
+        else
+        {
+            AskMagicBox();
+        }
+    }
+
+    private void NewBox() => GSMsgManager.Post(GetMagicBox, ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
+
+    private void AskMagicBox() => GFunction.SendSyncData(SendMagicBox, AbandonBox);
+
+    private void SendMagicBox() =>
+        GSMsgManager.Post(GetMagicBox, ApiPath.MagicBox, StringUtil.GetBodyJsonStr(("id", GData.mBoxList[mSeletIdx].payID)));
+
+    private void AbandonBox()
+    {
+        isProtocal = false;
+        CloseLoading();
+        StopTutorial();
+    }
+
+    private void GetMagicBox(int msgCode, string resMsg)
+    {
+        if (!GSMsgManager.TryRead(msgCode, resMsg, out TSMagicReward reply) || reply.code != 0)
+        {
+            AbandonBox();
+            GSMsgManager.ShowFailure();
+            return;
+        }
+
+        rewardAry = GrantBox(reply);
+        if (reply.extra_shikigami is { Length: > 0 } spirits)
+        {
+            UI_Shokan.Inst.OpenUI(spirits);
+        }
+
+        CloseLoading();
+        if (IsNewcomerBox(GData.mBoxList[mSeletIdx]))
+        {
+            Role.newHandFlag = 1;
+            mBannerObjList.ElementAtOrDefault(mSeletIdx)?.SetActive(false);
+            mBannerTable.Reposition();
+            mSaleScrollView.ResetPosition();
+        }
+
+        if (IsDestroyed)
+        {
+            OpenRewardMsgBox();
+        }
+        else
+        {
+            PlayBoxOpening();
+        }
+    }
+
+    private void PlayBoxOpening()
+    {
+        mTransBox.LocalPosition = Vector3.Zero;
+        mSkeBox.Alpha = 1;
+        mSkeBox.Play(BOX_ANI, loop: false);
+        mEfBox.Play();
+        AudioSys.Inst.PlaySound(BOX_SHININGSOUND);
+        AudioSys.Inst.PlaySound(BOX_OPENSOUND);
+        Invoke(nameof(OpenRewardMsgBox), BoxOpeningSeconds);
+    }
+
+    private void OpenRewardMsgBox()
+    {
+        UI_RewardBox.Inst.OpenUI(mSeletIdx == 0 ? GNoviceManager.AskForReview : null, rewardAry);
+        mSkeBox.Alpha = 0;
+        mTransBox.LocalPosition = mBoxOutPos;
+        isProtocal = false;
+    }
+
+    private void SetBoxRate()
+    {
+        var list = mRatePage.Child<ScrollView>("ListPanel");
+        var template = list.Object.Child("G_Info2");
+        int rank = 1 + GData.mRoleSupportDataAy.Count(partner => partner.charLV != 0);
+        foreach (var (index, rate) in GData.mEquipRateList.Where(rate => rate.rank == rank).Index())
+        {
+            var row = list.Object.Find($"{index}") ?? Clone(template, index);
+            row.LocalPosition = template.LocalPosition + new Vector3(0, RateRowStep * index, 0);
+            row.Child<Label>("L_Name").Text = rate.name;
+            row.Child<Label>("L_Num").Text = Percent(StringUtil.ToFloat(rate.rate) * 100);
+        }
+
+        list.ResetPosition();
+    }
+}
