@@ -81,7 +81,8 @@ public sealed partial class ArtLibrary
             }
         }
 
-        return null;
+        return (string?)group.Attribute("data-sprite") is not { } sprite ? null
+            : Sprites.GetValueOrDefault(sprite).Sheet ?? throw drawing.Fault(group, $"There is no {sprite} to stage.");
     }
 
     /// <summary>Changes whenever anything that goes into the drawing does.</summary>

@@ -20,7 +20,7 @@ public static class AtlasStep
         foreach (var words in build.Words.GroupBy(word => word.Language))
         {
             var styles = files[true].Single();
-            var setter = new Lazy<WordPainter>(() => new WordPainter(painter, build.Files("fonts", "*.ttc").Single(), styles));
+            var setter = new Lazy<WordPainter>(() => new WordPainter(build, styles));
             string fingerprint = BuildCache.Hash([
                 sheets, styles.Node.ToString(), .. words.Select(word => $"{(word.Name, word.Text, word.Style, word.On, word.Size)}")]);
             AddAtlas(build, $"words_{words.Key}", fingerprint, [.. words], word => (word.Name, setter.Value.Paint(word), default(Vector4)));

@@ -12,7 +12,8 @@ public static class DrawingStep
         [
             .. art.Places.Values.Select(place => Job(place, "places", ".place", it => new PlacePainter(painter, it).Compile())),
             .. art.Figures.Values.Select(figure => Job(figure, "figures", ".figure", it => CutFigure.Compile(painter, it))),
-            .. art.Pictures.Values.Select(picture => Job(picture, "pictures", ".picture", it => CompilePicture(painter, it))),
+            .. art.Pictures.Values.ExceptBy(build.Captions.Select(caption => caption.On), picture => picture.Name)
+                .Select(picture => Job(picture, "pictures", ".picture", it => CompilePicture(painter, it))),
         ];
         Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
             build.Add(new Asset(job.Folder, job.Drawing.Name, job.Extension,

@@ -17,10 +17,10 @@ public sealed class Painter(ArtLibrary library)
     public Raster Picture(Drawing picture, float density) =>
         Paint(picture, [.. picture.Root.Elements()], picture.ViewBox(picture.Root), density);
 
-    public Raster Sprite(string name)
+    public Raster Sprite(string name, float density = Density)
     {
         var (sheet, symbol) = library.Sprites[name];
-        return Paint(sheet, [.. symbol.Elements()], sheet.ViewBox(symbol), Density);
+        return Paint(sheet, [.. symbol.Elements()], sheet.ViewBox(symbol), density);
     }
 
     /// <summary>Draws sibling elements alone, under the styles and transforms of the groups around them.</summary>
@@ -61,6 +61,7 @@ public sealed class Painter(ArtLibrary library)
         density = Math.Min(density * MathF.Sqrt(Math.Abs(drawing.TransformOf(element).GetDeterminant())), 3);
         using var raster = element.Attribute("data-figure") != null ? StageFigure(drawing, element, staged, density)
             : element.Attribute("data-place") != null ? new PlacePainter(this, staged).Still(density)
+            : element.Attribute("data-sprite") is { } sprite ? Sprite(sprite.Value, density)
             : Picture(staged, density);
         return new XElement(element.Name, element.Attributes(), new XElement(Svg + "image",
             new XAttribute("x", raster.Area.X), new XAttribute("y", raster.Area.Y),

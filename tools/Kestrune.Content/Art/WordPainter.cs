@@ -8,6 +8,11 @@ public sealed class WordPainter(Painter painter, string fontFile, Yaml styles)
     private readonly Dictionary<string, SKTypeface> _faces = Word.Languages.ToDictionary(
         language => language, language => SKTypeface.FromFile(fontFile, CompiledContent.FontFace(language)));
 
+    public WordPainter(ContentBuild build, Yaml styles)
+        : this(new Painter(build.Art), build.Files("fonts", "*.ttc").Single(), styles)
+    {
+    }
+
     public Raster Paint(Word word)
     {
         using var text = word.Style is null ? null : Set(word, styles[word.Style] ?? throw word.Source.Fault($"There is no style '{word.Style}'."));

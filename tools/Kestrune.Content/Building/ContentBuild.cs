@@ -16,6 +16,9 @@ public sealed class ContentBuild(string sourceFolder, string? cacheFolder = null
     /// <summary>Pictures of words. A step that runs before <see cref="AtlasStep"/> may add its own.</summary>
     public List<Word> Words { get; } = [];
 
+    /// <summary>Words that <see cref="BannerStep"/> sets on the pictures that they are <see cref="Word.On"/>.</summary>
+    public List<Word> Captions { get; } = [];
+
     public HashSet<string> SpriteNames { get; } = [];
 
     public ArtLibrary Art => field ??= new ArtLibrary(this);

@@ -12,6 +12,7 @@ public static class Steps
         // Art and sound.
         AudioStep.Run,
         DrawingStep.Run,
+        BannerStep.Run,
         AtlasStep.Run,
         TemplateStep.Run,
         SkillStep.Run,

@@ -12,6 +12,7 @@ public sealed class StoreTables(TableSet set)
     private const int AllRates = 1_000_000;
     private const byte MachineRates = 1;
     private const byte EquipmentRates = 2;
+    private const string TitleStyle = "boss";
 
     private readonly Yaml _source = set.Source("store");
     private readonly TextFile _texts = set.Texts("store");
@@ -39,12 +40,15 @@ public sealed class StoreTables(TableSet set)
         var rewards = Reward.Slots(source.Require("rewards"), RewardSlots);
         var machine = rewards.FirstOrDefault(item => item.kind == (byte)ECommItmKind.SummonEgg).pra1;
         var hasEquipment = rewards.Any(item => item.kind == (byte)ECommItmKind.EquipmentEgg);
+        var (banner, title) = ($"{noun}_{id:D2}", _texts.Get($"{noun}.{id}.title")[language]);
+        if (!set.Captions.Exists(caption => caption.On == banner && caption.Language == language))
+            set.Captions.Add(new Word(Word.Localize(banner, language), language, title, TitleStyle, source) { On = banner });
         return new()
         {
             payID = id,
             paySort = id,
-            payBanner = $"{noun}_{id:D2}",
-            payBagID = $"{noun}_{id:D2}",
+            payBanner = banner,
+            payBagID = banner,
             needRate = machine != 0 ? MachineRates : hasEquipment ? EquipmentRates : default,
             rateID = (ushort)machine,
             reward = rewards,
@@ -79,6 +83,8 @@ public sealed class StoreTables(TableSet set)
             eggBanner = $"egg_{id:D2}",
             rarity = odds,
         };
+
+        set.AddWord(machine.eggBanner, _texts.Get($"machine.{id}.title"), TitleStyle, source);
 
         // The store takes the first three cards for the featured ones.
         var cards = _spirits.OrderByDescending(spirit => (featured.Contains(spirit.monsterID), spirit.rarityVal));

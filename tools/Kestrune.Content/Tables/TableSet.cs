@@ -15,6 +15,9 @@ public sealed class TableSet(string contentFolder)
     /// <summary>The names that the game shows as sprites.</summary>
     public List<Word> Words { get; } = [];
 
+    /// <summary>The titles that are part of a picture.</summary>
+    public List<Word> Captions { get; } = [];
+
     /// <summary>The tables so far, as the game loads them, for checking what one says of another.</summary>
     public GameTables Loaded { get; } = new();
 

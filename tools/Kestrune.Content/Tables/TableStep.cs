@@ -12,6 +12,7 @@ public static class TableStep
         foreach (var (name, bytes) in set.Files)
             build.Add(Asset.Binary(name, bytes));
         build.Words.AddRange(set.Words);
+        build.Captions.AddRange(set.Captions);
     }
 
     public static TableSet Compile(string contentFolder)

@@ -1,0 +1,151 @@
+namespace Kestrune.Playtest;
+
+public sealed partial class Tour
+{
+    private const string StoreRows = "UI_Store/G_Sale/Table";
+
+    private static int SpiritsOwned => GData.mRoleSummonDataAy.Count(spirit => spirit.nowLV != 0);
+
+    [Chapter]
+    private void Packs()
+    {
+        player.StartPrepared();
+        OpenStore("B_SalePage");
+        player.Shoot("UI_Store");
+        player.Click("UI_Store/PlayAD");
+        player.Click("UI_RewardBox/B_Get");
+        player.Click("UI_Store/PlayAD");
+        player.Check(GData.mRoleData.adNum == 1 && player.Sees("UI_Store/PlayAD/L_InfoText"), "one video, and then a wait");
+
+        player.WaitFor("UI_Store/Switch");
+        player.Wait(2);
+        player.Click("UI_Store/Switch/B_Left");
+        player.Wait(1.5f);
+        player.Tap(Screen.FromWorld(player.Find("UI_Store/Switch")!.Position));
+        player.Shoot("UI_Store-strip", settleSeconds: 1);
+        player.Check(Enumerable.Range(0, 7).Any(row => player.Sees($"{StoreRows}/{row}/HideItem")), "a banner to open its row");
+
+        OpenStoreRow(6);
+        player.Shoot("UI_Store-pack", settleSeconds: 1);
+        player.Click($"{StoreRows}/6/B_Rate");
+        player.Check(!player.Sees("UI_Store/PickUp"), "a pack's rates to feature nobody");
+        player.Click("UI_Store/MsgBox/B_Back");
+
+        int mails = GData.mMailCount;
+        OpenStoreRow(2);
+        GData.mMailCount = GConst.MAIL_MAX;
+        player.Click($"{StoreRows}/2/B_Buy");
+        player.Confirm();
+        player.Check(player.Sees($"{StoreRows}/2"), "a full mailbox to refuse the pack");
+        GData.mMailCount = mails;
+        player.Click($"{StoreRows}/2/B_Buy");
+        player.Confirm();
+        player.Check(!player.Sees($"{StoreRows}/2") && !player.Sees($"{StoreRows}/3") && player.Sees($"{StoreRows}/0"),
+            "auto battle to be taken, and to withdraw only the timed one");
+
+        player.Back();
+        player.Click("UI_Main/B_Mail");
+        player.Click("UI_Mail/B_Get");
+        player.Click("UI_RewardBox/B_Get");
+        player.Check(GData.mRoleData.AutoBattle != 0, "the pack to arrive by mail");
+        player.CheckTotals();
+    }
+
+    [Chapter]
+    private void Boxes()
+    {
+        player.StartPrepared();
+        OpenStore("B_BoxPage");
+        player.Check(!player.Sees($"{StoreRows}/0"), "no newcomer's box outside the tutorial");
+        player.Shoot("UI_Store-boxes");
+        player.Click("UI_Store/G_Sale/B2");
+        player.Shoot("UI_Store-box-rates");
+        player.Click("UI_Store/BoxMsgBox/B_Back");
+
+        uint koban = GData.mRoleData.NowMoney;
+        OpenStoreRow(2);
+        player.Shoot("UI_Store-box", settleSeconds: 1);
+        Refuse(ApiPath.MagicBox, () => player.Click($"{StoreRows}/2/B_Buy"));
+        player.Click($"{StoreRows}/2/B_Buy");
+        player.Shoot("UI_Store-opening", settleSeconds: 1);
+        player.Click("UI_RewardBox/B_Get");
+        player.Check(GData.mRoleData.NowMoney == koban - GData.mBoxList[2].payCost, "the box to be paid for once");
+
+        OpenStoreRow(3);
+        player.Click($"{StoreRows}/3/B_Buy");
+        player.Click("UI_Meet/B_Close");
+        player.Click("UI_RewardBox/B_Get");
+        player.CheckTotals();
+    }
+
+    [Chapter]
+    private void Summons()
+    {
+        player.StartPrepared();
+        OpenStore("B_ShikigamiPage");
+        player.Shoot("UI_Store-machines");
+        player.Click("UI_Store/G_Banner/2");
+        player.Shoot("UI_Store-machine");
+        player.Click("UI_Store/BannerBox/B1");
+        player.Shoot("UI_Store-rates");
+        player.Click("UI_Store/MsgBox/B_Back");
+        player.Click("UI_Store/BannerBox/B_10");
+        player.Shoot("UI_Store-draw");
+
+        int owned = SpiritsOwned;
+        Refuse(ApiPath.Gacha, () => player.Click("UI_Store/BannerBox/B_Ok"));
+        player.Click("UI_Store/BannerBox/B_Ok");
+        player.WaitFor("UI_Meet/SummPic");
+        player.Shoot("UI_Meet", settleSeconds: 1.5f);
+        player.Click("UI_Meet/B_Close");
+        player.Click("UI_Meet/B_Skip");
+        player.WaitFor("UI_Meet/G10");
+        player.Shoot("UI_Meet-results");
+        player.Click("UI_Meet/GachaResult/B_Close");
+        player.Check(SpiritsOwned > owned, "new spirits among the ten");
+        player.CheckTotals();
+
+        player.ScrollTo("UI_Store/G_Summ/3");
+        player.Click("UI_Store/G_Summ/3");
+        player.Shoot("UI_Store-offer");
+        player.Click("UI_Store/MsgBox/B_Ok");
+        player.WaitFor("UI_Meet/SummPic");
+        player.Shoot("UI_Meet-single", settleSeconds: 1.5f);
+        player.Back();
+        player.WaitFor("UI_Store/G_Summ/3/Sold");
+        player.ScrollTo("UI_Store/G_Summ/4");
+        player.Shoot("UI_Store-offers");
+        player.CheckTotals();
+
+        // The renewal takes away an offer that was about to be confirmed.
+        player.Click("UI_Store/G_Summ/4");
+        player.Clock.Advance(TimeSpan.FromDays(1));
+        player.WaitGone("UI_Store/G_Summ/3/Sold");
+        player.Check(!player.Sees("UI_Store/MsgBox"), "the offer box to close");
+    }
+
+    private void OpenStore(string page)
+    {
+        player.Click("UI_Main/B_Main");
+        player.Click("UI_Menu/B_Store");
+        player.Click($"UI_Store/{page}");
+    }
+
+    private void OpenStoreRow(int row)
+    {
+        player.ScrollTo($"{StoreRows}/{row}");
+        if (!player.Sees($"{StoreRows}/{row}/HideItem"))
+        {
+            player.Click($"{StoreRows}/{row}");
+        }
+    }
+
+    /// <summary>Tries a purchase that never reaches the server, and dismisses the complaint.</summary>
+    private void Refuse(string call, Action purchase)
+    {
+        player.Network.Fault = path => path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
+        purchase();
+        player.Confirm();
+        player.Network.Fault = _ => NetworkFault.None;
+    }
+}
