@@ -67,5 +67,10 @@ public static class Launcher
         {
             GameStart.OpenGame();
         }
+
+        if (options.Scene == "debug")
+        {
+            GameStart.OpenDebugConsole();
+        }
     }
 }

@@ -24,6 +24,13 @@ public static class Gui
     public static void Label(Rect area, string text, float fontSize = 24, Pivot pivot = Pivot.Left, Color? color = null) =>
         Items.Add((area, color ?? Color.White, text, fontSize, pivot, Clip));
 
+    public static float MeasureHeight(string text, float fontSize, float width)
+    {
+        Layout.SetText(text, markup: false);
+        Layout.Wrap(fontSize, width, 0);
+        return Layout.Size.Y;
+    }
+
     /// <summary>True in the frame in which it is clicked.</summary>
     public static bool Button(Rect area, string text, float fontSize = 28, Color? color = null, Color? textColor = null)
     {

@@ -12,6 +12,9 @@ public static class GameStart
         new SceneObject(nameof(Main)).Add<Main>();
     }
 
+    /// <summary>Lays the developers' console over the game.</summary>
+    public static DebugGUI OpenDebugConsole() => new SceneObject(nameof(DebugGUI)).Add<DebugGUI>();
+
     public static void OpenSkillPreview()
     {
         BuildInterfaceRoot();

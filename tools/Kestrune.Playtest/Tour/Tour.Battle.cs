@@ -27,7 +27,12 @@ public sealed partial class Tour
         player.Wait(2);
         player.TapTitle();
         player.WaitFor("UI_LoginReward7");
-        player.Back();
+        for (int presses = 0; presses < 3 && player.Sees("UI_LoginReward7"); presses++)
+        {
+            player.Wait(1);
+            player.Back();
+        }
+
         player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
         player.Check(
             place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");

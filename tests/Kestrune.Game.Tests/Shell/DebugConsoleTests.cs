@@ -1,0 +1,42 @@
+namespace Kestrune.Game.Tests;
+
+public class DebugConsoleTests : StateTest
+{
+    private readonly DebugGUI _console;
+
+    public DebugConsoleTests() => _console = new SceneObject("console").Add<DebugGUI>();
+
+    [Theory]
+    [InlineData("set 1 2", "", 1)]
+    [InlineData("set 1 2 3 4", "123", 1)]
+    [InlineData("haste;haste", "", 4)]
+    [InlineData("Haste;slow", "", 0.5)]
+    [InlineData("haste;timereset", "", 1)]
+    public void CommandsFillTheFieldsAndSetThePace(string commands, string fields, float timeScale)
+    {
+        foreach (string command in commands.Split(';'))
+        {
+            _console.mCmd = command;
+            _console.CmdLineProcess();
+        }
+
+        Assert.Equal(fields, _console.mPraIdStr + _console.mPra1Str + _console.mPra2Str + _console.mPra3Str);
+        Assert.Equal(timeScale, Time.Scale);
+    }
+
+    [Fact]
+    public void AFullLogLosesItsFirstFiftyLinesSinceItWasCleared()
+    {
+        DLog.LogWarn("old");
+        Assert.Equal("\n<color=orange>old</color>", _console.mLog);
+
+        _console.ClearLog();
+        for (int line = 1; line <= 60; line++)
+        {
+            DLog.Log($"{line}");
+        }
+
+        DLog.Log(new string('x', 9900));
+        Assert.StartsWith("\n51\n52", _console.mLog);
+    }
+}
