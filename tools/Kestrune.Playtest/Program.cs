@@ -9,6 +9,9 @@ tour.SetAction(line => ExitCode(line.GetValue(chapter) is { } name
     ? Tour.RunChapter(name, line.GetRequiredValue(language), line.GetRequiredValue(folder))
     : Tour.RunAll(line.GetRequiredValue(language), line.GetRequiredValue(folder))));
 
-return new RootCommand("Plays Kestrune through its real input.") { tour }.Parse(args).Invoke();
+var bench = new Command("bench", "Measure the game's speed and memory.");
+bench.SetAction(_ => ExitCode(Bench.Run()));
+
+return new RootCommand("Plays Kestrune through its real input.") { tour, bench }.Parse(args).Invoke();
 
 static int ExitCode(bool passed) => passed ? 0 : 1;

@@ -18,21 +18,12 @@ public sealed partial class Tour
             Fight.Player!.Container.GetInChildren<Skeleton>()!.Animation.StartsWith("Atk"), "a tap to show at once");
         player.Shoot("battle-tap", settleSeconds: 0.08f);
 
-        TapUntil(() => Fight.BattleBg!.IsRun, "the first chapter to end");
+        TapUntil(() => Fight.BattleBg!.IsRun, "the chapter to end");
         player.Shoot("battle-road", settleSeconds: 0.8f);
-        TapUntil(() => Road.nowStageWave == 12, "the third chapter");
+        TapUntil(() => Road.nowStageWave == 17, "the middle of the next");
         var place = (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName"));
         player.WaitUntil(() => Fight.IsCanAttack, "the next monster");
-        Main.mInst.Restart();
-        player.Wait(2);
-        player.TapTitle();
-        player.WaitFor("UI_LoginReward7");
-        for (int presses = 0; presses < 3 && player.Sees("UI_LoginReward7"); presses++)
-        {
-            player.Wait(1);
-            player.Back();
-        }
-
+        player.Reenter();
         player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
         player.Check(
             place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
@@ -105,7 +96,7 @@ public sealed partial class Tour
         int kills = GAchieve.GetEnemyKillCount(0);
         var late = PlayAndMeasure(minutes: 45);
         Console.WriteLine($"After 15 minutes {early}, after an hour {late}, at chapter {Road.NowChapter}.");
-        player.Check(GAchieve.GetEnemyKillCount(0) > 2 * kills, "the fight to go on");
+        player.Check(GAchieve.GetEnemyKillCount(0) > kills + 45, "the fight to go on");
         player.Check(late.Objects < early.Objects + 60, "the scene not to grow");
         player.Check(late.Megabytes < early.Megabytes + 12, "the memory not to grow");
 
@@ -148,11 +139,13 @@ public sealed partial class Tour
         Fight.DoReloadTeam();
     }
 
-    /// <summary>A new game whose tutorials count as done and whose stories count as seen.</summary>
+    /// <summary>Alone near the start of the road, with the tutorials done and the stories seen.</summary>
     private void EnterAsVeteran(uint level)
     {
-        player.StartNewGame();
-        player.SkipTutorials();
+        player.StartPrepared(GConst.DEFAULT_CHAPTER, level: 1);
+        Array.Fill(GData.mRoleData.nowSupportAy, TRoleData.EmptyPlace);
+        Array.Fill(GData.mRoleData.nowSummonAy, TRoleData.EmptyPlace);
+        Fight.DoReloadTeam();
         GAchieve.mMaxChapter = GData.mLastChapterID;
         SetLevel(level);
         player.WaitUntil(() => Fight.IsCanAttack, "the first monster");

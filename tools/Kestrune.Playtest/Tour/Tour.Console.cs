@@ -9,6 +9,7 @@ public sealed partial class Tour
         var console = GameStart.OpenDebugConsole();
         DLog.Log("A plain line that is long enough to be wrapped.");
         console.Log("<color=orange>A warning.</color>");
+        player.Wait(0.2f);
         uint taps = GAchieve.mClickCount;
 
         // The rows of each page, in screen units from the top.
