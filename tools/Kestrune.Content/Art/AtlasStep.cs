@@ -1,14 +1,22 @@
 namespace Kestrune.Content;
 
-/// <summary>Packs the sprites into one atlas and each language's words into another, so that unused ones stay undecoded.</summary>
+/// <summary>Packs the sprites into two atlases and each language's words into another, so that unused ones stay undecoded.</summary>
 public static class AtlasStep
 {
+    // These are drawn over one another in every frame of a battle, so they share a page and with it their draw calls.
+    private static readonly string[] BattleSheets =
+        ["kit", "controls", "icons", "items", "heads", "battle-particles", "main-screen"];
+
     public static void Run(ContentBuild build)
     {
         var (art, painter) = (build.Art, new Painter(build.Art));
         string sheets = BuildCache.Hash(art.Sprites.Values.Select(sprite => sprite.Sheet).Distinct().Select(art.Fingerprint));
         build.SpriteNames.UnionWith(art.Sprites.Keys);
-        AddAtlas(build, "sprites", sheets, [.. art.Sprites.Keys], name => (name, painter.Sprite(name), BorderOf(art, name)));
+        foreach (var names in art.Sprites.Keys.GroupBy(name => AtlasOf(art.Sprites[name].Sheet)))
+        {
+            AddAtlas(build, names.Key, BuildCache.Hash([sheets, .. names]), [.. names],
+                name => (name, painter.Sprite(name), BorderOf(art, name)));
+        }
 
         var files = build.Files("text/words", "*.yaml").ToLookup(file => Path.GetFileName(file) == "styles.yaml", Yaml.Load);
         build.Words.AddRange(files[false].SelectMany(file => file.Entries).SelectMany(entry => Word.Read(entry.Key, entry.Value)));
@@ -37,6 +45,9 @@ public static class AtlasStep
             _ => throw sheet.Fault(symbol, "data-slice needs four numbers."),
         };
     }
+
+    private static string AtlasOf(Drawing sheet) =>
+        BattleSheets.Contains(Path.GetFileNameWithoutExtension(sheet.File)) ? "battle_sprites" : "sprites";
 
     private static void AddAtlas<T>(
         ContentBuild build, string name, string fingerprint, T[] sources, Func<T, (string Name, Raster Raster, Vector4 Border)> paint) =>
