@@ -47,7 +47,7 @@ public sealed partial class BattleMag
         Seat(actor, setIdx);
         if (!aType.IsEnemy)
         {
-            yield return LoadSkillAnimator(actor);
+            yield return Inline(LoadSkillAnimator(actor));
         }
     }
 
