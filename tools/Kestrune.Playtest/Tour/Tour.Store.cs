@@ -127,6 +127,7 @@ public sealed partial class Tour
     private void OpenStore(string page)
     {
         player.Click("UI_Main/B_Main");
+        player.Wait(1);
         player.Click("UI_Menu/B_Store");
         player.Click($"UI_Store/{page}");
     }

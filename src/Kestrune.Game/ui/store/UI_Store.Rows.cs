@@ -8,7 +8,7 @@ public sealed partial class UI_Store
     private const int MachineRates = 1;
 
     // The text of a row's details ends in two empty lines; with this much more, they make room for its buttons.
-    private const float DetailsMargin = 76;
+    private const float DetailsMargin = 92;
 
     private static readonly Vector3 TopRowPos = new(3, 26, 0);
 
