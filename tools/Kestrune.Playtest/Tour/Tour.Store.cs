@@ -79,6 +79,28 @@ public sealed partial class Tour
     }
 
     [Chapter]
+    private void NewcomersGift()
+    {
+        ReachFreePlay();
+        GData.mRoleData.newHandFlag = 0;
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_GIFT);
+        for (int steps = 0; GNoviceManager.IsNovice; steps++)
+        {
+            player.Check(steps < 20, "the tutorial to reach the gift");
+            player.Shoot($"UI_Store-gift-{steps}", settleSeconds: 1);
+            FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+            player.Wait(0.2f);
+        }
+
+        player.Click("UI_Meet/B_Close");
+        player.Click("UI_RewardBox/B_Get");
+        player.Shoot("UI_Store-review");
+        player.Check(player.Sees("UI_MsgBox") && !player.Sees($"{StoreRows}/0") && !GNoviceManager.IsNeedForceNovice,
+            "the gift to be gone, and a review asked for");
+        player.CheckTotals();
+    }
+
+    [Chapter]
     private void Summons()
     {
         player.StartPrepared();
