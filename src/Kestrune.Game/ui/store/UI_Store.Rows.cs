@@ -9,6 +9,7 @@ public sealed partial class UI_Store
 
     // The text of a row's details ends in two empty lines; with this much more, they make room for its buttons.
     private const float DetailsMargin = 92;
+    private const float ButtonRise = 48;
 
     private static readonly Vector3 TopRowPos = new(3, 26, 0);
 
@@ -36,7 +37,9 @@ public sealed partial class UI_Store
         SetBannerPicture(row, goods);
         var text = row.Child<Label>("HideItem/L_Text");
         text.Text = goods.payInfo + "\n\n";
-        row.Child<Sprite>("HideItem").Height = text.Height + DetailsMargin;
+        float height = row.Child<Sprite>("HideItem").Height = text.Height + DetailsMargin;
+        TransformUtil.SetLocalPositionY(row.Child("B_Rate"), ButtonRise - height);
+        TransformUtil.SetLocalPositionY(row.Child("B_Buy"), ButtonRise - height);
         row.Child<Label>("B_Buy/Label").Text = GFunction.GetCommStr(buyText);
         row.Child("HideItem").SetActive(false);
     }
