@@ -1,0 +1,129 @@
+using static Kestrune.Game.CharacterScreens;
+
+namespace Kestrune.Game;
+
+public sealed partial class UI_Wuxing
+{
+    private const int LockedText = 80005;
+    private const int NoStonesText = 80006;
+    private const int AskResetText = 80008;
+    private const int NoKobanText = 80009;
+    private const int TooEarlyText = 80010;
+    private const int AskRebirthText = 80011;
+    private const int EmptyBoardText = 80012;
+
+    private uint mNowLv;
+
+    private static void ClickedReborn()
+    {
+        if (!GData.mRoleStageData.IsCanReborn)
+        {
+            Refuse(TooEarlyText);
+            return;
+        }
+
+        ulong stones = (ulong)GFunction.GetRebornYingYangStone();
+        UI_MsgBox.Inst.ShowTwoBtnMsg(GFunction.GetFormatCommStr(AskRebirthText, stones), AskReborn);
+    }
+
+    private static void AskReborn(int[] praAy) => ConfirmedCall.Begin(SendReborn);
+
+    private static void SendReborn() => GSMsgManager.Get(GetReborn, ApiPath.Reborn);
+
+    private static void GetReborn(int msgCode, string resMsg)
+    {
+        if (ConfirmedCall.End(msgCode, resMsg, out double stones))
+        {
+            GFunction.DoReborn(stones);
+        }
+    }
+
+    private void ClickedInfoBtn()
+    {
+        if (NowNode.Board.IsLock)
+        {
+            Refuse(LockedText);
+        }
+        else if (!CanGrow || NowCost > Role.NowYinYangStone)
+        {
+            Refuse(CanGrow ? NoStonesText : LearnedText);
+        }
+        else
+        {
+            mNowLv = Role.GetWuxingLv(mNowID) + 1;
+            AskWuxingLvUp();
+        }
+    }
+
+    private void AskWuxingLvUp() => ConfirmedCall.Begin(SendWuxingLvUp);
+
+    private void SendWuxingLvUp() =>
+        GSMsgManager.Post(GetWuxingLvUp, ApiPath.Wuxing, StringUtil.GetBodyJsonStr(("id", mNowID), ("lv", mNowLv)));
+
+    private void GetWuxingLvUp(int msgCode, string resMsg)
+    {
+        if (!ConfirmedCall.End(msgCode, resMsg, out double stones))
+        {
+            return;
+        }
+
+        Role.NowYinYangStone = stones;
+        Role.wuxingBoard[mNowID] = mNowLv;
+        GSaveManager.SaveGameData();
+        GMissionManager.UpdateMission(EMissionCondKind.WuXingSkillLv, mNowID, mNowLv);
+        ShowLvUpEff();
+        mIconList.ForEach(SetIconBtn);
+        ClearSelection();
+        SetBackObj();
+    }
+
+    private void ShowLvUpEff() => RestartEffect(mLvUpEffObj, mIconParent.Child($"{mNowID}").Position);
+
+    private void ClickedResetBoard()
+    {
+        if (!IsDestroyed)
+        {
+            string question = GFunction.GetFormatCommStr(AskResetText, GConst.RESET_WUXING_COST);
+            UI_MsgBox.Inst.ShowTwoBtnMsg(question, ResetBoard);
+        }
+    }
+
+    private void ResetBoard(int[] praAy)
+    {
+        if (Role.wuxingBoard.Count == 0)
+        {
+            Refuse(EmptyBoardText);
+        }
+        else if (Role.NowMoney < GConst.RESET_WUXING_COST)
+        {
+            Refuse(NoKobanText);
+        }
+        else
+        {
+            AskWuxingReset();
+        }
+    }
+
+    private void AskWuxingReset() => ConfirmedCall.Begin(SendWuxingReset);
+
+    private void SendWuxingReset() => GSMsgManager.Get(GetWuxingReset, ApiPath.Wuxing);
+
+    private void GetWuxingReset(int msgCode, string resMsg)
+    {
+        if (!ConfirmedCall.End(msgCode, resMsg, out double stones, out var reply))
+        {
+            return;
+        }
+
+        if (!uint.TryParse(reply.GetValueOrDefault("game_pt"), out uint koban))
+        {
+            GSMsgManager.ShowFailure();
+            return;
+        }
+
+        Role.wuxingBoard.Clear();
+        (Role.NowYinYangStone, Role.NowMoney) = (stones, koban);
+        GSaveManager.SaveGameData();
+        SetWuXing();
+    }
+}
