@@ -1,0 +1,162 @@
+namespace Kestrune.Playtest;
+
+public sealed partial class Tour
+{
+    [Chapter]
+    private void Protagonist()
+    {
+        player.StartPrepared(level: 5);
+        var role = GData.mRoleData;
+        player.Click("UI_Main/B_Main");
+        player.Shoot("UI_Partner", settleSeconds: 1);
+
+        player.Click("UI_Partner/B_LvUp");
+        player.Check(role.RoleLv == 6, "a tap to buy one level");
+        player.Hold("UI_Partner/B_LvUp", 1.6f);
+        player.Check(role.RoleLv is >= 10 and <= 12, $"a hold to repeat, not to end at {role.RoleLv}");
+        player.Click("UI_Partner/0/B1");
+        player.Shoot("UI_Partner-skill", settleSeconds: 0.1f);
+        player.Hold("UI_Partner/1/B1", 1.3f);
+        player.Check(role.fatalLV == 2 && role.skillLVAy[0] > 1, "both skills to grow");
+
+        player.Click("UI_Partner/B_Change");
+        player.Shoot("UI_Partner-elements");
+        player.Click("UI_Partner/G_MainProperty/4");
+        player.Check(role.NowProp == EProperty.Fire && player.TextOf("UI_Partner/1/L_SkillLv") == "Lv 1", "fire's skill");
+
+        player.Click("UI_Partner/B_LvRange");
+        player.Shoot("UI_Partner-steps");
+        player.Click("UI_Partner/G_LvRange/-1");
+        player.Click("UI_Partner/B_LvUp");
+        player.Check(role.NowSoul >= 0 && role.NowSoul < role.GetLvUpExpNeed(role.RoleLv + 1), "all the soul spent");
+        player.Check(player.Reach("UI_Partner/B_LvUp") is null, "the button to be disabled");
+
+        RaiseEquipment();
+        ClaimAchievement();
+        player.Click("UI_Partner/B_Grade");
+        player.Shoot("UI_Partner-record");
+        player.Click("UI_Partner/B_Info");
+        player.Shoot("UI_Partner-story");
+        LeaveMenu();
+    }
+
+    [Chapter]
+    private void Partners()
+    {
+        player.StartPrepared(level: 40);
+        GData.mRoleSupportDataAy[0].kizunaExp = 3000;
+        GFunction.AddCharacter(10008);
+        player.Click("UI_Main/B_Main");
+        player.Click("UI_Partner/B_Left");
+        player.Check(UI_Partner.Inst.mNowCharID == 10008, "the left arrow to wrap around");
+        player.Click("UI_Partner/B_Left");
+        player.Check(UI_Partner.Inst.mNowCharID == 10006, "a partner who has not joined to be skipped");
+        player.Drag(new Vector2(260, 1000), new Vector2(140, 1000));
+        player.Check(UI_Partner.Inst.mNowCharID == 10005, "a swipe to turn to the previous partner");
+        player.Shoot("UI_Partner-partner");
+
+        player.Click("UI_Partner/B_Select");
+        player.Click("UI_Partner/CharSelect/5");
+        player.Shoot("UI_Partner-select");
+        player.Click("UI_Partner/CharSelect/1");
+        var gin = GData.mRoleSupportDataAy[0];
+        player.Click("UI_Partner/B_LvUp");
+        player.Click("UI_Partner/0/B1");
+        player.Click("UI_Partner/B_Equip");
+        player.Click("UI_Partner/EquipPanel/1/B1");
+        player.WaitGone("UI_Loading");
+        player.Check((gin.charLV, gin.skillLV, gin.equipEnLVAy[1]) == (41, 2, 2), "the partner to grow");
+
+        player.Click("UI_Top/B_CharacterInfo");
+        player.Shoot("UI_Partner-abilities");
+        player.Click("UI_Partner/B_Love");
+        player.Shoot("UI_Partner-bond");
+        player.Check(player.Find("UI_Partner/S_Love/S1")?.Get<Sprite>()?.FillAmount == 0.5f, "half a bond bar");
+
+        player.Click("UI_Top/B_Select");
+        player.Drag("UI_Party/Sup3", "UI_Party/Team0");
+        player.Back();
+        player.Check(GData.mRoleData.nowSupportAy is [0, 1, 2] && BattleMag.Inst.IsPause, "a cancel to change nothing");
+        LeaveMenu();
+        FormParty();
+    }
+
+    private void FormParty()
+    {
+        player.Click("UI_Main/B_Team");
+        player.Drag("UI_Party/Sup4", "UI_Party/Team0");
+        player.Drag("UI_Party/Sup3", "UI_Party/Team1");
+        player.Drag("UI_Party/Team0", "UI_Party/Team2");
+        player.Shoot("UI_Party");
+        player.Drag("UI_Party/Sup5", "UI_Party/Team0");
+        player.Drag("UI_Party/Team1", "UI_Party/Sup0");
+        bool wasAuto = GPlayerPrefs.SkillAuto;
+        player.Click("UI_Party/S_Switch");
+        player.Click("UI_Party/B_Ok");
+        player.Check(GData.mRoleData.nowSupportAy is [5, -1, 0] && GPlayerPrefs.SkillAuto != wasAuto, "the new party");
+        player.WaitUntil(
+            () => Enumerable.Range(1, 3).Select(BattleMag.Inst.GetCharID).ToArray() is [10008, 0, 10003],
+            "the new party in the battle");
+        player.Check(!BattleMag.Inst.IsPause && !player.Sees("UI_BlurMask"), "the battle to go on");
+    }
+
+    private void RaiseEquipment()
+    {
+        var role = GData.mRoleData;
+        player.Click("UI_Partner/B_Equip");
+        player.Click("UI_Partner/Property/2");
+        FailEveryWay(ApiPath.EnhanceEquipment, () => player.Click("UI_Partner/EquipPanel/0/B1"),
+            () => (role.wpEnLVAy[1], role.NowCrystal, GAchieve.mMaxCrystal, player.TextOf("UI_Partner/0/L_EquipLv")));
+        for (int level = role.wpEnLVAy[1]; level < GConst.EQUIP_MAX_LV; level++)
+        {
+            player.Click("UI_Partner/EquipPanel/0/B1");
+        }
+
+        player.Shoot("UI_Partner-equipment", settleSeconds: 1);
+        uint next = GData.GetEquipData(role.wpIDAy[1]).nextID;
+        FailEveryWay(ApiPath.RankUpEquipment, () => player.Click("UI_Partner/EquipPanel/0/B2"),
+            () => (role.wpIDAy[1], role.wpEnLVAy[1], role.NowCrystal));
+        player.Click("UI_Partner/EquipPanel/0/B2");
+        player.Click("UI_Partner/B_ChangeEquip");
+        player.Check(role.wpIDAy[1] == next && role.NowProp == EProperty.Water, "water's next weapon in hand");
+        player.ScrollTo("UI_Partner/EquipPanel/4/B1");
+        player.Click("UI_Partner/EquipPanel/4/B1");
+        player.Check(role.armorEnLVAy[3] == 2, "the last armour to grow");
+    }
+
+    private void ClaimAchievement()
+    {
+        player.Click("UI_Top/B_CharacterInfo");
+        player.Shoot("UI_Partner-achievements");
+        ushort id = GAchieve.GetAchieveShowList()[0];
+        FailEveryWay(ApiPath.Achievement, () => player.Click($"UI_Partner/{id}/B_Get"), () => GAchieve.IsAchieveGet(id));
+        player.Click($"UI_Partner/{id}/B_Get");
+        player.WaitFor("UI_RewardBox");
+        player.Check(GAchieve.IsAchieveGet(id), "the achievement to be claimed");
+        player.Wait(1);
+        player.Back();
+        player.WaitGone("UI_RewardBox");
+    }
+
+    /// <summary>Fails the upload before an action, then its own request, and expects each to leave no trace.</summary>
+    private void FailEveryWay(string path, Action act, Func<object> state)
+    {
+        object before = state();
+        foreach (var (failing, fault) in new[] { (ApiPath.Sync, NetworkFault.Refused), (path, NetworkFault.ServerError) })
+        {
+            player.Network.Fault = asked => asked.EndsWith(failing, StringComparison.Ordinal) ? fault : NetworkFault.None;
+            act();
+            player.Confirm();
+            player.Check(state().Equals(before), $"{before} after a failed {failing}, not {state()}");
+        }
+
+        player.Network.Fault = _ => NetworkFault.None;
+    }
+
+    private void LeaveMenu()
+    {
+        player.CheckTotals();
+        player.Click("UI_Menu/B_Main");
+        player.Check(!player.Sees("UI_BlurMask") && !BattleMag.Inst.IsPause, "the battle to be clear and running");
+    }
+}
