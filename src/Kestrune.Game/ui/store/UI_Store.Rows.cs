@@ -27,8 +27,9 @@ public sealed partial class UI_Store
         _ => [],
     };
 
-    private static void SetBannerPicture(SceneObject holder, TShopData goods) =>
-        GTextureSys.SetTexture(holder.Child<Picture>("Banner"), GFunction.GetLanguageTranslateName(goods.payBanner));
+    // At once, because rows are reused between pages and the tutorial copies one as soon as it appears.
+    private static void SetBannerPicture(SceneObject holder, TShopData goods) => GTextureSys.SetTextureFuncSync(
+        holder.Child<Picture>("Banner"), GFunction.GetLanguageTranslateName(goods.payBanner));
 
     private static int RowIndexOf(SceneObject button) => GameObjectUtil.GetIDFromObjName(button.Parent!.Parent!);
 
