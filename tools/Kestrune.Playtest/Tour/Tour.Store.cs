@@ -73,8 +73,9 @@ public sealed partial class Tour
 
         OpenStoreRow(3);
         player.Click($"{StoreRows}/3/B_Buy");
-        player.Click("UI_Meet/B_Close");
+        player.WaitFor("UI_Meet");
         player.Click("UI_RewardBox/B_Get");
+        player.Click("UI_Meet/B_Close");
         player.CheckTotals();
     }
 
@@ -92,11 +93,13 @@ public sealed partial class Tour
             player.Wait(0.2f);
         }
 
-        player.Click("UI_Meet/B_Close");
+        player.WaitFor("UI_Meet");
         player.Click("UI_RewardBox/B_Get");
         player.Shoot("UI_Store-review");
         player.Check(player.Sees("UI_MsgBox") && !player.Sees($"{StoreRows}/0") && !GNoviceManager.IsNeedForceNovice,
             "the gift to be gone, and a review asked for");
+        player.Click("UI_MsgBox/B_Cancel");
+        player.Click("UI_Meet/B_Close");
         player.CheckTotals();
     }
 
