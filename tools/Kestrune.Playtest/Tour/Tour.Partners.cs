@@ -81,6 +81,20 @@ public sealed partial class Tour
         FormParty();
     }
 
+    [Chapter]
+    private void PartyTutorial()
+    {
+        player.StartPrepared();
+        Array.Fill(GData.mRoleData.nowSupportAy, TRoleData.EmptyPlace);
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_PARTY);
+        player.Click("UI_NoviceTeaching/B_Team");
+        player.Shoot("UI_Party-tutorial", settleSeconds: 1);
+        player.Drag(player.Aim("UI_NoviceTeaching/Sup0"), Screen.FromWorld(player.Find("UI_Party/Team1")!.Position));
+        player.Click("UI_NoviceTeaching/B_Ok");
+        player.Check(GData.mRoleData.nowSupportAy is [-1, 0, -1], "the first partner in the second place");
+        player.Check(!GNoviceManager.IsNovice && !BattleMag.Inst.IsPause, "the battle to go on");
+    }
+
     private void FormParty()
     {
         player.Click("UI_Main/B_Team");

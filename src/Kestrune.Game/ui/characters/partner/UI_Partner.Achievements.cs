@@ -70,7 +70,6 @@ public sealed partial class UI_Partner
         row.Name = $"{achID}";
         row.Child<Sprite>("Icon").SpriteName = IconSprite(achievement.iconID);
         row.Child<Label>("L_AchName").Text = GFunction.GetAchieveName(achID);
-        row.Child<Label>("L_AchGoal").Text = GFunction.GetAchieveInfo(achID);
         row.Child<Label>("L_AchInfo").Text =
             GFunction.GetCommStr(isClaimed ? ClaimedText : isCleared ? ClearedText : NotClearedText);
         SetCharAchieveValue(row.Child<Sprite>("S2"), row.Child<Label>("L_AchNum"), achievement);
