@@ -23,6 +23,7 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
         {
             NetworkFault.Refused => throw new HttpRequestException("Connection refused."),
             NetworkFault.ServerError => new HttpResponseMessage(HttpStatusCode.InternalServerError),
+            NetworkFault.ErrorBody => new HttpResponseMessage { Content = new StringContent("{\"error\":\"busy\"}") },
             _ => await base.SendAsync(request, cancellationToken),
         };
         if (fault == NetworkFault.Late)

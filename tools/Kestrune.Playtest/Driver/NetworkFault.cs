@@ -10,6 +10,9 @@ public enum NetworkFault
     /// <summary>The answer is a 500, and the server has done nothing.</summary>
     ServerError,
 
+    /// <summary>The answer is a 200 whose JSON holds only an error, and the server has done nothing.</summary>
+    ErrorBody,
+
     /// <summary>The server acts, and the connection closes before its reply.</summary>
     Lost,
 

@@ -156,7 +156,9 @@ public sealed partial class Tour
     private void FailEveryWay(string path, Action act, Func<object> state)
     {
         object before = state();
-        foreach (var (failing, fault) in new[] { (ApiPath.Sync, NetworkFault.Refused), (path, NetworkFault.ServerError) })
+        (string, NetworkFault)[] failures =
+            [(ApiPath.Sync, NetworkFault.Refused), (path, NetworkFault.ServerError), (path, NetworkFault.ErrorBody)];
+        foreach (var (failing, fault) in failures)
         {
             player.Network.Fault = asked => asked.EndsWith(failing, StringComparison.Ordinal) ? fault : NetworkFault.None;
             act();

@@ -97,7 +97,8 @@ public sealed partial class UI_Partner
     private void GetAchieve(int msgCode, string resMsg)
     {
         UI_Loading.Inst.CloseUI(true);
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TAchieveReward reply) || reply.code != 0)
+        if (!GSMsgManager.TryRead(msgCode, resMsg, out TAchieveReward reply)
+            || reply is { code: not 0 } or { prizes: null, resources: null })
         {
             GSMsgManager.ShowFailure();
             return;
