@@ -74,6 +74,8 @@ public static class Template
             [var x, var y] => new Vector2(x, y),
             _ => throw Misfit(type),
         },
+        _ when type == typeof(Rect) =>
+            Numbers(value) is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : throw Misfit(type),
         _ when type == typeof(Vector3) => Numbers(value) switch
         {
             [var all] => new Vector3(all),

@@ -63,20 +63,24 @@ public sealed class TutorialTables(TableSet set)
         source.Check(objects.Count <= step.clickObjPathAy.Length, "A step shows at most two objects.");
         foreach (var (index, shown) in objects.Index())
             step.clickObjPathAy[index] = shown.Require("path").Text;
-        return objects.Count > 0 ? PointingAt(step, objects[^1].Require("at").Exactly(2)) : step;
+        return objects.Count > 0 ? PointingAt(step, [.. objects.Select(shown => shown.Require("at").Exactly(2))]) : step;
     }
 
     // Arrow and text go on the side of the object that faces the middle of the screen. Unturned, the arrow points down.
-    private static TNoviceStep PointingAt(TNoviceStep step, IReadOnlyList<Yaml> position)
+    private static TNoviceStep PointingAt(TNoviceStep step, List<IReadOnlyList<Yaml>> positions)
     {
+        var position = positions[^1];
         var y = position[1].As<short>();
         var side = y > 0 ? -1 : 1;
+
+        // The text must clear both objects of a drag.
+        var farthestY = positions.Select(at => at[1].As<short>()).MaxBy(height => side * height);
         return step with
         {
             arrowX = position[0].As<short>(),
             arrowY = (short)(y + side * ArrowDistance),
             arrowAngles = (short)(side > 0 ? 0 : 180),
-            textY = (short)(y + side * TextDistance),
+            textY = (short)(farthestY + side * TextDistance),
         };
     }
 

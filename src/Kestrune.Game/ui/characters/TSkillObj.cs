@@ -6,7 +6,7 @@ namespace Kestrune.Game;
 internal readonly struct TSkillObj(SceneObject row, string titleName = "L_SkillName", string infoName = "L_SkillInfo")
 {
     private static readonly Color LockedTitle = Color.Parse("#b4b4b4");
-    private static readonly Color UnlockedOutline = Color.Parse("#e6c494");
+    private static readonly Color UnlockedInfo = Color.Parse("#e6c494");
 
     public SceneObject obj { get; } = row;
 
@@ -29,7 +29,9 @@ internal readonly struct TSkillObj(SceneObject row, string titleName = "L_SkillN
         icon.SpriteName = IconSprite(iconID);
         icon.Color = bg.Color = Lit(isUnlocked);
         (title.Text, title.Color) = (name, isUnlocked ? Color.White : LockedTitle);
-        (info.Text, info.OutlineColor) = (description, isUnlocked ? UnlockedOutline : Color.Gray);
+
+        // Tinted rather than outlined, which would blot Chinese characters of this size.
+        (info.Text, info.Color) = (description, isUnlocked ? UnlockedInfo : Color.Gray);
         obj.SetActive(true);
     }
 }
