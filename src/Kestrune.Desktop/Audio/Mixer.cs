@@ -13,7 +13,7 @@ public sealed unsafe class Mixer : IAudioDevice, IDisposable
 
     private readonly SDL_AudioStream* _stream;
     private readonly ConcurrentQueue<Voice> _started = new();
-    private readonly List<(Voice Voice, ClipReader Reader)> _playing = [];
+    private readonly List<(Voice Voice, VoiceReader Reader)> _playing = [];
     private readonly Thread _thread;
     private volatile bool _disposed;
 
@@ -47,7 +47,7 @@ public sealed unsafe class Mixer : IAudioDevice, IDisposable
         SDL_DestroyAudioStream(_stream);
     }
 
-    private static void MixIn(Voice voice, ClipReader reader, Span<float> mix)
+    private static void MixIn(Voice voice, VoiceReader reader, Span<float> mix)
     {
         Span<float> samples = stackalloc float[BlockSamples];
         int count = reader.Read(samples);
@@ -91,7 +91,7 @@ public sealed unsafe class Mixer : IAudioDevice, IDisposable
     {
         while (_started.TryDequeue(out var voice))
         {
-            _playing.Add((voice, new ClipReader(voice.Clip)));
+            _playing.Add((voice, new VoiceReader(voice, SampleRate)));
         }
 
         _playing.RemoveAll(static playing => playing.Voice.IsFinished);

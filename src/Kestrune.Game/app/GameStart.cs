@@ -34,7 +34,8 @@ public static class GameStart
     internal static void ApplyLanguage() =>
         Glyphs.SetLanguage(LanguageNames.ElementAtOrDefault((int)GPlayerPrefs.PlayLanguage) ?? LanguageNames[0]);
 
-    private static void BuildInterfaceRoot()
+    /// <summary>What every scene needs before it can show a window.</summary>
+    public static void BuildInterfaceRoot()
     {
         Template.Register(typeof(GameStart).Assembly);
         Resources.LoadAtlases();

@@ -12,9 +12,12 @@ public static class GDefine
 
     public static bool _Debug => false;
     public static bool _PrintLog => false;
-    public static EDataLoadType _LoadType => EDataLoadType.Resource;
     public static bool _IsAPK => true;
     public static EVersion _Version => EVersion._TAVIK;
+
+    /// <summary>The setting LOAD_TYPE: "Asset" reads package files instead of the built-in resources.</summary>
+    public static EDataLoadType _LoadType =>
+        App.Setting("LOAD_TYPE") == nameof(EDataLoadType.Asset) ? EDataLoadType.Asset : EDataLoadType.Resource;
 
     /// <summary>Ends in "server/"; the entry version is appended to it.</summary>
     public static string ENTRY_URL => App.Setting(nameof(ENTRY_URL));

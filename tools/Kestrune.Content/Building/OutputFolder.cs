@@ -17,7 +17,10 @@ public sealed class OutputFolder(string root)
             WriteFolder(folder.Key, [.. folder]);
         }
 
-        Put("streaming/ResMagData.txt", ResourceMap(build.Assets.Values));
+        // Each load mode looks for the map in a place of its own.
+        byte[] map = ResourceMap(build.Assets.Values);
+        Put("streaming/ResMagData.txt", map);
+        Put("streaming/data/ResMagData.txt", map);
         CopySources(build, "video", "*.mp4", "streaming/video");
         CopySources(build, "fonts", "*", "fonts");
         foreach (string stale in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(_wanted))

@@ -11,8 +11,8 @@ public static partial class RMSGlobal
     private const string SPLIT_STR = "||";
     private const char SPLIT_STRENDL = '\n';
 
-    /// <summary>The base address of downloadable files, ending in "/". The host sets it.</summary>
-    public static string DATA_SERVER_URL { get; set; } = "";
+    /// <summary>The base address of downloadable files, ending in "/".</summary>
+    public static string DATA_SERVER_URL => App.Setting(nameof(DATA_SERVER_URL));
 
     /// <summary>The base address of the list of data servers, ending in "/".</summary>
     public static string DATA_SERVER_LIST_URL { get => field ?? DATA_SERVER_URL; set; }

@@ -1,0 +1,57 @@
+namespace Kestrune.Game.Tests;
+
+public sealed class MessageBoxTests : ShellTest
+{
+    private readonly List<string> _answers = [];
+
+    private static UI_MsgBox Box => UI_MsgBox.Inst;
+
+    [Fact]
+    public void TheLastMessageWinsAndItsArrayGoesToEitherAnswer()
+    {
+        Box.ShowOneBtnMsg("first", okEvt: Note("ok"));
+        Box.ShowTwoBtnMsg("second", Note("yes"), Note("no"), true, [7]);
+        Run(0.5f);
+        Click("UI_MsgBox/B_Cancel");
+
+        Assert.Equal(["no7"], _answers);
+        Assert.False(Box.Visible);
+    }
+
+    [Fact]
+    public void ClosingRunsNoCallbackAndDoesNothingToAHardBox()
+    {
+        Box.ShowOneBtnMsg("soft", okEvt: Note("soft"));
+        Close();
+        Assert.False(Box.Visible);
+
+        Box.ShowOneBtnMsg("hard", isHard: true, Note("hard"));
+        Close();
+        Click("UI_MsgBox/B_3");
+        Click("UI_MsgBox/B_3");
+        Assert.Equal(["hard", "hard"], _answers);
+    }
+
+    [Fact]
+    public void AnInsistentBoxReturnsAfterAnotherAndTakesClosingAsOk()
+    {
+        Box.ShowOneBtnMsg(60013, okEvt: Note("go on"));
+        Box.ShowOneBtnMsg("interruption", okEvt: Note("seen"));
+        Run(0.5f);
+        Click("UI_MsgBox/B_3");
+        Assert.True(Box.Visible);
+
+        Close();
+        Assert.Equal(["seen", "go on"], _answers);
+        Assert.False(Box.Visible);
+    }
+
+    private static void Close()
+    {
+        Run(0.5f);
+        Box.CloseMsg();
+        Run(0.5f);
+    }
+
+    private UI_MsgBox.MsgBoxEvt Note(string answer) => array => _answers.Add(answer + string.Concat(array));
+}
