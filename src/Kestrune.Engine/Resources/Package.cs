@@ -5,18 +5,20 @@ namespace Kestrune.Engine;
 /// <summary>Resources shipped together in one file. A routine can wait for it to open.</summary>
 public sealed class Package : IWait, IDisposable
 {
-    private readonly Task<ZipArchive?> _opening;
+    private readonly Lazy<ZipArchive?> _archive;
+    private readonly long _requestFrame = Time.Frame;
 
-    public Package(string path) => _opening = Task.Run(() => Open(() => File.OpenRead(path)));
+    public Package(string path) => _archive = new(() => Open(() => File.OpenRead(path)));
 
-    public Package(byte[] bytes) => _opening = Task.FromResult(Open(() => new MemoryStream(bytes)));
+    public Package(byte[] bytes) => _archive = new(() => Open(() => new MemoryStream(bytes)));
 
-    public bool IsDone => _opening.IsCompleted;
+    /// <summary>Opening reads only the index, and takes one frame on any machine, so that a seed repeats a run.</summary>
+    public bool IsDone => Time.Frame > _requestFrame;
 
     /// <summary>Null when the package did not open or lacks it. What was loaded outlives the package.</summary>
     public object? Load(string name)
     {
-        if (_opening.Result?.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { } found)
+        if (_archive.Value?.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { } found)
         {
             return null;
         }
@@ -26,7 +28,7 @@ public sealed class Package : IWait, IDisposable
         return Resources.Decode(found.Name, () => new MemoryStream(bytes));
     }
 
-    public void Dispose() => _opening.Result?.Dispose();
+    public void Dispose() => _archive.Value?.Dispose();
 
     private static ZipArchive? Open(Func<Stream> open)
     {
@@ -34,7 +36,7 @@ public sealed class Package : IWait, IDisposable
         {
             return new ZipArchive(open());
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             return null;
         }

@@ -59,6 +59,7 @@ public sealed class ResourceTests : ShellTest
     private static void Finish(System.Collections.IEnumerator load)
     {
         var routine = CoroutineManager.StartCoroutineEx(load);
-        Assert.True(SpinWait.SpinUntil(() => { Run(); return !routine.IsRunning; }, TimeSpan.FromSeconds(20)));
+        Run(0.2f);
+        Assert.False(routine.IsRunning);
     }
 }
