@@ -17,7 +17,7 @@ public static class TableLinks
         }
 
         var missing = Sprites(tables).Except(build.SpriteNames)
-            .Concat(Stories(tables).Concat(Music(tables)).Except(build.Assets.Keys));
+            .Concat(Stories(tables).Concat(Music(tables)).Concat(Spirits(tables)).Except(build.Assets.Keys));
         if (string.Join(", ", missing) is { Length: > 0 } names)
             throw new ContentFault(Path.Combine(build.SourceFolder, "tables"), 1, $"These are missing: {names}.");
     }
@@ -29,6 +29,9 @@ public static class TableLinks
         .. tables.mAchieveDic.Values.Select(achievement => $"UI_{achievement.iconID:D3}"),
         .. tables.mEquipDic.Values.Select(piece => string.Format(EQUIP_ICON_NAME, piece.icon)),
     ];
+
+    private static IEnumerable<string> Spirits(GameTables tables) =>
+        tables.mMonsterDic.SelectMany(row => new[] { row.Value.modelStr, string.Format(SUMM_PICS_NAME, row.Key) });
 
     // A boss's id is also the number of its music.
     private static IEnumerable<string> Music(GameTables tables) =>
