@@ -3,8 +3,6 @@ namespace Kestrune.Server;
 /// <summary>The mailbox, and the login rewards that arrive in it.</summary>
 internal static class MailCalls
 {
-    private const ushort LoginRewardText = 9001;
-
     // The newcomer's card has the days 1 to 6 and then 30; the regular card repeats 31 to 40.
     private const int LastPlainNewcomerDay = 6;
     private const int FinalNewcomerDay = 30;
@@ -48,18 +46,18 @@ internal static class MailCalls
         if (today > player.LoginDay.Day)
         {
             player.LoginDay = new DayCount(today, DayAfter(player.LoginDay.Count));
-            Send(call, LoginRewardText, RewardOf(call.Tables, player.LoginDay.Count).prizes);
+            Send(call, MailText.LoginReward, RewardOf(call.Tables, player.LoginDay.Count).prizes);
         }
 
         return new { sn = player.LoginDay.ToSerial() };
     }
 
     /// <summary>Sends one mail per item, for either protagonist to claim.</summary>
-    public static void Send(Call call, ushort textId, params IEnumerable<TCommItemData> items)
+    public static void Send(Call call, MailText text, params IEnumerable<TCommItemData> items)
     {
         foreach (var item in items.Where(item => !item.Is(ECommItmKind.None)))
         {
-            call.Player.Deliver(new() { target = Player.AnySlot, text_id = textId, ts = call.UnixNow, prize = item });
+            call.Player.Deliver(new() { target = Player.AnySlot, text_id = (ushort)text, ts = call.UnixNow, prize = item });
         }
     }
 

@@ -3,7 +3,6 @@ namespace Kestrune.Server;
 /// <summary>Packs, boxes and the boss continue.</summary>
 internal static class StoreCalls
 {
-    private const ushort PackText = 9002;
     private const ushort NewcomerBoxId = 0;
     private const int NewcomerBoxKind = 1;
 
@@ -35,7 +34,7 @@ internal static class StoreCalls
             throw Refusal.NotNow("The pack cannot be taken any more.");
         }
 
-        MailCalls.Send(call, PackText, pack.reward);
+        MailCalls.Send(call, MailText.Pack, pack.reward);
         if (call.Player.Mail.Count > GConst.MAIL_MAX)
         {
             throw Refusal.NotNow("The mailbox has no room for the pack.");

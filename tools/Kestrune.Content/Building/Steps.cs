@@ -16,8 +16,5 @@ public static class Steps
         AtlasStep.Run,
         TemplateStep.Run,
         SkillStep.Run,
-
-        // Checks across the steps.
-        TableLinks.Check,
     ];
 }

@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Kestrune.Check;
+
+/// <summary>A place in the sources that names content, and the kinds of thing that it can need.</summary>
+public sealed record Origin(string File, int Line = 1)
+{
+    public Need Needs(string what, Func<bool> isThere) => new(new Fault(this, $"There is no {what}."), isThere);
+
+    public Need Sprite(string name) => Needs($"sprite {name}", () => Atlas.Find(name) is not null);
+
+    public Need Resource(string name) => Needs($"resource {name}", () => LoadedContent.Has(name));
+
+    public Need Sound(int id) => Resource(GFunction.GetSoundFileName(id));
+
+    public Need Music(int id) => Resource(GFunction.GetBGMFileName(id));
+
+    public Need Story(int id) => Resource(GFunction.GetAvgFileName(id));
+
+    /// <summary>A common string that can be shown by a caller who passes this many arguments.</summary>
+    public IEnumerable<Need> Text(int id, int arguments = 0) =>
+    [
+        Needs($"string {id}", () => GData.mCommonStrDic.ContainsKey(id)),
+        new(new Fault(this, $"String {id} cannot be formatted with {arguments} arguments."), () => Formats(() =>
+            CompositeFormat.Parse(GFunction.GetCommStr(id) ?? "").MinimumArgumentCount <= arguments)),
+    ];
+
+    /// <summary>A text as the game puts it together.</summary>
+    public Need Wording(string what, Func<string?> text) =>
+        Needs($"text that fits {what}", () => Formats(() => !string.IsNullOrEmpty(text())));
+
+    private static bool Formats(Func<bool> attempt)
+    {
+        try
+        {
+            return attempt();
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+}

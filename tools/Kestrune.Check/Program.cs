@@ -1,0 +1,26 @@
+using Kestrune.Check;
+
+// The only argument is the root of the checkout.
+string root = Path.GetFullPath(args.FirstOrDefault() ?? ".");
+var (sources, gameSources) = (Path.Combine(root, "content"), Path.Combine(root, "src", "Kestrune.Game"));
+
+var code = Task.Run(() => GameCode.Read(gameSources));
+LoadedContent.Open(CompiledContent.Folder);
+var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
+var needs = CodeRule.Needs(await code).ToList();
+foreach (var language in Enum.GetValues<ELanguage>())
+{
+    LoadedContent.Switch(language);
+    faults.AddRange(needs
+        .Concat(TableRule.Needs(Path.Combine(sources, "tables")))
+        .Concat(SeriesRule.Needs(Path.Combine(sources, "art")))
+        .Concat(StoryRule.Needs(Path.Combine(sources, "stories")))
+        .Concat(FigureRule.Needs(Path.Combine(sources, "figures")))
+        .Concat(WindowRule.Needs(Path.Combine(sources, "windows")))
+        .Concat(TutorialRule.Needs(Path.Combine(sources, "tables", "tutorials.yaml")))
+        .Where(need => !need.IsMet())
+        .Select(need => need.Fault));
+}
+
+faults.Distinct().ToList().ForEach(Console.Error.WriteLine);
+return faults.Count == 0 ? 0 : 1;

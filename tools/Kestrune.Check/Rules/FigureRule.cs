@@ -1,0 +1,44 @@
+namespace Kestrune.Check;
+
+/// <summary>Each figure has the animations, anchors and expressions that its role calls for.</summary>
+public static class FigureRule
+{
+    private const string HitPoint = "hitpoint";
+
+    private static readonly string[] BattleAnimations = ["Idle_01", "Run_01", "Born_01", "Hit_01"];
+
+    public static IEnumerable<Need> Needs(string folder)
+    {
+        var at = new Origin(folder);
+        return
+        [
+            .. GData.mCharDic.Keys.SelectMany(id => Fighter(at, GFunction.GetBattleCharName(id), id)),
+            .. GData.mMonsterDic.Values.SelectMany(spirit => Fighter(at, spirit.modelStr, spirit.animateID)),
+            .. GData.mMonsterDic.Values.Select(spirit => Bone(at, spirit.modelStr, HitPoint)),
+            .. from figure in LoadedContent.In("figures")
+               where figure.StartsWith("cs", StringComparison.Ordinal)
+               from face in Enumerable.Range(1, GConst.EMO_NUM)
+               select Bone(at, figure, string.Format(GConst.EMO_CHAR_NAME, face)),
+        ];
+    }
+
+    // A figure that is missing altogether is reported by the table that names it.
+    private static IEnumerable<Need> Fighter(Origin at, string figure, int timelineId) =>
+        BattleAnimations.Union(AnimationsOf(timelineId)).Select(animation =>
+            at.Needs($"animation {animation} in {figure}", () => LoadedContent.Figure(figure)?.Has(animation) ?? true));
+
+    private static Need Bone(Origin at, string figure, string bone) =>
+        at.Needs($"bone {bone} in {figure}", () => LoadedContent.Figure(figure)?.FindSlot(bone) is null or >= 0);
+
+    private static IEnumerable<string> AnimationsOf(int timelineId)
+    {
+        var timelines = new TCharSkillAnimatorData();
+        SkillAnimationFile.Read(LoadedContent.Packet(GFunction.GetCharSkillAnimatorFileName(timelineId)), ref timelines);
+        return
+            from set in timelines.skillAniAy
+            from animator in set.skillAnimatorAy
+            from step in animator.eventAy
+            where step.Kind is ESkillAnimatorEvtKind.SetAni or ESkillAnimatorEvtKind.AddAni
+            select step.evtPraStringAy[0];
+    }
+}

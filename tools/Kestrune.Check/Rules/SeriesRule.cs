@@ -1,0 +1,52 @@
+using static Kestrune.Game.GFunction;
+
+namespace Kestrune.Check;
+
+/// <summary>The names that the game works out from a number, over all the numbers that can come up.</summary>
+public static class SeriesRule
+{
+    private const int LargestPowerOfTen = 71;
+    private const int Elements = 5;
+    private const int MapIcons = 12;
+
+    public static IEnumerable<Need> Needs(string folder)
+    {
+        var at = new Origin(folder);
+        return
+        [
+            .. Enumerable.Range(4, LargestPowerOfTen - 3).SelectMany(power => Units(at, Math.Pow(10, power))),
+            .. from element in Enumerable.Range(1, Elements)
+               from kind in Enumerable.Range(0, 2)
+               select at.Sprite(GetPrpoertySpriteName(element, kind)),
+            .. Enumerable.Range(1, MapIcons)
+                .Select(place => at.Sprite(GetStageIconName((ushort)(place * GConst.CHAPTER_OFFSET)))),
+            .. GData.mEquipDic.Values.DistinctBy(piece => piece.rarity).SelectMany(piece => Frames(at, piece)),
+            .. from ending in Enumerable.Range(GConst.AVG_END_OFFSET, GConst.CHAR_ENDING_COUNT)
+               from story in new[] { ending, ending + GConst.AVG_CHAR_OFFSET }
+               select at.Story(story),
+            .. Enum.GetValues<ECommGamePoint>().Where(currency => currency > 0).Select(currency =>
+                at.Wording($"{currency}", () => GetRewardName((int)ECommItmKind.GamePoint, (int)currency))),
+            .. Enum.GetValues<MailText>().SelectMany(text => at.Text((int)text)),
+        ];
+    }
+
+    private static IEnumerable<Need> Units(Origin at, double amount)
+    {
+        yield return at.Wording($"the unit of {amount:e0}", () =>
+            GetDoubleToShortStr(amount, isChinese: true).TrimStart([.. "0123456789."]));
+        foreach (var (isBold, isChinese) in new[] { (false, false), (false, true), (true, false), (true, true) })
+        {
+            var unit = SceneObject.CreatePrototype("").Add<Sprite>();
+            GetDoubleToShortStr(amount, null, unit, isBold, isChinese);
+            yield return at.Sprite(unit.SpriteName);
+        }
+    }
+
+    private static IEnumerable<Need> Frames(Origin at, TEquipData piece)
+    {
+        var cell = SceneObject.CreatePrototype("");
+        Sprite[] parts = [new SceneObject("IconRare", cell).Add<Sprite>(), new SceneObject("IconNum", cell).Add<Sprite>()];
+        SetEquipIcon(cell, piece);
+        return parts.Where(part => part.SpriteName != "").Select(part => at.Sprite(part.SpriteName));
+    }
+}
