@@ -97,7 +97,7 @@ public class TableTests
     [InlineData("tables/tutorials.yaml", "show: [claim], ", "", "stuck")]
     [InlineData("text/tables/board.yaml", "bonus.101:", "bonus.1: {}\nbonus.101:", "No table uses")]
     [InlineData("text/tables/achievements.yaml", "Clear {goal}", "Clear {count}", "other {blanks}")]
-    [InlineData("text/common/currencies.yaml", ", en: Koban", "", "'en' is missing")]
+    [InlineData("text/common/currencies.yaml", ", en: \"Koban \"", "", "'en' is missing")]
     [InlineData("text/common/currencies.yaml", "11:", "100005:", "already in currencies.yaml")]
     public void AFaultySourceStopsTheBuild(string file, string sound, string faulty, string reason)
     {

@@ -21,7 +21,7 @@ public sealed record Origin(string File, int Line = 1)
     public IEnumerable<Need> Text(int id, int arguments = 0) =>
     [
         Needs($"string {id}", () => GData.mCommonStrDic.ContainsKey(id)),
-        new(new Fault(this, $"String {id} cannot be formatted with {arguments} arguments."), () => Formats(() =>
+        new(new Fault(this, $"String {id} needs more arguments than the {arguments} passed."), () => Formats(() =>
             CompositeFormat.Parse(GFunction.GetCommStr(id) ?? "").MinimumArgumentCount <= arguments)),
     ];
 

@@ -19,7 +19,7 @@ public static partial class CodeRule
         ["RMS.LoadEx.resName"] = name => name.Origin.Resource($"{name.Value}"),
         ["AudioSys.PlaySound.soundID"] = id => id.Origin.Sound(Number(id)),
         ["AudioSys.PlayMusic.bgmID"] = id => id.Origin.Music(Number(id)),
-        ["GFunction.GetEffectName.id"] = id => id.Origin.Resource(GFunction.GetEffectName(Number(id))),
+        ["BattleMag.GetPropEffStr.effStr"] = ElementalEffect,
         ["GFunction.GetCharPicName.id"] = id => id.Origin.Resource(GFunction.GetCharPicName(Number(id))),
         ["GFunction.GetBattleCharName.id"] = id => id.Origin.Resource(GFunction.GetBattleCharName((ushort)Number(id))),
         ["GFunction.GetAvgFileName.id"] = id => id.Origin.Story(Number(id)),
@@ -42,7 +42,6 @@ public static partial class CodeRule
     private static IEnumerable<Need> Used(GameCode code, string use)
     {
         var constants = code.Flow.Into(use).Where(NamesSomething).ToList();
-        if (Environment.GetEnvironmentVariable("DBG") != null) Console.WriteLine($"{use}: {string.Join(" ", constants.Select(c => c.Value).Distinct())}");
 
         // Otherwise a renaming would switch the check off unnoticed.
         var watched = new Origin(nameof(CodeRule)).Needs($"constant that reaches {use}", () => constants.Count > 0);
@@ -60,6 +59,9 @@ public static partial class CodeRule
     private static IEnumerable<Need> Unreadable(GameCode code) =>
         from operation in code.Operations.OfType<IInvalidOperation>()
         select new Need(new Fault(GameCode.OriginOf(operation), "The check cannot read this code."), () => false);
+
+    private static Need ElementalEffect(Constant name) => name.Origin.Needs($"{name.Value} for each element", () =>
+        SeriesRule.Elements.All(element => LoadedContent.Has(BattleMag.GetPropEffStr($"{name.Value}", element))));
 
     private static Need Animation(Constant name) => name.Origin.Needs($"figure with the animation {name.Value}", () =>
         LoadedContent.In("figures").Any(figure => LoadedContent.Figure(figure)!.Has($"{name.Value}")));
@@ -80,6 +82,6 @@ public static partial class CodeRule
 
     private static int Number(Constant constant) => Convert.ToInt32(constant.Value, CultureInfo.InvariantCulture);
 
-    [GeneratedRegex(@"^((UI|UIbtn|UIword|UIe|Item|Boss)_|ef|cm|cs|cg|sg)\d+[a-z]?$")]
+    [GeneratedRegex(@"^((UI|UIbtn|UIword|UIe|Item|Boss)_|cm|cs|cg|sg)\d+[a-z]?$")]
     private static partial Regex NumberedName();
 }

@@ -6,8 +6,9 @@ namespace Kestrune.Check;
 public static class SeriesRule
 {
     private const int LargestPowerOfTen = 71;
-    private const int Elements = 5;
     private const int MapIcons = 12;
+
+    public static IEnumerable<EProperty> Elements => Enumerable.Range(1, 5).Select(number => (EProperty)number);
 
     public static IEnumerable<Need> Needs(string folder)
     {
@@ -15,9 +16,9 @@ public static class SeriesRule
         return
         [
             .. Enumerable.Range(4, LargestPowerOfTen - 3).SelectMany(power => Units(at, Math.Pow(10, power))),
-            .. from element in Enumerable.Range(1, Elements)
+            .. from element in Elements
                from kind in Enumerable.Range(0, 2)
-               select at.Sprite(GetPrpoertySpriteName(element, kind)),
+               select at.Sprite(GetPrpoertySpriteName((int)element, kind)),
             .. Enumerable.Range(1, MapIcons)
                 .Select(place => at.Sprite(GetStageIconName((ushort)(place * GConst.CHAPTER_OFFSET)))),
             .. GData.mEquipDic.Values.DistinctBy(piece => piece.rarity).SelectMany(piece => Frames(at, piece)),
@@ -26,6 +27,8 @@ public static class SeriesRule
                select at.Story(story),
             .. Enum.GetValues<ECommGamePoint>().Where(currency => currency > 0).Select(currency =>
                 at.Wording($"{currency}", () => GetRewardName((int)ECommItmKind.GamePoint, (int)currency))),
+            at.Resource(GConst.TOUCH_EFT_FILENAME.ToLowerInvariant()),
+            at.Resource(GConst.DRAG_EFT_FILENAME.ToLowerInvariant()),
             .. Enum.GetValues<MailText>().SelectMany(text => at.Text((int)text)),
         ];
     }

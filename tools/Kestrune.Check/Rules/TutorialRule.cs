@@ -15,10 +15,16 @@ public static class TutorialRule
         ];
     }
 
-    // A window's template hangs under an object of the same name. Numbered rows are made while the game runs, from
-    // a model somewhere in the window, so the search starts afresh behind one.
+    // A window's template hangs under an object of the same name.
     private static bool Exists(string[] path) => path is [var holder, var name, .. var rest] && holder == name
-        && LoadedContent.Load<SceneObject>(name) is { } window
-        && rest.Aggregate<string, SceneObject?>(window, (from, next) =>
-            from is not null && next.All(char.IsAsciiDigit) ? window : from?.Find(next)) is not null;
+        && LoadedContent.Load<SceneObject>(name) is { } window && Leads(rest, window, window);
+
+    // A numbered row is made while the game runs, from a model that may lie anywhere in the window.
+    private static bool Leads(string[] path, SceneObject from, SceneObject window) => path switch
+    {
+        [] => true,
+        [var row, .. var rest] when row.All(char.IsAsciiDigit) =>
+            window.Descend().Any(model => Leads(rest, model, window)),
+        [var name, .. var rest] => from.Find(name) is { } found && Leads(rest, found, window),
+    };
 }

@@ -42,8 +42,13 @@ public sealed class StageTables(TableSet set)
             (FINAL_STAGE + PortalOffset, _texts.Get("portal.forth")),
             (2 * FINAL_STAGE + PortalOffset, _texts.Get("portal.back")),
         ];
-        set.AddRows(EFileName.StageStr, language =>
-            names.Select(row => new TUshortTextData { textID = (ushort)row.Id, textStr = row.Name[language] }));
+
+        // The battle puts "(1/12)" right behind the name, where English wants a space.
+        set.AddRows(EFileName.StageStr, language => names.Select(row => new TUshortTextData
+        {
+            textID = (ushort)row.Id,
+            textStr = row.Name[language] + (language == "en" ? " " : ""),
+        }));
     }
 
     private TEnemyGroupData EnemyGroup(int number, Yaml place, int form)

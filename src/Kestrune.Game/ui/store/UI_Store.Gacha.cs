@@ -99,7 +99,9 @@ public sealed partial class UI_Store
         SetMachinePicture(mBannerBoxParent.Child("Banner"), machine);
         mBannerStep1.Child<Label>("L_Text").Text = machine.eggID == PlainMachine
             ? GFunction.GetFormatCommStr(PlainMachineText, machine.eggCost)
-            : GFunction.GetFormatCommStr(FeaturedMachineText, [.. machine.card[..PICK_UP_NUM].Select(NameOf), machine.eggCost]);
+            : GFunction.GetFormatCommStr(
+                FeaturedMachineText, NameOf(machine.card[0]), NameOf(machine.card[1]), NameOf(machine.card[2]),
+                machine.eggCost);
     }
 
     private void ShowConfirmation(bool isShow)
