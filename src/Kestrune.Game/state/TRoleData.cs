@@ -164,6 +164,8 @@ public sealed partial class TRoleData : TFighterData
     /// <summary>Takes the store's offers from a reply. Without ids, the offered spirits stay as they are.</summary>
     public void SetOffers(TUserRandSummon offers)
     {
+        // A place that the list leaves out has no offer, not its last one.
+        Array.Fill(sumRandom, -1);
         foreach (var (place, id) in (offers.id ?? []).Take(sumRandom.Length).Index())
         {
             sumRandom[place] = GData.mRandomSumList.FindIndex(offer => offer.sumID == id);

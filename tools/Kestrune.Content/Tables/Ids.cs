@@ -21,6 +21,9 @@ public static class Ids
     /// <summary>What bosses drop: the protagonist's weapons. The group of all pieces has the rank's number.</summary>
     public static ushort WeaponGroup(int rank) => (ushort)(100 + rank);
 
+    /// <summary>The story whose end opens the store.</summary>
+    public const ushort StoreStory = 19101;
+
     public static ushort StartStory(int place) => (ushort)(100 * place + 1);
 
     public static ushort DoneStory(int place) => (ushort)(100 * place + 2);

@@ -67,6 +67,11 @@ public sealed class StageTables(TableSet set)
     {
         var hasStories = number <= Ids.Places;
         var chapters = Chapters(number, source.Require("chapters"), hasStories ? place["join"] : null);
+        if (hasStories && place["pedlar"] is { } pedlar)
+        {
+            MeetPedlar(chapters, pedlar);
+        }
+
         var (growth, offset) = HitPointCurve(source, chapters.Length);
         var position = (number == Ids.Places + 1 ? _places.Require("portal") : place.Require("map")).Exactly(2);
         return new()
@@ -112,6 +117,14 @@ public sealed class StageTables(TableSet set)
         }
 
         return chapters;
+    }
+
+    private static void MeetPedlar(TChapterData[] chapters, Yaml chapter)
+    {
+        var index = chapter.As<int>() - 1;
+        chapter.Check(index >= 0 && index < chapters.Length - 1 && chapters[index].endAvgID == 0,
+            "The pedlar is met before the last chapter, in one without another story.");
+        chapters[index].endAvgID = Ids.StoreStory;
     }
 
     private int RankAt(int chapterID) =>

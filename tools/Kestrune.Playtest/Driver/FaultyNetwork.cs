@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Kestrune.Playtest;
 
@@ -10,6 +11,9 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
 
     /// <summary>Decides the fate of each request by its path, such as "/game/sync".</summary>
     public Func<string, NetworkFault> Fault { get; set; } = _ => NetworkFault.None;
+
+    /// <summary>Changes the server's JSON replies to some calls, such as "game/mall", as another server might give them.</summary>
+    public Dictionary<string, Action<JsonObject>> Edits { get; } = [];
 
     /// <summary>A late reply is out, so the clock must run on without it.</summary>
     public bool IsHolding => _held > 0;
@@ -26,6 +30,13 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
             NetworkFault.ErrorBody => new HttpResponseMessage { Content = new StringContent("{\"error\":\"busy\"}") },
             _ => await base.SendAsync(request, cancellationToken),
         };
+        if (Edits.GetValueOrDefault(request.RequestUri.AbsolutePath.TrimStart('/')) is { } edit)
+        {
+            var json = JsonNode.Parse(await reply.Content.ReadAsStringAsync(cancellationToken))!.AsObject();
+            edit(json);
+            reply.Content = new StringContent(json.ToJsonString());
+        }
+
         if (fault == NetworkFault.Late)
         {
             await HoldAsync(cancellationToken);

@@ -102,6 +102,41 @@ public sealed partial class Tour
     }
 
     [Chapter]
+    private void StoryJump()
+    {
+        player.WaitFor("UI_Login", seconds: 30);
+        Jump(5001);
+        player.WaitUntil(() => player.TextOf(TalkText) == GFunction.GetText(5001001), "the other story's first line");
+        player.SkipStory();
+
+        Jump(9);
+        player.WaitGone("UI_Avg");
+        player.Aim("UI_Login/TouchObject");
+
+        void Jump(int target)
+        {
+            TAvgEvent jump = new() { effID = (ushort)EAvgEffType.ChangeAvg, praAy = [target, 2] };
+            CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(new TAvgData { avgID = 1, avgEventAy = [jump] }, 0));
+            player.WaitFor("UI_Avg");
+        }
+    }
+
+    [Chapter]
+    private void PedlarsStory()
+    {
+        player.StartPrepared(clearedChapter: 202, protagonist: 1);
+        FightUntilAStory();
+        player.WaitFor(TalkText);
+        ReadLines(2);
+        player.Shoot("UI_Avg-pedlar");
+        player.SkipStory();
+        player.Shoot("UI_Store-after-story", settleSeconds: 5);
+        player.Check(player.Sees($"{StoreRows}/0") && BattleMag.Inst.IsPause, "the store, over a paused battle");
+        player.Click("UI_Menu/B_Main");
+        player.WaitUntil(() => GData.mRoleStageData.NowChapter == 204 && BattleMag.Inst.IsCanAttack, "the next chapter");
+    }
+
+    [Chapter]
     private void Ending()
     {
         player.WaitFor("UI_Login", seconds: 30);
@@ -165,9 +200,14 @@ public sealed partial class Tour
         player.StartPrepared((ushort)(GConst.FINAL_STAGE + GData.GetStageData(GConst.FINAL_STAGE).chapterNum - 1));
         GData.mRoleSupportDataAy[1].kizunaExp = GConst.KIZUNA_LV[^1];
         BattleMag.Inst.StartMag(true);
+        FightUntilAStory();
+    }
+
+    private void FightUntilAStory()
+    {
         for (double end = Time.Real + 60; !player.Sees("UI_AvgCutIn"); player.Wait(0.2f))
         {
-            player.Check(Time.Real < end, "the last boss to fall");
+            player.Check(Time.Real < end, "the fight to end in a story");
             BattleMag.nowMonsterHP = Math.Min(BattleMag.nowMonsterHP, 1);
             player.Tap(Player.Battlefield);
         }
@@ -175,7 +215,9 @@ public sealed partial class Tour
 
     private void VisitTheGallery()
     {
-        UI_Memory.Inst.ShowUI();
+        player.WaitUntil(() => BattleMag.Inst.IsCanAttack, "the fight to begin");
+        player.Click("UI_Main/B_Story");
+        player.Click("UI_map_menu/btn01");
         player.WaitFor("UI_Memory/ListPanel/0");
         player.Shoot("UI_Memory");
         player.Click("UI_Memory/Cha2");
@@ -188,5 +230,7 @@ public sealed partial class Tour
         player.SkipStory();
         player.Click("UI_Memory/B_Close");
         player.Check(!UI_Memory.IsExist, "the gallery to close");
+        player.Click("UI_map/B_Close");
+        player.Check(!BattleMag.Inst.IsPause && !player.Sees("UI_BlurMask"), "the battle to go on");
     }
 }

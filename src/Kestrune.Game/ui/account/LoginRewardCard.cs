@@ -9,8 +9,9 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     private const int AutoCloseSeconds = 30;
 
     private DateTime? openTime;
-    private SceneObject mGetItem = null!;
-    private Label mCountDownNum = null!;
+    private SceneObject mGetItem = null!, mCountDown = null!, mItemInfo = null!, mClose = null!;
+    private SceneObject[] mStampAry = [];
+    private Label mCountDownNum = null!, mItemInfoLabel = null!;
 
     /// <summary>Opened by the daily check, which has paused the battle, and not from the options.</summary>
     public bool newOpen { get; private set; }
@@ -40,9 +41,12 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
 
     protected override void OnLoadComplete()
     {
-        (mGetItem, mCountDownNum) = (mGObjUI.Child("GetItem"), mGObjUI.Child<Label>("G_CountDown/L_Countdown"));
+        (mGetItem, mClose) = (mGObjUI.Child("GetItem"), mGObjUI.Child("B_Close"));
+        (mCountDown, mItemInfo) = (mGObjUI.Child("G_CountDown"), mGObjUI.Child("G_ItemInfo"));
+        (mCountDownNum, mItemInfoLabel) = (mCountDown.Child<Label>("L_Countdown"), mItemInfo.Child<Label>("L_ItemName"));
+        mStampAry = [.. Enumerable.Range(0, Rewards.Count).Select(index => mGObjUI.Child($"G{index}"))];
         EventListener.Of(mGetItem.Child("B_Ok")).Clicked = _ => ClickedOK();
-        EventListener.Of(mGObjUI.Child("B_Close")).Clicked = _ => ClickedClose();
+        EventListener.Of(mClose).Clicked = _ => ClickedClose();
         if (GData.loginReward.Date != GFunction.GetServerUTC8Time().Date)
         {
             SendLogin();
@@ -99,9 +103,9 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
             return;
         }
 
-        for (int i = 0; i < Rewards.Count && mGObjUI.Find($"G{i}") is { } cell; i++)
+        foreach (var (index, cell) in mStampAry.Index())
         {
-            SetItem(cell, i);
+            SetItem(cell, index);
             EventListener.Of(cell).Pressed = PressItem;
         }
 
@@ -111,8 +115,8 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
             SetItem(mGetItem, TodayIndex);
         }
 
-        mGObjUI.Child("B_Close").SetActive(!presentsToday);
-        mGObjUI.Child("G_CountDown").SetActive(newOpen);
+        mClose.SetActive(!presentsToday);
+        mCountDown.SetActive(newOpen);
         openTime = Clock.Now;
     }
 
@@ -129,14 +133,14 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
 
     private void PressItem(SceneObject cell, bool isPressed)
     {
-        mGObjUI.Child("G_ItemInfo").SetActive(isPressed);
-        mGObjUI.Child<Label>("G_ItemInfo/L_ItemName").Text = Rewards[StringUtil.ToInt(cell.Name[1..])].info;
+        mItemInfo.SetActive(isPressed);
+        mItemInfoLabel.Text = Rewards[StringUtil.ToInt(cell.Name[1..])].info;
     }
 
     private void ClickedOK()
     {
         mGetItem.SetActive(false);
-        mGObjUI.Child("B_Close").SetActive(true);
+        mClose.SetActive(true);
     }
 
     private void UpdateCountDown(int elapsed)

@@ -13,6 +13,8 @@ public sealed class UI_CharacterSelect : UISingleton<UI_CharacterSelect>
 
     private readonly SceneObject?[] mCharOnObj = new SceneObject?[COUNT];
     private readonly SceneObject[] mCharPanelAry = new SceneObject[COUNT];
+    private readonly SceneObject[] mCharOffTexture = new SceneObject[COUNT];
+    private readonly SceneObject[] mCharOnTexture = new SceneObject[COUNT];
     private readonly Sprite[] mIconSpriteAry = new Sprite[COUNT];
     private ECharSelect mNowSelect;
 
@@ -32,6 +34,8 @@ public sealed class UI_CharacterSelect : UISingleton<UI_CharacterSelect>
             mIconSpriteAry[i] = mGObjUI.Child<Sprite>($"Progress/Progress{i + 1}");
             mCharPanelAry[i] = mGObjUI.Child($"CharacterPanel{i + 1}");
             mCharPanelAry[i].Name = i.ToString();
+            mCharOffTexture[i] = mCharPanelAry[i].Child("PictureOff");
+            mCharOnTexture[i] = mCharPanelAry[i].Child("PictureOn");
             AddBtnEvent(mCharPanelAry[i], nameof(ClickedChar));
         }
 
@@ -98,8 +102,8 @@ public sealed class UI_CharacterSelect : UISingleton<UI_CharacterSelect>
     {
         for (int i = 0; i < COUNT; i++)
         {
-            mCharPanelAry[i].Child("PictureOff").SetActive(i != idx);
-            mCharPanelAry[i].Child("PictureOn").SetActive(i == idx);
+            mCharOffTexture[i].SetActive(i != idx);
+            mCharOnTexture[i].SetActive(i == idx);
             mCharOnObj[i]?.SetActive(i == idx);
         }
     }

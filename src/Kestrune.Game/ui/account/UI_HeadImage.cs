@@ -10,6 +10,7 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
     private readonly List<SceneObject> mObjList = [];
     private SceneObject mHeadCObj = null!;
     private SceneObject mHeadSObj = null!;
+    private ScrollView mScrollView = null!;
     private ushort mSeletIdx;
 
     private static IEnumerable<ushort> Choices =>
@@ -23,6 +24,7 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
     protected override void OnLoadComplete()
     {
         (mHeadCObj, mHeadSObj) = (mGObjUI.Child("DragPanel/Grp_2"), mGObjUI.Child("DragPanel/Grp_1"));
+        mScrollView = mGObjUI.Child<ScrollView>("DragPanel");
         AddBtnEvent(mGObjUI.Child("B_Ok"), nameof(ClickedSelectOk));
     }
 
@@ -35,10 +37,17 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
         }
     }
 
-    private void CreateObjList()
+    private static void SetSummonSelectEff(SceneObject picture, bool isOn) => picture.Child("SelectLight").SetActive(isOn);
+
+    private void ClearObjList()
     {
         mObjList.ForEach(picture => picture.Destroy());
         mObjList.Clear();
+    }
+
+    private void CreateObjList()
+    {
+        ClearObjList();
         foreach (var (slot, id) in Choices.Index())
         {
             mObjList.Add(id < GConst.SUMMON_ID_OFFSET ? SetPicC(id) : SetPicS(id));
@@ -49,7 +58,7 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
         }
 
         ShowSelection();
-        mGObjUI.Child<ScrollView>("DragPanel").ResetPosition();
+        mScrollView.ResetPosition();
     }
 
     private SceneObject SetPicC(ushort charID)
@@ -67,7 +76,7 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
     }
 
     private void ShowSelection() =>
-        mObjList.ForEach(picture => picture.Child("SelectLight").SetActive(GameObjectUtil.GetIDFromObjName(picture) == mSeletIdx));
+        mObjList.ForEach(picture => SetSummonSelectEff(picture, GameObjectUtil.GetIDFromObjName(picture) == mSeletIdx));
 
     private void ClickedPicObj(SceneObject picture)
     {

@@ -8,11 +8,16 @@ public sealed partial class UI_Login : UISingleton<UI_Login>
     private const int OPENING_AVGID = 5001;
     private const float OPENING_FADE_TIME = 2;
 
-    private SceneObject mTransAccountBox = null!;
+    private SceneObject mTransAccountBox = null!, mChinaWarnObj = null!;
+    private Picture mBgTexture = null!;
+    private Sprite mLogoSprite = null!, mStartSprite = null!;
 
     protected override void OnLoadComplete()
     {
-        mTransAccountBox = mGObjUI.Child("AccountBox");
+        (mTransAccountBox, mChinaWarnObj) = (mGObjUI.Child("AccountBox"), mGObjUI.Child("S_Warning"));
+        mBgTexture = mGObjUI.Child<Picture>("GameLogo/Background");
+        mLogoSprite = mGObjUI.Child<Sprite>("GameLogo/Logo");
+        mStartSprite = mGObjUI.Child<Sprite>("Info_OnTouch/T_touch");
         mGObjUI.Child<Label>("L_Version").Text = GConst.BUNDLE_VERSION;
         AddBtnEvent(mGObjUI.Child("Info_OnTouch/TouchObject"), nameof(ClickedGameLogo));
         AddBtnEvent(mGObjUI.Child("B_Account"), nameof(ClickedAcountBtn));
@@ -60,10 +65,10 @@ public sealed partial class UI_Login : UISingleton<UI_Login>
     private void ShowUI()
     {
         AudioSys.Inst.PlayMusic(MUSIC_TITLE);
-        GTextureSys.SetTexture(mGObjUI.Child<Picture>("GameLogo/Background"), TitleArt.Picture);
-        GFunction.TranslateSprite(mGObjUI.Child<Sprite>("GameLogo/Logo"), TitleArt.Logo);
-        GFunction.TranslateSprite(mGObjUI.Child<Sprite>("Info_OnTouch/T_touch"), TitleArt.Prompt);
-        mGObjUI.Child("S_Warning").SetActive(GDefine._Version == EVersion._CHINA);
+        GTextureSys.SetTexture(mBgTexture, TitleArt.Picture);
+        GFunction.TranslateSprite(mLogoSprite, TitleArt.Logo);
+        GFunction.TranslateSprite(mStartSprite, TitleArt.Prompt);
+        mChinaWarnObj.SetActive(GDefine._Version == EVersion._CHINA);
         CloseNamePage();
         CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1, null);
     }

@@ -6,113 +6,159 @@ public sealed partial class UI_Option
     private const int DetachedText = 92010;
     private const int AttachedText = 92011;
     private const int AskAttachText = 92012;
+    private const int AskDetachFacebookText = 92014;
+    private const int AskDetachGoogleText = 92015;
     private const int SavedText = 92029;
     private const int NothingAttachedText = 92030;
+
+    // The kinds of identity, each its bit of TRoleData.accBindFlag.
+    private const int FacebookKind = 1;
+    private const int GoogleKind = 2;
 
     // By the server's code, from 1.
     private static readonly int[] AttachRefusals = [92019, 92020, 92021, 92022];
     private static readonly int[] DetachRefusals = [92019, 92023, 92024];
 
-    private static readonly Identity[] Identities =
-    [
-        new(1, "Facebook", GConst.FB_ACCOUNT_STR, "B_FB", ["UIbtn_050", "UIbtn_051"], 92014, FacebookFacade.Login),
-        new(2, "Google", GConst.GOOGLE_ACCOUNT_STR, "B_Google", ["UIbtn_052", "UIbtn_053"], 92015, GoogleFacade.NativeGoogleSignIn),
-    ];
+    // A button while its identity is free, and while it is attached.
+    private static readonly string[] PIC_FB = ["UIbtn_050", "UIbtn_051"];
+    private static readonly string[] PIC_GOO = ["UIbtn_052", "UIbtn_053"];
 
+    // The operation under way.
+    private static int mBindKind;
+    private static string mBindAcc = "";
+    private static string mBindPwd = "";
+
+    private Sprite mImgAccountFB = null!, mImgAccountGoogle = null!;
     private bool mSaveClicked;
 
-    private static void SignInAndPost(Identity identity, string path, Action<int, Dictionary<string, string>> answered)
+    private static string AccountStr => mBindKind == FacebookKind ? GConst.FB_ACCOUNT_STR : GConst.GOOGLE_ACCOUNT_STR;
+
+    private static string BindKindStr => mBindKind == FacebookKind ? "Facebook" : "Google";
+
+    private static void SignIn(int kind, AccountSignInResult then)
     {
+        mBindKind = kind;
         UI_Loading.Inst.OpenUI();
-        identity.SignIn((resultBool, resultString) =>
+        if (kind == FacebookKind)
         {
-            if (!resultBool)
-            {
-                UI_Loading.Inst.CloseUI(true);
-                return;
-            }
-
-            string account = GAccount.OfIdentity(resultString, identity.AccountStr);
-            GSMsgManager.Post(OnReply, path, StringUtil.GetBodyJsonStr("acc", account, "pass", GAccount.PasswordOf(account)));
-        });
-
-        void OnReply(int msgCode, string resMsg)
+            FacebookFacade.Login(then);
+        }
+        else
         {
-            UI_Loading.Inst.CloseUI(true);
-            if (GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply) && reply.ContainsKey("code"))
-            {
-                answered(GSMsgManager.CodeOf(reply), reply);
-            }
+            GoogleFacade.NativeGoogleSignIn(then);
         }
     }
 
-    private static void ShowRefusal(int[] texts, int code, Identity identity) => UI_MsgBox.Inst.ShowOneBtnMsg(
-        code >= 1 && code <= texts.Length
-            ? GFunction.GetFormatCommStr(texts[code - 1], identity.BindKindStr)
-            : GFunction.GetFormatCommStr(GSMsgManager.ServerErrorText, code));
+    private static void PostIdentity(bool isSignedIn, string userID, string path, Action<int, string> answered)
+    {
+        if (!isSignedIn)
+        {
+            UI_Loading.Inst.CloseUI(true);
+            return;
+        }
+
+        mBindAcc = GAccount.OfIdentity(userID, AccountStr);
+        mBindPwd = GAccount.PasswordOf(mBindAcc);
+        GSMsgManager.Post(answered, path, StringUtil.GetBodyJsonStr("acc", mBindAcc, "pass", mBindPwd));
+    }
+
+    /// <summary>Uncovers the screen and reads the server's verdict; null when none arrived.</summary>
+    private static int? ReadVerdict(int msgCode, string resMsg, out Dictionary<string, string> reply)
+    {
+        UI_Loading.Inst.CloseUI(true);
+        return GSMsgManager.TryReadFlat(msgCode, resMsg, out reply) && reply.ContainsKey("code")
+            ? GSMsgManager.CodeOf(reply)
+            : null;
+    }
+
+    private static void ShowRefusal(int textID, object detail) =>
+        UI_MsgBox.Inst.ShowOneBtnMsg(GFunction.GetFormatCommStr(textID, detail));
 
     private void BindAccountBox()
     {
-        Array.ForEach(Identities, identity => Bind($"AccountBox/{identity.Button}", nameof(ClickedAccountBtn)));
+        mImgAccountFB = mAccountPanel.Child<Sprite>("B_FB/Background");
+        mImgAccountGoogle = mAccountPanel.Child<Sprite>("B_Google/Background");
+        Bind("AccountBox/B_FB", nameof(ClickedAccountBtn));
+        Bind("AccountBox/B_Google", nameof(ClickedAccountBtn));
         Bind("B_CloudSave", nameof(ClickedCloudSave));
         UpdateBindBtn();
     }
 
-    private void ClickedAccount() => mGObjUI.Child("AccountBox").SetActive(true);
+    private void ClickedAccount() => mAccountPanel.SetActive(true);
 
     private void UpdateBindBtn()
     {
-        foreach (var identity in Identities)
-        {
-            mGObjUI.Child<Sprite>($"{identity.Button}/Background").SpriteName = identity.Pictures[identity.IsAttached ? 1 : 0];
-        }
+        mImgAccountFB.SpriteName = PIC_FB[GData.mRoleData.BindFB ? 1 : 0];
+        mImgAccountGoogle.SpriteName = PIC_GOO[GData.mRoleData.BindGoogle ? 1 : 0];
     }
 
     private void ClickedAccountBtn(SceneObject button)
     {
-        var identity = Identities.First(candidate => candidate.Button == button.Name);
-        if (identity.IsAttached)
+        var (role, box) = (GData.mRoleData, UI_MsgBox.Inst);
+        if (button.Name == "B_FB")
         {
-            UI_MsgBox.Inst.ShowTwoBtnMsg(identity.AskDetachText, _ => Detach(identity));
+            box.ShowTwoBtnMsg(role.BindFB ? AskDetachFacebookText : AskAttachText, role.BindFB ? Logout_FB : Login_FB);
         }
         else
         {
-            UI_MsgBox.Inst.ShowTwoBtnMsg(AskAttachText, _ => Attach(identity));
+            box.ShowTwoBtnMsg(
+                role.BindGoogle ? AskDetachGoogleText : AskAttachText, role.BindGoogle ? Logout_Google : Login_Google);
         }
     }
 
-    private void Attach(Identity identity) => SignInAndPost(identity, ApiPath.BindAccount, (code, _) =>
+    private void Login_FB(int[] praAy) => SignIn(FacebookKind, Login_Callback);
+
+    private void Login_Google(int[] praAy) => SignIn(GoogleKind, Login_Callback);
+
+    private void Logout_FB(int[] praAy) => SignIn(FacebookKind, Logout_Callback);
+
+    private void Logout_Google(int[] praAy) => SignIn(GoogleKind, Logout_Callback);
+
+    private void Login_Callback(bool resultBool, string resultString) =>
+        PostIdentity(resultBool, resultString, ApiPath.BindAccount, Bind_Callback);
+
+    private void Logout_Callback(bool resultBool, string resultString) =>
+        PostIdentity(resultBool, resultString, ApiPath.UnbindAccount, UnBind_Callback);
+
+    private void Bind_Callback(int msgCode, string resMsg)
     {
-        if (code != 0)
+        switch (ReadVerdict(msgCode, resMsg, out _))
         {
-            ShowRefusal(AttachRefusals, code, identity);
-            return;
+            case 0:
+                SetAttached(true);
+                GFunction.SendSyncData();
+                break;
+            case > 0 and int code when code <= AttachRefusals.Length:
+                ShowRefusal(AttachRefusals[code - 1], BindKindStr);
+                break;
         }
+    }
 
-        SetAttached(identity, true);
-        GFunction.SendSyncData();
-    });
-
-    private void Detach(Identity identity) => SignInAndPost(identity, ApiPath.UnbindAccount, (code, reply) =>
+    private void UnBind_Callback(int msgCode, string resMsg)
     {
-        if (code != 0)
+        switch (ReadVerdict(msgCode, resMsg, out var reply))
         {
-            ShowRefusal(DetachRefusals, code, identity);
-            return;
+            case 0:
+                // The device may have been signed in through that identity; the server names the account's own way in.
+                if (reply.GetValueOrDefault("acc") is { Length: > 0 } account)
+                {
+                    (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (account, GAccount.PasswordOf(account));
+                }
+
+                SetAttached(false);
+                break;
+            case > 0 and int code when code <= DetachRefusals.Length:
+                ShowRefusal(DetachRefusals[code - 1], BindKindStr);
+                break;
+            case (4 or 5) and int code:
+                ShowRefusal(GSMsgManager.ServerErrorText, code);
+                break;
         }
+    }
 
-        // The device may have been signed in through that identity; the server names the account's own way in.
-        if (reply.GetValueOrDefault("acc") is { Length: > 0 } account)
-        {
-            (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (account, GAccount.PasswordOf(account));
-        }
-
-        SetAttached(identity, false);
-    });
-
-    private void SetAttached(Identity identity, bool isAttached)
+    private void SetAttached(bool isAttached)
     {
-        GFunction.SetBit0_7(ref GData.mRoleData.accBindFlag, identity.Kind, isAttached ? 1 : 0);
+        GFunction.SetBit0_7(ref GData.mRoleData.accBindFlag, mBindKind, isAttached ? 1 : 0);
         UI_MsgBox.Inst.ShowOneBtnMsg(isAttached ? AttachedText : DetachedText);
         UpdateBindBtn();
     }
@@ -134,14 +180,5 @@ public sealed partial class UI_Option
             UI_MsgBox.Inst.ShowOneBtnMsg(SavedText);
             UI_Loading.Inst.CloseUI(true);
         }
-    }
-
-    /// <param name="Kind">Its bit of <see cref="TRoleData.accBindFlag"/>.</param>
-    /// <param name="Pictures">Its button while free, and while attached.</param>
-    private sealed record Identity(
-        int Kind, string BindKindStr, string AccountStr, string Button, string[] Pictures, int AskDetachText,
-        Action<AccountSignInResult> SignIn)
-    {
-        public bool IsAttached => GFunction.GetFlagAtIdx(GData.mRoleData.accBindFlag, Kind);
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class UI_Option
     private const int InactiveText = 92027;
 
     private readonly List<SceneObject> mGuideBoxItemList = [];
+    private ScrollView mGuideBoxView = null!;
+    private Label mLblBtnAutoTime = null!;
     private int mHeadPicID;
     private float mBtnAutoEndTime;
     private float mChkTime;
@@ -21,7 +23,7 @@ public sealed partial class UI_Option
 
     protected override void Update()
     {
-        if (mBtnAutoEndTime > 0 && GData.mGameSec >= mChkTime + 1 && mGObjUI.Child("IDBox").IsActive)
+        if (mBtnAutoEndTime > 0 && GData.mGameSec >= mChkTime + 1 && mObjIDPanel.IsActive)
         {
             UpdateAutoBattleTime();
         }
@@ -41,43 +43,46 @@ public sealed partial class UI_Option
     {
         Bind("InfoBox/B_Change", nameof(ClickedChangeHead));
         Bind("IDBox/G_GameCenter", nameof(ClickedAchievement));
-        mGuideBoxItemList.AddRange([mGObjUI.Child("GuideBox/G_Text_0"), mGObjUI.Child("GuideBox/G_Text_1")]);
+        mLblBtnAutoTime = mObjIDPanel.Child<Label>("G_AutoTap/L_Info");
+        mGuideBoxView = mObjGuideBox.Child<ScrollView>("ListPanel");
+        mGuideBoxItemList.AddRange([mObjGuideBox.Child("G_Text_0"), mObjGuideBox.Child("G_Text_1")]);
         mGuideBoxItemList.ForEach(row => row.SetActive(false));
     }
 
     private void ClickedInfo()
     {
-        var box = mGObjUI.Child("InfoBox");
-        box.SetActive(true);
-        box.Child<Label>("L_Name").Text = GData.mRoleData.roleName;
+        mInfoPanel.SetActive(true);
+        mInfoPanel.Child<Label>("L_Name").Text = GData.mRoleData.roleName;
         mHeadPicID = mHeadPicID == 0 ? GData.mRoleData.RoleNpcID : mHeadPicID;
         bool isCharacter = mHeadPicID < GConst.SUMMON_ID_OFFSET;
-        box.Child("Head_Character").SetActive(isCharacter);
-        box.Child("Head_ShikiGami").SetActive(!isCharacter);
+        mInfoPanel.Child("Head_Character").SetActive(isCharacter);
+        mInfoPanel.Child("Head_ShikiGami").SetActive(!isCharacter);
         if (isCharacter)
         {
-            box.Child<Sprite>("Head_Character/Sprite").SpriteName = GFunction.GetCharIconHeadSpriteName((ushort)mHeadPicID);
+            mInfoPanel.Child<Sprite>("Head_Character/Sprite").SpriteName =
+                GFunction.GetCharIconHeadSpriteName((ushort)mHeadPicID);
         }
         else
         {
-            GTextureSys.SetTexture(box.Child<Picture>("Head_ShikiGami/MainPicture"), GFunction.GetSummonPicName((ushort)mHeadPicID));
+            GTextureSys.SetTexture(
+                mInfoPanel.Child<Picture>("Head_ShikiGami/MainPicture"), GFunction.GetSummonPicName((ushort)mHeadPicID));
         }
     }
 
     private void ClickedAccountMag()
     {
         var role = GData.mRoleData;
-        mGObjUI.Child("IDBox").SetActive(true);
-        SetText("G_ID/L_Info", GFunction.GetFormatCommStr(PlayerIDText, role.playerID));
+        mObjIDPanel.SetActive(true);
+        mObjIDPanel.Child<Label>("G_ID/L_Info").Text = GFunction.GetFormatCommStr(PlayerIDText, role.playerID);
         ShowAmount("G_Koban", role.NowMoney);
         ShowAmount("G_ShikigamiPaper", role.NowAmulet);
         ShowAmount("G_EnergyCrystal", role.NowCrystal);
-        SetText("G_ADSkip/L_Info", RightText(role.SkipAD));
+        mObjIDPanel.Child<Label>("G_ADSkip/L_Info").Text = RightText(role.SkipAD);
 
         // An active right with no time left is the permanent one.
         bool isTimed = role.AutoBattle != 0 && role.AutoBattleTimeSec != 0;
         mBtnAutoEndTime = isTimed ? role.AutoBattleTimeSec + GData.mGameTimeSinceStart_Real : 0;
-        SetText("G_AutoTap/L_Info", isTimed ? GFunction.GetExtraTime(role.AutoBattleTimeSec) : RightText(role.AutoBattle != 0));
+        mLblBtnAutoTime.Text = isTimed ? GFunction.GetExtraTime(role.AutoBattleTimeSec) : RightText(role.AutoBattle != 0);
     }
 
     private void ShowAmount(string group, double amount) =>
@@ -87,12 +92,12 @@ public sealed partial class UI_Option
     {
         float left = mBtnAutoEndTime - GData.mGameTimeSinceStart_Real;
         (mChkTime, mBtnAutoEndTime) = (GData.mGameSec, left >= 0 ? mBtnAutoEndTime : 0);
-        SetText("G_AutoTap/L_Info", left >= 0 ? GFunction.GetExtraTime(Math.Floor(left)) : RightText(false));
+        mLblBtnAutoTime.Text = left >= 0 ? GFunction.GetExtraTime(Math.Floor(left)) : RightText(false);
     }
 
     private void ClickedGuide()
     {
-        mGObjUI.Child("GuideBox").SetActive(true);
+        mObjGuideBox.SetActive(true);
         var first = mGuideBoxItemList[0];
         var step = mGuideBoxItemList[1].LocalPosition - first.LocalPosition;
         var entries = GData.mNoviceReviewList.Index().Where(entry => CanReplay(entry.Item)).ToList();
@@ -110,8 +115,8 @@ public sealed partial class UI_Option
             row.SetActive(true);
         }
 
-        mGObjUI.Child("GuideBox/L_Empty").SetActive(entries.Count == 0);
-        mGObjUI.Child<ScrollView>("GuideBox/ListPanel").ResetPosition();
+        mObjGuideBox.Child("L_Empty").SetActive(entries.Count == 0);
+        mGuideBoxView.ResetPosition();
     }
 
     private void ClickedGuideItem(SceneObject row)

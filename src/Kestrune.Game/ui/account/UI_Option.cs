@@ -11,13 +11,17 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     /// <summary>The languages' names, by <see cref="ELanguage"/>.</summary>
     private static readonly int[] SELECT_LAN = [92006, 92007, 92031, 92032];
 
-    /// <summary>In the order in which the back key closes them.</summary>
-    private static readonly string[] BoxNames = ["Panel_Language", "Panel_SI", "AccountBox", "InfoBox", "IDBox", "GuideBox"];
-
     private bool mOpenFromLogin;
     private bool mHasBlur;
     private Slider mBGMSlider = null!;
     private Slider mSESlider = null!;
+    private Label mLanguageLabel = null!, mSILabel = null!;
+    private Sprite mNoticeSprite = null!;
+    private SceneObject mLanguagePanel = null!, mSIPanel = null!, mAccountPanel = null!;
+    private SceneObject mInfoPanel = null!, mObjIDPanel = null!, mObjGuideBox = null!;
+
+    /// <summary>In the order in which the back key closes them.</summary>
+    private SceneObject[] Boxes => [mLanguagePanel, mSIPanel, mAccountPanel, mInfoPanel, mObjIDPanel, mObjGuideBox];
 
     public void OpenFromMain() => Open(fromLogin: false);
 
@@ -30,7 +34,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
             return;
         }
 
-        if (BoxNames.Select(mGObjUI.Child).FirstOrDefault(box => box.IsActive) is { } open)
+        if (Boxes.FirstOrDefault(box => box.IsActive) is { } open)
         {
             open.SetActive(false);
         }
@@ -43,9 +47,8 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     protected override void OnLoadComplete()
     {
         mHeadPicID = GData.mRoleData.rolePic;
-        (mBGMSlider, mSESlider) = (mGObjUI.Child<Slider>("G_BGM/Slider"), mGObjUI.Child<Slider>("G_SE/Slider"));
-        (mBGMSlider.Value, mSESlider.Value) = (AudioSys.Inst.BGMVol, AudioSys.Inst.SEVol);
-        (mBGMSlider.Changed, mSESlider.Changed) = (ChangeBGM, ChangeSE);
+        BindSettings();
+        BindBoxes();
         Bind("Menu/G_Info", nameof(ClickedInfo));
         Bind("G_AccountMag", nameof(ClickedAccountMag));
         Bind("G_Language", nameof(ClickedLanguage));
@@ -60,7 +63,6 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Bind("B_Simplified", nameof(ClickedTranslateBtn));
         Bind("B_Chinese", nameof(ClickedSIChangeBtn));
         Bind("B_English", nameof(ClickedSIChangeBtn));
-        Array.ForEach(BoxNames, box => Bind($"{box}/B_Close", nameof(CloseView)));
         BindViews();
         BindAccountBox();
     }
@@ -118,13 +120,28 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
 
     private void Bind(string path, string handler) => AddBtnEvent(mGObjUI.Child(path), handler);
 
-    private void SetText(string path, string text) => mGObjUI.Child<Label>(path).Text = text;
+    private void BindSettings()
+    {
+        (mBGMSlider, mSESlider) = (mGObjUI.Child<Slider>("G_BGM/Slider"), mGObjUI.Child<Slider>("G_SE/Slider"));
+        (mBGMSlider.Value, mSESlider.Value) = (AudioSys.Inst.BGMVol, AudioSys.Inst.SEVol);
+        (mBGMSlider.Changed, mSESlider.Changed) = (ChangeBGM, ChangeSE);
+        (mLanguageLabel, mSILabel) = (mGObjUI.Child<Label>("G_Language/L_Text"), mGObjUI.Child<Label>("G_SI/L_Text"));
+        mNoticeSprite = mGObjUI.Child<Sprite>("G_Notice/S_Switch");
+    }
+
+    private void BindBoxes()
+    {
+        (mLanguagePanel, mSIPanel) = (mGObjUI.Child("Panel_Language"), mGObjUI.Child("Panel_SI"));
+        (mAccountPanel, mInfoPanel) = (mGObjUI.Child("AccountBox"), mGObjUI.Child("InfoBox"));
+        (mObjIDPanel, mObjGuideBox) = (mGObjUI.Child("IDBox"), mGObjUI.Child("GuideBox"));
+        Array.ForEach(Boxes, box => AddBtnEvent(box.Child("B_Close"), nameof(ClickedCloseBtn)));
+    }
 
     private void ShowSettings()
     {
-        SetText("G_Language/L_Text", GFunction.GetCommStr(SELECT_LAN.ElementAtOrDefault((int)GPlayerPrefs.PlayLanguage)));
-        SetText("G_SI/L_Text", GFunction.GetCommStr(GPlayerPrefs.PlaySI ? ChineseUnitsText : LetterUnitsText));
-        mGObjUI.Child<Sprite>("G_Notice/S_Switch").SpriteName = GPlayerPrefs.NotifyOn ? "UI_056" : "UI_057";
+        mLanguageLabel.Text = GFunction.GetCommStr(SELECT_LAN.ElementAtOrDefault((int)GPlayerPrefs.PlayLanguage));
+        mSILabel.Text = GFunction.GetCommStr(GPlayerPrefs.PlaySI ? ChineseUnitsText : LetterUnitsText);
+        mNoticeSprite.SpriteName = GPlayerPrefs.NotifyOn ? "UI_056" : "UI_057";
     }
 
     private void ChangeBGM()
@@ -139,7 +156,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         AudioSys.Inst.SEVol = mSESlider.Value;
     }
 
-    private void ClickedLanguage() => mGObjUI.Child("Panel_Language").SetActive(true);
+    private void ClickedLanguage() => mLanguagePanel.SetActive(true);
 
     private void ClickedTranslateBtn(SceneObject button)
     {
@@ -156,7 +173,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Close(then: () => Main.mInst.Restart([]));
     }
 
-    private void ClickedSI() => mGObjUI.Child("Panel_SI").SetActive(true);
+    private void ClickedSI() => mSIPanel.SetActive(true);
 
     private void ClickedSIChangeBtn(SceneObject button)
     {
@@ -174,10 +191,12 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         ShowSettings();
     }
 
+    private void ClickedCloseBtn(SceneObject button) => CloseView(button);
+
     /// <summary>Hides the box that holds the button.</summary>
     private void CloseView(SceneObject button)
     {
-        mGObjUI.Children.First(button.IsWithin).SetActive(false);
+        Boxes.First(button.IsWithin).SetActive(false);
         if (mOpenFromLogin)
         {
             CloseAndDestroy();

@@ -68,20 +68,26 @@ public sealed class UI_Party : UISingleton<UI_Party>
 
     private void RefreshUI()
     {
-        mTeamObjAy[0].Show(Role.RoleNpcID);
+        mTeamObjAy[0].SetCharObj(Role.RoleNpcID);
         foreach (var (display, index) in mTeamObjAy.Skip(1).Zip(mNowSupportAy))
         {
             display.mCharObj.SetActive(false);
             if (GData.GetPartner(index) is { } member)
             {
-                display.Show(member.CharID);
+                display.SetCharObj(member.CharID);
             }
         }
 
         foreach (var (index, partner) in GData.mRoleSupportDataAy.Index())
         {
-            bool hasJoined = partner.charLV != 0;
-            mSupObjAy[index].Show(partner.CharID, hasJoined && !mNowSupportAy.Contains((short)index), hasJoined);
+            if (partner.charLV == 0)
+            {
+                mSupObjAy[index].SetCharEmpty(partner.CharID);
+            }
+            else
+            {
+                mSupObjAy[index].SetCharObj(partner.CharID, isLit: !mNowSupportAy.Contains((short)index));
+            }
         }
 
         GFunction.TranslateSprite(mSkillSprite, IconSprite(GPlayerPrefs.SkillAuto ? SPRITE_ON : SPRITE_OFF));
@@ -118,7 +124,7 @@ public sealed class UI_Party : UISingleton<UI_Party>
         if (GData.GetPartner(index) is { charLV: > 0 } partner)
         {
             mIsOnDrag = true;
-            mDragObj.Show(partner.CharID);
+            mDragObj.SetCharObj(partner.CharID);
             MoveDragged(Screen.FromWorld(handle.Position));
         }
     }
@@ -186,11 +192,15 @@ public sealed class UI_Party : UISingleton<UI_Party>
 
     private readonly record struct TCharObj(SceneObject mCharObj, Sprite mCharHead, Sprite mCharName)
     {
-        public void Show(ushort charID, bool isLit = true, bool isKnown = true)
+        public void SetCharObj(ushort charID, bool isLit = true) =>
+            Show(charID, isLit, GFunction.GetCharIconNameSpriteName(charID));
+
+        public void SetCharEmpty(ushort charID) => Show(charID, isLit: false, UnknownNameSprite);
+
+        private void Show(ushort charID, bool isLit, string nameSprite)
         {
             (mCharHead.SpriteName, mCharHead.Color) = (GFunction.GetCharIconHeadSpriteName(charID), Lit(isLit));
-            GFunction.TranslateSprite(
-                mCharName, isKnown ? GFunction.GetCharIconNameSpriteName(charID) : UnknownNameSprite);
+            GFunction.TranslateSprite(mCharName, nameSprite);
             mCharObj.SetActive(true);
         }
     }

@@ -16,6 +16,13 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
 
     private readonly List<SceneObject> mMailList = [];
     private SceneObject mItemObj = null!;
+    private Label mNum = null!;
+    private Grid mListGrid = null!;
+    private ScrollView mMailScrollView = null!;
+
+    /// <summary>The serial numbers of the claim under way.</summary>
+    private ulong[] mSeletID = [];
+
     private bool mNeedAutoNovice;
 
     /// <summary>The window is opening or open.</summary>
@@ -48,7 +55,9 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
     protected override void OnLoadComplete()
     {
         mItemObj = mGObjUI.Child("Grid/G1");
-        mGObjUI.Child<Grid>("Grid").Order = MailSort;
+        (mNum, mListGrid) = (mGObjUI.Child<Label>("L_Num"), mGObjUI.Child<Grid>("Grid"));
+        mMailScrollView = mGObjUI.Child<ScrollView>("ListPanel");
+        mListGrid.Order = MailSort;
         AddBtnEvent(mGObjUI.Child("B_Close"), nameof(ClickedClose));
         AddBtnEvent(mGObjUI.Child("B_Get"), nameof(ClickedGet));
     }
@@ -100,10 +109,14 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
         UI_Loading.Inst.CloseUI(true);
     }
 
-    private void RefreshMailList()
+    private void ClearMailList()
     {
         mMailList.ForEach(row => row.Destroy());
         mMailList.Clear();
+    }
+
+    private void CreateMailList()
+    {
         foreach (var (index, mail) in GData.mMailList.Index())
         {
             var row = mItemObj.Copy(mItemObj.Parent);
@@ -113,10 +126,15 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
             row.SetActive(true);
             mMailList.Add(row);
         }
+    }
 
-        mGObjUI.Child<Grid>("Grid").Reposition();
-        mGObjUI.Child<ScrollView>("ListPanel").ResetPosition();
-        mGObjUI.Child<Label>("L_Num").Text = $"{mMailList.Count}/{GConst.MAIL_MAX}";
+    private void RefreshMailList()
+    {
+        ClearMailList();
+        CreateMailList();
+        mListGrid.Reposition();
+        mMailScrollView.ResetPosition();
+        mNum.Text = $"{mMailList.Count}/{GConst.MAIL_MAX}";
         mGObjUI.Child("L_Empty").SetActive(mMailList.Count == 0);
     }
 
@@ -133,7 +151,8 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
         }
         else
         {
-            SendMailBox([mail.sn]);
+            mSeletID = [mail.sn];
+            SendMailBox();
         }
     }
 
@@ -145,15 +164,16 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
             return;
         }
 
-        SendMailBox([.. GData.mMailList.Where(mail => !MustWait(mail)).Select(mail => mail.sn)]);
+        mSeletID = [.. GData.mMailList.Where(mail => !MustWait(mail)).Select(mail => mail.sn)];
+        SendMailBox();
     }
 
     // The reply replaces the soul with the server's total, so the server must know the present one first.
-    private void SendMailBox(ulong[] serials)
+    private void SendMailBox()
     {
         UI_Loading.Inst.OpenUI();
         GFunction.SendSyncData(
-            () => GSMsgManager.Post(GetMailBox, ApiPath.Mailbox, WireJson.Encode(new TGetMail { sn = serials })),
+            () => GSMsgManager.Post(GetMailBox, ApiPath.Mailbox, WireJson.Encode(new TGetMail { sn = mSeletID })),
             () => UI_Loading.Inst.CloseUI(true));
     }
 

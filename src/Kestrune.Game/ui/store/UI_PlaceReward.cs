@@ -13,7 +13,10 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
     private const int EquipRateText = 110003;
     private const int RankInfoText = 110007;
 
-    private Label mTimeLabel = null!;
+    private Label mTimeLabel = null!, mSoulLabel = null!, mAmuletLabel = null!, mEquipLabel = null!;
+    private Label mSoulGet = null!, mAmuletGet = null!;
+    private Sprite mSoulGetUnit = null!, mAmuletGetUnit = null!;
+    private SceneObject[] mEquipObjAry = [];
     private uint? mShownSec;
 
     private static TRoleData Role => GData.mRoleData;
@@ -23,6 +26,12 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
     protected override void OnLoadComplete()
     {
         mTimeLabel = mGObjUI.Child<Label>("L_Time");
+        mSoulLabel = mGObjUI.Child<Label>("SoulGems/L_Info");
+        mAmuletLabel = mGObjUI.Child<Label>("ShikigamiPaper/L_Info");
+        mEquipLabel = mGObjUI.Child<Label>("Equip/L_Info");
+        (mSoulGet, mSoulGetUnit) = (mGObjUI.Child<Label>("G1/L_Num"), mGObjUI.Child<Sprite>("G1/S2"));
+        (mAmuletGet, mAmuletGetUnit) = (mGObjUI.Child<Label>("G2/L_Num"), mGObjUI.Child<Sprite>("G2/S2"));
+        mEquipObjAry = [.. Enumerable.Range(3, EquipIcons).Select(number => mGObjUI.Child($"G{number}"))];
         AddBtnEvent(mGObjUI.Child("B_RealMoney"), nameof(ClickedGet));
         AddBtnEvent(mGObjUI.Child("B_Ok"), nameof(ClickedClose));
         AddBtnEvent(mGObjUI.Child("B_Rank"), nameof(ClickedRank));
@@ -36,14 +45,14 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
         }
 
         uint seconds = Role.GetPlaceSec();
-        ShowRate("SoulGems", SoulRateText, GetMinSoul());
-        ShowRate("ShikigamiPaper", AmuletRateText, GetMinAmulet());
-        mGObjUI.Child<Label>("Equip/L_Info").Text = GFunction.GetCommStr(EquipRateText);
-        ShowAmount("G1", GetPlaceSoul(seconds));
-        ShowAmount("G2", seconds / SecondsPerAmulet * GetMinAmulet());
-        for (int i = 0; i < EquipIcons; i++)
+        mSoulLabel.Text = RateText(SoulRateText, GetMinSoul());
+        mAmuletLabel.Text = RateText(AmuletRateText, GetMinAmulet());
+        mEquipLabel.Text = GFunction.GetCommStr(EquipRateText);
+        GFunction.GetDoubleToShortStr(GetPlaceSoul(seconds), mSoulGet, mSoulGetUnit);
+        GFunction.GetDoubleToShortStr(GetPlaceAmulet(seconds), mAmuletGet, mAmuletGetUnit);
+        foreach (var (index, icon) in mEquipObjAry.Index())
         {
-            mGObjUI.Child($"G{i + 3}").SetActive(i < seconds / SecondsPerEquip);
+            icon.SetActive(index < GetPlaceEquip(seconds));
         }
     }
 
@@ -68,6 +77,13 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
     private static double GetMinAmulet() => 2 * GData.mRoleStageData.GetRank();
 
     private static double GetPlaceSoul(uint seconds) => seconds / SecondsPerSoul * GetMinSoul();
+
+    private static double GetPlaceAmulet(uint seconds) => seconds / SecondsPerAmulet * GetMinAmulet();
+
+    private static uint GetPlaceEquip(uint seconds) => seconds / SecondsPerEquip;
+
+    private static string RateText(int textID, double rate) =>
+        GFunction.GetFormatCommStr(textID, GFunction.GetDoubleToShortStr(rate));
 
     private static TCommItemDataEX Points(ECommGamePoint kind, double amount) =>
         new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)kind, pra2 = amount };
@@ -115,10 +131,4 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
         CloseAndDestroy();
         UI_BlurMask.Inst.CloseBlurMask();
     }
-
-    private void ShowRate(string group, int textID, double rate) =>
-        mGObjUI.Child<Label>($"{group}/L_Info").Text = GFunction.GetFormatCommStr(textID, GFunction.GetDoubleToShortStr(rate));
-
-    private void ShowAmount(string cell, double amount) =>
-        GFunction.GetDoubleToShortStr(amount, mGObjUI.Child<Label>($"{cell}/L_Num"), mGObjUI.Child<Sprite>($"{cell}/S2"));
 }

@@ -11,6 +11,9 @@ public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
     private const int MarkOffset = 192;
 
     private string mMsg = "";
+    private ScrollView mRankList = null!;
+    private Label mNowRank = null!, mInfo = null!;
+    private SceneObject mItem = null!;
 
     public void OpenUI(int msgID) => OpenUI(GFunction.GetCommStr(msgID));
 
@@ -20,19 +23,16 @@ public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
         Show(true);
     }
 
-    public void ClickedEsc() => CloseAndDestroy();
+    public void ClickedEsc() => ClickBack();
 
     protected override void OnLoadComplete()
     {
-        AddBtnEvent(mGObjUI.Child("RankPage/B_Back"), nameof(ClickedEsc));
-        var template = mGObjUI.Child("ListPanel/G1");
-        for (int i = 0; i < GData.mEquipRankDic.Count; i++)
+        (mRankList, mItem) = (mGObjUI.Child<ScrollView>("ListPanel"), mGObjUI.Child("ListPanel/G1"));
+        (mNowRank, mInfo) = (mGObjUI.Child<Label>("L_RankNow"), mGObjUI.Child<Label>("L_InfoText"));
+        AddBtnEvent(mGObjUI.Child("RankPage/B_Back"), nameof(ClickBack));
+        for (int index = 0; index < GData.mEquipRankDic.Count; index++)
         {
-            var row = template.Copy(template.Parent);
-            (row.Name, row.LocalPosition) = ($"{i}", row.LocalPosition + new Vector3(0, ITEM_Y_SIZE * i, 0));
-            (row.Child<Label>("L_Rank").Text, row.Child<Label>("L_Info").Text) = ($"{i + 1}", GFunction.GetCommStr(FirstRankText + i));
-            SetFrame(row.Child<Sprite>("S_Rare"), rarity: FirstFrame + i);
-            row.SetActive(true);
+            AddRow(index);
         }
     }
 
@@ -40,11 +40,11 @@ public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
     {
         if (isShow)
         {
-            mGObjUI.Child<Label>("L_RankNow").Text = GFunction.GetFormatCommStr(RankNowText, GData.mRoleStageData.GetRank());
-            mGObjUI.Child<Label>("L_InfoText").Text = mMsg;
-            mGObjUI.Child<ScrollView>("ListPanel").ResetPosition();
+            SetBoxRank();
         }
     }
+
+    private static void ClickBack() => CloseAndDestroy();
 
     /// <summary>Beyond the last frame, a numbered mark lies on top of it.</summary>
     private static void SetFrame(Sprite frame, int rarity)
@@ -54,5 +54,22 @@ public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
         {
             frame.Object.Copy(frame.Object.Parent).Get<Sprite>()!.SpriteName = GFunction.GetEquipIconName(rarity + MarkOffset);
         }
+    }
+
+    private void AddRow(int index)
+    {
+        var row = mItem.Copy(mItem.Parent);
+        (row.Name, row.LocalPosition) = ($"{index}", row.LocalPosition + new Vector3(0, ITEM_Y_SIZE * index, 0));
+        row.Child<Label>("L_Rank").Text = $"{index + 1}";
+        row.Child<Label>("L_Info").Text = GFunction.GetCommStr(FirstRankText + index);
+        SetFrame(row.Child<Sprite>("S_Rare"), rarity: FirstFrame + index);
+        row.SetActive(true);
+    }
+
+    private void SetBoxRank()
+    {
+        mNowRank.Text = GFunction.GetFormatCommStr(RankNowText, GData.mRoleStageData.GetRank());
+        mInfo.Text = mMsg;
+        mRankList.ResetPosition();
     }
 }

@@ -18,7 +18,10 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
     private readonly List<SceneObject> mGrpRewardObjList = [];
     private SceneObject mGrpList = null!;
     private SceneObject mGrpReward = null!;
-    private SceneObject mGrpListObj = null!;
+    private SceneObject mGrpListObj = null!, mGrpListBottomObj = null!, mGrpRewardObj = null!;
+    private SceneObject[] mGrpListTop = [];
+    private Label mGrpNumLabel = null!, mGrpRewardTimeLabel = null!;
+    private Button mSwitchBtnIcon = null!;
     private Panel mGrpListPanel = null!;
     private EOpenMode mOpenMode;
     private int mLastDataIdx;
@@ -37,7 +40,11 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
     {
         (mGrpList, mGrpReward) = (mGObjUI.Child("Grp_List"), mGObjUI.Child("Grp_Reward"));
         (mGrpListPanel, mGrpListObj) = (mGrpList.Child<Panel>("ListPanel"), mGrpList.Child("ListPanel/Grp_1"));
-        AddBtnEvent(mGObjUI.Child("B_RewardInfo"), nameof(ClickedSwitch));
+        (mGrpListBottomObj, mGrpRewardObj) = (mGrpList.Child("ListPanel/Bottom"), mGrpReward.Child("Grp_Reward1"));
+        (mGrpNumLabel, mGrpRewardTimeLabel) = (mGrpList.Child<Label>("L_GroupNum"), mGrpReward.Child<Label>("L_TimeLeft"));
+        mGrpListTop = [.. Enumerable.Range(1, LIST_TOP_COUNT).Select(place => mGrpList.Child($"G_No{place}"))];
+        mSwitchBtnIcon = mGObjUI.Child<Button>("B_RewardInfo");
+        AddBtnEvent(mSwitchBtnIcon.Object, nameof(ClickedSwitch));
         AddBtnEvent(mGObjUI.Child("B_Close"), nameof(ClickedClose));
     }
 
@@ -80,6 +87,8 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
         row.SetActive(true);
     }
 
+    private static void SetGrpListObjEmpty(SceneObject row) => SetGrpListObj(row, new TRankBoardChar());
+
     private static void Clear(List<SceneObject> rows)
     {
         rows.ForEach(row => row.Destroy());
@@ -108,7 +117,7 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
         bool isList = mOpenMode == EOpenMode.Rank;
         mGrpList.SetActive(isList);
         mGrpReward.SetActive(!isList);
-        mGObjUI.Child<Button>("B_RewardInfo").NormalSprite = GFunction.GetLanguageTranslateName(isList ? "UIbtn_030" : "UIbtn_004");
+        mSwitchBtnIcon.NormalSprite = GFunction.GetLanguageTranslateName(isList ? "UIbtn_030" : "UIbtn_004");
         if (isList)
         {
             OpenGrpList();
@@ -123,16 +132,26 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
 
     private void OpenGrpList()
     {
-        mGrpList.Child<Label>("L_GroupNum").Text = $"{GData.mRoleRankData.group}";
-        for (int i = 0; i < LIST_TOP_COUNT; i++)
+        mGrpNumLabel.Text = $"{GData.mRoleRankData.group}";
+        Clear(mGrpListObjList);
+        InitGrpListObjList();
+    }
+
+    private void InitGrpListObjList()
+    {
+        foreach (var (row, entry) in mGrpListTop.Zip(Entries))
         {
-            SetGrpListObj(mGrpList.Child($"G_No{i + 1}"), i < Entries.Length ? Entries[i] : new TRankBoardChar());
+            SetGrpListObj(row, entry);
         }
 
-        Clear(mGrpListObjList);
+        foreach (var row in mGrpListTop.Skip(Entries.Length))
+        {
+            SetGrpListObjEmpty(row);
+        }
+
         int listed = Math.Max(0, Entries.Length - LIST_TOP_COUNT);
         mGrpListObjList.AddRange(Enumerable.Range(0, Math.Min(listed, LIST_OBJ_COUNT)).Select(_ => mGrpListObj.Copy(mGrpListObj.Parent)));
-        mGrpListPanel.Object.Child("Bottom").LocalPosition = PlaceOf(Math.Max(0, listed - 1));
+        mGrpListBottomObj.LocalPosition = PlaceOf(Math.Max(0, listed - 1));
         RefreshGrpListObjList(0);
     }
 
@@ -164,15 +183,19 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
 
     private void OpenGrpReward()
     {
-        var (rank, template) = (GData.mRoleRankData, mGrpReward.Child("Grp_Reward1"));
-        mGrpReward.Child<Label>("L_TimeLeft").Text = $"{Stamp(GData.mNowRankEvent.startTime)} ~ {Stamp(GData.mNowRankEvent.endTime)}";
+        mGrpRewardTimeLabel.Text = $"{Stamp(GData.mNowRankEvent.startTime)} ~ {Stamp(GData.mNowRankEvent.endTime)}";
         Clear(mGrpRewardObjList);
-        int firstPlace = 1;
+        SetGrpRewardObjList();
+    }
+
+    private void SetGrpRewardObjList()
+    {
+        var (rank, firstPlace) = (GData.mRoleRankData, 1);
         foreach (var prizes in GData.GetRankBoardRewardList(GData.GetRankBoardData(rank.id).rewardID, rank.group))
         {
-            var row = template.Copy(template.Parent);
+            var row = mGrpRewardObj.Copy(mGrpRewardObj.Parent);
             row.LocalPosition -= new Vector3(0, REWARD_OBJ_HEIGH * mGrpRewardObjList.Count, 0);
-            UI_RankingReward.SetPrizeRow(row, firstPlace, prizes.rank, prizes.rewards);
+            UI_RankingReward.SetGrpRewardObj(row, firstPlace, prizes.rank, prizes.rewards);
             mGrpRewardObjList.Add(row);
             firstPlace = prizes.rank + 1;
         }

@@ -12,7 +12,7 @@ public sealed class UI_RankingReward : UISingleton<UI_RankingReward>
     private TCommItemData[] mItemAry = [];
 
     /// <summary>Fills a row with a medal or a range of places, and up to four prizes.</summary>
-    public static void SetPrizeRow(SceneObject row, long firstPlace, long lastPlace, IReadOnlyList<TCommItemData> prizes)
+    public static void SetGrpRewardObj(SceneObject row, long firstPlace, long lastPlace, IReadOnlyList<TCommItemData> prizes)
     {
         bool hasMedal = lastPlace is >= 1 and <= Medals;
         row.Child<Sprite>("S_Rank").SpriteName = hasMedal ? $"UI_{lastPlace + MedalSpriteOffset:D3}" : "";
@@ -44,8 +44,13 @@ public sealed class UI_RankingReward : UISingleton<UI_RankingReward>
     {
         if (isShow)
         {
-            mGObjUI.Child<Label>("L_InfoText").Text = GFunction.GetFormatCommStr(PlaceText, mRank);
-            SetPrizeRow(mGObjUI.Child("Grp_Reward"), mRank, mRank, mItemAry);
+            SetRankingReward();
         }
+    }
+
+    private void SetRankingReward()
+    {
+        mGObjUI.Child<Label>("L_InfoText").Text = GFunction.GetFormatCommStr(PlaceText, mRank);
+        SetGrpRewardObj(mGObjUI.Child("Grp_Reward"), mRank, mRank, mItemAry);
     }
 }

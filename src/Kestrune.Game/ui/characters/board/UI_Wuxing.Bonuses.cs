@@ -44,10 +44,18 @@ public sealed partial class UI_Wuxing
 
     private void SetBackObj()
     {
-        mBackTexture.SetActive(mBreakIdList.Exists(IsInForce));
-        foreach (var (slot, effect) in mBackEffObj.Index())
+        mBackTexture.SetActive(false);
+        Array.ForEach(mBackEffObj, effect => effect.SetActive(false));
+        CheckBackObj();
+    }
+
+    /// <summary>Lights the bonuses that have come into force.</summary>
+    private void CheckBackObj()
+    {
+        foreach (var (effect, _) in mBackEffObj.Zip(mBreakIdList).Where(bonus => IsInForce(bonus.Second)))
         {
-            effect.SetActive(slot < mBreakIdList.Count && IsInForce(mBreakIdList[slot]));
+            mBackTexture.SetActive(true);
+            effect.SetActive(true);
         }
     }
 

@@ -74,7 +74,7 @@ public sealed partial class UI_Wuxing
         ShowLvUpEff();
         mIconList.ForEach(SetIconBtn);
         ClearSelection();
-        SetBackObj();
+        CheckBackObj();
     }
 
     private void ShowLvUpEff() => RestartEffect(mLvUpEffObj, mIconParent.Child($"{mNowID}").Position);

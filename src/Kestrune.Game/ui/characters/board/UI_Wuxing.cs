@@ -9,6 +9,9 @@ public sealed partial class UI_Wuxing : UISingleton<UI_Wuxing>
     private const int CostText = 80004;
     private const int LearnedText = 80007;
 
+    private static readonly Color COLOR_ON = COLOR_BG_ON;
+    private static readonly Color COLOR_OFF = COLOR_BG_OFF;
+
     private static readonly string[] ICON_SPRITE_NAME =
         ["UIbtn_044", "UIbtn_039", "UIbtn_041", "UIbtn_040", "UIbtn_042", "UIbtn_043"];
 
@@ -88,7 +91,7 @@ public sealed partial class UI_Wuxing : UISingleton<UI_Wuxing>
     {
         var node = GData.GetWuxingData(icon.wId);
         icon.iconObj.NormalSprite = SpriteOf(node);
-        icon.iconObj.NormalColor = Lit(Role.wuxingBoard.ContainsKey(node.id) && !node.Board.IsLock);
+        icon.iconObj.NormalColor = Role.wuxingBoard.ContainsKey(node.id) && !node.Board.IsLock ? COLOR_ON : COLOR_OFF;
     }
 
     private void BindInfo()

@@ -40,9 +40,13 @@ public sealed partial class UI_Partner
         row.Show(texts.iconID, texts.skillName, texts.skillInfo, isUnlocked);
     }
 
+    private void ClearCharSkillObjList() => DestroyAll(mCharSkillObjList);
+
+    private void ClearCharLoveObjList() => DestroyAll(mCharLoveObjList);
+
     private void SetCharSkillObjList(ushort charID)
     {
-        DestroyAll(mCharSkillObjList);
+        ClearCharSkillObjList();
         foreach (var (index, skill) in (PartnerOf(charID)?.Ability ?? []).Index())
         {
             mCharSkillObjList.Add(CopyAt(mCharSkillObj, index, 0, -OBJ_CHAR_SKILL_Y_SIZE * index));
@@ -53,7 +57,7 @@ public sealed partial class UI_Partner
     private void SetCharLoveObjList(ushort charID)
     {
         var partner = PartnerOf(charID);
-        DestroyAll(mCharLoveObjList);
+        ClearCharLoveObjList();
         foreach (var (index, skill) in (partner?.KizunaSkill ?? []).Index())
         {
             mCharLoveObjList.Add(CopyAt(mCharLoveObj, index, 0, -OBJ_CHAR_LOVE_Y_SIZE * index));

@@ -114,6 +114,6 @@ public sealed partial class UI_Partner
         UI_RewardBox.Inst.OpenUI(null, new[] { GData.GetAchieveData(mSendAchID).reward });
         GAchieve.AddClearGetList(mSendAchID);
         SetCharAchieveObjList();
-        mCharAchievePage.ScrollToTop();
+        ScrollToTop(mCharAchieveGrp);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class UI_Partner
         }
     }
 
-    private void AskEquipLvUp() => ConfirmedCall.Begin(SendEquipLvUp, RecoverLastData);
+    private void AskEquipLvUp() => ConfirmedCall.Begin(SendEquipLvUp, OnSyncFail);
 
     private void SendEquipLvUp() => GSMsgManager.Post(
         GetEquipLvUp, ApiPath.EnhanceEquipment, StringUtil.GetBodyJsonStr(("id", mSendEquipID), ("lv", mSendEquipLv)));
@@ -91,7 +91,7 @@ public sealed partial class UI_Partner
         }
     }
 
-    private void AskEquipBreak() => ConfirmedCall.Begin(SendEquipBreak, RecoverLastData);
+    private void AskEquipBreak() => ConfirmedCall.Begin(SendEquipBreak, OnSyncFail);
 
     private void SendEquipBreak() =>
         GSMsgManager.Post(GetEquipBreak, ApiPath.RankUpEquipment, StringUtil.GetBodyJsonStr(("id", mSendEquipID)));
@@ -109,6 +109,12 @@ public sealed partial class UI_Partner
         RefreshMainInfo();
         RefreshMainEquipObjList(mNowCharID, true);
         GSaveManager.SaveGameData();
+    }
+
+    private void OnSyncFail()
+    {
+        (mSendEquipID, mSendEquipLv) = (0, 0);
+        RecoverLastData();
     }
 
     private void TakeSnapshot(ushort charID)

@@ -8,29 +8,48 @@ public sealed partial class UI_Partner
     /// <summary>A character's short description is filed under its id modulo this.</summary>
     private const int BriefIDModulus = 10000;
 
-    private readonly List<InfoPage> mCharPages = [];
-    private InfoPage mCharSkillPage = null!, mCharLovePage = null!, mCharStoryPage = null!;
-    private InfoPage mCharGradePage = null!, mCharAchievePage = null!;
+    private readonly List<(Button Button, SceneObject Group)> mCharPages = [];
+    private Button mCharSkillBtn = null!, mCharLoveBtn = null!, mCharInfoBtn = null!;
+    private Button mCharGradeBtn = null!, mCharAchieveBtn = null!;
+    private SceneObject mCharSkillGrp = null!, mCharLoveGrp = null!, mCharStoryGrp = null!;
+    private SceneObject mCharGradeGrp = null!, mCharAchieveGrp = null!;
     private SceneObject mCharInfo = null!, mCharRebornTitle = null!, mCharLoveTitle = null!;
     private SceneObject mCharSkillTitle = null!, mCharFatalTitle = null!;
     private Sprite mCharName = null!, mCharProp = null!, mCharLoveBar = null!;
     private Label mCharLvNum = null!, mCharRebornLabel = null!, mCharEquip = null!, mCharSkill = null!;
     private Label mCharLabel = null!, mCharStoryLabel = null!;
+    private Label mCharGradeClickCount = null!, mCharGradeChapterCount = null!, mCharGradeDmgVal = null!;
+    private Label mCharGradePlayTime = null!, mCharGradeSpiralRank = null!, mCharGradeEndCount = null!;
+    private Label mCharGradeSummonCount = null!, mCharGradeBossKillCount = null!;
+
+    private static void ScrollToTop(SceneObject page) => page.Child<ScrollBar>("SlideBar").Value = 0;
 
     private void BindCharInfo()
     {
         mCharInfo = mGObjUI.Child("CharacterInfo");
         BindCharHeader(mCharInfo.Child("G_Info"));
-        mCharSkillPage = BindPage(EOpenPage.CharSkillAchieve, "B_Skill", "G_Skill", nameof(ClickCharSkill));
-        mCharLovePage = BindPage(EOpenPage.CharLoveGrade, "B_Love", "G_Love", nameof(ClickCharLove));
-        mCharStoryPage = BindPage(EOpenPage.CharStory, "B_Info", "G_Story", nameof(ClickCharStory));
-        mCharGradePage = BindPage(EOpenPage.CharLoveGrade, "B_Grade", "G_Grade", nameof(ClickCharGrade));
-        mCharAchievePage =
-            BindPage(EOpenPage.CharSkillAchieve, "B_Achievement", "G_Achievement", nameof(ClickCharAchieve));
-        mCharSkillObj = mCharSkillPage.Group.Child("SkillPanel/GrpSkill1");
-        mCharLoveObj = mCharLovePage.Group.Child("LovePanel/GrpLove1");
-        mCharStoryLabel = mCharStoryPage.Group.Child<Label>("StoryPanel/L_LoveInfo");
-        mCharAchieveObj = mCharAchievePage.Group.Child("AchievementPanel/GrpAch1");
+        (mCharSkillBtn, mCharSkillGrp) = BindPage("B_Skill", "G_Skill", nameof(ClickCharSkill));
+        (mCharLoveBtn, mCharLoveGrp) = BindPage("B_Love", "G_Love", nameof(ClickCharLove));
+        (mCharInfoBtn, mCharStoryGrp) = BindPage("B_Info", "G_Story", nameof(ClickCharStory));
+        (mCharGradeBtn, mCharGradeGrp) = BindPage("B_Grade", "G_Grade", nameof(ClickCharGrade));
+        (mCharAchieveBtn, mCharAchieveGrp) = BindPage("B_Achievement", "G_Achievement", nameof(ClickCharAchieve));
+        mCharSkillObj = mCharSkillGrp.Child("SkillPanel/GrpSkill1");
+        mCharLoveObj = mCharLoveGrp.Child("LovePanel/GrpLove1");
+        mCharStoryLabel = mCharStoryGrp.Child<Label>("StoryPanel/L_LoveInfo");
+        mCharAchieveObj = mCharAchieveGrp.Child("AchievementPanel/GrpAch1");
+        BindCharGrade(mCharGradeGrp);
+    }
+
+    private void BindCharGrade(SceneObject page)
+    {
+        mCharGradeClickCount = page.Child<Label>("L_TouchNum");
+        mCharGradeChapterCount = page.Child<Label>("L_ChallengeStageNum");
+        mCharGradeDmgVal = page.Child<Label>("L_DamageNum");
+        mCharGradePlayTime = page.Child<Label>("L_LastTimeNum");
+        mCharGradeSpiralRank = page.Child<Label>("L_FrontierNum");
+        mCharGradeEndCount = page.Child<Label>("L_DamageRankNum");
+        mCharGradeSummonCount = page.Child<Label>("L_ShikiGamiNum");
+        mCharGradeBossKillCount = page.Child<Label>("L_FinalNum");
     }
 
     private void BindCharHeader(SceneObject header)
@@ -43,10 +62,10 @@ public sealed partial class UI_Partner
         (mCharEquip, mCharSkill) = (header.Child<Label>("L_EquipInfo"), header.Child<Label>("L_SkillInfo"));
     }
 
-    private InfoPage BindPage(EOpenPage kind, string buttonName, string groupName, string handler)
+    private (Button, SceneObject) BindPage(string buttonName, string groupName, string handler)
     {
         var button = BindButton(mCharInfo.Child($"G_Info/{buttonName}"), handler);
-        mCharPages.Add(new InfoPage(kind, button, mCharInfo.Child(groupName)));
+        mCharPages.Add((button, mCharInfo.Child(groupName)));
         return mCharPages[^1];
     }
 
@@ -65,58 +84,53 @@ public sealed partial class UI_Partner
         mCharLoveBar.FillAmount = partner is null ? 0 : GetCharLoveBarFillAmount(partner.KizunaLV, partner.kizunaExp);
 
         List<SceneObject> forProtagonist =
-            [mCharRebornTitle, mCharFatalTitle, mCharGradePage.Button.Object, mCharAchievePage.Button.Object];
+            [mCharRebornTitle, mCharFatalTitle, mCharGradeBtn.Object, mCharAchieveBtn.Object];
         List<SceneObject> forPartners =
-            [mCharLoveTitle, mCharSkillTitle, mCharSkillPage.Button.Object, mCharLovePage.Button.Object];
+            [mCharLoveTitle, mCharSkillTitle, mCharSkillBtn.Object, mCharLoveBtn.Object];
         forProtagonist.ForEach(part => part.SetActive(partner is null));
         forPartners.ForEach(part => part.SetActive(partner != null));
     }
 
-    private void OpenInfoPage(InfoPage page, Action fill)
+    private void OpenInfoPage(EOpenPage kind, SceneObject page, Action fill)
     {
-        if (!TurnTo(page.Kind))
+        if (!TurnTo(kind))
         {
             return;
         }
 
-        foreach (var each in mCharPages)
+        foreach (var (button, group) in mCharPages)
         {
-            each.Button.NormalColor = TabColor(each == page);
-            each.Group.SetActive(each == page);
+            button.NormalColor = TabColor(group == page);
+            group.SetActive(group == page);
         }
 
         fill();
-        page.ScrollToTop();
+        ScrollToTop(page);
     }
 
-    private void ClickCharSkill() => OpenInfoPage(mCharSkillPage, () => SetCharSkillObjList(mNowCharID));
+    private void ClickCharSkill() =>
+        OpenInfoPage(EOpenPage.CharSkillAchieve, mCharSkillGrp, () => SetCharSkillObjList(mNowCharID));
 
-    private void ClickCharLove() => OpenInfoPage(mCharLovePage, () => SetCharLoveObjList(mNowCharID));
+    private void ClickCharLove() =>
+        OpenInfoPage(EOpenPage.CharLoveGrade, mCharLoveGrp, () => SetCharLoveObjList(mNowCharID));
 
-    private void ClickCharStory() => OpenInfoPage(mCharStoryPage, () => SetCharStory(mNowCharID));
+    private void ClickCharStory() => OpenInfoPage(EOpenPage.CharStory, mCharStoryGrp, () => SetCharStory(mNowCharID));
 
-    private void ClickCharGrade() => OpenInfoPage(mCharGradePage, SetCharGrade);
+    private void ClickCharGrade() => OpenInfoPage(EOpenPage.CharLoveGrade, mCharGradeGrp, SetCharGrade);
 
-    private void ClickCharAchieve() => OpenInfoPage(mCharAchievePage, SetCharAchieveObjList);
+    private void ClickCharAchieve() => OpenInfoPage(EOpenPage.CharSkillAchieve, mCharAchieveGrp, SetCharAchieveObjList);
 
     private void SetCharStory(ushort charID) => mCharStoryLabel.Text = GFunction.GetCharStrData(charID).charInfo;
 
     private void SetCharGrade()
     {
-        Set("L_TouchNum", GFunction.GetDoubleToShortStr(GAchieve.mClickCount));
-        Set("L_ChallengeStageNum", GAchieve.GetTotalChapterNum());
-        Set("L_DamageNum", GFunction.GetDoubleToShortStr(GAchieve.mMaxDamage));
-        Set("L_LastTimeNum", GFunction.GetExtraTime(GAchieve.mTotalPlayTime));
-        Set("L_FrontierNum", GAchieve.mSpiralGateRank);
-        Set("L_DamageRankNum", GAchieve.GetEndingCount());
-        Set("L_ShikiGamiNum", GAchieve.GetSummonCount());
-        Set("L_FinalNum", GAchieve.GetBossKillCount(0));
-
-        void Set(string label, object value) => mCharGradePage.Group.Child<Label>(label).Text = $"{value}";
-    }
-
-    private sealed record InfoPage(EOpenPage Kind, Button Button, SceneObject Group)
-    {
-        public void ScrollToTop() => Group.Child<ScrollBar>("SlideBar").Value = 0;
+        mCharGradeClickCount.Text = GFunction.GetDoubleToShortStr(GAchieve.mClickCount);
+        mCharGradeChapterCount.Text = $"{GAchieve.GetTotalChapterNum()}";
+        mCharGradeDmgVal.Text = GFunction.GetDoubleToShortStr(GAchieve.mMaxDamage);
+        mCharGradePlayTime.Text = GFunction.GetExtraTime(GAchieve.mTotalPlayTime);
+        mCharGradeSpiralRank.Text = $"{GAchieve.mSpiralGateRank}";
+        mCharGradeEndCount.Text = $"{GAchieve.GetEndingCount()}";
+        mCharGradeSummonCount.Text = $"{GAchieve.GetSummonCount()}";
+        mCharGradeBossKillCount.Text = $"{GAchieve.GetBossKillCount(0)}";
     }
 }

@@ -129,9 +129,11 @@ public sealed partial class UI_Partner
         mIsDrag = false;
     }
 
+    private void ClearProgObjList() => DestroyAll(mProgObjList);
+
     private void CreateProgObjList(int idx)
     {
-        DestroyAll(mProgObjList);
+        ClearProgObjList();
         int[] entries = [.. Enumerable.Range(0, CharCount).Where(index => mCharSelectAble[index])];
         foreach (var (place, entry) in entries.Index())
         {

@@ -1,0 +1,141 @@
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Playtest;
+
+// What the windows do with failed requests, and with replies that our own server never gives.
+public sealed partial class Tour
+{
+    [Chapter]
+    private void OddReplies()
+    {
+        player.StartPrepared();
+        uint koban = Role.NowMoney;
+        player.Network.Edits[ApiPath.Mailbox] = reply =>
+        {
+            reply.Remove("game_pt");
+            foreach (var mail in reply.Where(list => list.Value is JsonArray).SelectMany(list => list.Value!.AsArray()))
+            {
+                (mail as JsonObject)?["target"] = 7;
+            }
+        };
+        player.Click("UI_Main/B_Mail");
+        player.Click("UI_Mail/B_Get");
+        player.Click("UI_RewardBox/B_Get");
+        player.Check(Role.NowMoney >= koban, "a claim without a total to leave the koban");
+        player.Back();
+
+        OpenStore("B_BoxPage");
+        koban = Role.NowMoney;
+        uint piece = GData.GetEquipData(Role.armorIDAy[0]).nextID;
+        player.Network.Edits[ApiPath.MagicBox] = reply =>
+        {
+            reply.Clear();
+            (reply["extra_equipment"], reply["extra_shikigami"]) = (new JsonArray(piece), new JsonArray());
+        };
+        OpenStoreRow(1);
+        player.Click($"{StoreRows}/1/B_Buy");
+        player.Click("UI_RewardBox/B_Get");
+        player.Check(Role.NowMoney == koban && Role.armorIDAy[0] == piece, "a box of one piece, and the koban left alone");
+
+        OffersThatDoNotRenew();
+        player.Back();
+
+        player.Network.Edits[ApiPath.LoginReward] = reply => reply["sn"] = (int)reply["sn"]! / 100 * 100 + 55;
+        player.Clock.Advance(TimeSpan.FromDays(1));
+        player.Click("UI_LoginReward7/B_Close");
+        player.Check(GData.loginRewardDay == 55 && !BattleMag.Inst.IsPause, "a day beyond the card to do no harm");
+    }
+
+    [Chapter]
+    private void RefusedGift()
+    {
+        ReachFreePlay();
+        Role.newHandFlag = 0;
+        RefuseAll(ApiPath.NewcomerBox);
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_GIFT);
+        for (int steps = 0; GNoviceManager.IsNovice; steps++)
+        {
+            player.Check(steps < 20, "the tutorial to stop");
+            player.Wait(1);
+            FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+            player.Wait(0.2f);
+        }
+
+        player.Confirm();
+        player.Click("UI_Menu/B_Main");
+        player.Check(GNoviceManager.IsNeedForceNovice && !player.Sees("UI_Store"), "the gift to be still owed");
+    }
+
+    [Chapter]
+    private void DeadEnds()
+    {
+        player.StartPrepared();
+        int current = GData.mMissionDataList.FindIndex(mission => mission.missionID == Role.nowMissionID);
+        GData.mMissionDataList[current] = GData.mMissionDataList[current] with { noviceID = 0 };
+        player.Click("UI_Main/G_GuideHint");
+        player.WaitFor("UI_Guide/B_Go");
+        UI_Guide.Inst.UpdateMissionVal(new TMissionData());
+        player.Check(player.Find("UI_Guide/S_MissionBar")?.Get<Sprite>()?.FillAmount == 1, "a full bar for no need");
+        player.Click("UI_Guide/B_Go");
+        player.Check(!GNoviceManager.IsNovice && !BattleMag.Inst.IsPause, "Go without a tutorial to resume the battle");
+
+        bool isClosed = false;
+        UI_RewardBox.Inst.OpenUI(() => isClosed = true, new TCommItemData[1]);
+        player.Check(isClosed && !UI_RewardBox.ExistAndVisible, "an empty reward to close at once");
+
+        RefuseAll(ApiPath.Mailbox);
+        player.Click("UI_Main/B_Mail");
+        player.Confirm();
+        player.Check(!BattleMag.Inst.IsPause, "the battle to go on without the mailbox");
+
+        Role.partnerEnd = 1;
+        RefuseAll(ApiPath.UserStatus);
+        player.Click("UI_Main/B_Story");
+        player.Click("UI_map_menu/btn03");
+        player.Confirm();
+        player.Confirm();
+        player.WaitFor("UI_Login");
+        player.Network.Fault = _ => NetworkFault.None;
+        player.TapTitle();
+        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "a fight");
+        player.Check((GPlayerPrefs.CharSelect, Role.RoleLv) == (1, 1), "the second protagonist, at the beginning");
+        player.SkipTutorials();
+        SwitchProtagonist(isAsked: false);
+        player.Check((Role.RoleLv, GData.mRoleStageData.MaxChapter) == (120, 312), "the first journey unharmed");
+    }
+
+    [Chapter]
+    private void FirstSignIn()
+    {
+        player.WaitFor("UI_Login", seconds: 30);
+        player.Click("UI_Login/B_Account");
+        player.Click("UI_Login/B_FB");
+        player.WaitFor("LocalProfile");
+        player.Type("wren");
+        player.Click("LocalProfile/B_Ok");
+        player.GiveName("Wren");
+        player.SkipStory();
+        player.Click("UI_CharacterSelect/B_Ok");
+        WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady, "the battle");
+        player.Check(Role.BindFB && GPlayerPrefs.AccountName.EndsWith(GConst.FB_ACCOUNT_STR), "an account of that identity");
+    }
+
+    private void OffersThatDoNotRenew()
+    {
+        int requests = 0;
+        player.Click("UI_Store/B_ShikigamiPage");
+        player.Network.Edits[ApiPath.SpiritOffers] = reply =>
+        {
+            requests++;
+            (reply["id"], reply["end_unix"]) = (new JsonArray(20003, 9), 86400);
+        };
+        Role.summonReset -= TimeSpan.FromDays(2);
+        player.Wait(3);
+        player.Check(requests <= 2, $"each expiry to be asked about once, not {requests} times");
+        player.Check(player.Find("UI_Store/G_Summ")!.Children.Count(card => card.IsActive) == 1,
+            "only the one offer that can be shown");
+    }
+
+    private void RefuseAll(string call) =>
+        player.Network.Fault = path => path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
+}
