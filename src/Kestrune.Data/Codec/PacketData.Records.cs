@@ -18,77 +18,80 @@ public sealed partial class PacketData
         foreach (var field in FieldsOf(record))
         {
             var value = field.GetValue(record);
-            if (field.FieldType.GetElementType() is { } element)
+            if (field.FieldType.GetElementType() is not { } element)
             {
-                if ((IsValue(element) ? Array.CreateInstance(element, GetArraySize(field)) : value) is not Array array)
-                {
-                    break;
-                }
-
-                for (var i = 0; i < array.Length; i++)
-                {
-                    array.SetValue(DecodeField(element, array.GetValue(i), isUTF8), i);
-                }
-
-                field.SetValue(record, array);
+                field.SetValue(record, DecodeField(field.FieldType, value, isUTF8));
+            }
+            else if ((IsValue(element) ? Array.CreateInstance(element, GetArraySize(field)) : value) is Array array)
+            {
+                field.SetValue(record, DecodeArray(array, element, isUTF8));
             }
             else
             {
-                field.SetValue(record, DecodeField(field.FieldType, value, isUTF8));
+                break;
             }
         }
 
         return record;
     }
 
-    private object DecodeField(Type type, object? prebuilt, bool isUTF8) => Type.GetTypeCode(type) switch
+    private Array DecodeArray(Array array, Type element, bool isUTF8)
     {
-        TypeCode.Boolean => GetNumber<byte>() == 1,
-        TypeCode.Byte => GetNumber<byte>(),
-        TypeCode.Int16 => GetNumber<short>(),
-        TypeCode.UInt16 => GetNumber<ushort>(),
-        TypeCode.Int32 => GetNumber<int>(),
-        TypeCode.UInt32 => GetNumber<uint>(),
-        TypeCode.Int64 => GetNumber<long>(),
-        TypeCode.UInt64 => GetNumber<ulong>(),
-        TypeCode.Single => GetNumber<float>(),
-        TypeCode.Double => GetNumber<double>(),
-        TypeCode.String => GetString(isUTF8),
-        _ => GetTypeData(prebuilt!, isUTF8),
-    };
+        for (var i = 0; i < array.Length; i++)
+        {
+            array.SetValue(DecodeField(element, array.GetValue(i), isUTF8), i);
+        }
+
+        return array;
+    }
+
+    private object DecodeField(Type type, object? prebuilt, bool isUTF8) =>
+        IsValue(type) ? GetData<object>(type, isUTF8) : GetTypeData(prebuilt!, isUTF8);
 
     private void PushTypeData(object record, bool isUTF8)
     {
         foreach (var field in FieldsOf(record))
         {
             var value = field.GetValue(record);
-            if (value is null && field.FieldType.IsArray)
+            if (!field.FieldType.IsArray)
+            {
+                EncodeField(value, isUTF8);
+            }
+            else if (value is Array array)
+            {
+                EncodeArray(array, isUTF8);
+            }
+            else
             {
                 break;
-            }
-
-            foreach (var element in value as Array ?? new[] { value })
-            {
-                EncodeField(element, isUTF8);
             }
         }
     }
 
-    private void EncodeField(object? value, bool isUTF8)
+    private void EncodeArray(Array array, bool isUTF8)
+    {
+        foreach (var element in array)
+        {
+            EncodeField(element, isUTF8);
+        }
+    }
+
+    private void EncodeField<T>(T value, bool isUTF8)
     {
         switch (value)
         {
-            case bool flag: PushNumber(flag); break;
-            case byte number: PushNumber(number); break;
-            case short number: PushNumber(number); break;
-            case ushort number: PushNumber(number); break;
-            case int number: PushNumber(number); break;
-            case uint number: PushNumber(number); break;
-            case long number: PushNumber(number); break;
-            case ulong number: PushNumber(number); break;
-            case float number: PushNumber(number); break;
-            case double number: PushNumber(number); break;
-            case string or null: PushString(value as string ?? "", isUTF8); break;
+            case bool flag: PushBool(flag); break;
+            case byte number: PushByte(number); break;
+            case short number: PushShort(number); break;
+            case ushort number: PushUShort(number); break;
+            case int number: PushInt(number); break;
+            case uint number: PushUInt(number); break;
+            case long number: PushLong(number); break;
+            case ulong number: PushULong(number); break;
+            case float number: PushFloat(number); break;
+            case double number: PushDouble(number); break;
+            case string or null when isUTF8: PushUTF8String(value as string ?? ""); break;
+            case string or null: PushString(value as string ?? ""); break;
             default: PushTypeData(value, isUTF8); break;
         }
     }

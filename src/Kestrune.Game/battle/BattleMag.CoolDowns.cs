@@ -24,7 +24,9 @@ public sealed partial class BattleMag
     /// <summary>The cool-down starts to count once the skill has run out.</summary>
     public void SetSkillCDTime(int objIdx, float skillCD) => mSkillCDTime[objIdx] = mSkillCDTime_MAX[objIdx] = skillCD;
 
-    public void SetFatalCDTime(float skillCD) => mFatalCDTime = mFatalCDTime_MAX = skillCD;
+    /// <summary>It waits for no skill, so a time for which the ultimate lasts is added to it.</summary>
+    public void SetFatalCDTime(float skillTime, float skillCD) =>
+        (mFatalCDTime, mFatalCDTime_MAX) = (skillTime + skillCD, skillCD);
 
     /// <summary>Takes a share of the full cool-down off every slot but <paramref name="expect"/>.</summary>
     public void MinusTeamSkillCDTime(double percent, int expect)

@@ -13,20 +13,20 @@ public static class EnumUtil
 
     public static int ConvertToIdx<T>(T kind) where T : struct, Enum => IndexIn(Enum.GetValues<T>(), kind);
 
-    public static int ConvertToValue<T>(int idx) where T : struct, Enum => ValueAt(Enum.GetValues<T>(), idx);
+    public static int ConvertToValue<T>(int Idx) where T : struct, Enum => ValueAt(Enum.GetValues<T>(), Idx);
 
     public static T[] SortEnum<T>() where T : struct, Enum =>
         [.. Enum.GetValues<T>().OrderBy(member => Required<T, EnumOrderAttribute>(member).Order)];
 
     public static int ConvertToIdxUseAttribute<T>(T kind) where T : struct, Enum => IndexIn(SortEnum<T>(), kind);
 
-    public static int ConvertToValueUseAttribute<T>(int idx) where T : struct, Enum => ValueAt(SortEnum<T>(), idx);
+    public static int ConvertToValueUseAttribute<T>(int Idx) where T : struct, Enum => ValueAt(SortEnum<T>(), Idx);
 
     public static int AutoSelectConverToIdx<T>(T kind) where T : struct, Enum =>
         HasOrder<T>() ? ConvertToIdxUseAttribute(kind) : ConvertToIdx(kind);
 
-    public static int AutoSelectConverToValue<T>(int idx) where T : struct, Enum =>
-        HasOrder<T>() ? ConvertToValueUseAttribute<T>(idx) : ConvertToValue<T>(idx);
+    public static int AutoSelectConverToValue<T>(int Idx) where T : struct, Enum =>
+        HasOrder<T>() ? ConvertToValueUseAttribute<T>(Idx) : ConvertToValue<T>(Idx);
 
     public static string[] GetEnumNameAttribute<T>() where T : struct, Enum =>
         [.. Enum.GetValues<T>().Select(member => Required<T, EnumNameAttribute>(member).Name)];

@@ -22,15 +22,15 @@ public static class GUtil
         return flagArray;
     }
 
-    public static bool CheckIndex(System.Collections.IList? list, int index) => index >= 0 && index < list?.Count;
+    public static bool CheckIndex(System.Collections.IList? arr, int index) => index >= 0 && index < arr?.Count;
 
     /// <summary>Also fetches the element, when there is one.</summary>
-    public static bool CheckIndex<T>(System.Collections.IList? list, int index, ref T data)
+    public static bool CheckIndex<T>(System.Collections.IList? arr, int index, ref T data)
     {
-        var isInside = CheckIndex(list, index);
+        var isInside = CheckIndex(arr, index);
         if (isInside)
         {
-            data = (T)list![index]!;
+            data = (T)arr![index]!;
         }
 
         return isInside;

@@ -10,14 +10,16 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
     // Audio is streamed from this address unless it is empty.
     private const string AUDIO_URL = "";
 
+    private readonly Observable<float> BGObseverable = new();
     private SceneObject mSoundBox = null!;
+    private int mCurrentBGMID;
 
     /// <summary>The music last asked for; fading out does not change it.</summary>
-    public int CurrentBGMID { get; private set; }
+    public int CurrentBGMID => mCurrentBGMID;
 
     public Observable<float> SoundOB { get; } = new();
 
-    public Observable<float> BGMusicOB { get; } = new();
+    public Observable<float> BGMusicOB => BGObseverable;
 
     public float BGMVol { get => GPlayerPrefs.BGMVol; set => ChangeBGMVol(value); }
 
@@ -34,7 +36,7 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
             return;
         }
 
-        CurrentBGMID = bgmID;
+        mCurrentBGMID = bgmID;
         PlayMusic(GFunction.GetBGMFileName(bgmID));
     }
 
@@ -107,7 +109,7 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
         if (bgmVol >= 0 && bgmVol != BGMVol)
         {
             GPlayerPrefs.BGMVol = bgmVol;
-            BGMusicOB.Notify(bgmVol);
+            BGObseverable.Notify(bgmVol);
         }
     }
 

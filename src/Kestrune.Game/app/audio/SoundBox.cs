@@ -10,32 +10,34 @@ public sealed class SoundBox : Behaviour
     private bool mIsPlaying;
     private bool mIsPause;
     private float mVol = 1;
+    private float mFadeFactor = 1;
+    private int mSoundID;
     private Action? mOnStop;
 
-    public int SoundID { get; private set; }
+    public int SoundID => mSoundID;
 
     public float FadeFactor
     {
-        get;
+        get => mFadeFactor;
         set
         {
-            field = value;
+            mFadeFactor = value;
             ApplyVolume();
         }
-    } = 1;
+    }
 
     public void PlaySound(string url, int soundID, Action? onStop = null) => PlaySound(url, soundID, 0, 1, 1, onStop);
 
     public void PlaySound(string url, int soundID, float time, float vol, float pitch, Action? onStop = null)
     {
         mOnStop = onStop;
-        if (soundID == SoundID && mSound.Clip != null)
+        if (soundID == mSoundID && mSound.Clip != null)
         {
             PlayLoadedSound(mSound.Clip, time, vol, pitch);
             return;
         }
 
-        (mSound.Clip, SoundID) = (null, soundID);
+        (mSound.Clip, mSoundID) = (null, soundID);
         string soundName = GFunction.GetSoundFileName(soundID);
         if (url == "")
         {
@@ -140,7 +142,7 @@ public sealed class SoundBox : Behaviour
     {
         if (mIsPlaying)
         {
-            mSound.Volume = mVol * FadeFactor;
+            mSound.Volume = mVol * mFadeFactor;
         }
     }
 }

@@ -8,10 +8,11 @@ public sealed partial class RMS
     private string mTempAssetBundleName = "";
     private Package? mLoadedFont;
     private Package? mLoadedUIAT01;
+    private bool mIsAbLoading;
     private bool mIsClearing;
 
     /// <summary>A package is being opened; other package loads wait for it.</summary>
-    public bool IsAbLoading { get; set; }
+    public bool IsAbLoading { get => mIsAbLoading; set => mIsAbLoading = value; }
 
     public bool mIsUseObjCache { get; set; }
 
@@ -39,7 +40,7 @@ public sealed partial class RMS
 
     public void DoClearUnusedObj()
     {
-        if (!mIsClearing && !IsAbLoading)
+        if (!mIsClearing && !mIsAbLoading)
         {
             // The flag must also fall when a restart stops the clearing.
             CoroutineManager.StartCoroutineEx(ClearUnusedObj(), (_, _) => mIsClearing = false);
@@ -48,7 +49,7 @@ public sealed partial class RMS
 
     public IEnumerator ClearUnusedObj()
     {
-        if (IsAbLoading)
+        if (mIsAbLoading)
         {
             yield break;
         }
@@ -82,7 +83,7 @@ public sealed partial class RMS
         {
             yield return null;
         }
-        while (IsAbLoading);
+        while (mIsAbLoading);
 
         object? loaded = FindObjData(resName).tempObj;
         if (loaded is null && RMSGlobal.ChkIsPNGData(resName))
@@ -93,11 +94,11 @@ public sealed partial class RMS
 
         if (loaded is null && mTempAssetBundleName != bundlePath)
         {
-            IsAbLoading = true;
+            mIsAbLoading = true;
             var package = new Package(RMSGlobal.GetPkgDataPath(bundlePath));
             yield return package;
             mTempAssetBundle?.Dispose();
-            (mTempAssetBundle, mTempAssetBundleName, IsAbLoading) = (package, bundlePath, false);
+            (mTempAssetBundle, mTempAssetBundleName, mIsAbLoading) = (package, bundlePath, false);
         }
 
         done(loaded ?? mTempAssetBundle?.Load(resName));

@@ -32,7 +32,7 @@ public sealed partial class CoroutineManager : Behaviour
     {
         var routine = new CoroutineEx(enumtor, notify, custom, timeout, notStop);
         Singleton.crouts.Add(routine);
-        routine.coroutine = Singleton.StartRoutine(Singleton.Drive(routine));
+        routine.Start(Singleton);
         return routine;
     }
 
@@ -53,16 +53,4 @@ public sealed partial class CoroutineManager : Behaviour
 
     private static void StopWhere(Predicate<CoroutineEx> chosen) =>
         Singleton.crouts.FindAll(chosen).ForEach(routine => routine.Stop());
-
-    private IEnumerator Drive(CoroutineEx routine)
-    {
-        CrNotifyKind ending;
-        while ((ending = routine.Step(out object? awaited)) == CrNotifyKind.nkNone)
-        {
-            yield return awaited;
-        }
-
-        routine.End(ending);
-        crouts.Remove(routine);
-    }
 }

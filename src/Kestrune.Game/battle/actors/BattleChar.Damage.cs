@@ -7,8 +7,20 @@ public sealed partial class BattleChar
     private const double PROP_WEAK = 0.8;
     private const double CRITICAL_BASE = 2;
 
-    private Strike mTempDamage;
-    private Strike mTempClickDamage;
+    private TCharSkill[] mSupportPassiveSkillAy = [];
+    private TCharSkill[] mSupportKizunaSkillAy = [];
+    private ushort[] mSummPassiveSkillAy = [];
+
+    private double mTempDamage;
+    private double mTempClickDamage;
+
+    /// <summary>The critical chance in ten-thousandths. Cached taps keep it; a spirit's stays 0.</summary>
+    private int mTempCriVal;
+
+    private double mTempCriDmgUp;
+
+    /// <summary>How the elements meet: 0 neutral, 1 strong, 2 weak.</summary>
+    private int mTempDmgPropKind;
 
     /// <summary>The weak pairs are not the strong ones reversed.</summary>
     public static double GetPropDamage(EProperty self, EProperty enemy) => (self, enemy) switch
@@ -20,7 +32,7 @@ public sealed partial class BattleChar
         _ => 1,
     };
 
-    public void ClearTempClickVal() => (mTempClickDamage, mAtkClick) = (default, false);
+    public void ClearTempClickVal() => (mTempClickDamage, mAtkClick) = (0, false);
 
     /// <summary>What this actor gives to a position of the party.</summary>
     public double GetTeamSkillValue(ESkillStand stand, ESkillValueKind valKind, params ReadOnlySpan<uint> valPraAy)
@@ -43,15 +55,13 @@ public sealed partial class BattleChar
         }
         else if (SupportData is { } partner)
         {
-            sum += GSkill.GetPassiveValue(partner.Ability, partner.charLV, stand, valKind, valPraAy);
+            sum += GSkill.GetPassiveValue(mSupportPassiveSkillAy, partner.charLV, stand, valKind, valPraAy);
             sum += GetOutfitValue(partner.equipIDAy, partner.equipEnLVAy, stand, valKind, valPraAy);
         }
-        else if (SummonData is { } summon)
+
+        foreach (var skillID in mSummPassiveSkillAy)
         {
-            foreach (var skillID in summon.MonsterData.skillIDAy)
-            {
-                sum += GSkill.GetSkillValue(skillID, 0, stand, valKind, valPraAy);
-            }
+            sum += GSkill.GetSkillValue(skillID, 0, stand, valKind, valPraAy);
         }
 
         return sum;
@@ -63,7 +73,7 @@ public sealed partial class BattleChar
         var sum = GetTeamSkillValue(ESkillStand.Self, valKind, valPraAy);
         if (SupportData is { } partner)
         {
-            sum += GSkill.GetPassiveValue(partner.KizunaSkill, partner.KizunaLV, ESkillStand.Self, valKind, valPraAy);
+            sum += GSkill.GetPassiveValue(mSupportKizunaSkillAy, partner.KizunaLV, ESkillStand.Self, valKind, valPraAy);
         }
 
         return sum;
@@ -81,7 +91,7 @@ public sealed partial class BattleChar
         return sum;
     }
 
-    private void ClearTempVal() => mTempDamage = default;
+    private void ClearTempVal() => mTempDamage = 0;
 
     private double GetBonus(ESkillValueKind valKind, params ReadOnlySpan<uint> valPraAy) =>
         Battle.GetTeamSkillValue(SkillStand, valKind, valPraAy) + GetSelfSkillValue(valKind, valPraAy);
@@ -92,46 +102,51 @@ public sealed partial class BattleChar
     private void DoHitMonster(string hitEff, int attProp, Vector3 hitAngles, int hitSoundID)
     {
         ref var cache = ref mAtkClick ? ref mTempClickDamage : ref mTempDamage;
-        if (cache.Damage <= 0)
+        if (cache <= 0)
         {
-            cache = GetDamage();
+            cache = GetDamage(out mTempDmgPropKind);
         }
 
-        var strike = cache;
-        var isCritical = Rng.Range(0, GConst.RATE_BASE) < strike.CriVal;
-        var damage = isCritical ? strike.Damage * strike.CriDmgUp : strike.Damage;
-        Battle.DoAttack(damage, isCritical, strike.PropKind, hitEff, attProp, hitAngles);
-        GAchieve.ChkMaxDamage(strike.Damage);
+        // A copy, because the hit may bring on the next monster, which empties the cache.
+        var damage = cache;
+        var isCritical = Rng.Range(0, GConst.RATE_BASE) < mTempCriVal;
+        Battle.DoAttack(
+            isCritical ? damage * mTempCriDmgUp : damage, isCritical, mTempDmgPropKind, hitEff, attProp, hitAngles);
+        GAchieve.ChkMaxDamage(damage);
         AudioSys.Inst.PlaySound(hitSoundID);
     }
 
-    private Strike GetDamage()
+    private double GetDamage(out int propKind)
     {
+        propKind = 0;
         if (Battle.IsEditorPlay)
         {
-            return new Strike(1);
+            return 1;
         }
 
         if (IsPlayer)
         {
             var role = GData.mRoleData;
-            return WithCritical(GetDamage(role.GetAtk(), NowProp, role.CharData.isAtkID(mAtkSkillID)), role.GetCri());
+            SetCritical(role.GetCri());
+            return GetDamage(role.GetAtk(), NowProp, role.CharData.isAtkID(mAtkSkillID), out propKind);
         }
 
         if (SupportData is { } partner)
         {
+            SetCritical(partner.GetCri());
             var isAtk = partner.CharData.isAtkID(mAtkSkillID);
-            return WithCritical(GetDamage(partner.GetAtk(), (EProperty)partner.Property, isAtk), partner.GetCri());
+            return GetDamage(partner.GetAtk(), (EProperty)partner.Property, isAtk, out propKind);
         }
 
         return SummonData is { } summon
-            ? GetDamage(GData.GetSummonAtk(mRoleDataIdx), summon.MonsterData.Property, isAtk: false)
-            : new Strike(1);
+            ? GetDamage(GData.GetSummonAtk(mRoleDataIdx), summon.MonsterData.Property, isAtk: false, out propKind)
+            : 1;
     }
 
-    private Strike GetDamage(double atk, EProperty prop, bool isAtk)
+    private double GetDamage(double atk, EProperty prop, bool isAtk, out int propKind)
     {
         var propFactor = GetPropDamage(prop, GData.GetMonsterData(Battle.NowMonsterID).Property);
+        propKind = propFactor switch { > 1 => 1, < 1 => 2, _ => 0 };
         var damage = atk * GSkill.GetSkillValue(mAtkSkillID, mAtkSkillLV, ESkillStand.None, ESkillValueKind.Hit)
             * GetFactor(ESkillValueKind.Attack)
             * (mAtkClick ? GetFactor(ESkillValueKind.ClickDmgUp) : 1)
@@ -139,18 +154,13 @@ public sealed partial class BattleChar
             * GetFactor(ESkillValueKind.PropDmgUp, (uint)NowProp)
             * GetFactor(ESkillValueKind.SkillDmgUp, mAtkSkillID)
             * propFactor;
-        damage *= GSkill.GetEnemySkillDmgDown(damage, isAtk, BattleMag.monsterSkill);
-        return new Strike(damage, PropKind: propFactor switch { > 1 => 1, < 1 => 2, _ => 0 });
+        return damage * GSkill.GetEnemySkillDmgDown(damage, isAtk, BattleMag.monsterSkill);
     }
 
-    private Strike WithCritical(Strike strike, int baseChance) => strike with
+    private void SetCritical(int baseChance)
     {
-        CriVal = baseChance + (int)Battle.GetTeamSkillValue(SkillStand, ESkillValueKind.Critical, mAtkSkillID)
-            + (int)GetSelfSkillValue(ESkillValueKind.Critical, mAtkSkillID),
-        CriDmgUp = CRITICAL_BASE + GetBonus(ESkillValueKind.CriDmg, mAtkSkillID),
-    };
-
-    /// <param name="PropKind">How the elements meet: 0 neutral, 1 strong, 2 weak.</param>
-    /// <param name="CriVal">The critical chance in ten-thousandths.</param>
-    private readonly record struct Strike(double Damage, int PropKind = 0, int CriVal = 0, double CriDmgUp = 0);
+        mTempCriVal = baseChance + (int)Battle.GetTeamSkillValue(SkillStand, ESkillValueKind.Critical, mAtkSkillID)
+            + (int)GetSelfSkillValue(ESkillValueKind.Critical, mAtkSkillID);
+        mTempCriDmgUp = CRITICAL_BASE + GetBonus(ESkillValueKind.CriDmg, mAtkSkillID);
+    }
 }

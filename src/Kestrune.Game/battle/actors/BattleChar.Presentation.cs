@@ -175,7 +175,7 @@ public sealed partial class BattleChar
     {
         CutSkillAnimation();
         ResetMainAnimator();
-        mSub.Reset();
+        ResetSubAnimator();
         mPlayerAttTick = mSupportAttTick = 0;
         SetAnimation(ANI_RUN, isLoop: true);
         mWoodExtraSummon?.PlayRun();

@@ -98,7 +98,7 @@ public sealed partial class BattleChar
             CoroutineManager.StartCoroutineEx(HideFatalExtra(), notStop: false);
         }
 
-        Battle.SetFatalCDTime(GetSkillCDTimeMax(skillID));
+        Battle.SetFatalCDTime(skillTime: 0, GetSkillCDTimeMax(skillID));
         DoOneTimeSkill(skillID, level);
         GAchieve.AddSkillUse(skillID);
     }
@@ -169,7 +169,7 @@ public sealed partial class BattleChar
         }
 
         StopEffect(ref mSkillEffParticle);
-        if (!mMain.IsPlaying)
+        if (!mNowPlayAnimator.IsPlaying)
         {
             PlayIdle();
         }

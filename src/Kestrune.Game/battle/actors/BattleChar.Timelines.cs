@@ -3,8 +3,8 @@ namespace Kestrune.Game;
 // Every attack and skill plays on the main timeline. The sub timeline runs a second animator beside it.
 public sealed partial class BattleChar
 {
-    private readonly SkillTimeline mMain;
-    private readonly SkillTimeline mSub;
+    private readonly SkillTimeline mNowPlayAnimator;
+    private readonly SkillTimeline mSubPlayAnimator;
 
     private ECharSkillAnimatorKind mNowPlayAniKind;
     private int mMainPlayAnimatorIdx;
@@ -16,14 +16,14 @@ public sealed partial class BattleChar
         ClearTempVal();
         var sets = mSkillAnimatorData.skillAniAy;
         var animator = ChooseAnimator((int)skKind < sets.Length ? sets[(int)skKind] : new TSkillAniData());
-        if (skKind == mNowPlayAniKind && mMain.IsContinue)
+        if (skKind == mNowPlayAniKind && mNowPlayAnimator.IsContinue)
         {
-            mMain.Extend();
+            mNowPlayAnimator.Extend();
         }
-        else if (skKind != mNowPlayAniKind || !mMain.IsLoop)
+        else if (skKind != mNowPlayAniKind || !mNowPlayAnimator.IsLoop)
         {
             mNowPlayAniKind = skKind;
-            mMain.Play(animator);
+            mNowPlayAnimator.Play(animator);
             mAtkSkillID = (ushort)animator.skillID;
             if (skKind <= ECharSkillAnimatorKind.Atk_2)
             {
@@ -45,28 +45,28 @@ public sealed partial class BattleChar
                 mMainPlayAnimatorIdx = mMainPlayAnimatorIdx + 1 < animators.Length ? mMainPlayAnimatorIdx + 1 : 0;
                 break;
             case ESkillAniType.MainSub when animators.Length > 1:
-                mSub.Play(animators[1]);
+                mSubPlayAnimator.Play(animators[1]);
                 return animators[mMainPlayAnimatorIdx = 0];
             default:
                 mMainPlayAnimatorIdx = 0;
                 break;
         }
 
-        mSub.Reset();
+        ResetSubAnimator();
         return animators[mMainPlayAnimatorIdx];
     }
 
     private void UpdateMainAnimator()
     {
-        mMain.FireDueEvents();
-        if (!mMain.IsOver)
+        mNowPlayAnimator.FireDueEvents();
+        if (!mNowPlayAnimator.IsOver)
         {
             return;
         }
 
-        if (mMain.IsLoop)
+        if (mNowPlayAnimator.IsLoop)
         {
-            mMain.Restart();
+            mNowPlayAnimator.Restart();
         }
         else
         {
@@ -76,18 +76,20 @@ public sealed partial class BattleChar
 
     private void UpdateSubAnimator()
     {
-        mSub.FireDueEvents();
-        if (mSub.IsOver)
+        mSubPlayAnimator.FireDueEvents();
+        if (mSubPlayAnimator.IsOver)
         {
-            mSub.Reset();
+            ResetSubAnimator();
         }
     }
 
     private void ResetMainAnimator()
     {
         StopEffect(ref mLoopEffParticle);
-        mMain.Reset();
+        mNowPlayAnimator.Reset();
     }
+
+    private void ResetSubAnimator() => mSubPlayAnimator.Reset();
 
     private void StopMainAnimator(bool setNextAtk)
     {

@@ -24,6 +24,7 @@ public sealed partial class BattleChar
 
     private readonly SceneObject mGObj;
     private readonly SceneObject mParentTrans;
+    private readonly SceneObject mHpTrans;
     private readonly EBattleCharType mCharType;
     private readonly ushort mCharID;
     private readonly int mObjIdx;
@@ -44,8 +45,9 @@ public sealed partial class BattleChar
     {
         (mGObj, mObjIdx, mCharID, mCharType) = (gameObj, objIdx, charID, charType);
         (mParentTrans, mLocalScale) = (rootTrans, rootTrans.LocalScale);
+        mHpTrans = gameObj.Find(POINT_HP) ?? gameObj;
         mSkillAnimatorData = new TCharSkillAnimatorData(charID, 0);
-        (mMain, mSub) = (new(DoEvent), new(DoEvent));
+        (mNowPlayAnimator, mSubPlayAnimator) = (new(DoEvent), new(DoEvent));
         Init(isShow);
     }
 
@@ -55,7 +57,7 @@ public sealed partial class BattleChar
 
     public SceneObject Container => mParentTrans;
 
-    public SceneObject HpTrans => mGObj.Find(POINT_HP) ?? mGObj;
+    public SceneObject HpTrans => mHpTrans;
 
     public Vector3 LocalPos { get => mGObj.LocalPosition; set => mGObj.LocalPosition = value; }
 
@@ -148,11 +150,14 @@ public sealed partial class BattleChar
         {
             mRoleDataIdx = mCharID - GConst.SUPPORT_ID_OFFSET;
             mNowProp = (EProperty?)SupportData?.Property ?? EProperty.None;
+            mSupportPassiveSkillAy = [.. SupportData?.Ability ?? []];
+            mSupportKizunaSkillAy = [.. SupportData?.KizunaSkill ?? []];
         }
         else if (IsSummon)
         {
             mRoleDataIdx = GFunction.GetSummOriID(mCharID) - GConst.SUMMON_ID_OFFSET;
             mNowProp = SummonData?.MonsterData.Property ?? EProperty.None;
+            mSummPassiveSkillAy = [.. SummonData?.MonsterData.skillIDAy ?? []];
             mSummFireTrans = mParentTrans.Find(EFF_SUMM_FIRE);
             mSummFireTrans?.SetActive(true);
             SetDirection(flipX: false);

@@ -7,19 +7,21 @@ internal sealed class SkillTimeline(Action<TSkillAnimatorEvent> doEvent)
     private float mStartTime;
     private float mEndTime;
     private int mEvtIdx;
+    private bool mIsSkillLoop;
+    private bool mIsSkillContinue;
 
     public bool IsPlaying { get; private set; }
 
-    public bool IsLoop => IsPlaying && mAnimator.IsLoop;
+    public bool IsLoop => mIsSkillLoop;
 
-    public bool IsContinue => IsPlaying && mAnimator.IsContinue;
+    public bool IsContinue => mIsSkillContinue;
 
     public bool IsOver => IsPlaying && mEndTime <= GData.mGameSec;
 
     /// <summary>The animator is only read, so it needs no copy.</summary>
     public void Play(TSkillAnimator animator)
     {
-        mAnimator = animator;
+        (mAnimator, mIsSkillLoop, mIsSkillContinue) = (animator, animator.IsLoop, animator.IsContinue);
         Restart();
     }
 
@@ -31,7 +33,7 @@ internal sealed class SkillTimeline(Action<TSkillAnimatorEvent> doEvent)
 
     public void Extend() => mEndTime = GData.mGameSec + mAnimator.skillDuration;
 
-    public void Reset() => IsPlaying = false;
+    public void Reset() => IsPlaying = mIsSkillLoop = mIsSkillContinue = false;
 
     /// <summary>An event that is stored before an earlier one is passed over for good.</summary>
     public void FireDueEvents()

@@ -22,6 +22,7 @@ public sealed class Com_MovingEffect : Behaviour
     // The flash eases, which follow those of Ease, flash once here and so are plain curves.
     private static readonly Ease[] FLASH_EASES = [Ease.Linear, Ease.InQuad, Ease.OutQuad, Ease.InOutQuad];
 
+    private Particles? mEffParticle;
     private Particles? mStartEffParticle;
     private Particles? mEndEffParticle;
     private Vector3 mStartPos;
@@ -37,7 +38,7 @@ public sealed class Com_MovingEffect : Behaviour
 
     public bool IsReady => mStartTime is null;
 
-    public Particles? EffParticle => Object.Get<Particles>();
+    public Particles? EffParticle => mEffParticle ??= Object.Get<Particles>();
 
     public void SetStartEff(SceneObject? startEff) => mStartEffParticle = startEff?.Get<Particles>();
 
@@ -87,7 +88,7 @@ public sealed class Com_MovingEffect : Behaviour
             X = float.Lerp(startPos.X, endPos.X, ease.Apply(t)),
             Y = t < riseShare || riseShare == 1
                 ? float.Lerp(startPos.Y, top, Ease.OutQuad.Apply(t / riseShare))
-                : float.Lerp(top, endPos.Y, Ease.InQuad.Apply((t - riseShare) / (1 - riseShare))),
+                : JumpToStep2(top, (t - riseShare) / (1 - riseShare)),
         }), Ease.Linear, delayTime, MoveEnd);
     }
 
@@ -101,7 +102,7 @@ public sealed class Com_MovingEffect : Behaviour
             EffectManager.StopAfter(mEndEffParticle, playTime: 0);
         }
 
-        (mStartEffParticle, mEndEffParticle) = (null, null);
+        (mEffParticle, mStartEffParticle, mEndEffParticle) = (null, null, null);
     }
 
     protected override void FixedUpdate()
@@ -134,6 +135,9 @@ public sealed class Com_MovingEffect : Behaviour
         SetTo(startPos);
         mStartEffParticle?.ReplayAt(startPos);
     }
+
+    /// <summary>The height during the fall of a gravity jump.</summary>
+    private float JumpToStep2(float top, float progress) => float.Lerp(top, mEndPos.Y, Ease.InQuad.Apply(progress));
 
     private void Fly(Tween tween, Ease ease, float delayTime, Action arrived) =>
         tween.SetEase(ease).SetDelay(delayTime).SetOwner(Object).OnComplete(arrived);

@@ -37,10 +37,11 @@ public class Observable<T> : IObservable<T>
     private sealed class Unsubscriber(List<IObserver<T>> observers, IObserver<T> observer) : IDisposable
     {
         private List<IObserver<T>>? _observers = observers;
+        private readonly IObserver<T> _observer = observer;
 
         public void Dispose()
         {
-            _observers?.Remove(observer);
+            _observers?.Remove(_observer);
             _observers = null;
         }
     }

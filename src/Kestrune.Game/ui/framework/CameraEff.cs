@@ -5,14 +5,18 @@ public sealed class CameraEff : MonoSingleton<CameraEff>
 {
     private const int STRIP_COUNT = 10;
 
-    // As shares of the whole transition: how long a strip of the blind takes, and how long after the one before.
+    // A strip of the blind takes this share of the whole transition, and this many are moving at a time.
     private const float STRIP_TIME = 0.3125f;
-    private const float STRIP_DELAY = STRIP_TIME / 5;
+    private const int STRIPS_MOVING = 5;
+
+    // A little wider than its share of the screen, so that no seam shows.
+    private const float mGap = (float)Screen.Width / STRIP_COUNT + 0.5f;
 
     private static readonly Rect mOffset = new(-1, -1, Screen.Width + 2, Screen.Height + 2);
 
     private float mNowTime;
     private float mEffTime = 1;
+    private float mGapTime;
     private ENewCamEffect mEffType;
     private Color mEffColor = Color.Black;
     private bool mIsStart;
@@ -88,7 +92,7 @@ public sealed class CameraEff : MonoSingleton<CameraEff>
                 return;
         }
 
-        (mIsStart, mNowTime) = (true, 0);
+        (mIsStart, mNowTime, mGapTime) = (true, 0, mEffTime * STRIP_TIME);
     }
 
     private void Advance()
@@ -122,10 +126,9 @@ public sealed class CameraEff : MonoSingleton<CameraEff>
 
     private void DrawBlind()
     {
-        const float Gap = (float)Screen.Width / STRIP_COUNT + 0.5f;
         for (int i = 0; i < STRIP_COUNT; i++)
         {
-            DrawStrip(mOffset.X + i * Gap, Gap, CoverAt((mNowTime / mEffTime - (i + 1) * STRIP_DELAY) / STRIP_TIME));
+            DrawStrip(mOffset.X + i * mGap, mGap, CoverAt(mNowTime / mGapTime - (i + 1f) / STRIPS_MOVING));
         }
     }
 

@@ -11,6 +11,8 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
 
     private SceneObject? mResObj;
     private bool mIsLoading;
+    private bool mVisible;
+    private bool mUiMask = true;
 
     /// <summary>Never creates the window.</summary>
     public static bool ExistAndVisible => IsExist && Inst.Visible;
@@ -21,10 +23,10 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     public bool IsLoaded { get; private set; }
 
     /// <summary>What <see cref="Show"/> was last told, even if the template is still loading.</summary>
-    public bool Visible { get; private set; }
+    public bool Visible => mVisible;
 
     /// <summary>Whether <see cref="UIMaskWork"/> counts this window.</summary>
-    public bool UiMask { get; set; } = true;
+    public bool UiMask { get => mUiMask; set => mUiMask = value; }
 
     protected SceneObject mGObjMain => Object;
 
@@ -40,7 +42,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     /// <summary>Showing a window that is already visible runs <see cref="OnShow"/> again.</summary>
     public virtual void Show(bool isShow)
     {
-        Visible = isShow;
+        mVisible = isShow;
         if (mResObj is null)
         {
             if (isShow && !mIsLoading && !IsDestroyed)
@@ -91,7 +93,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         }
     }
 
-    public void UIMaskWork(bool isShow) => GData.mUIMaskCount += !UiMask ? 0 : isShow ? 1 : -1;
+    public void UIMaskWork(bool isShow) => GData.mUIMaskCount += !mUiMask ? 0 : isShow ? 1 : -1;
 
     public void ResetUIPos() => Object.LocalPosition *= Vector3.UnitZ;
 
@@ -127,6 +129,6 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         UIRootUtil.AutoTranslateSprite(mGObjUI);
         OnLoadComplete();
         IsLoaded = true;
-        Show(Visible);
+        Show(mVisible);
     }
 }

@@ -4,7 +4,7 @@ namespace Kestrune.Game;
 public sealed class Com_LongClick : PointerTarget
 {
     private const float FIRST_REPEAT_SEC = 1;
-    private const float NEXT_REPEAT_SEC = 0.1f;
+    private const float _onLongClick_Continued_Again_Duration = 0.1f;
 
     public float mOnLongClick_Duration = 0.3f;
 
@@ -22,6 +22,9 @@ public sealed class Com_LongClick : PointerTarget
     private bool Run_onLongClick;
     private bool Run_onLongClick_Continued;
     private int onLongClick_Continued_Count;
+    private float _onLongClick_Continued_Duration;
+    private bool mIsEnable = true;
+    private bool mCheck_FuncTrue;
     private double ATime;
     private Vector2 Pos;
 
@@ -29,10 +32,10 @@ public sealed class Com_LongClick : PointerTarget
 
     public delegate void TouchFunction2(SceneObject go, int Count);
 
-    public bool IsEnable { get; set; } = true;
+    public bool IsEnable { get => mIsEnable; set => mIsEnable = value; }
 
     /// <summary>The long-press event came during the latest press.</summary>
-    public bool mCheckSuccess { get; private set; }
+    public bool mCheckSuccess => mCheck_FuncTrue;
 
     public static Com_LongClick Get(SceneObject obj) => obj.GetOrAdd<Com_LongClick>();
 
@@ -47,10 +50,11 @@ public sealed class Com_LongClick : PointerTarget
             // Even when disabled meanwhile, or the repeats would go on with no finger down.
             EndHold();
         }
-        else if (IsEnable)
+        else if (mIsEnable)
         {
             (Run_onLongClick, Run_onLongClick_Continued) = (onLongClick != null, onLongClick_Continued != null);
-            (ATime, Pos, onLongClick_Continued_Count, mCheckSuccess) = (Time.Real, Input.Position, 1, false);
+            (ATime, Pos, onLongClick_Continued_Count, mCheck_FuncTrue) = (Time.Real, Input.Position, 1, false);
+            _onLongClick_Continued_Duration = FIRST_REPEAT_SEC;
         }
     }
 
@@ -64,15 +68,14 @@ public sealed class Com_LongClick : PointerTarget
         if (Run_onLongClick && Time.Real > ATime + mOnLongClick_Duration)
         {
             Pointer.CancelClick();
-            (Run_onLongClick, mCheckSuccess) = (false, true);
+            (Run_onLongClick, mCheck_FuncTrue) = (false, true);
             onLongClick?.Invoke(Object);
         }
 
-        float wait = onLongClick_Continued_Count == 1 ? FIRST_REPEAT_SEC : NEXT_REPEAT_SEC;
-        if (Run_onLongClick_Continued && Time.Real > ATime + wait)
+        if (Run_onLongClick_Continued && Time.Real > ATime + _onLongClick_Continued_Duration)
         {
             Pointer.CancelClick();
-            ATime = Time.Real;
+            (ATime, _onLongClick_Continued_Duration) = (Time.Real, _onLongClick_Continued_Again_Duration);
             onLongClick_Continued?.Invoke(Object, onLongClick_Continued_Count++);
         }
     }

@@ -12,10 +12,10 @@ public static partial class TweenUtil
     public enum ScrambleMode { None, All, Uppercase, Lowercase, Numerals, Custom }
 
     public static Tween LabelNumRun(
-        Label labelTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
+        Label LabelTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
         float delaySecs = 0, Ease easeType = Ease.Linear, string prefix = "", string suffix = "") =>
-        Tween.Between(startValue, endValue, spendSecs, value => labelTarget.Text = $"{prefix}{MathF.Floor(value):F0}{suffix}")
-            .With(labelTarget.Object, delaySecs, easeType, callbackFunc);
+        Tween.Between(startValue, endValue, spendSecs, value => LabelTarget.Text = $"{prefix}{MathF.Floor(value):F0}{suffix}")
+            .With(LabelTarget.Object, delaySecs, easeType, callbackFunc);
 
     public static Tween ScrambleString(
         Label targetLabel, string targetString, float time = 1, ScrambleMode type = ScrambleMode.All,

@@ -58,9 +58,9 @@ public static partial class TweenUtil
             .With(spriteTarget.Object, delaySecs, easeType, callbackFunc);
 
     public static Tween UISpireFillRun(
-        Sprite spriteTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
+        Sprite SpriteTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
         float delaySecs = 0, Ease easeType = Ease.Linear) =>
-        SpriteBar(spriteTarget, startValue, endValue, spendSecs, callbackFunc, delaySecs, easeType);
+        SpriteBar(SpriteTarget, startValue, endValue, spendSecs, callbackFunc, delaySecs, easeType);
 
     private static Tween With(this Tween tween, SceneObject? owner, float delaySecs, Ease ease, Action? completed) =>
         tween.SetOwner(owner).SetDelay(delaySecs).SetEase(ease).OnComplete(completed);

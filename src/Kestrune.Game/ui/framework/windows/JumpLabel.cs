@@ -3,10 +3,18 @@ namespace Kestrune.Game;
 /// <summary>One damage number with its unit. The template's tweens say how it moves.</summary>
 public sealed class JumpLabel : Behaviour
 {
+    private const int MAX_TYPE = 1;
+    private const int MAX_UNIT_TYPE = 2;
+    private const int UNIT_NORMAL = 0;
+    private const int UNIT_CRITICAL = 1;
     private const float SCATTER = 0.1f;
 
-    private Label mLblText = null!;
-    private Sprite mUnit = null!, mCriticalUnit = null!;
+    private Label[] mLblTextAy = [];
+    private TweenPosition[] mTweenPosAy = [];
+    private TweenAlpha[] mTweenAlphaAy = [];
+    private TweenScale[] mTweenScaleAy = [];
+    private Sprite[] mUnitSprite = [];
+    private TweenAlpha[] mUnitTweenAlpha = [];
 
     public void Init(SceneObject? rootTrans)
     {
@@ -16,48 +24,53 @@ public sealed class JumpLabel : Behaviour
             Object.LocalScale = Vector3.One;
         }
 
-        mLblText = Object.Child<Label>("L_Type_1");
-        mUnit = Object.Child<Sprite>("L_Unit_1");
-        mCriticalUnit = Object.Child<Sprite>("L_Unit_2");
+        (mLblTextAy, mTweenPosAy) = (OfLabels<Label>(), OfLabels<TweenPosition>());
+        (mTweenAlphaAy, mTweenScaleAy) = (OfLabels<TweenAlpha>(), OfLabels<TweenScale>());
+        (mUnitSprite, mUnitTweenAlpha) = (OfUnits<Sprite>(), OfUnits<TweenAlpha>());
         Reset();
     }
 
     public void Reset()
     {
+        // A tween still playing would undo this.
+        foreach (var tween in (Tweener[])[.. mTweenAlphaAy, .. mTweenScaleAy, .. mUnitTweenAlpha])
+        {
+            tween.Enabled = false;
+        }
+
         Object.LocalPosition = Vector3.Zero;
-        Hide(mLblText);
-        Hide(mUnit);
-        Hide(mCriticalUnit);
+        foreach (var part in (Widget[])[.. mLblTextAy, .. mUnitSprite])
+        {
+            (part.Alpha, part.Object.LocalScale) = (0, Vector3.One);
+        }
     }
 
     public void StartJumpNumber(double aVal, Vector3 hitPos, Color textColor, bool isTweenScale)
     {
         Reset();
         Object.Position = hitPos with { X = hitPos.X + Rng.Range(-SCATTER, SCATTER) };
-        var unit = isTweenScale ? mCriticalUnit : mUnit;
-        GFunction.GetDoubleToShortStr(aVal, mLblText, unit, isTweenScale);
-        mLblText.Color = unit.Color = textColor;
-        Replay<TweenPosition>(mLblText);
-        Replay<TweenAlpha>(mLblText);
-        Replay<TweenAlpha>(unit);
+        int unit = isTweenScale ? UNIT_CRITICAL : UNIT_NORMAL;
+        GFunction.GetDoubleToShortStr(aVal, mLblTextAy[0], mUnitSprite[unit], isTweenScale);
+        mLblTextAy[0].Color = mUnitSprite[unit].Color = textColor;
+        Replay(mTweenPosAy[0]);
+        Replay(mTweenAlphaAy[0]);
+        Replay(mUnitTweenAlpha[unit]);
         if (isTweenScale)
         {
-            Replay<TweenScale>(mLblText);
+            Replay(mTweenScaleAy[0]);
         }
     }
 
-    private static void Hide(Widget part)
+    private static void Replay(Tweener tween)
     {
-        // A tween still playing would undo this.
-        part.Object.Get<TweenAlpha>()?.Enabled = false;
-        part.Object.Get<TweenScale>()?.Enabled = false;
-        (part.Alpha, part.Object.LocalScale) = (0, Vector3.One);
+        tween.ResetToBeginning();
+        tween.PlayForward();
     }
 
-    private static void Replay<T>(Widget part) where T : Tweener
-    {
-        var tween = part.Object.Get<T>();
-        tween?.ResetToBeginning();
-        tween?.PlayForward();
-    }
+    private T[] OfLabels<T>() where T : Behaviour => Numbered<T>("L_Type_", MAX_TYPE);
+
+    private T[] OfUnits<T>() where T : Behaviour => Numbered<T>("L_Unit_", MAX_UNIT_TYPE);
+
+    private T[] Numbered<T>(string prefix, int count) where T : Behaviour =>
+        [.. Enumerable.Range(1, count).Select(number => Object.Child<T>(prefix + number))];
 }

@@ -9,6 +9,7 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
     private static readonly Color PROP_CLR2 = Color.Parse("#5484f4");
 
     private readonly JumpLabel?[] mDamageNumber = new JumpLabel[MAX_DAMAGE_NUM];
+    private SceneObject mJumpLblModel = null!;
     private int mDamageCountIdx;
 
     /// <param name="hitPos">In the world.</param>
@@ -22,15 +23,15 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
 
     protected override void OnLoadComplete()
     {
-        var model = mGObjUI.Child("G_JumpLabel");
+        mJumpLblModel = mGObjUI.Child("G_JumpLabel");
         for (int i = 0; i < MAX_DAMAGE_NUM; i++)
         {
-            var copy = model.Copy();
+            var copy = mJumpLblModel.Copy();
             copy.Name = $"DamageNum_{i}";
-            (mDamageNumber[i] = copy.Add<JumpLabel>()).Init(model.Parent);
+            (mDamageNumber[i] = copy.Add<JumpLabel>()).Init(mJumpLblModel.Parent);
         }
 
         mDamageCountIdx = 0;
-        model.SetActive(false);
+        mJumpLblModel.SetActive(false);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class UI_MsgBox
     private static readonly int[] INSISTENT_IDS = [60012, 60013];
 
     private readonly List<Message> mUnanswered = [];
-    private Message mMessage = new() { BtnNum = 2 };
+    private Message mMessage = new() { mBtnNum = 2 };
     private bool mIsHardMsgBox;
 
     /// <param name="isHard">The box never closes; its button runs the callback each time.</param>
@@ -29,7 +29,13 @@ public sealed partial class UI_MsgBox
         string msgStr, int titleSpriteId, bool isHard = false, MsgBoxEvt? okEvt = null, int[]? praAy = null)
     {
         mIsHardMsgBox = isHard;
-        Open(new Message { Text = msgStr, TitleSpriteId = titleSpriteId, Yes = okEvt, PraAy = praAy });
+        Open(new Message
+        {
+            mMsgStr = msgStr,
+            mTitleSpriteId = titleSpriteId,
+            mCallBackThird = okEvt,
+            mCallBackPraAy = praAy,
+        });
     }
 
     /// <summary>
@@ -38,8 +44,14 @@ public sealed partial class UI_MsgBox
     /// </summary>
     public void ShowInsistentMsg(int strID, MsgBoxEvt? okEvt, int[]? praAy = null)
     {
-        var message = new Message { Text = GFunction.GetCommStr(strID), Yes = okEvt, PraAy = praAy, InsistentID = strID };
-        mUnanswered.RemoveAll(earlier => earlier.InsistentID == strID);
+        var message = new Message
+        {
+            mMsgStr = GFunction.GetCommStr(strID),
+            mCallBackThird = okEvt,
+            mCallBackPraAy = praAy,
+            mInsistentID = strID,
+        };
+        mUnanswered.RemoveAll(earlier => earlier.mInsistentID == strID);
         mUnanswered.Add(message);
         mIsHardMsgBox = false;
         Open(message);
@@ -60,13 +72,13 @@ public sealed partial class UI_MsgBox
         int[]? yesEvtPraAy = null) =>
         Open(new Message
         {
-            Text = msgStr,
-            TitleSpriteId = titleSpriteId,
-            BtnNum = 2,
-            Yes = yesEvt,
-            No = noEvt,
-            IsClose = isClose,
-            PraAy = yesEvtPraAy,
+            mMsgStr = msgStr,
+            mTitleSpriteId = titleSpriteId,
+            mBtnNum = 2,
+            mCallBackRight = yesEvt,
+            mCallBackLeft = noEvt,
+            mIsClose = isClose,
+            mCallBackPraAy = yesEvtPraAy,
         });
 
     private void Open(Message message)
@@ -77,15 +89,16 @@ public sealed partial class UI_MsgBox
 
     private sealed class Message
     {
-        public string Text = "";
-        public int TitleSpriteId;
-        public int BtnNum = 1;
-        public MsgBoxEvt? Yes;
-        public MsgBoxEvt? No;
-        public int[]? PraAy;
-        public bool IsClose = true;
-        public int InsistentID;
+        public string mMsgStr = "";
+        public int mTitleSpriteId;
+        public int mBtnNum = 1;
+        public MsgBoxEvt? mCallBackRight;
+        public MsgBoxEvt? mCallBackLeft;
+        public MsgBoxEvt? mCallBackThird;
+        public int[]? mCallBackPraAy;
+        public bool mIsClose = true;
+        public int mInsistentID;
 
-        public bool IsInsistent => InsistentID != 0;
+        public bool IsInsistent => mInsistentID != 0;
     }
 }

@@ -17,11 +17,11 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
 
     public delegate void MsgBoxEvt(int[] praAy);
 
-    public int BtnNum => mMessage.BtnNum;
+    public int BtnNum => mMessage.mBtnNum;
 
     public void UpdateMsg(string msgStr)
     {
-        mMessage.Text = msgStr;
+        mMessage.mMsgStr = msgStr;
         if (IsLoaded)
         {
             mLblMsg.Text = msgStr;
@@ -33,15 +33,15 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
     {
         if (!mIsHardMsgBox)
         {
-            Answer(mMessage.IsInsistent ? mMessage.Yes : null);
+            Answer(mMessage.IsInsistent ? mMessage.mCallBackThird : null);
         }
     }
 
-    public void BtnLeftClick() => Answer(mMessage.No);
+    public void BtnLeftClick() => Answer(mMessage.mCallBackLeft);
 
-    public void BtnRightClick() => Answer(mMessage.Yes);
+    public void BtnRightClick() => Answer(mMessage.mCallBackRight);
 
-    public void BtnThirdClick() => Answer(mMessage.Yes);
+    public void BtnThirdClick() => Answer(mMessage.mCallBackThird);
 
     protected override void OnLoadComplete()
     {
@@ -50,9 +50,9 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
         mLblMsg = mTweenScale.Object.Child<Label>("L_Text");
         mTitleMsg = mTweenScale.Object.Child<Sprite>("Title");
         mTitleBg = mTweenScale.Object.Child("S2");
-        mBtnLeft = BindButton("B_Cancel", nameof(BtnLeftClick), BTN_SPRITE_NO);
-        mBtnRight = BindButton("B_Ok", nameof(BtnRightClick), BTN_SPRITE_YES);
-        mBtnThird = BindButton("B_3", nameof(BtnThirdClick), BTN_SPRITE_YES);
+        mBtnLeft = BindButton("B_Cancel", nameof(BtnLeftClick));
+        mBtnRight = BindButton("B_Ok", nameof(BtnRightClick));
+        mBtnThird = BindButton("B_3", nameof(BtnThirdClick));
     }
 
     protected override void OnShow(bool isShow)
@@ -62,14 +62,14 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
             return;
         }
 
-        bool hasTitle = mMessage.TitleSpriteId > 0;
-        mLblMsg.Text = mMessage.Text;
-        mTitleMsg.SpriteName = hasTitle ? string.Format(BTN_SPRITE_TITLE, mMessage.TitleSpriteId) : "";
+        bool hasTitle = mMessage.mTitleSpriteId > 0;
+        mLblMsg.Text = mMessage.mMsgStr;
+        mTitleMsg.SpriteName = hasTitle ? string.Format(BTN_SPRITE_TITLE, mMessage.mTitleSpriteId) : "";
         GFunction.TranslateSprite(mTitleMsg);
         mTitleBg.SetActive(hasTitle);
-        mBtnLeft.objBtn.SetActive(BtnNum == 2);
-        mBtnRight.objBtn.SetActive(BtnNum == 2);
-        mBtnThird.objBtn.SetActive(BtnNum == 1);
+        mBtnLeft.Show(BtnNum == 2, BTN_SPRITE_NO);
+        mBtnRight.Show(BtnNum == 2, BTN_SPRITE_YES);
+        mBtnThird.Show(BtnNum == 1, BTN_SPRITE_YES);
 
         EnableButtons(false);
         mTweenScale.Finished = () => EnableButtons(true);
@@ -77,14 +77,11 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
         mTweenAlpha.PlayForward();
     }
 
-    private TBtnItem BindButton(string name, string handler, string spriteName)
+    private TBtnItem BindButton(string name, string handler)
     {
         var button = mTweenScale.Object.Child(name);
-        var face = button.Child<Sprite>("Background");
-        face.SpriteName = spriteName;
-        GFunction.TranslateSprite(face);
         AddBtnEvent(button, handler);
-        return new TBtnItem(button, button.GetOrAdd<BoxCollider>());
+        return new TBtnItem(button, button.GetOrAdd<BoxCollider>(), button.Child<Sprite>("Background"));
     }
 
     private void EnableButtons(bool enabled) =>
@@ -110,17 +107,25 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
         var (message, callBack) = (mMessage, mCallBack);
         mCallBack = null;
         mUnanswered.Remove(message);
-        if ((message.IsClose || callBack is null) && !mIsHardMsgBox)
+        if ((message.mIsClose || callBack is null) && !mIsHardMsgBox)
         {
             Show(false);
         }
 
-        callBack?.Invoke(message.PraAy ?? []);
+        callBack?.Invoke(message.mCallBackPraAy ?? []);
         if (!Visible && !IsDestroyed && mUnanswered is [.., var interrupted])
         {
             Open(interrupted);
         }
     }
 
-    private readonly record struct TBtnItem(SceneObject objBtn, BoxCollider colliderBtn);
+    private readonly record struct TBtnItem(SceneObject objBtn, BoxCollider colliderBtn, Sprite spBtn)
+    {
+        public void Show(bool isShow, string spriteName)
+        {
+            objBtn.SetActive(isShow);
+            spBtn.SpriteName = spriteName;
+            GFunction.TranslateSprite(spBtn);
+        }
+    }
 }
