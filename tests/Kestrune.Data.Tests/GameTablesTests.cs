@@ -52,6 +52,20 @@ public class GameTablesTests
         Assert.Equal(2 + 10, tables.GetTotalChapterNum(310));
     }
 
+    [Fact]
+    public void BonusesAndRanksAreReplacedOnReload()
+    {
+        var tables = new GameTables();
+        foreach (byte id in (byte[])[1, 2])
+        {
+            Load(tables, Wuxing_C, TableWriter.Wuxing([], [new() { id = id }]));
+            Load(tables, EquipmentGroup_C, TableWriter.EquipmentGroups([], [new() { rank = id }]));
+        }
+
+        Assert.Equal([2], tables.mWuxingSkillList);
+        Assert.Equal(2, Assert.Single(tables.mEquipRankDic).Key);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("FFFFFFFF01")]

@@ -44,6 +44,8 @@ public class PacketDataTests
         packet.Push(7);
         Assert.NotNull(packet.SaveToFile(path, isXor: true));
 
+        Assert.True(OperatingSystem.IsWindows()
+            || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         var file = File.ReadAllBytes(path);
         Assert.Equal([0, 1, 2], file.Select(value => value ^ file[0]));
         packet.ReadFromFile(path, isXor: true);

@@ -125,6 +125,27 @@ public class BattleFlowTests : BattleTest
         Assert.Equal((monster, true), (Battle.NowMonsterID, Battle.IsBattlePause));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APausedBattleIsSavedUnlessItsStageIsHalfEntered(bool isEntering)
+    {
+        Role.playerID = 1;
+        Start();
+        Battle.DoPause(true);
+        if (isEntering)
+        {
+            Progress.NowStage = 200;
+            Battle.StartMag(isMapBoss: false);
+        }
+
+        File.Delete(GSaveManager.GetStageSavePath(0));
+        GSaveManager.TotalSave();
+
+        Assert.True(File.Exists(GSaveManager.GetGameSavePath(0)));
+        Assert.Equal(!isEntering, File.Exists(GSaveManager.GetStageSavePath(0)));
+    }
+
     [Fact]
     public void TheMapsBossReplacesAChapterChangeUnderWay()
     {

@@ -150,7 +150,7 @@ public abstract class BattleTest : StateTest
     private static SceneObject Model() =>
         SceneObject.CreatePrototype("model").Add(new Skeleton(new Figure(1, [], [], []), [])).Object;
 
-    private static void AddTimelines(
+    protected static void AddTimelines(
         ushort charID, params (ECharSkillAnimatorKind Kind, int Skill, float Seconds)[] timelines)
     {
         var data = new TCharSkillAnimatorData(charID, 8);

@@ -49,6 +49,21 @@ public class FightTests : BattleTest
     }
 
     [Fact]
+    public void ASpiritLendsItsSkillsJoinsEveryFifteenthTapAndIsNeverCritical()
+    {
+        const ushort Bite = 400, Blessing = 401;
+        SetSkill(Tap);
+        SetSkill(Bite, Hit(100));
+        SetSkill(Blessing, Effect(AddAtk, ESkillTarget.All, 5000), Effect(AddCritical, ESkillTarget.All, 10000));
+        GData.mMonsterDic[Mob] = GData.mMonsterDic[Mob] with { baseAtk = 100, animateID = Mob, skillIDAy = [Blessing] };
+        AddTimelines(Mob, (ECharSkillAnimatorKind.Atk_1, Bite, 0.2f));
+        (GData.mRoleSummonDataAy[0].nowLV, Role.nowSummonAy[0]) = (1, 0);
+        Start();
+
+        Assert.Equal([.. new double[14], 150], Enumerable.Range(0, 15).Select(_ => TapDamage()));
+    }
+
+    [Fact]
     public void AShieldDoesNotOutliveItsMonster()
     {
         SetSkill(MobSkill, Effect(EnemyShield, ESkillTarget.Self, 25));

@@ -134,6 +134,33 @@ public class ServerClientTests : ClientTest
         Assert.Equal((1ul, 50u, TimeSpan.Zero), (Role.playerID, Role.NowMoney, GData.mServerClientTimeGap));
     }
 
+    [Fact]
+    public void AMissionIsClearedOnlyByAReplyThatDecodesEvenIfItListsNoPrizes()
+    {
+        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
+        var mission = Role.nowMissionID;
+        Role.nowMissionVal = uint.MaxValue;
+        Network.Fault = Fault.Rubbish;
+
+        ClaimMission();
+        Assert.Equal((0, true, false), (Role.missionFlag, UI_MsgBox.ExistAndVisible, UI_Loading.ExistAndVisible));
+
+        Network.Rubbish = """{"code":0}""";
+        ClaimMission();
+        Assert.Equal(mission, Role.missionFlag);
+    }
+
+    private static void ClaimMission()
+    {
+        UI_Loading.Inst.OpenUI();
+        GMissionManager.MissionClear();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            WebRequest.WaitForAll(TimeSpan.FromSeconds(20));
+            Runtime.Step(Time.MaxDelta);
+        }
+    }
+
     private static TCommItemData Item(ECommItmKind kind, int id) => new() { kind = (byte)kind, pra1 = id };
 
     private static void ClaimAd(int id, TCommItemData reward, Action done, Action fail) =>

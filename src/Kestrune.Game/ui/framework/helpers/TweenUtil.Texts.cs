@@ -14,7 +14,8 @@ public static partial class TweenUtil
     public static Tween LabelNumRun(
         Label LabelTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
         float delaySecs = 0, Ease easeType = Ease.Linear, string prefix = "", string suffix = "") =>
-        Tween.Between(startValue, endValue, spendSecs, value => LabelTarget.Text = $"{prefix}{MathF.Floor(value):F0}{suffix}")
+        Tween.Between(startValue, endValue, spendSecs,
+                value => LabelTarget.Text = $"{prefix}{MathF.Floor(value):F0}{suffix}")
             .With(LabelTarget.Object, delaySecs, easeType, callbackFunc);
 
     public static Tween ScrambleString(
