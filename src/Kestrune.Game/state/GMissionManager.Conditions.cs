@@ -5,7 +5,7 @@ public static partial class GMissionManager
 {
     private const int ProgressText = 10102;
     private const int AnyPartnerText = 10103;
-    private const int TeamSlotTexts = 50000;
+    public const int TeamSlotTexts = 50000;
 
     /// <summary>
     /// True for the kinds that are read from the player's state, and false for those that count reports.

@@ -17,6 +17,7 @@ public static partial class CodeRule
         ["Button.NormalSprite"] = name => name.Origin.Sprite($"{name.Value}"),
         ["GFunction.TranslateSprite.spriteName"] = name => name.Origin.Sprite($"{name.Value}"),
         ["RMS.LoadEx.resName"] = name => name.Origin.Resource($"{name.Value}"),
+        ["Resources.Load.path"] = path => path.Origin.Resource(Path.GetFileName($"{path.Value}")),
         ["AudioSys.PlaySound.soundID"] = id => id.Origin.Sound(Number(id)),
         ["AudioSys.PlayMusic.bgmID"] = id => id.Origin.Music(Number(id)),
         ["BattleMag.GetPropEffStr.effStr"] = ElementalEffect,
@@ -44,7 +45,8 @@ public static partial class CodeRule
         var constants = code.Flow.Into(use).Where(NamesSomething).ToList();
 
         // Otherwise a renaming would switch the check off unnoticed.
-        var watched = new Origin(nameof(CodeRule)).Needs($"constant that reaches {use}", () => constants.Count > 0);
+        var watched = new Origin("tools/Kestrune.Check/Rules/CodeRule.cs")
+            .Needs($"constant that reaches {use}; was it renamed? Then mend the list of uses", () => constants.Count > 0);
         return [watched, .. constants.Select(Uses[use])];
     }
 

@@ -22,14 +22,24 @@ public static class SeriesRule
             .. Enumerable.Range(1, MapIcons)
                 .Select(place => at.Sprite(GetStageIconName((ushort)(place * GConst.CHAPTER_OFFSET)))),
             .. GData.mEquipDic.Values.DistinctBy(piece => piece.rarity).SelectMany(piece => Frames(at, piece)),
-            .. from ending in Enumerable.Range(GConst.AVG_END_OFFSET, GConst.CHAR_ENDING_COUNT)
-               from story in new[] { ending, ending + GConst.AVG_CHAR_OFFSET }
-               select at.Story(story),
+            .. Endings(at, protagonist: 0),
+            .. Endings(at, protagonist: 1),
             .. Enum.GetValues<ECommGamePoint>().Where(currency => currency > 0).Select(currency =>
                 at.Wording($"{currency}", () => GetRewardName((int)ECommItmKind.GamePoint, (int)currency))),
-            at.Resource(GConst.TOUCH_EFT_FILENAME.ToLowerInvariant()),
-            at.Resource(GConst.DRAG_EFT_FILENAME.ToLowerInvariant()),
+            .. Enumerable.Range(UI_RankInfoBox.FirstRankText, GData.mEquipRankDic.Count).SelectMany(id => at.Text(id)),
+            .. Enumerable.Range(GMissionManager.TeamSlotTexts + 1, GConst.TEAM_NUM).SelectMany(id => at.Text(id)),
+            .. Enumerable.Range(1, UI_RankingReward.Medals).Select(place => at.Sprite(UI_RankingReward.MedalSprite(place))),
             .. Enum.GetValues<MailText>().SelectMany(text => at.Text((int)text)),
+        ];
+    }
+
+    private static IEnumerable<Need> Endings(Origin at, byte protagonist)
+    {
+        GPlayerPrefs.CharSelect = protagonist;
+        return
+        [
+            .. GData.mCharDic.Keys.Select(GetEndingAvgID).Select(at.Story),
+            .. GData.mCharDic.Keys.Select(UI_EndingList.GetCharTitleName).Select(at.Sprite),
         ];
     }
 

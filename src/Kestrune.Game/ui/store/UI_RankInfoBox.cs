@@ -5,7 +5,7 @@ public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
 {
     private const int ITEM_Y_SIZE = -60;
     private const int RankNowText = 91029;
-    private const int FirstRankText = 100005;
+    public const int FirstRankText = 100005;
     private const int FirstFrame = 2;
     private const int LastFrame = 8;
     private const int MarkOffset = 192;

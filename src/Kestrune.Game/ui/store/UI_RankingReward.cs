@@ -5,17 +5,19 @@ public sealed class UI_RankingReward : UISingleton<UI_RankingReward>
 {
     private const int PlaceText = 100004;
     private const int PrizeSlots = 4;
-    private const int Medals = 3;
+    public const int Medals = 3;
     private const int MedalSpriteOffset = 40;
 
     private long mRank;
     private TCommItemData[] mItemAry = [];
 
+    public static string MedalSprite(long place) => $"UI_{place + MedalSpriteOffset:D3}";
+
     /// <summary>Fills a row with a medal or a range of places, and up to four prizes.</summary>
     public static void SetGrpRewardObj(SceneObject row, long firstPlace, long lastPlace, IReadOnlyList<TCommItemData> prizes)
     {
         bool hasMedal = lastPlace is >= 1 and <= Medals;
-        row.Child<Sprite>("S_Rank").SpriteName = hasMedal ? $"UI_{lastPlace + MedalSpriteOffset:D3}" : "";
+        row.Child<Sprite>("S_Rank").SpriteName = hasMedal ? MedalSprite(lastPlace) : "";
         row.Child<Label>("L_Rank").Text = hasMedal ? "" : firstPlace == lastPlace ? $"{lastPlace}" : $"{firstPlace}-{lastPlace}";
         for (int i = 0; i < PrizeSlots; i++)
         {

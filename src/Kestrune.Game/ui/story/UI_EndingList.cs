@@ -32,7 +32,7 @@ public sealed class UI_EndingList : UISingleton<UI_EndingList>
             || GData.mRoleSupportDataAy[partner].KizunaLV < GConst.KIZUNA_LV.Length);
     }
 
-    private static string GetCharTitleName(ushort charID)
+    public static string GetCharTitleName(ushort charID)
     {
         int ending = Math.Max(charID - GConst.SUPPORT_ID_OFFSET + 1, 0);
         int title = FIRST_TITLE + GPlayerPrefs.CharSelect * GConst.CHAR_ENDING_COUNT + ending;
