@@ -13,6 +13,7 @@ foreach (var language in Enum.GetValues<ELanguage>())
     LoadedContent.Switch(language);
     faults.AddRange(needs
         .Concat(TableRule.Needs(Path.Combine(sources, "tables")))
+        .Concat(RowRule.Needs(Path.Combine(sources, "tables")))
         .Concat(SeriesRule.Needs(Path.Combine(sources, "art")))
         .Concat(StoryRule.Needs(Path.Combine(sources, "stories")))
         .Concat(FigureRule.Needs(Path.Combine(sources, "figures")))

@@ -31,7 +31,6 @@ public static class TableRule
     [
         at.Resource(GetBattleBgName(stage.battleBG)),
         at.Music(stage.battleBGM),
-        at.Needs($"spirit {stage.bossID}", () => GData.mMonsterDic.ContainsKey(stage.bossID)),
 
         // A boss's id is also the number of its music.
         at.Music(stage.bossID),
