@@ -82,7 +82,7 @@ public static class GPlayerPrefs
         set => Store(PLAY_SI, value);
     }
 
-    /// <summary>0 off, 1 attacks, 2 attacks and skills.</summary>
+    /// <summary>0 off, 1 taps, 2 faster taps. Skills follow <see cref="SkillAuto"/>.</summary>
     public static int BattleAuto { get => Prefs.GetInt(BATTLE_AUTO); set => Store(BATTLE_AUTO, value); }
 
     public static bool SkillAuto { get => Prefs.GetInt(SKILL_AUTO) > 0; set => Store(SKILL_AUTO, value); }

@@ -147,6 +147,21 @@ public class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AFrontierThatMovesBackToTheStageOnShowCountsWithThatStagesWaves()
+    {
+        GData.mStageDataDic[200] = GData.mStageDataDic[200] with { chapterMonsterNum = 7 };
+        Progress.maxChapter = 102;
+        Start();
+        UI_Main.Inst.Show(true);
+
+        GData.mRoleStageData = new() { maxChapter = 101, nowStageWave = 4 };
+        Battle.StartMag(isMapBoss: false);
+        WaitForFight();
+
+        Assert.Equal(4, Progress.nowStageWave);
+    }
+
+    [Fact]
     public void TheMapsBossReplacesAChapterChangeUnderWay()
     {
         Start();
