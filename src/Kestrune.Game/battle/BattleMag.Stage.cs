@@ -39,6 +39,9 @@ public sealed partial class BattleMag
         HideTeam(NOBODY);
         HideNowMonster(isInstant: true);
         MainScreen?.SetStageName("");
+
+        // A rebirth or the ending may come out of a boss fight.
+        MainScreen?.ShowCountDown(false);
         mIsBattlePause = true;
         mHasEnterBoss = false;
         Run(EnterStage(Progress.NowStage, isStart: true, isMapBoss));

@@ -112,6 +112,13 @@ public sealed partial class Tour
         player.Network.ReleaseLateReplies();
         player.Confirm();
         player.Check(Role.NowMoney == koban - 10 && !BattleMag.Inst.IsPause, "the fight to go on, for 10 koban");
+
+        var bossTime = player.Find("UI_Main/L_BossCountdown")!.Get<Label>()!;
+        player.Check(bossTime.Alpha > 0, "the boss's countdown");
+        GFunction.DoReborn(nowStone: 0);
+        player.Confirm();
+        player.WaitUntil(() => BattleMag.Inst.IsCanAttack, "the first stage");
+        player.Check(bossTime.Alpha == 0, "a rebirth to end the boss's countdown");
     }
 
     [Chapter]
