@@ -12,6 +12,11 @@ tour.SetAction(line => ExitCode(line.GetValue(chapter) is { } name
 var bench = new Command("bench", "Measure the game's speed and memory.");
 bench.SetAction(_ => ExitCode(Bench.Run()));
 
-return new RootCommand("Plays Kestrune through its real input.") { tour, bench }.Parse(args).Invoke();
+var campaignSeed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+var frameRate = new Option<int>("--fps") { Description = "Frames in a game second.", DefaultValueFactory = _ => Campaign.DefaultFrameRate };
+var campaign = new Command("campaign", "Play from a new account to an ending, and time each stage.") { campaignSeed, frameRate };
+campaign.SetAction(line => ExitCode(Campaign.Run(line.GetValue(campaignSeed), line.GetValue(frameRate))));
+
+return new RootCommand("Plays Kestrune through its real input.") { tour, campaign, bench }.Parse(args).Invoke();
 
 static int ExitCode(bool passed) => passed ? 0 : 1;

@@ -47,4 +47,30 @@ public sealed partial class Player
         Confirm();
         WaitGone("UI_Avg");
     }
+
+    /// <summary>Does what a tutorial's step asks for: a drag, a click on what it shows, or taps anywhere.</summary>
+    public void FollowTutorialStep(UI_NoviceTeaching overlay, TNoviceStep step)
+    {
+        bool IsOver() => !overlay.Visible || !overlay.mNowStep.Equals(step);
+        string Shown(int index) => $"UI_NoviceTeaching/{step.clickObjPathAy[index].Split('/')[^1]}";
+        var until = (ENoviceNextStepKind)step.nextStepKind;
+        if (step.clickObjPathAy[0] == "" || until == ENoviceNextStepKind.ClickScreen)
+        {
+            for (double end = Time.Real + 60; !IsOver(); Wait(0.1f))
+            {
+                Check(Time.Real < end, "a tap to end the step");
+                Tap(Battlefield);
+            }
+        }
+        else if (until == ENoviceNextStepKind.PartnerUp)
+        {
+            Drag(Aim(Shown(0)), Screen.FromWorld(Find(Shown(1))!.Position));
+        }
+        else if (!IsOver())
+        {
+            Click(Shown(0));
+        }
+
+        WaitUntil(IsOver, "the step to end");
+    }
 }

@@ -41,6 +41,8 @@ public sealed partial class Player : IDisposable
         });
     }
 
+    public float StepSeconds { get; init; } = FrameSeconds;
+
     public ManualClock Clock { get; } = new();
 
     public FaultyNetwork Network { get; }
@@ -65,8 +67,8 @@ public sealed partial class Player : IDisposable
         {
         }
 
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Runtime.Step(FrameSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(StepSeconds));
+        Runtime.Step(StepSeconds);
     }
 
     public void Wait(float seconds)

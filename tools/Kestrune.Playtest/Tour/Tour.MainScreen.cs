@@ -15,7 +15,7 @@ public sealed partial class Tour
             {
                 var step = overlay.mNowStep;
                 player.Shoot(steps++ == 0 ? "UI_NoviceTeaching" : $"UI_NoviceTeaching-{steps:D2}", settleSeconds: 0.8f);
-                FollowTutorialStep(overlay, step);
+                player.FollowTutorialStep(overlay, step);
             }
             else
             {
@@ -260,19 +260,5 @@ public sealed partial class Tour
         player.WaitGone("UI_map");
         WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady && !BattleMag.Inst.IsBattlePause, "a fight");
         player.SkipTutorials();
-    }
-
-    private void FollowTutorialStep(UI_NoviceTeaching overlay, TNoviceStep step)
-    {
-        bool IsOver() => !overlay.Visible || !overlay.mNowStep.Equals(step);
-        if (step.clickObjPathAy[0] == "" || step.nextStepKind == (byte)ENoviceNextStepKind.ClickScreen)
-        {
-            TapUntil(IsOver, "a tap to end the step");
-        }
-        else if (!IsOver())
-        {
-            player.Click($"UI_NoviceTeaching/{step.clickObjPathAy[0].Split('/')[^1]}");
-            player.WaitUntil(IsOver, "the step to end");
-        }
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class Tour
         {
             player.Check(steps < 20, "the tutorial to stop");
             player.Wait(1);
-            FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+            player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
             player.Wait(0.2f);
         }
 

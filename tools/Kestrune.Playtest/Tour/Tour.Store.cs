@@ -89,7 +89,7 @@ public sealed partial class Tour
         {
             player.Check(steps < 20, "the tutorial to reach the gift");
             player.Shoot($"UI_Store-gift-{steps}", settleSeconds: 1);
-            FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+            player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
             player.Wait(0.2f);
         }
 

@@ -1,0 +1,165 @@
+namespace Kestrune.Playtest;
+
+/// <summary>
+/// Plays from a new account to an ending as a keen player would: by hand, reading the stories, and with no video.
+/// It looks at the game's state to decide, but changes it only through the pointer and the back key.
+/// </summary>
+public sealed partial class Campaign(Player player)
+{
+    /// <summary>The slowest at which the game counts all of a frame's time; see <see cref="Time.MaxDelta"/>.</summary>
+    public const int DefaultFrameRate = 10;
+
+    private const float TapSeconds = 0.2f;
+    private const int BossTries = 3;
+    private const int RebirthMission = 335;
+
+    private static readonly TimeSpan BetweenBossTries = TimeSpan.FromMinutes(2.5);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
+
+    private readonly Pacing _pacing = new();
+    private TimeSpan _lastBossTry, _lastProgress;
+    private int _bossLosses;
+    private ushort _chapter;
+
+    private static TRoleData Role => GData.mRoleData;
+
+    private static TRoleStageData Progress => GData.mRoleStageData;
+
+    private static TStageData NextStage => GData.GetStageData(Progress.NextStage);
+
+    private static BattleMag Battle => BattleMag.Inst;
+
+    private static TimeSpan Now => TimeSpan.FromSeconds(Time.Real);
+
+    /// <summary>This enemy's fall may start a story, which a blow in flight would do behind an open window.</summary>
+    private static bool IsChapterEnding => Progress.NowStage == Progress.NextStage
+        && (Progress.NowStageWave + 1) % NextStage.chapterMonsterNum == 0;
+
+    private bool IsStuck => _bossLosses >= BossTries || (_bossLosses == 0 && Now - _lastProgress > Patience);
+
+    /// <summary>The first when the missions advise it, and more if the furthest chapter will not yield.</summary>
+    private bool IsRebirthDue => (Role.rebornCount == 0 && Role.missionFlag >= RebirthMission)
+        || (IsStuck && Progress.IsCanReborn && Progress.MaxChapter >= GAchieve.mMaxChapter);
+
+    public static bool Run(int seed, int frameRate)
+    {
+        using var player = new Player(seed: seed) { StepSeconds = 1f / frameRate };
+        return Report.Run($"campaign {seed}", player, () => new Campaign(player).Play(protagonist: (seed + 1) % 2));
+    }
+
+    private void Play(int protagonist)
+    {
+        player.StartNewGame(protagonist);
+        while (!UI_Staff.ExistAndVisible)
+        {
+            player.Check(Now < Pacing.LongestGame, $"the ending within {Pacing.LongestGame}");
+            if (!Attend() && !CloseLeftovers() && !RunErrand())
+            {
+                Fight();
+            }
+
+            NoteProgress();
+        }
+
+        WatchEnding(GConst.PLAYER_NPCID[1 - protagonist]);
+        _pacing.Judge(Now).ToList().ForEach(player.Complain);
+        player.CheckTotals();
+        CheckServerRecord();
+    }
+
+    private void NoteProgress()
+    {
+        _pacing.Observe(Now);
+        if (Progress.MaxChapter != _chapter)
+        {
+            (_chapter, _lastProgress, _bossLosses) = (Progress.MaxChapter, Now, 0);
+        }
+    }
+
+    /// <summary>One touch: a skill that is ready, or else the enemy.</summary>
+    private void Fight()
+    {
+        double next = Time.Real + TapSeconds - player.StepSeconds / 2;
+        if (Battle.IsCanAttack && !(ReadySkill() is { } button && player.TryClick(button)))
+        {
+            player.Tap(Player.Battlefield);
+        }
+
+        player.Wait((float)(next - Time.Real));
+    }
+
+    private static string? ReadySkill()
+    {
+        // The ultimate is kept for a boss that is near.
+        bool isBossNear = Progress.NextChapter - Progress.NextStage >= NextStage.chapterNum;
+        if (Battle.FatalCDTime <= 0 && (Battle.IsNowBoss || !isBossNear))
+        {
+            return "UI_Main/B_Skill";
+        }
+
+        int slot = Enumerable.Range(0, GConst.TEAM_NUM).FirstOrDefault(Battle.CheckCanSkill, -1);
+        return slot < 0 ? null : $"UI_Main/B_{slot}";
+    }
+
+    /// <summary>Does the most pressing thing other than fighting; false when there is none.</summary>
+    private bool RunErrand()
+    {
+        if (!Battle.IsCanAttack || Battle.IsNowBoss || IsChapterEnding || GNoviceManager.ForceMissionKind != 0)
+        {
+            return false;
+        }
+
+        Action? errand =
+            GMissionManager.ChkMissionDone() ? ClaimMission
+            : MissionErrand() is { } lesson ? lesson
+            : !WantedParty().Order().SequenceEqual(Party.Order()) ? FormParty
+            : Progress.NextStage == GConst.FINAL_STAGE && Progress.NowStage != GConst.FINAL_STAGE ? GoToFinalStage
+            : IsShoppingDue ? Shop
+            : IsRebirthDue ? BeReborn
+            : Battle.IsCanBoss && Battle.FatalCDTime <= 0 && Now - _lastBossTry > BetweenBossTries ? ChallengeBoss
+            : null;
+        errand?.Invoke();
+        return errand != null;
+    }
+
+    private void ChallengeBoss()
+    {
+        Shop();
+        player.WaitUntil(() => !Attend() && !Battle.IsSkillFatalPlaying(), "the skills to end");
+        Agree("UI_Main/B_Challange");
+    }
+
+    private void GiveUpBoss()
+    {
+        (_lastBossTry, _bossLosses) = (Now, _bossLosses + 1);
+        _pacing.BossLosses++;
+        player.Click("UI_Main/BossAd/B_Close");
+        player.Click("UI_Main/BossAd/B_Close");
+    }
+
+    private void GoToFinalStage()
+    {
+        Press("UI_Main/B_Story");
+        player.ScrollTo($"UI_map/{GConst.FINAL_STAGE}");
+        Agree($"UI_map/{GConst.FINAL_STAGE}");
+    }
+
+    private void WatchEnding(ushort companion)
+    {
+        player.WaitFor("UI_EndingList", seconds: 180);
+        Agree($"UI_EndingList/{companion}");
+        player.WaitFor("UI_Avg");
+        player.WaitUntil(() => !Attend() && !UI_EndingList.IsExist && Battle.IsCanAttack, "the second walk", 600);
+        player.Check(GAchieve.GetEndingCount() == 1, "the ending to be recorded");
+    }
+
+    /// <summary>What the game decides by itself must have reached the server too.</summary>
+    private void CheckServerRecord()
+    {
+        WireJson.TryDecode(player.Ask(ApiPath.UserStatus, ""), out TUserStatus status);
+        var slot = status.subs![Role.bagIdx - 1];
+        var server = (slot.last_stageid, slot.reborn_cnt, slot.mission_flag, slot.wuxing?.Length ?? 0);
+        var game = (Progress.MaxChapter, Role.rebornCount, Role.missionFlag, Role.wuxingBoard.Count);
+        player.Check(server == game, $"chapter, rebirths, mission and nodes {game} to be the server's {server}");
+    }
+}
