@@ -40,6 +40,15 @@ public sealed partial class Tour
         OffersThatDoNotRenew();
         player.Back();
 
+        player.Network.Edits[ApiPath.TimeReward] = reply => reply.Remove("time_reward_unix");
+        player.Clock.Advance(TimeSpan.FromMinutes(5));
+        player.Click("UI_Main/PlaceHint");
+        double soul = Role.NowSoul;
+        player.Click("UI_PlaceReward/B_RealMoney");
+        player.Confirm();
+        player.Check(Role.NowSoul == soul, "no idle reward without a new start");
+        player.Back();
+
         player.Network.Edits[ApiPath.LoginReward] = reply => reply["sn"] = (int)reply["sn"]! / 100 * 100 + 55;
         player.Clock.Advance(TimeSpan.FromDays(1));
         player.Click("UI_LoginReward7/B_Close");
@@ -82,6 +91,17 @@ public sealed partial class Tour
         bool isClosed = false;
         UI_RewardBox.Inst.OpenUI(() => isClosed = true, new TCommItemData[1]);
         player.Check(isClosed && !UI_RewardBox.ExistAndVisible, "an empty reward to close at once");
+
+        UI_Meet.Inst.SetSum([20005]);
+        player.Wait(1);
+        player.Click("UI_Meet/B_Close");
+        player.Check(!UI_Meet.IsExist && !UI_Store.IsExist, "a spirit met outside the store not to open it");
+
+        RefuseAll(ApiPath.LoginReward);
+        player.Clock.Advance(TimeSpan.FromDays(1));
+        player.Confirm();
+        player.Wait(5);
+        player.Check(!player.Sees("UI_MsgBox") && !BattleMag.Inst.IsPause, "a failed stamp to be tried once a day");
 
         RefuseAll(ApiPath.Mailbox);
         player.Click("UI_Main/B_Mail");
@@ -134,6 +154,17 @@ public sealed partial class Tour
         player.Check(requests <= 2, $"each expiry to be asked about once, not {requests} times");
         player.Check(player.Find("UI_Store/G_Summ")!.Children.Count(card => card.IsActive) == 1,
             "only the one offer that can be shown");
+
+        RefuseAll(ApiPath.SpiritOffers);
+        player.Click("UI_Store/B_BoxPage");
+        player.Click("UI_Store/B_ShikigamiPage");
+        player.Confirm();
+        player.Check(!player.Sees("UI_MsgBox") && !player.Sees("UI_Store"), "one complaint, which ends the visit");
+        player.Network.Fault = _ => NetworkFault.None;
+        requests = 0;
+        OpenStore("B_ShikigamiPage");
+        player.Wait(1);
+        player.Check(requests == 1, "the next visit to ask again");
     }
 
     private void RefuseAll(string call) =>
