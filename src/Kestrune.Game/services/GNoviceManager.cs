@@ -163,6 +163,7 @@ public static class GNoviceManager
 
     private static void ReturnToOptions()
     {
+        UI_Party.IfVisible?.ClickedEsc();
         UI_Menu.IfVisible?.ForceCloseUI();
         if (UI_map.ExistAndVisible)
         {
@@ -171,5 +172,8 @@ public static class GNoviceManager
 
         UI_MsgBox.IfVisible?.Show(false);
         UI_Option.Inst.Show(true);
+
+        // Closing those windows has resumed the battle.
+        BattleMag.Inst.DoPause(true, false);
     }
 }
