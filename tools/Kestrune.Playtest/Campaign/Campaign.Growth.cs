@@ -85,7 +85,7 @@ public sealed partial class Campaign
         player.Wait(0.6f);
     }
 
-    /// <summary>Changes to a weapon that is clearly better, since the new element's skill must be paid for anew.</summary>
+    /// <summary>Changes to a weapon that is clearly better, since its element's skill must be paid for anew.</summary>
     private void ChooseElement()
     {
         int best = Enumerable.Range(0, GConst.ROLE_WP_NUM).MaxBy(index =>

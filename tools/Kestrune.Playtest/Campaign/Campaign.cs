@@ -52,7 +52,7 @@ public sealed partial class Campaign(Player player)
         player.StartNewGame(protagonist);
         while (!UI_Staff.ExistAndVisible)
         {
-            player.Check(Now < Pacing.LongestGame, $"the ending within {Pacing.LongestGame}");
+            player.Check(Now < Pacing.LongestGame, $"the ending within {Pacing.LongestGame}, not chapter {_chapter}");
             if (!Attend() && !CloseLeftovers() && !RunErrand())
             {
                 Fight();
@@ -104,7 +104,8 @@ public sealed partial class Campaign(Player player)
     /// <summary>Does the most pressing thing other than fighting; false when there is none.</summary>
     private bool RunErrand()
     {
-        if (!Battle.IsCanAttack || Battle.IsNowBoss || IsChapterEnding || GNoviceManager.ForceMissionKind != 0)
+        if (!Battle.IsCanAttack || Battle.IsNowBoss || GNoviceManager.ForceMissionKind != 0
+            || (IsChapterEnding && Now - _lastProgress < LongestStint))
         {
             return false;
         }
