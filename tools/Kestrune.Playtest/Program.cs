@@ -2,21 +2,34 @@ using System.CommandLine;
 using Kestrune.Playtest;
 
 var folder = new Option<string>("--out") { Description = "Where the pictures go.", Required = true };
-var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("tw", "cn", "jp", "en");
-var chapter = new Option<string>("--chapter") { Description = "Play only this chapter." }.AcceptOnlyFromAmong(Tour.ChapterNames);
-var tour = new Command("tour", "Open every window and save its picture.") { folder, language, chapter };
-tour.SetAction(line => ExitCode(line.GetValue(chapter) is { } name
-    ? Tour.RunChapter(name, line.GetRequiredValue(language), line.GetRequiredValue(folder))
-    : Tour.RunAll(line.GetRequiredValue(language), line.GetRequiredValue(folder))));
+var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" };
+language.AcceptOnlyFromAmong("tw", "cn", "jp", "en");
+var chapter = new Option<string>("--chapter") { Description = "Play only this chapter." };
+chapter.AcceptOnlyFromAmong(Tour.ChapterNames);
+var seed = Number("--seed", "Of the game's dice and the player's.", 1);
+var frameRate = Number("--fps", "Frames in a game second.", Campaign.DefaultFrameRate);
+var minutes = Number("--minutes", "Game minutes to play.", 30);
 
-var bench = new Command("bench", "Measure the game's speed and memory.");
-bench.SetAction(_ => ExitCode(Bench.Run()));
+return new RootCommand("Plays Kestrune through its real input.")
+{
+    Verb("tour", "Open every window and save its picture.", [folder, language, chapter], line =>
+        line.GetValue(chapter) is { } name
+            ? Tour.RunChapter(name, line.GetRequiredValue(language), line.GetRequiredValue(folder))
+            : Tour.RunAll(line.GetRequiredValue(language), line.GetRequiredValue(folder))),
+    Verb("campaign", "Play from a new account to an ending, and time each stage.", [seed, frameRate], line =>
+        Campaign.Run(line.GetValue(seed), line.GetValue(frameRate))),
+    Verb("monkey", "Play at random on a bad network.", [seed, minutes], line =>
+        Monkey.Run(line.GetValue(seed), line.GetValue(minutes))),
+    Verb("bench", "Measure the game's speed and memory.", [], _ => Bench.Run()),
+}.Parse(args).Invoke();
 
-var campaignSeed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-var frameRate = new Option<int>("--fps") { Description = "Frames in a game second.", DefaultValueFactory = _ => Campaign.DefaultFrameRate };
-var campaign = new Command("campaign", "Play from a new account to an ending, and time each stage.") { campaignSeed, frameRate };
-campaign.SetAction(line => ExitCode(Campaign.Run(line.GetValue(campaignSeed), line.GetValue(frameRate))));
+static Option<int> Number(string name, string description, int unless) =>
+    new(name) { Description = description, DefaultValueFactory = _ => unless };
 
-return new RootCommand("Plays Kestrune through its real input.") { tour, campaign, bench }.Parse(args).Invoke();
-
-static int ExitCode(bool passed) => passed ? 0 : 1;
+static Command Verb(string name, string description, List<Option> options, Func<ParseResult, bool> passes)
+{
+    var verb = new Command(name, description);
+    options.ForEach(verb.Options.Add);
+    verb.SetAction(line => passes(line) ? 0 : 1);
+    return verb;
+}

@@ -8,6 +8,13 @@ public sealed partial class Player
 
     public IEnumerable<string> ShownWindows => Windows.Where(window => window.IsActive).Select(window => window.Name);
 
+    /// <summary>A point on everything that can be touched now.</summary>
+    public IEnumerable<Vector2> Controls => Windows
+        .Where(window => window.IsActive)
+        .SelectMany(window => window.GetAllInChildren<BoxCollider>(includeInactive: false))
+        .Select(collider => Reach(collider.Object))
+        .OfType<Vector2>();
+
     private static IEnumerable<SceneObject> Windows =>
         Scene.Find("UI Root (2D)/Camera")?.Children.Where(child => child.GetInChildren<Widget>(includeInactive: true) != null) ?? [];
 

@@ -185,6 +185,7 @@ public sealed partial class Tour
         player.StartPrepared();
         player.Click("UI_Main/B_Rank");
         player.Confirm();
+        player.Confirm();
         player.WaitUntil(() => GData.mRoleRankData.HasJoinEvent && BattleMag.IsReady, "the event to be joined");
         player.Wait(5);
         player.Click("UI_Main/B_Rank");

@@ -1,0 +1,164 @@
+namespace Kestrune.Playtest;
+
+/// <summary>
+/// Plays at random on a bad network. After each spell the network mends, and it must find its way back to the fight
+/// with all that it had before.
+/// </summary>
+public sealed class Monkey
+{
+    private const float SpellSeconds = 150;
+    private const float WayBackSeconds = 600;
+
+    private static readonly NetworkFault[] Faults = Enum.GetValues<NetworkFault>();
+    private static readonly string[] Words = ["Wren", "", " ", "龍", "[ff0000]x", "{0}\"\\", "a very long name indeed"];
+
+    private readonly Player _player;
+    private readonly Random _random;
+    private readonly (int Weight, Action Do)[] _whims;
+    private readonly Dictionary<(ulong Player, byte Slot), Progress> _progress = [];
+    private readonly HashSet<string> _seen = [];
+
+    private Monkey(Player player, int seed)
+    {
+        (_player, _random) = (player, new Random(seed));
+        _whims =
+        [
+            (220, ClickSomething),
+            (40, Attack),
+            (30, () => player.Tap(AnyPoint())),
+            (15, () => player.Drag(AnyPoint(), AnyPoint())),
+            (15, DragSomething),
+            (30, () => Input.PressKey(Key.Back)),
+            (8, () => Input.TurnWheel(_random.Next(-3, 4))),
+            (8, () => player.Type(Pick(Words))),
+            (10, () => player.Wait(_random.Next(4))),
+            (10, player.Network.ReleaseLateReplies),
+            (5, () => SetFaultRate(Pick([0, 0, 0.2, 0.7]))),
+            (2, () => player.StayAway(TimeSpan.FromMinutes(Pick([0, 1, 45, 600, 3000])))),
+            (1, () => player.Clock.Advance(TimeSpan.FromHours(Pick([-30, -1, 1, 30, 200])))),
+            (1, Restart),
+        ];
+    }
+
+    /// <summary>Odd seeds begin as a newcomer, even ones as a player well under way.</summary>
+    public static bool Run(int seed, int minutes)
+    {
+        using var player = new Player(seed: seed);
+        return Report.Run($"monkey {seed}", player, () => new Monkey(player, seed).Play(minutes, seed % 2 == 0));
+    }
+
+    private void Play(int minutes, bool prepared)
+    {
+        if (prepared)
+        {
+            _player.StartPrepared();
+        }
+
+        for (double end = Time.Real + minutes * 60; Time.Real < end;)
+        {
+            for (double spellEnd = Time.Real + SpellSeconds; Time.Real < spellEnd;)
+            {
+                ActOnWhim();
+            }
+
+            SetFaultRate(0);
+            FindWayBack();
+            CheckProgress();
+        }
+
+        Restart();
+        FindWayBack();
+        CheckProgress();
+        Console.WriteLine($"{_seen.Count} windows seen; {Progress.Now}");
+    }
+
+    private void ActOnWhim()
+    {
+        int roll = _random.Next(_whims.Sum(whim => whim.Weight));
+        _whims.First(whim => (roll -= whim.Weight) < 0).Do();
+        _player.Wait(Pick([0.01f, 0.01f, 0.1f, 0.3f, 0.7f]));
+        _seen.UnionWith(_player.ShownWindows);
+    }
+
+    /// <summary>Backs out and clicks about until a tap on the battlefield hurts a monster.</summary>
+    private void FindWayBack()
+    {
+        for (double end = Time.Real + WayBackSeconds; !CanFight(); _player.Wait(0.3f))
+        {
+            _player.Check(Time.Real < end, "a way back to the fight");
+            _player.Network.ReleaseLateReplies();
+            Pick<Action>([ClickSomething, ClickSomething, DragSomething, _player.Back, () => _player.Type("Wren")])();
+        }
+    }
+
+    private bool CanFight()
+    {
+        for (int taps = 0; taps < 12; taps++)
+        {
+            var before = GAchieve.mClickCount;
+            _player.Tap(Player.Battlefield);
+            _player.Wait(0.2f);
+            if (GAchieve.mClickCount > before && !BattleMag.Inst.IsPause && Time.Scale > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Checks against what the server was last known to hold, then has it confirm the present.</summary>
+    private void CheckProgress()
+    {
+        var (who, now) = ((GData.mRoleData.playerID, GPlayerPrefs.CharSelect), Progress.Now);
+        if (_progress.TryGetValue(who, out var confirmed))
+        {
+            _player.Check(now.Includes(confirmed), $"{confirmed} to be kept, not {now}");
+        }
+
+        GSaveManager.TotalSave();
+        GFunction.SendSyncData();
+        _player.Wait(0.2f);
+        _progress[who] = now;
+    }
+
+    private void SetFaultRate(double rate)
+    {
+        var dice = new Random(_random.Next());
+        _player.Network.Fault = _ =>
+        {
+            lock (dice)
+            {
+                return dice.NextDouble() < rate ? Faults[dice.Next(Faults.Length)] : NetworkFault.None;
+            }
+        };
+    }
+
+    private void Restart()
+    {
+        if (GData.mIsEnterGame)
+        {
+            Main.mInst.Restart();
+            _player.Step();
+        }
+    }
+
+    private void Attack()
+    {
+        for (int taps = _random.Next(15); taps >= 0; taps--)
+        {
+            _player.Tap(Player.Battlefield);
+            _player.Wait(0.05f);
+        }
+    }
+
+    private void ClickSomething() => _player.Tap(AnyControl());
+
+    private void DragSomething() => _player.Drag(AnyControl(), _random.Next(2) == 0 ? AnyControl() : AnyPoint());
+
+    private Vector2 AnyControl() => _player.Controls.ToArray() is { Length: > 0 } points ? Pick(points) : AnyPoint();
+
+    private Vector2 AnyPoint() => new(_random.Next(720), _random.Next(1280));
+
+    private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];
+}
