@@ -8,7 +8,7 @@ public sealed class Bench(Player player)
     private const int FramesPerSecond = 45;
     private const int FramesPerTap = 3;
 
-    private static readonly string[] Buttons = ["B_Option", "B_Mail", "B_Story"];
+    private static readonly string[] Buttons = ["B_Option", "B_Mail", "B_Story", "B_Team", "B_Main"];
 
     public static bool Run()
     {

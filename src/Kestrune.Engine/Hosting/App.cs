@@ -20,7 +20,7 @@ public static class App
     public static bool KeepScreenAwake { get; set; }
 
     /// <summary>Set by <see cref="Quit"/>; the host then calls <see cref="Runtime.Quit"/>.</summary>
-    public static bool IsQuitRequested { get; internal set; }
+    public static bool IsQuitRequested { get; set; }
 
     public static string Setting(string name) => Runtime.Host.Setting(name);
 

@@ -8,6 +8,7 @@ public sealed class Monkey
 {
     private const float SpellSeconds = 150;
     private const float WayBackSeconds = 600;
+    private const int TrailLength = 12;
 
     private static readonly NetworkFault[] Faults = Enum.GetValues<NetworkFault>();
     private static readonly string[] Words = ["Wren", "", " ", "龍", "[ff0000]x", "{0}\"\\", "a very long name indeed"];
@@ -17,6 +18,7 @@ public sealed class Monkey
     private readonly (int Weight, Action Do)[] _whims;
     private readonly Dictionary<(ulong Player, byte Slot), Progress> _progress = [];
     private readonly HashSet<string> _seen = [];
+    private readonly Queue<string> _trail = [];
 
     private Monkey(Player player, int seed)
     {
@@ -30,6 +32,7 @@ public sealed class Monkey
             (15, DragSomething),
             (30, () => Input.PressKey(Key.Back)),
             (8, () => Input.TurnWheel(_random.Next(-3, 4))),
+            (4, () => Input.PressKey(Key.Backspace)),
             (8, () => player.Type(Pick(Words))),
             (10, () => player.Wait(_random.Next(4))),
             (10, player.Network.ReleaseLateReplies),
@@ -77,6 +80,7 @@ public sealed class Monkey
         int roll = _random.Next(_whims.Sum(whim => whim.Weight));
         _whims.First(whim => (roll -= whim.Weight) < 0).Do();
         _player.Wait(Pick([0.01f, 0.01f, 0.1f, 0.3f, 0.7f]));
+        ComeBackAfterQuitting();
         _seen.UnionWith(_player.ShownWindows);
     }
 
@@ -85,15 +89,16 @@ public sealed class Monkey
     {
         for (double end = Time.Real + WayBackSeconds; !CanFight(); _player.Wait(0.3f))
         {
-            _player.Check(Time.Real < end, "a way back to the fight");
+            _player.Check(Time.Real < end, $"a way back to the fight, after {string.Join("\n  ", _trail)}\n");
             _player.Network.ReleaseLateReplies();
-            Pick<Action>([ClickSomething, ClickSomething, DragSomething, _player.Back, () => _player.Type("Wren")])();
+            ComeBackAfterQuitting();
+            Pick<Action>([ClickSomething, ClickSomething, DragSomething, _player.Back, Retype])();
         }
     }
 
     private bool CanFight()
     {
-        for (int taps = 0; taps < 12; taps++)
+        for (int taps = 0; taps < 12 && IsBattlefieldClear(); taps++)
         {
             var before = GAchieve.mClickCount;
             _player.Tap(Player.Battlefield);
@@ -105,6 +110,20 @@ public sealed class Monkey
         }
 
         return false;
+    }
+
+    private static bool IsBattlefieldClear() =>
+        UI_Main.ExistAndVisible && (GNoviceManager.IsNovice || Pointer.Raycast(Player.Battlefield) is null);
+
+    private void Retype()
+    {
+        for (int i = 0; i < Words.Max(word => word.Length); i++)
+        {
+            Input.PressKey(Key.Backspace);
+            _player.Step();
+        }
+
+        _player.Type(Words[0]);
     }
 
     /// <summary>Checks against what the server was last known to hold, then has it confirm the present.</summary>
@@ -143,6 +162,15 @@ public sealed class Monkey
         }
     }
 
+    private static void ComeBackAfterQuitting()
+    {
+        if (App.IsQuitRequested)
+        {
+            App.IsQuitRequested = false;
+            Main.mInst.Restart();
+        }
+    }
+
     private void Attack()
     {
         for (int taps = _random.Next(15); taps >= 0; taps--)
@@ -152,7 +180,17 @@ public sealed class Monkey
         }
     }
 
-    private void ClickSomething() => _player.Tap(AnyControl());
+    private void ClickSomething()
+    {
+        var point = AnyControl();
+        _trail.Enqueue($"{Time.Real:F1} s: {Pointer.Raycast(point)}");
+        if (_trail.Count > TrailLength)
+        {
+            _trail.Dequeue();
+        }
+
+        _player.Tap(point);
+    }
 
     private void DragSomething() => _player.Drag(AnyControl(), _random.Next(2) == 0 ? AnyControl() : AnyPoint());
 

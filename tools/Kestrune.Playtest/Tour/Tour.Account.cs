@@ -8,6 +8,8 @@ public sealed partial class Tour
         player.StartPrepared();
         player.Click("UI_Main/B_Option");
         player.Shoot("UI_Option");
+        player.Check(player.Sees("UI_BlurMask"), "the battle to be blurred behind the options");
+        player.Shoot("UI_BlurMask");
         player.Drag(player.Aim("UI_Option/G_BGM/Slider"), new Vector2(0, 1000));
         player.Click("UI_Option/G_Notice");
         player.Click("UI_Option/G_SI");
@@ -128,6 +130,13 @@ public sealed partial class Tour
         player.Shoot("UI_Mail-empty");
         player.Check(GData.mMailCount == 0 && GData.mRoleData.NowSoul >= soul && GData.mRoleData.NowMoney > koban, "every mail to be paid");
         player.CheckTotals();
+
+        player.Back();
+        player.Clock.Advance(TimeSpan.FromDays(-2));
+        player.Click("UI_LoginReward/GetItem/B_Ok");
+        player.Click("UI_LoginReward/B_Close");
+        player.Wait(3);
+        player.Check(!player.Sees("UI_LoginReward"), "the card to stay shut after the clock was set back");
     }
 
     [Chapter]

@@ -32,6 +32,7 @@ public sealed partial class Tour
         TapUntil(() => Role.NowSoul > soul, "a monster to fall");
         player.Wait(0.5f);
         TapUntil(() => BattleMag.nowMonsterHP > 0 && BattleMag.nowMonsterHP < BattleMag.maxMonsterHP, "a hit");
+        player.Shoot("UI_JumpLabel", settleSeconds: 0.1f);
 
         var taps = GAchieve.mClickCount;
         player.Click("UI_Main/B_0");
@@ -85,7 +86,7 @@ public sealed partial class Tour
     private void BossContinue()
     {
         ReachFreePlay();
-        GrantKoban(25);
+        player.Grant(ECommItmKind.RealMoney, 0, 25);
         TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum - 1);
         GData.mRoleStageData.NowStageWave = 999;
         UI_Main.Inst.UpdateFuncBtn(false);
@@ -223,15 +224,6 @@ public sealed partial class Tour
     {
         player.StartNewGame();
         player.SkipTutorials();
-    }
-
-    /// <summary>Through the server's debug path, since the server holds the purse.</summary>
-    private void GrantKoban(int amount)
-    {
-        var prize = WireJson.Encode(new TCommItemData { kind = (byte)ECommItmKind.RealMoney, pra2 = amount });
-        CoroutineManager.StartCoroutineEx(
-            GSMsgManager.SendMsg(null, ApiPath.AddPrize, prize, true, "goldfingerkey", Player.AccessCode));
-        Role.NowMoney += (uint)amount;
     }
 
     private void TravelTo(ushort stage, int chaptersDone)

@@ -67,6 +67,7 @@ public sealed partial class Tour
         player.WaitGone("UI_Loading");
         player.Check((gin.charLV, gin.skillLV, gin.equipEnLVAy[1]) == (41, 2, 2), "the partner to grow");
 
+        player.Shoot("UI_Top");
         player.Click("UI_Top/B_CharacterInfo");
         player.Shoot("UI_Partner-abilities");
         player.Click("UI_Partner/B_Love");

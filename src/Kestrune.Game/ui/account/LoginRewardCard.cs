@@ -81,7 +81,8 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     {
         UI_Loading.Inst.CloseUI(true);
 
-        // Whatever the answer, today has been tried: the daily check must not open the card again and again.
+        // Whatever the answer, today has been tried: the daily check must not open the card again and again,
+        // not even when the answer is dated another day because a clock was set back.
         GData.loginReward = GFunction.GetServerUTC8Time();
         if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
         {
@@ -90,7 +91,8 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
             return;
         }
 
-        GFunction.TakeSerial(StringUtil.ToInt(reply.GetValueOrDefault("sn")), ref GData.loginReward, ref GData.loginRewardDay);
+        var claimedOn = GData.loginReward;
+        GFunction.TakeSerial(StringUtil.ToInt(reply.GetValueOrDefault("sn")), ref claimedOn, ref GData.loginRewardDay);
         GData.mMailCount++;
         UI_Main.IfVisible?.UpdateFuncBtn(false);
         ShowUI();
