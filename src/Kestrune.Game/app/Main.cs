@@ -97,6 +97,17 @@ public sealed partial class Main : Behaviour
             UI_Loading.Inst.OpenUI();
         }
 
+        CoroutineManager.StartCoroutineEx(ShowTitleWhenLoaded());
+    }
+
+    // A window takes its texts once, as it is built, and a skipped logo is over before they are there.
+    private IEnumerator ShowTitleWhenLoaded()
+    {
+        while (!mLoadReady)
+        {
+            yield return null;
+        }
+
         UI_Login.Inst.Show(true);
     }
 

@@ -104,6 +104,11 @@ public sealed partial class Tour
         {
             for (int second = 0; second < minutes * 60; second++)
             {
+                if (second % 60 == 0)
+                {
+                    SetLevel(GData.mRoleData.RoleLv + 10);
+                }
+
                 player.Wait(1);
                 if (player.Sees("UI_MsgBox"))
                 {
