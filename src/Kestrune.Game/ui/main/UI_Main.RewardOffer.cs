@@ -11,6 +11,7 @@ public sealed partial class UI_Main
     private const int WatchAdText = 60010;
     private const int SkipAdText = 60016;
     private const int AdBonusText = 60017;
+    private const int AdGiftText = 60018;
     private const int NoAdText = 60021;
 
     private SceneObject? mAdItemObj;
@@ -29,7 +30,9 @@ public sealed partial class UI_Main
     public void ShowAdFairyMsgBox(TCommItemDataEX normalReward, TCommItemDataEX adReward)
     {
         var name = GFunction.GetRewardName(adReward.kind, adReward.pra1);
-        var hint = GFunction.GetFormatCommStr(AdBonusText, UI_AdFairy.SoulPlus, name);
+        var hint = UI_AdFairy.SoulPlus == 0
+            ? GFunction.GetCommStr(AdGiftText)
+            : GFunction.GetFormatCommStr(AdBonusText, UI_AdFairy.SoulPlus, name);
         ShowRewardBox(FairyBox, ADFAIRY_TITLE_SPRITESTR, hint, normalReward, adReward);
     }
 
