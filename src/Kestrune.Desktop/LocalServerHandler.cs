@@ -2,7 +2,9 @@ using Kestrune.Server;
 
 namespace Kestrune.Desktop;
 
-/// <summary>The way to the built-in server, which starts beside the first frames; requests wait until it is up.</summary>
+/// <summary>
+/// The way to the built-in server, which starts beside the first frames; requests wait until it is up.
+/// </summary>
 internal sealed class LocalServerHandler : HttpMessageHandler
 {
     private readonly Task<LocalServer> _server;

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Steps and draws the started game at its frame rate until it quits, the window closes or a signal comes.</summary>
+/// <summary>
+/// Steps and draws the started game at its frame rate until it quits, the window closes or a signal comes.
+/// </summary>
 internal sealed class MainLoop(GameWindow window, Mixer? mixer)
 {
     private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(150);

@@ -1,6 +1,8 @@
 namespace Kestrune.Data;
 
-/// <summary>The index of an animation set. A protagonist has one skill set per element, a partner only the first.</summary>
+/// <summary>
+/// The index of an animation set. A protagonist has one skill set per element, a partner only the first.
+/// </summary>
 public enum ECharSkillAnimatorKind
 {
     Atk_1 = 0,

@@ -25,7 +25,9 @@ public struct TSkillAnimator(int evtNum)
     /// <summary>Asking for the same kind again extends it instead of restarting it.</summary>
     public readonly bool IsContinue => (skillFlag & FLAG_CONTINUE) != 0;
 
-    /// <summary>Keeps its own event list when the length fits, so that restarting an attack allocates nothing.</summary>
+    /// <summary>
+    /// Keeps its own event list when the length fits, so that restarting an attack allocates nothing.
+    /// </summary>
     public void Copy(TSkillAnimator source)
     {
         var events = eventAy.Length == source.eventAy.Length

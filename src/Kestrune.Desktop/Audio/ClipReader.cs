@@ -3,7 +3,9 @@ using NLayer;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Reads a clip as stereo samples. Short clips are decoded once and kept; music is decoded as it plays.</summary>
+/// <summary>
+/// Reads a clip as stereo samples. Short clips are decoded once and kept; music is decoded as it plays.
+/// </summary>
 internal sealed class ClipReader(AudioClip clip)
 {
     private const int LongestKeptBytes = 64 << 10;

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Decodes and uploads textures as they are first drawn, and drops those longest unseen when over budget.</summary>
+/// <summary>
+/// Decodes and uploads textures as they are first drawn, and drops those longest unseen when over budget.
+/// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const long BudgetBytes = 80 << 20;
@@ -38,7 +40,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void Dispose() => _entries.Keys.ToList().ForEach(Drop);
 
-    /// <summary>The renderer has no mipmaps, so a picture is shrunk beforehand to about the size it is shown at.</summary>
+    /// <summary>
+    /// The renderer has no mipmaps, so a picture is shrunk beforehand to about the size it is shown at.
+    /// </summary>
     private static float ScaleFor(Texture texture) => texture.ReadEncoded is null
         ? 1
         : Math.Clamp(MathF.Ceiling(Screen.PixelsPerUnit / texture.Density * 4) / 4, 0.5f, 1);

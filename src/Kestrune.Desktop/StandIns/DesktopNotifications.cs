@@ -3,7 +3,9 @@ using Kestrune.Game;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Hands a reminder to the desktop's notification service, where there is one, if the game still runs by then.</summary>
+/// <summary>
+/// Hands a reminder to the desktop's notification service, where there is one, if the game still runs by then.
+/// </summary>
 internal sealed class DesktopNotifications : INotificationService
 {
     private Timer? _pending;

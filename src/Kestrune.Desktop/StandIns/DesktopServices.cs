@@ -16,7 +16,9 @@ internal static class DesktopServices
         Analytics = new LoggedAnalytics(),
     };
 
-    /// <summary>On a phone the browser covers the game, which counts on the pause and resume that go with that.</summary>
+    /// <summary>
+    /// On a phone the browser covers the game, which counts on the pause and resume that go with that.
+    /// </summary>
     public static void Visit(string url, Action<string> openBrowser)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")

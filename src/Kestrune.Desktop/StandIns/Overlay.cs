@@ -7,7 +7,9 @@ internal sealed class Overlay : Behaviour
 {
     public Action? Closed { get; set; }
 
-    /// <summary>Every frame, with the real seconds since it opened; the game's own time may be standing still.</summary>
+    /// <summary>
+    /// Every frame, with the real seconds since it opened; the game's own time may be standing still.
+    /// </summary>
     public Action<double>? Ticked { get; set; }
 
     private double OpenedAt { get; } = Time.Real;

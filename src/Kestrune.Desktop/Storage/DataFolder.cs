@@ -53,7 +53,9 @@ public sealed class DataFolder : IDisposable
         File.Move(Combine(name + ".new"), Combine(name), overwrite: true);
     }
 
-    /// <summary>A missing file reads as empty. So does a damaged one, which is set aside and never overwritten.</summary>
+    /// <summary>
+    /// A missing file reads as empty. So does a damaged one, which is set aside and never overwritten.
+    /// </summary>
     public T ReadJson<T>(string name) where T : new()
     {
         string path = Combine(name);

@@ -34,7 +34,9 @@ public sealed class DrawList
     /// <summary>The alpha inherited from panels and parent widgets; applied to every quad.</summary>
     public float Alpha { get; private set; }
 
-    /// <summary>Adds an upright quad. <paramref name="area"/> has y up; <paramref name="uv"/> counts from the top left.</summary>
+    /// <summary>
+    /// Adds an upright quad. <paramref name="area"/> has y up; <paramref name="uv"/> counts from the top left.
+    /// </summary>
     public void Add(Texture texture, Rect area, Rect uv, Color color, bool additive = false)
     {
         var (min, max) = (area.Min, area.Max);

@@ -19,7 +19,9 @@ public sealed class Texture
 
     public int Height { get; }
 
-    /// <summary>Pixels to a screen unit at the usual size. On a small window the host shrinks the picture to match.</summary>
+    /// <summary>
+    /// Pixels to a screen unit at the usual size. On a small window the host shrinks the picture to match.
+    /// </summary>
     public float Density { get; private init; } = 1;
 
     /// <summary>Reads the PNG, JPEG or WebP file. It may be called more than once, and on any thread.</summary>

@@ -9,6 +9,8 @@ public abstract class Visual : Behaviour
     /// </summary>
     public int Depth { get; set; }
 
-    /// <summary>Adds quads in the object's own space. It is not called in a headless run, so it must change nothing.</summary>
+    /// <summary>
+    /// Adds quads in the object's own space. It is not called in a headless run, so it must change nothing.
+    /// </summary>
     public virtual void Draw(DrawList list) { }
 }

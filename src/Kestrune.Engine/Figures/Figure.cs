@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>A jointed cut-out, shared by every <see cref="Skeleton"/> that shows it. Parents come before their bones.</summary>
+/// <summary>
+/// A jointed cut-out, shared by every <see cref="Skeleton"/> that shows it. Parents come before their bones.
+/// </summary>
 /// <param name="Scale">From the drawing's units to its object's.</param>
 public sealed record Figure(float Scale, Bone[] Bones, Piece[] Pieces, Dictionary<string, FigureAnimation> Animations)
 {
@@ -13,7 +15,9 @@ public sealed record Figure(float Scale, Bone[] Bones, Piece[] Pieces, Dictionar
         }
     }
 
-    /// <summary>Works out where each bone takes the drawing, and hands each bone's alpha down to its children.</summary>
+    /// <summary>
+    /// Works out where each bone takes the drawing, and hands each bone's alpha down to its children.
+    /// </summary>
     /// <param name="clock">The time of the endless sways; null holds them still.</param>
     public void Place(Span<BonePose> pose, float? clock, Matrix3x2 root, Span<Matrix3x2> placed)
     {

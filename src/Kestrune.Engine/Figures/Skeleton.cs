@@ -30,7 +30,9 @@ public sealed class Skeleton(Figure figure, Texture[] pages) : Visual
 
     public bool Has(string animation) => figure.Animations.ContainsKey(animation);
 
-    /// <summary>Replaces what plays and what is queued. False, and no change, when the figure lacks the animation.</summary>
+    /// <summary>
+    /// Replaces what plays and what is queued. False, and no change, when the figure lacks the animation.
+    /// </summary>
     public bool Play(string animation, bool loop)
     {
         if (Has(animation))

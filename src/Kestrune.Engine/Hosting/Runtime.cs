@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kestrune.Engine;
 
-/// <summary>The host's handle on the engine: start it, then step and draw it once per frame, all on one thread.</summary>
+/// <summary>
+/// The host's handle on the engine: start it, then step and draw it once per frame, all on one thread.
+/// </summary>
 public static class Runtime
 {
     private static readonly ConcurrentQueue<Action> Posted = new();

@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>The area in which an object takes the pointer, and hides what is drawn before it from the pointer.</summary>
+/// <summary>
+/// The area in which an object takes the pointer, and hides what is drawn before it from the pointer.
+/// </summary>
 public sealed class BoxCollider : Visual
 {
     /// <summary>Zero follows the object's own widget or, without one, the widgets below it.</summary>

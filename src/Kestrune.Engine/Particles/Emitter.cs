@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>One kind of particle of an effect. Lengths are screen units; a pair of numbers is a range to draw from.</summary>
+/// <summary>
+/// One kind of particle of an effect. Lengths are screen units; a pair of numbers is a range to draw from.
+/// </summary>
 public sealed class Emitter
 {
     /// <summary>Each particle takes one at random, unless <see cref="Particles.Frame"/> chooses.</summary>

@@ -24,7 +24,9 @@ public static class ArtFile
         return file.ToArray();
     }
 
-    /// <summary>The pictures stay where they are until a host asks for them; <paramref name="open"/> is then called again.</summary>
+    /// <summary>
+    /// The pictures stay where they are until a host asks for them; <paramref name="open"/> is then called again.
+    /// </summary>
     public static (T Description, Texture[] Textures) Read<T>(Func<Stream> open)
     {
         using var reader = new BinaryReader(open());

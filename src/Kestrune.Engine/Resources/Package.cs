@@ -12,7 +12,9 @@ public sealed class Package : IWait, IDisposable
 
     public Package(byte[] bytes) => _archive = new(() => Open(() => new MemoryStream(bytes)));
 
-    /// <summary>Opening reads only the index, and takes one frame on any machine, so that a seed repeats a run.</summary>
+    /// <summary>
+    /// Opening reads only the index, and takes one frame on any machine, so that a seed repeats a run.
+    /// </summary>
     public bool IsDone => Time.Frame > _requestFrame;
 
     /// <summary>Null when the package did not open or lacks it. What was loaded outlives the package.</summary>

@@ -2,7 +2,8 @@ namespace Kestrune.Engine;
 
 /// <summary>
 /// The built-in resources, by a path without extension. A data file loads as a byte array, a picture as a
-/// <see cref="Texture"/>, sound as an <see cref="AudioClip"/>, and anything else as a prototype <see cref="SceneObject"/>.
+/// <see cref="Texture"/>, sound as an <see cref="AudioClip"/>, and anything else as a prototype
+/// <see cref="SceneObject"/>.
 /// </summary>
 public static class Resources
 {
@@ -14,7 +15,9 @@ public static class Resources
 
     public static IEnumerable<string> Paths => Files.Keys;
 
-    /// <summary>Null when there is no such resource. While one is in use, loading it again gives the same object.</summary>
+    /// <summary>
+    /// Null when there is no such resource. While one is in use, loading it again gives the same object.
+    /// </summary>
     public static object? Load(string path)
     {
         object? resource = Loaded.GetValueOrDefault(path)?.Target;

@@ -36,10 +36,14 @@ public abstract class Behaviour
     /// <summary>Neither null nor destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] Behaviour? behaviour) => behaviour is { IsDestroyed: false };
 
-    /// <summary>Runs the first step at once. The routine ends when this behaviour's object is hidden or destroyed.</summary>
+    /// <summary>
+    /// Runs the first step at once. The routine ends when this behaviour's object is hidden or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);
 
-    /// <summary>Calls a parameterless method after so many scaled seconds, even while hidden, unless destroyed.</summary>
+    /// <summary>
+    /// Calls a parameterless method after so many scaled seconds, even while hidden, unless destroyed.
+    /// </summary>
     public void Invoke(string method, float seconds) => Routine.StartTimer(new MethodCall(this, method), seconds);
 
     /// <summary>Drops the pending timers of one method, or all of them.</summary>

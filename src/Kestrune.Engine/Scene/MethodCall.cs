@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Kestrune.Engine;
 
-/// <summary>A call of a behaviour's method by its name, public or not. Missing arguments are passed as defaults.</summary>
+/// <summary>
+/// A call of a behaviour's method by its name, public or not. Missing arguments are passed as defaults.
+/// </summary>
 public sealed class MethodCall
 {
     private readonly MethodInfo _method;

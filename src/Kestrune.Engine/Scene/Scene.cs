@@ -21,7 +21,9 @@ public static class Scene
 
     public static List<T> FindAll<T>() where T : class => Root.GetAllInChildren<T>();
 
-    /// <summary>How outside services answer: calls a method on the named object in the next frame, from any thread.</summary>
+    /// <summary>
+    /// How outside services answer: calls a method on the named object in the next frame, from any thread.
+    /// </summary>
     public static void PostMessage(string objectName, string method, string argument) =>
         Runtime.Post(() => Find(objectName)?.SendMessage(method, argument));
 

@@ -51,7 +51,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>A descendant by name, active or not: the direct children first, then each child's tree in turn.</summary>
+    /// <summary>
+    /// A descendant by name, active or not: the direct children first, then each child's tree in turn.
+    /// </summary>
     public SceneObject? Find(string name)
     {
         foreach (var child in _children)

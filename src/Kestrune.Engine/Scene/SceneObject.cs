@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kestrune.Engine;
 
-/// <summary>A named node of the scene tree, with a transform and behaviours. Destruction takes effect at once.</summary>
+/// <summary>
+/// A named node of the scene tree, with a transform and behaviours. Destruction takes effect at once.
+/// </summary>
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Kestrune.Engine;
 
-/// <summary>Calls each per-frame hook on the running behaviours that override it, in the order they were enabled.</summary>
+/// <summary>
+/// Calls each per-frame hook on the running behaviours that override it, in the order they were enabled.
+/// </summary>
 internal static class Scheduler
 {
     private static readonly Hook[] Hooks = Enum.GetValues<Hook>();

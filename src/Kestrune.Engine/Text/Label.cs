@@ -1,8 +1,8 @@
 namespace Kestrune.Engine;
 
 /// <summary>
-/// A widget that shows text with <see cref="Markup"/>, aligned by its pivot. It wraps at its width and shrinks to fit its
-/// height; a width or height of 0 grows with the text.
+/// A widget that shows text with <see cref="Markup"/>, aligned by its pivot. It wraps at its width and shrinks to fit
+/// its height; a width or height of 0 grows with the text.
 /// </summary>
 public sealed class Label : Widget
 {

@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>Where a line may end: between Latin words, and between wide characters unless that strands punctuation.</summary>
+/// <summary>
+/// Where a line may end: between Latin words, and between wide characters unless that strands punctuation.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．：；？！）」』】〉》”’…—ー～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;?!)%";

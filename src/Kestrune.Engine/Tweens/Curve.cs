@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>A smooth line through keys of time (x) and value (y), level at its turning points and beyond its ends.</summary>
+/// <summary>
+/// A smooth line through keys of time (x) and value (y), level at its turning points and beyond its ends.
+/// </summary>
 public sealed class Curve(params Vector2[] keys)
 {
     public float Evaluate(float time)

@@ -2,7 +2,9 @@ namespace Kestrune.Engine;
 
 public static class Easing
 {
-    /// <summary>Maps progress from 0 to 1 along the curve. An unset or unknown curve is <see cref="Ease.OutQuad"/>.</summary>
+    /// <summary>
+    /// Maps progress from 0 to 1 along the curve. An unset or unknown curve is <see cref="Ease.OutQuad"/>.
+    /// </summary>
     public static float Apply(this Ease ease, float t)
     {
         if (ease == Ease.Linear || t <= 0 || t >= 1)

@@ -32,7 +32,9 @@ public sealed class Tween
         return new Tween(seconds, () => from = get(), t => set(float.Lerp(from, to, t)));
     }
 
-    /// <summary>Starts from what <paramref name="get"/> gives once the delay is over, in an arc if given a height.</summary>
+    /// <summary>
+    /// Starts from what <paramref name="get"/> gives once the delay is over, in an arc if given a height.
+    /// </summary>
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds, float jumpHeight = 0)
     {
         Vector3 from = default;

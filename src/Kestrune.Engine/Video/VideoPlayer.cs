@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>A picture that plays a silent Motion-JPEG video. Its events come in a later frame than their cause.</summary>
+/// <summary>
+/// A picture that plays a silent Motion-JPEG video. Its events come in a later frame than their cause.
+/// </summary>
 public sealed class VideoPlayer : Picture
 {
     private MotionJpeg? _video;

@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>Makes an object look and act like a button: it dips while pressed, and greys out while it cannot be used.</summary>
+/// <summary>
+/// Makes an object look and act like a button: it dips while pressed, and greys out while it cannot be used.
+/// </summary>
 public sealed class Button : PointerTarget
 {
     private const float PressedScale = 0.95f;

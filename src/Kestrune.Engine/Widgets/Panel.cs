@@ -5,7 +5,9 @@ public sealed class Panel : Behaviour
 {
     private int? _depth;
 
-    /// <summary>Layers are drawn by rising depth, wherever they stand in the tree. Unset, it is the enclosing layer's.</summary>
+    /// <summary>
+    /// Layers are drawn by rising depth, wherever they stand in the tree. Unset, it is the enclosing layer's.
+    /// </summary>
     public int Depth
     {
         get => _depth ?? Object.Parent?.GetInParents<Panel>()?.Depth ?? 0;

@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>An upright slider that shows and sets how far the nearest scroll view is scrolled, 0 being the top.</summary>
+/// <summary>
+/// An upright slider that shows and sets how far the nearest scroll view is scrolled, 0 being the top.
+/// </summary>
 public sealed class ScrollBar : Slider
 {
     private const float ShortestThumb = 48;

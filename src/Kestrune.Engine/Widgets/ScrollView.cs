@@ -1,6 +1,8 @@
 namespace Kestrune.Engine;
 
-/// <summary>Scrolls the clipping panel of its object by drag and wheel, with momentum, and springs back at the ends.</summary>
+/// <summary>
+/// Scrolls the clipping panel of its object by drag and wheel, with momentum, and springs back at the ends.
+/// </summary>
 public sealed class ScrollView : Behaviour
 {
     private const float Friction = 4;

@@ -27,7 +27,9 @@ public class Slider : PointerTarget
     /// <summary>Off for a progress bar.</summary>
     public bool IsInteractable { get; set; } = true;
 
-    /// <summary>The stretch that the thumb's middle travels: left to right, or top to bottom on a tall widget.</summary>
+    /// <summary>
+    /// The stretch that the thumb's middle travels: left to right, or top to bottom on a tall widget.
+    /// </summary>
     protected virtual (Vector2 From, Vector2 To) Track =>
         Area.Width >= Area.Height
             ? (Area.Center with { X = Area.X }, Area.Center with { X = Area.Max.X })

@@ -21,7 +21,9 @@ public static class GameStart
         new SceneObject(nameof(CharAnimatorScene)).Add<CharAnimatorScene>();
     }
 
-    /// <summary>Stores the language of a short name. English also brings the letter number style, unless one is stored.</summary>
+    /// <summary>
+    /// Stores the language of a short name. English also brings the letter number style, unless one is stored.
+    /// </summary>
     public static void StoreLanguage(string name)
     {
         GPlayerPrefs.PlayLanguage = (ELanguage)Array.IndexOf(LanguageNames, name);

@@ -31,7 +31,9 @@ public sealed partial class Main
 
     public void AskRestart(int textID) => UI_MsgBox.Inst.ShowTwoBtnMsg(textID, Restart);
 
-    /// <summary>Saves, tears everything down and returns to the title, with the texts of the language chosen now.</summary>
+    /// <summary>
+    /// Saves, tears everything down and returns to the title, with the texts of the language chosen now.
+    /// </summary>
     public void Restart(int[]? praAy = null)
     {
         GData.mIsEnterGame = false;

@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>What the fairy's and the offline offer share. Item 0 of a record is the plain reward, item 1 the video's.</summary>
+/// <summary>
+/// What the fairy's and the offline offer share. Item 0 of a record is the plain reward, item 1 the video's.
+/// </summary>
 internal static class AdOffer
 {
     /// <summary>What the table's soul amounts are multiples of.</summary>

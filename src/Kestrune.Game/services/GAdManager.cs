@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>Loads and plays rewarded videos, one at a time. A video's result is collected when the game resumes.</summary>
+/// <summary>
+/// Loads and plays rewarded videos, one at a time. A video's result is collected when the game resumes.
+/// </summary>
 public sealed partial class GAdManager : MonoSingleton<GAdManager>
 {
     private const float LOADING_TIME_OUT = 10;

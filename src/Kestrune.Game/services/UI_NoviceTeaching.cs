@@ -2,7 +2,9 @@ using static Kestrune.Data.ENoviceNextStepKind;
 
 namespace Kestrune.Game;
 
-/// <summary>One tutorial step: a mask over everything, and above it live copies of what the player is to touch.</summary>
+/// <summary>
+/// One tutorial step: a mask over everything, and above it live copies of what the player is to touch.
+/// </summary>
 public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 {
     private const float NEXT_WAIT_SEC = 0.5f;
@@ -29,7 +31,9 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     private ENoviceMaskKind MaskKind => (ENoviceMaskKind)mNowStep.maskKind;
 
-    /// <summary>The step needs an object that never came, as after a failed request, so nothing could complete it.</summary>
+    /// <summary>
+    /// The step needs an object that never came, as after a failed request, so nothing could complete it.
+    /// </summary>
     private bool IsDeadEnd => NextKind != ClickScreen && mNowStep.clickObjPathAy[0] != "" && mObjClickedAy[0] is null
         && GData.mGameSec > mShownTick + GiveUpSeconds;
 
@@ -89,7 +93,9 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         }
     }
 
-    /// <summary>A step often begins while its window is still loading or sliding in, so the copies keep looking and follow.</summary>
+    /// <summary>
+    /// A step often begins while its window is still loading or sliding in, so the copies keep looking and follow.
+    /// </summary>
     private void FollowSources()
     {
         for (int i = 0; i < mObjClickedAy.Length; i++)

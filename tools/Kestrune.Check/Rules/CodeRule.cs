@@ -4,7 +4,9 @@ using Microsoft.CodeAnalysis.Operations;
 
 namespace Kestrune.Check;
 
-/// <summary>What the game's code names: strings with their arguments, sprites, sounds, resources and animations.</summary>
+/// <summary>
+/// What the game's code names: strings with their arguments, sprites, sounds, resources and animations.
+/// </summary>
 public static partial class CodeRule
 {
     private const string PlainText = $"{nameof(GFunction)}.{nameof(GFunction.GetCommStr)}";

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kestrune.Check;
 
-/// <summary>Every character of the texts, stories, tables, windows and code is in each face that the game uses.</summary>
+/// <summary>
+/// Every character of the texts, stories, tables, windows and code is in each face that the game uses.
+/// </summary>
 public static class FontRule
 {
     private static readonly string[] Languages = ["tw", "cn", "jp", "en"];

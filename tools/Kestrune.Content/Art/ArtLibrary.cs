@@ -46,7 +46,9 @@ public sealed partial class ArtLibrary
         .Select(name => _motions.GetOrAdd(_motionFiles.GetValueOrDefault(name.Text) ?? throw name.Fault($"There is no motion file '{name.Text}'."), Yaml.Load))
         .Concat(figure.Metadata["animations"] is { } own ? [own] : []);
 
-    /// <summary>The definitions that some elements refer to, directly or not: the drawing's own, or else shared ones.</summary>
+    /// <summary>
+    /// The definitions that some elements refer to, directly or not: the drawing's own, or else shared ones.
+    /// </summary>
     public List<XElement> DefinitionsFor(Drawing drawing, IEnumerable<XElement> elements)
     {
         var own = _ids.GetOrAdd(drawing, _ => drawing.Root.Descendants().ToLookup(element => (string?)element.Attribute("id")));

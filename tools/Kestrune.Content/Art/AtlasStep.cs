@@ -1,6 +1,8 @@
 namespace Kestrune.Content;
 
-/// <summary>Packs the sprites into two atlases and each language's words into another, so that unused ones stay undecoded.</summary>
+/// <summary>
+/// Packs the sprites into two atlases and each language's words into another, so that unused ones stay undecoded.
+/// </summary>
 public static class AtlasStep
 {
     // These are drawn over one another in every frame of a battle, so they share a page and with it their draw calls.

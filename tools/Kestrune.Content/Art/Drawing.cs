@@ -5,7 +5,9 @@ using System.Xml.Linq;
 
 namespace Kestrune.Content;
 
-/// <summary>One output of an SVG source: its colours and other variables filled in, and only its own form's shapes left.</summary>
+/// <summary>
+/// One output of an SVG source: its colours and other variables filled in, and only its own form's shapes left.
+/// </summary>
 public sealed partial class Drawing
 {
     private readonly Lazy<XElement> _root;

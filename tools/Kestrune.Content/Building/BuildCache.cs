@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kestrune.Content;
 
-/// <summary>Keeps rastered art under the hash of its sources and of the code that draws it. Builds may share a folder.</summary>
+/// <summary>
+/// Keeps rastered art under the hash of its sources and of the code that draws it. Builds may share a folder.
+/// </summary>
 public sealed class BuildCache(string? folder)
 {
     private static readonly string CodeHash = Hash(typeof(BuildCache).Assembly.GetManifestResourceNames()

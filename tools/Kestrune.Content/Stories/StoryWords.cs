@@ -57,7 +57,9 @@ internal static class StoryWords
         ["quake"] = (EAvgCameraEff.VibrateContinue, 0, 0),
     };
 
-    /// <summary>How far the effects that shake reach, in hundredths of a screen unit. The others take a colour.</summary>
+    /// <summary>
+    /// How far the effects that shake reach, in hundredths of a screen unit. The others take a colour.
+    /// </summary>
     public static readonly Dictionary<EAvgCameraEff, int> ShakeRanges = new()
     {
         [EAvgCameraEff.Shake] = 800,

@@ -6,7 +6,9 @@ namespace Kestrune.Content;
 
 using Arguments = System.Collections.Generic.Dictionary<string, Kestrune.Engine.TemplateValue>;
 
-/// <summary>Turns a template's source into nodes: applies pieces, fills in their arguments and checks every property.</summary>
+/// <summary>
+/// Turns a template's source into nodes: applies pieces, fills in their arguments and checks every property.
+/// </summary>
 internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<string, Yaml> pieces)
 {
     private static readonly Dictionary<string, string> TransformKeys = new()
@@ -16,7 +18,9 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
         ["rotation"] = nameof(SceneObject.LocalRotation),
     };
 
-    /// <summary>Lays a source over a node: first the piece that it uses, then its own keys. Children merge by name.</summary>
+    /// <summary>
+    /// Lays a source over a node: first the piece that it uses, then its own keys. Children merge by name.
+    /// </summary>
     public TemplateNode Expand(TemplateNode node, Yaml source, Arguments arguments)
     {
         var passed = new Arguments();

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Kestrune.Content;
 
-/// <summary>Compiles windows, one to a file, and effects, many to a file. Both are trees built from shared pieces.</summary>
+/// <summary>
+/// Compiles windows, one to a file, and effects, many to a file. Both are trees built from shared pieces.
+/// </summary>
 public static class TemplateStep
 {
     private const string PiecesKey = "pieces";

@@ -2,7 +2,9 @@ using Kestrune.DesignPattern;
 
 namespace Kestrune.Game;
 
-/// <summary>Plays one sound and then returns to the pool. It keeps the clip, in case the same sound comes next.</summary>
+/// <summary>
+/// Plays one sound and then returns to the pool. It keeps the clip, in case the same sound comes next.
+/// </summary>
 public sealed class SoundBox : Behaviour
 {
     private readonly Observer<float> mObserver = new();

@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>Puts pictures into widgets by resource name. Of overlapping requests for a widget, the last one wins.</summary>
+/// <summary>
+/// Puts pictures into widgets by resource name. Of overlapping requests for a widget, the last one wins.
+/// </summary>
 public static class GTextureSys
 {
     private const string CARD_ALPHA = "_alpha";
@@ -32,7 +34,9 @@ public static class GTextureSys
         uiTex.Texture = Texture.FromFile(request.Bytes);
     }
 
-    /// <summary>Packages cannot be read at once, so in that mode even an immediate request may take a few frames.</summary>
+    /// <summary>
+    /// Packages cannot be read at once, so in that mode even an immediate request may take a few frames.
+    /// </summary>
     private static void Run(IEnumerator steps) => CoroutineManager.StartCoroutineEx(steps);
 
     private static IEnumerator Plain(Picture? picture, string resName, bool atOnce)

@@ -13,7 +13,9 @@ public sealed partial class RMS : MonoSingleton<RMS>
 
     public static bool IsAssetMode => GDefine._LoadType == EDataLoadType.Asset;
 
-    /// <summary>The load as a routine, for the caller to wait on. The end callback runs before the holder is filled.</summary>
+    /// <summary>
+    /// The load as a routine, for the caller to wait on. The end callback runs before the holder is filled.
+    /// </summary>
     public IEnumerator LoadEx(string resName, ResObj? obj, EndEvent? endevent = null, ErrorEvent? errorevent = null)
     {
         if (string.IsNullOrEmpty(resName))

@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>Google and Firebase sign-in. A task gives a user id, and may end, fail or be cancelled on any thread.</summary>
+/// <summary>
+/// Google and Firebase sign-in. A task gives a user id, and may end, fail or be cancelled on any thread.
+/// </summary>
 public interface IGoogleAccounts
 {
     event Action? FirebaseUserChanged;

@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>A card of daily stamps. Opening it claims the day, if that is due; the reward itself arrives by mail.</summary>
+/// <summary>
+/// A card of daily stamps. Opening it claims the day, if that is due; the reward itself arrives by mail.
+/// </summary>
 public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardCard<T>, new()
 {
     /// <summary>The day number of the newcomer card's last stamp; the regular card's days follow it.</summary>

@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The choice of a head picture among the player's characters and spirits. It only tells the options window.</summary>
+/// <summary>
+/// The choice of a head picture among the player's characters and spirits. It only tells the options window.
+/// </summary>
 public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
 {
     private const int OBJ_X_SIZE = 216;

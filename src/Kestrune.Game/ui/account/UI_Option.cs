@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The settings, and the way to the player's account views. From the title it offers only the language.</summary>
+/// <summary>
+/// The settings, and the way to the player's account views. From the title it offers only the language.
+/// </summary>
 public sealed partial class UI_Option : UISingleton<UI_Option>
 {
     private const int BlurDepth = 70;

@@ -3,7 +3,9 @@ namespace Kestrune.Game;
 /// <summary>A request that the server judges by the player's state, which is therefore uploaded first.</summary>
 internal static class ConfirmedCall
 {
-    /// <summary>Covers the screen, and sends once the upload is through. A failed upload shows its own message.</summary>
+    /// <summary>
+    /// Covers the screen, and sends once the upload is through. A failed upload shows its own message.
+    /// </summary>
     public static void Begin(Action send, Action? uploadFailed = null)
     {
         UI_Loading.Inst.OpenUI();

@@ -20,7 +20,9 @@ public abstract partial class UISingleton<T>
         }
     }
 
-    /// <summary>Adds a handler to the button of an object or of its named descendant, and keeps the earlier ones.</summary>
+    /// <summary>
+    /// Adds a handler to the button of an object or of its named descendant, and keeps the earlier ones.
+    /// </summary>
     public void AddClickEvent(SceneObject? targetObj, Behaviour targetMono, string funcName, string objName = "")
     {
         var target = string.IsNullOrEmpty(objName) ? targetObj : targetObj?.Find(objName);

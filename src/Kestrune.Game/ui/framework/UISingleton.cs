@@ -61,7 +61,9 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         }
     }
 
-    /// <summary>Loads the template, or waits for the load under way. A window that nobody showed stays hidden.</summary>
+    /// <summary>
+    /// Loads the template, or waits for the load under way. A window that nobody showed stays hidden.
+    /// </summary>
     public IEnumerator LoadUI()
     {
         while (mIsLoading && !IsDestroyed)

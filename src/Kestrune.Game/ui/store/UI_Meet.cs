@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>Presents newly won spirits one by one. Each joins the collection as it is shown, or when it is skipped.</summary>
+/// <summary>
+/// Presents newly won spirits one by one. Each joins the collection as it is shown, or when it is skipped.
+/// </summary>
 public sealed class UI_Meet : UISingleton<UI_Meet>
 {
     private const int BlurDepth = 80;

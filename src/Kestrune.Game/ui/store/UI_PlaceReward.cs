@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The idle reward, which grows for up to twelve hours. Its soul is worked out here; the rest is the server's.</summary>
+/// <summary>
+/// The idle reward, which grows for up to twelve hours. Its soul is worked out here; the rest is the server's.
+/// </summary>
 public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
 {
     private const int BLOCK_SEC = 61;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kestrune.Game;
 
-/// <summary>The player's group in the ranking event, and the event's prizes. It shows what the main screen has fetched.</summary>
+/// <summary>
+/// The player's group in the ranking event, and the event's prizes. It shows what the main screen has fetched.
+/// </summary>
 public sealed class UI_Ranking : UISingleton<UI_Ranking>
 {
     private const int LIST_TOP_COUNT = 3;
@@ -166,7 +168,9 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
         }
     }
 
-    /// <summary>Each entry always takes the same row of the ring, so scrolling refills only those that come into view.</summary>
+    /// <summary>
+    /// Each entry always takes the same row of the ring, so scrolling refills only those that come into view.
+    /// </summary>
     private void RefreshGrpListObjList(int first)
     {
         mLastDataIdx = first;

@@ -187,7 +187,9 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
         succAct?.Invoke();
     });
 
-    /// <summary>Asks for something that the store cannot do without. A reply that outlives the visit is dropped.</summary>
+    /// <summary>
+    /// Asks for something that the store cannot do without. A reply that outlives the visit is dropped.
+    /// </summary>
     private void AskList<TReply>(string path, Action<TReply> take) where TReply : struct
     {
         UI_Loading.Inst.OpenUI();

@@ -84,7 +84,9 @@ public sealed partial class UI_Partner : UISingleton<UI_Partner>
         return button.GetOrAdd<Button>();
     }
 
-    /// <summary>Names a button after what it stands for, which is how its handler tells it from its neighbours.</summary>
+    /// <summary>
+    /// Names a button after what it stands for, which is how its handler tells it from its neighbours.
+    /// </summary>
     private SceneObject BindChoice(SceneObject button, int value, string handler)
     {
         button.Name = $"{value}";

@@ -2,7 +2,9 @@ using static Kestrune.Game.CharacterScreens;
 
 namespace Kestrune.Game;
 
-/// <summary>The spirits as a grid of cards: those owned, the choice of two for the battle, or the whole album.</summary>
+/// <summary>
+/// The spirits as a grid of cards: those owned, the choice of two for the battle, or the whole album.
+/// </summary>
 public sealed partial class UI_ShikiGami : UISingleton<UI_ShikiGami>
 {
     private const int PANEL_DEPTH_ADD = 20;

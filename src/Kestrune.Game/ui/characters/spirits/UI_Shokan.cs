@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>The summoning that comes before new spirits are shown. Its splendour tells of the rarest among them.</summary>
+/// <summary>
+/// The summoning that comes before new spirits are shown. Its splendour tells of the rarest among them.
+/// </summary>
 public sealed class UI_Shokan : UISingleton<UI_Shokan>
 {
     private const int SummonSound = 26;

@@ -14,7 +14,9 @@ public static class GameObjectUtil
     public static SceneObject? FindBoxInChildGameObjectByName(SceneObject parent) =>
         parent.Descend(includeInactive: false).FirstOrDefault(member => member.Name == "BOX");
 
-    /// <summary>Starts at the interface's camera; each name of the path may lie at any depth below the one before.</summary>
+    /// <summary>
+    /// Starts at the interface's camera; each name of the path may lie at any depth below the one before.
+    /// </summary>
     public static SceneObject? FindGameObject(string pathStr) =>
         pathStr.Split('/').Aggregate(UIRootUtil.CameraFor2DUI?.Object, FindChildGameObjectByName);
 

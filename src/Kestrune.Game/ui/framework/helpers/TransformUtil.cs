@@ -29,7 +29,9 @@ public static class TransformUtil
     public static void SetLocalScaleZ(SceneObject rootTrans, float value) =>
         rootTrans.LocalScale = rootTrans.LocalScale with { Z = value };
 
-    /// <summary>Turns about the upright axis by a quaternion's y. In a flat scene, past a quarter turn is a mirror image.</summary>
+    /// <summary>
+    /// Turns about the upright axis by a quaternion's y. In a flat scene, past a quarter turn is a mirror image.
+    /// </summary>
     public static void SetLocalRotationY(SceneObject rootTrans, float rotateY) =>
         SetLocalScaleX(rootTrans, Math.Abs(rootTrans.LocalScale.X) * (Math.Abs(rotateY) > 1 ? -1 : 1));
 

@@ -16,7 +16,9 @@ public static partial class TweenUtil
         Tween.Between(startValue, endValue, spendSecs, alpha => fadeTarget.Alpha = alpha)
             .With(fadeTarget.Object, delaySecs, easeType, callbackFunc);
 
-    /// <summary>From the alpha that it has now. To give a start value, pass all four numbers of the other form.</summary>
+    /// <summary>
+    /// From the alpha that it has now. To give a start value, pass all four numbers of the other form.
+    /// </summary>
     public static Tween FadeAlpha(
         Widget fadeTarget, float endValue, float spendSecs, float delaySecs = 0, Ease easeType = Ease.Linear,
         Action? callbackFunc = null) =>
