@@ -13,11 +13,13 @@ public static class Launcher
     {
         using var window = new GameWindow();
         using var data = new DataFolder(options.DataFolder);
-        using HttpMessageHandler web = options.EntryUrl != null ? new SocketsHttpHandler() : new LocalServerHandler(new ServerOptions
-        {
-            DataFolder = data.Combine("server"),
-            AccessCode = new Settings(data)["ACCESS_CODE"],
-        });
+        using HttpMessageHandler web = options.EntryUrl != null
+            ? new SocketsHttpHandler()
+            : new LocalServerHandler(new ServerOptions
+            {
+                DataFolder = data.Combine("server"),
+                AccessCode = new Settings(data)["ACCESS_CODE"],
+            });
         using var mixer = Mixer.Open();
         StartGame(data, options, new Host { Web = web, Audio = mixer, OpenUrl = DesktopServices.OpenBrowser });
         if (Resources.Load<Texture>("pictures/app_icon")?.ReadEncoded is { } readIcon)

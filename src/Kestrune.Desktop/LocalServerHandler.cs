@@ -16,7 +16,8 @@ internal sealed class LocalServerHandler : HttpMessageHandler
         _client = ConnectAsync();
     }
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken) =>
         await (await _client).SendAsync(request, cancellationToken);
 
     protected override void Dispose(bool disposing)

@@ -1,19 +1,35 @@
 using System.CommandLine;
 using Kestrune.Desktop;
 
-var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and settings are kept.", DefaultValueFactory = _ => DataFolder.DefaultPath };
-var entryUrl = new Option<string>("--entry-url") { Description = "An entry server to use in place of the built-in one, ending in /server/." };
-var scene = new Option<string>("--scene") { Description = "Open a developer's scene." }.AcceptOnlyFromAmong("debug", "skills");
-var language = new Option<string>("--language") { Description = "Play in this language from now on." }.AcceptOnlyFromAmong("tw", "cn", "jp", "en");
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where saves and settings are kept.",
+    DefaultValueFactory = _ => DataFolder.DefaultPath,
+};
+var entryUrl = new Option<string>("--entry-url")
+{
+    Description = "An entry server to use in place of the built-in one, ending in /server/.",
+};
+var scene = new Option<string>("--scene") { Description = "Open a developer's scene." }
+    .AcceptOnlyFromAmong("debug", "skills");
+var language = new Option<string>("--language") { Description = "Play in this language from now on." }
+    .AcceptOnlyFromAmong("tw", "cn", "jp", "en");
 entryUrl.Validators.Add(given =>
 {
-    if (!Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+    if (!Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
+        || url.Scheme is not ("http" or "https"))
     {
         given.AddError("--entry-url must be an http or https address.");
     }
 });
 
-var command = new RootCommand("Kestrune, an idle tap-battle role-playing game.") { dataFolder, entryUrl, scene, language };
+var command = new RootCommand("Kestrune, an idle tap-battle role-playing game.")
+{
+    dataFolder,
+    entryUrl,
+    scene,
+    language,
+};
 command.SetAction(line =>
 {
     try
@@ -34,7 +50,9 @@ command.SetAction(line =>
 });
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var error, ..] ? Refuse(error.Message.ReplaceLineEndings("").Replace('\t', ' ')) : parsed.Invoke();
+return parsed.Errors is [var error, ..]
+    ? Refuse(error.Message.ReplaceLineEndings("").Replace('\t', ' '))
+    : parsed.Invoke();
 
 static int Refuse(string reason)
 {

@@ -8,10 +8,12 @@ public static class AudioStep
         foreach (string file in build.Files("audio", "*.mp3"))
         {
             string name = Path.GetFileNameWithoutExtension(file);
-            build.Add(new Asset(name.StartsWith("bgm", StringComparison.Ordinal) ? "music" : "sound", name, ".mp3", File.ReadAllBytes(file)));
+            string folder = name.StartsWith("bgm", StringComparison.Ordinal) ? "music" : "sound";
+            build.Add(new Asset(folder, name, ".mp3", File.ReadAllBytes(file)));
         }
 
-        foreach (var (name, aliases) in build.Files("audio", "aliases.yaml").SelectMany(file => Yaml.Load(file).Entries))
+        var aliasFiles = build.Files("audio", "aliases.yaml");
+        foreach (var (name, aliases) in aliasFiles.SelectMany(file => Yaml.Load(file).Entries))
         {
             var asset = build.Assets.GetValueOrDefault(name) ?? throw aliases.Fault($"There is no {name}.mp3.");
             foreach (var alias in aliases.Items)

@@ -18,14 +18,20 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
             foreach (ushort id in file.Require("for").Items.Select(item => (ushort)item.Number))
             {
                 var step = new SkillStep(build, id);
-                var data = new TCharSkillAnimatorData { charID = id, skillAniAy = [.. file.Entries.Skip(1).Select(step.ReadSet)] };
+                var data = new TCharSkillAnimatorData
+                {
+                    charID = id,
+                    skillAniAy = [.. file.Entries.Skip(1).Select(step.ReadSet)],
+                };
                 build.Add(Asset.Binary(string.Format(GConst.CHAR_SK_ANIMATOR, id), SkillAnimationFile.Write(data)));
             }
         }
     }
 
     private static T Named<T>(string? name, Yaml at) where T : struct, Enum =>
-        name is null ? default : Enum.TryParse(name, out T member) ? member : throw at.Fault($"'{name}' is no {typeof(T).Name}.");
+        name is null
+            ? default
+            : Enum.TryParse(name, out T member) ? member : throw at.Fault($"'{name}' is no {typeof(T).Name}.");
 
     private static Vector3 Offset(Yaml? numbers) => new([.. numbers?.Items.Select(item => item.Number) ?? [], 0, 0, 0]);
 
@@ -68,7 +74,8 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
             eventKind = (int)kind,
             startTime = Number("at"),
             durationTime = Number("time"),
-            evtPraStringAy = [kind == Sound ? "" : subject.Text, source["start"]?.Text ?? "", source["end"]?.Text ?? ""],
+            evtPraStringAy =
+                [kind == Sound ? "" : subject.Text, source["start"]?.Text ?? "", source["end"]?.Text ?? ""],
             evtPraIntAy = kind is Sound or HitMonster ? [sound, 0, 0] : [(int)Number("order"), sound, 0],
             evtPraFloatAy = kind == MovingEffEX ? [0, Number("jitter"), 0] : [Number("jitter"), 0, 0],
             objVector1 = Offset(source["from"]),
@@ -79,7 +86,9 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
             moveKind = (byte)Named<EPlayEffMoveKind>(source["path"]?.Text, source),
             evtFlag = (byte)Flags.Index().Sum(flag => source[flag.Item]?.Text == "true" ? 1 << flag.Index : 0),
         };
-        return MissingFrom(read, sound).FirstOrDefault() is { } missing ? throw source.Fault($"There is no {missing}.") : read;
+        return MissingFrom(read, sound).FirstOrDefault() is { } missing
+            ? throw source.Fault($"There is no {missing}.")
+            : read;
     }
 
     private IEnumerable<string> MissingFrom(TSkillAnimatorEvent read, int sound)
@@ -88,13 +97,16 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
         if (read.Kind is SetAni or AddAni or SetExtraAni)
         {
             // A spirit's timeline serves many figures; any one of them stands for the rest.
-            string model = string.Format(GConst.BATTLE_CHAR_MODEL, read.Kind == SetExtraAni ? GConst.WOOD_EXTRA_SUMM_ID : charId);
+            string model =
+                string.Format(GConst.BATTLE_CHAR_MODEL, read.Kind == SetExtraAni ? GConst.WOOD_EXTRA_SUMM_ID : charId);
             return build.Art.Figures.TryGetValue(model, out var figure)
                 ? names.Where(name => build.Art.MotionsOf(figure).All(motions => motions[name] is null))
                 : [];
         }
 
-        names = read.IsWithProp ? names.SelectMany(name => Enumerable.Range(1, Elements).Select(element => $"{name}_{element}")) : names;
+        names = read.IsWithProp
+            ? names.SelectMany(name => Enumerable.Range(1, Elements).Select(element => $"{name}_{element}"))
+            : names;
         return names.Concat(sound > 0 ? [GConst.SE_NAME + sound] : []).Except(build.Assets.Keys);
     }
 }

@@ -45,6 +45,11 @@ public struct TSkillAnimatorEvent()
         Array.Copy(source.evtPraStringAy, evtPraStringAy, PRA_NUM);
         Array.Copy(source.evtPraIntAy, evtPraIntAy, PRA_NUM);
         Array.Copy(source.evtPraFloatAy, evtPraFloatAy, PRA_NUM);
-        this = source with { evtPraStringAy = evtPraStringAy, evtPraIntAy = evtPraIntAy, evtPraFloatAy = evtPraFloatAy };
+        this = source with
+        {
+            evtPraStringAy = evtPraStringAy,
+            evtPraIntAy = evtPraIntAy,
+            evtPraFloatAy = evtPraFloatAy,
+        };
     }
 }

@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL falls back to a window that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+                && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
         {
             throw new StartupException("There is no display to open a window on.");
         }
@@ -174,7 +175,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var screen = ScreenInWindow();
-        var area = entry.Transform(Matrix3x2.CreateScale(screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(screen.Min));
+        var area = entry.Transform(
+            Matrix3x2.CreateScale(screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(screen.Min));
         var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetTextInputArea(_window, &rect, 0);
         SDL_StartTextInput(_window);

@@ -26,8 +26,9 @@ public sealed unsafe class Renderer : IDisposable
         _textures = new TextureCache(_renderer);
         for (int i = 0; i < _blurLevels.Length; i++)
         {
+            var (width, height) = (Screen.Width / BlurDivisors[i], Screen.Height / BlurDivisors[i]);
             _blurLevels[i] = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888,
-                SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Screen.Width / BlurDivisors[i], Screen.Height / BlurDivisors[i]);
+                SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
         }
     }
 
@@ -88,7 +89,8 @@ public sealed unsafe class Renderer : IDisposable
 
     /// <summary>Whatever lies under a backdrop that fills the screen need not be drawn.</summary>
     private static bool IsOpaqueBlur(DrawList list, DrawBatch batch) =>
-        batch.Texture == Texture.Blurred && list.Vertices[batch.Indices[0]] is { Color.W: >= 1, Position: { X: <= 0, Y: <= 0 } };
+        batch.Texture == Texture.Blurred
+            && list.Vertices[batch.Indices[0]] is { Color.W: >= 1, Position: { X: <= 0, Y: <= 0 } };
 
     private void DrawBatches(DrawList list, ReadOnlySpan<DrawBatch> batches, float scale)
     {
@@ -103,7 +105,13 @@ public sealed unsafe class Renderer : IDisposable
                 if (batch.Texture is { } texture)
                 {
                     var (min, max) = (Vector2.Round(batch.Clip.Min * scale), Vector2.Round(batch.Clip.Max * scale));
-                    var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+                    var clip = new SDL_Rect
+                    {
+                        x = (int)min.X,
+                        y = (int)min.Y,
+                        w = (int)(max.X - min.X),
+                        h = (int)(max.Y - min.Y),
+                    };
                     SDL_SetRenderClipRect(_renderer, &clip);
                     DrawTriangles(texture, xy, vertices, positions.Length, batch.Indices);
                 }
@@ -119,7 +127,8 @@ public sealed unsafe class Renderer : IDisposable
         float* floats = (float*)vertices;
         fixed (int* indices = triangles)
         {
-            SDL_RenderGeometryRaw(_renderer, handle, (float*)xy, sizeof(Vector2), (SDL_FColor*)(floats + 2), sizeof(Vertex),
+            SDL_RenderGeometryRaw(
+                _renderer, handle, (float*)xy, sizeof(Vector2), (SDL_FColor*)(floats + 2), sizeof(Vertex),
                 floats + 6, sizeof(Vertex), count, (nint)indices, triangles.Length, sizeof(int));
         }
     }

@@ -48,7 +48,12 @@ public sealed class SkiaFont(string contentFolder) : IFont
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 1, outline + 1), outwards: true);
         using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8), box.Width);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = 2 * outline,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(path, paint);

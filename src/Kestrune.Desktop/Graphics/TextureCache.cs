@@ -90,7 +90,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
 
         var handle = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
+            renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            size.Width,
+            size.Height);
         SDL_UpdateTexture(handle, null, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return new Entry { Handle = handle, Scale = scale, Bytes = bitmap.ByteCount };

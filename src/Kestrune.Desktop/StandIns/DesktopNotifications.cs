@@ -28,6 +28,11 @@ internal sealed class DesktopNotifications : INotificationService
 
     private static void Notify(string title, string text) => DesktopServices.TryStart(OperatingSystem.IsMacOS()
         ? new ProcessStartInfo("osascript",
-            ["-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run", title, text])
+            [
+                "-e", "on run argv",
+                "-e", "display notification (item 2 of argv) with title (item 1 of argv)",
+                "-e", "end run",
+                title, text,
+            ])
         : new ProcessStartInfo("notify-send", ["--", title, text]));
 }

@@ -26,7 +26,9 @@ internal sealed class LocalAchievements(DataFolder data) : IAchievementService
     public void ShowList()
     {
         var screen = Overlay.Open(nameof(LocalAchievements)).Object;
-        var all = GData.Tables.mAchieveDic.Select(entry => (Id: entry.Key, Done: _completed.GetValueOrDefault(entry.Value.googleID))).ToList();
+        var all = GData.Tables.mAchieveDic
+            .Select(entry => (Id: entry.Key, Done: _completed.GetValueOrDefault(entry.Value.googleID)))
+            .ToList();
         screen.Child<Label>("L_Count").Text = $"{all.Count(entry => entry.Done)} / {all.Count}";
         screen.Child<Label>("L_List").Text = string.Join('\n', all.OrderByDescending(entry => entry.Done)
             .Select(entry => $"{(entry.Done ? "[e3b965]●" : "[8878a0]○")} {GFunction.GetAchieveName(entry.Id)}[-]"));

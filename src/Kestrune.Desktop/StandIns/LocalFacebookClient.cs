@@ -31,5 +31,6 @@ internal sealed class LocalFacebookClient : IFacebookClient
 
     public void LogOut() => UserId = null;
 
-    public void ShareLink(string url, string title, string description) => Log.Info($"Shared {url}: {title}. {description}");
+    public void ShareLink(string url, string title, string description) =>
+        Log.Info($"Shared {url}: {title}. {description}");
 }

@@ -23,7 +23,8 @@ internal sealed class LocalGoogleAccounts(DataFolder data) : IGoogleAccounts
     }
 
     public void NativeSignIn(string objectName, string methodName, string webClientId) =>
-        LocalProfile.Ask(id => Scene.PostMessage(objectName, methodName, id is null ? "Canceled" : $"Success,,,,,{_lastUser = id}"));
+        LocalProfile.Ask(id =>
+            Scene.PostMessage(objectName, methodName, id is null ? "Canceled" : $"Success,,,,,{_lastUser = id}"));
 
     public Task<string> SignIn(string webClientId, bool silently, bool forGames)
     {
@@ -37,7 +38,8 @@ internal sealed class LocalGoogleAccounts(DataFolder data) : IGoogleAccounts
         return result.Task;
     }
 
-    public Task<string> SignInToFirebase(string googleUser) => Task.FromResult(FirebaseUser = LocalProfile.IdOf(googleUser));
+    public Task<string> SignInToFirebase(string googleUser) =>
+        Task.FromResult(FirebaseUser = LocalProfile.IdOf(googleUser));
 
     public Task<string> CreateEmailAccount(string email, string password)
     {
@@ -64,9 +66,11 @@ internal sealed class LocalGoogleAccounts(DataFolder data) : IGoogleAccounts
 
     public void LogKeyHash() => Log.Info("The desktop program is not signed, so it has no key hash.");
 
-    private static byte[] Hash(string password, byte[] salt) => Rfc2898DeriveBytes.Pbkdf2(password, salt, HashRounds, HashAlgorithmName.SHA256, 32);
+    private static byte[] Hash(string password, byte[] salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, HashRounds, HashAlgorithmName.SHA256, 32);
 
-    private static Task<string> Refuse(string reason) => Task.FromException<string>(new InvalidOperationException(reason));
+    private static Task<string> Refuse(string reason) =>
+        Task.FromException<string>(new InvalidOperationException(reason));
 
     private sealed record Credential(byte[] Salt, byte[] Hash);
 }

@@ -25,5 +25,6 @@ internal static class LocalProfile
         overlay.Closed = () => answered(id);
     }
 
-    public static string IdOf(string name) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 12);
+    public static string IdOf(string name) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 12);
 }

@@ -28,7 +28,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Kestrune");
 
     public string Path { get; }
@@ -61,7 +62,9 @@ public sealed class DataFolder : IDisposable
         string path = Combine(name);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) ?? throw new JsonException() : new T();
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) ?? throw new JsonException()
+                : new T();
         }
         catch (JsonException)
         {

@@ -7,7 +7,8 @@ public sealed class FilePreferences : PreferenceStore
 
     private readonly DataFolder _folder;
 
-    public FilePreferences(DataFolder folder) => (_folder, Values) = (folder, folder.ReadJson<Dictionary<string, string>>(FileName));
+    public FilePreferences(DataFolder folder) =>
+        (_folder, Values) = (folder, folder.ReadJson<Dictionary<string, string>>(FileName));
 
     public override void Save() => _folder.WriteJson(FileName, Values);
 }

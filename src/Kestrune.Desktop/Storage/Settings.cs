@@ -22,7 +22,8 @@ public sealed class Settings(DataFolder folder)
     {
         if (this[name] == "" && !_secrets.ContainsKey(name))
         {
-            _secrets[name] = RandomNumberGenerator.GetString("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", length);
+            _secrets[name] = RandomNumberGenerator.GetString(
+                "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", length);
             folder.Replace(SecretsFile, JsonSerializer.Serialize(_secrets));
         }
 
@@ -36,7 +37,9 @@ public sealed class Settings(DataFolder folder)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [] : [];
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
+                : [];
         }
         catch (JsonException)
         {

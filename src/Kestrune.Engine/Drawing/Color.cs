@@ -17,7 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => a.ToVector4() * b.ToVector4();
 
-    public static Color Lerp(Color from, Color to, float amount) => Vector4.Lerp(from.ToVector4(), to.ToVector4(), amount);
+    public static Color Lerp(Color from, Color to, float amount) =>
+        Vector4.Lerp(from.ToVector4(), to.ToVector4(), amount);
 
     /// <summary>Reads RRGGBB or RRGGBBAA, with or without a leading "#".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)

@@ -73,7 +73,8 @@ public sealed class DrawList
         // With premultiplied blending, light without coverage adds.
         var tint = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, additive ? 0 : alpha);
         _runBounds = _runBounds.Union(bounds);
-        ReadOnlySpan<Vertex> quad = [new(a, tint, uvs[0]), new(b, tint, uvs[1]), new(c, tint, uvs[2]), new(d, tint, uvs[3])];
+        ReadOnlySpan<Vertex> quad =
+            [new(a, tint, uvs[0]), new(b, tint, uvs[1]), new(c, tint, uvs[2]), new(d, tint, uvs[3])];
         _vertices.AddRange(quad);
     }
 

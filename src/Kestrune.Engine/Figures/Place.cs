@@ -16,7 +16,8 @@ public sealed class Place(PlaceLayer[] layers, Texture[] textures) : Visual
             var (area, speed) = layers[i];
             for (float x = -(Scroll * speed % area.Width); x < Screen.Width; x += area.Width)
             {
-                list.Add(textures[i], area with { X = x - Screen.Width / 2f, Y = Screen.Height / 2f - area.Max.Y }, Rect.Unit, Color);
+                var placed = area with { X = x - Screen.Width / 2f, Y = Screen.Height / 2f - area.Max.Y };
+                list.Add(textures[i], placed, Rect.Unit, Color);
             }
         }
     }

@@ -75,7 +75,8 @@ public sealed class Skeleton(Figure figure, Texture[] pages) : Visual
         Span<BonePose> pose = stackalloc BonePose[figure.Bones.Length];
         Span<Matrix3x2> placed = stackalloc Matrix3x2[pose.Length];
         Sample(pose);
-        figure.Place(pose, _clock, Matrix3x2.CreateScale(figure.Scale * ScaleX, -figure.Scale) * list.Transform, placed);
+        figure.Place(
+            pose, _clock, Matrix3x2.CreateScale(figure.Scale * ScaleX, -figure.Scale) * list.Transform, placed);
         foreach (var piece in figure.Pieces)
         {
             // The drawing has y down, so its rectangles are upside down to the list.
@@ -85,7 +86,8 @@ public sealed class Skeleton(Figure figure, Texture[] pages) : Visual
             list.Add(pages[piece.Page], piece.Area, uv, color, piece.Glows);
             if (_flash > 0)
             {
-                list.Add(pages[piece.Page], piece.Area, uv, color with { A = color.A * _flash / FlashSeconds }, additive: true);
+                var flash = color with { A = color.A * _flash / FlashSeconds };
+                list.Add(pages[piece.Page], piece.Area, uv, flash, additive: true);
             }
         }
     }
@@ -97,7 +99,8 @@ public sealed class Skeleton(Figure figure, Texture[] pages) : Visual
         prototype.Add<SortingGroup>();
         foreach (var bone in figure.Bones.Where(bone => bone.IsAnchor))
         {
-            new SceneObject(bone.Name, prototype).LocalPosition = new Vector3(bone.Joint.X, -bone.Joint.Y, 0) * figure.Scale;
+            new SceneObject(bone.Name, prototype).LocalPosition =
+                new Vector3(bone.Joint.X, -bone.Joint.Y, 0) * figure.Scale;
         }
 
         return prototype;

@@ -48,7 +48,8 @@ public static class Pointer
         return hits;
     }
 
-    internal static void Reset() => (Pressed, IsDragging, _scrolled, Dragged, Released) = (null, false, null, null, null);
+    internal static void Reset() =>
+        (Pressed, IsDragging, _scrolled, Dragged, Released) = (null, false, null, null, null);
 
     internal static void Dispatch()
     {

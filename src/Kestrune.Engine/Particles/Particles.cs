@@ -104,15 +104,18 @@ public sealed class Particles : Visual
         foreach (var emitter in Emitters)
         {
             float start = from - emitter.Delay, end = to - emitter.Delay;
-            bool bursts = Loop ? end > 0 && MathF.Ceiling(end / Duration) > MathF.Ceiling(start / Duration) : start <= 0 && end > 0;
-            int count = (bursts ? emitter.Burst : 0) + (int)(Math.Max(end, 0) * emitter.Rate) - (int)(Math.Max(start, 0) * emitter.Rate);
+            bool bursts = Loop
+                ? end > 0 && MathF.Ceiling(end / Duration) > MathF.Ceiling(start / Duration)
+                : start <= 0 && end > 0;
+            int count = (bursts ? emitter.Burst : 0) + (int)(Math.Max(end, 0) * emitter.Rate)
+                - (int)(Math.Max(start, 0) * emitter.Rate);
             for (int i = 1; i <= count; i++)
             {
                 (_alive ??= Spare.TryPop(out var spare) ? spare : []).Add(new Particle(
                     emitter, _clock, Pick(emitter.Life), Vector2.Lerp(_lastPosition, position, (float)i / count),
                     new Vector2(Pick(new(-0.5f, 0.5f)), Pick(new(-0.5f, 0.5f))) * emitter.Spread, Pick(emitter.Angle),
-                    Pick(emitter.Radius), Pick(emitter.Speed), Pick(emitter.Size), Pick(emitter.Rotation), Pick(emitter.Spin),
-                    Random.Shared.NextSingle()));
+                    Pick(emitter.Radius), Pick(emitter.Speed), Pick(emitter.Size), Pick(emitter.Rotation),
+                    Pick(emitter.Spin), Random.Shared.NextSingle()));
             }
         }
 
@@ -122,7 +125,8 @@ public sealed class Particles : Visual
     private void Draw(DrawList list, in Particle particle, in Matrix3x2 toScreen)
     {
         var emitter = particle.Emitter;
-        if (Atlas.Find(emitter.Sprites[(int)((Frame ?? particle.Choice) * emitter.Sprites.Length + 1e-4f) % emitter.Sprites.Length]) is not { } frame)
+        int index = (int)((Frame ?? particle.Choice) * emitter.Sprites.Length + 1e-4f) % emitter.Sprites.Length;
+        if (Atlas.Find(emitter.Sprites[index]) is not { } frame)
         {
             return;
         }
@@ -131,12 +135,17 @@ public sealed class Particles : Visual
         float angle = particle.Angle + emitter.Orbit * age;
         float travelled = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * age)) / emitter.Drag : age;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        var position = particle.Start + new Vector2(cos, sin) * (particle.Radius + particle.Speed * travelled) + emitter.Gravity * (age * age / 2);
+        var position = particle.Start + new Vector2(cos, sin) * (particle.Radius + particle.Speed * travelled)
+            + emitter.Gravity * (age * age / 2);
         float rotation = particle.Rotation + particle.Spin * age + (emitter.Aligns ? angle : 0);
         float width = particle.Size * emitter.Scale.Evaluate(lived);
-        var color = emitter.EndColor == Color.Clear ? emitter.Color : Color.Lerp(emitter.Color, emitter.EndColor, lived);
-        list.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) * Matrix3x2.CreateTranslation(position) * toScreen;
-        list.Add(frame.Texture, Rect.Around(Vector2.Zero, new Vector2(width, width * emitter.Aspect * frame.Size.Y / frame.Size.X)),
+        var color = emitter.EndColor == Color.Clear
+            ? emitter.Color
+            : Color.Lerp(emitter.Color, emitter.EndColor, lived);
+        list.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(rotation))
+            * Matrix3x2.CreateTranslation(position) * toScreen;
+        var size = new Vector2(width, width * emitter.Aspect * frame.Size.Y / frame.Size.X);
+        list.Add(frame.Texture, Rect.Around(Vector2.Zero, size),
             frame.Uv, color with { A = color.A * emitter.Alpha.Evaluate(lived) }, emitter.Additive);
     }
 

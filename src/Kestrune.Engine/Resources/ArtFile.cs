@@ -5,7 +5,11 @@ namespace Kestrune.Engine;
 /// <summary>The container of all compiled art: a JSON description, then its pictures.</summary>
 public static class ArtFile
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+    };
 
     public static byte[] Write<T>(T description, IEnumerable<ArtImage> images)
     {
@@ -34,7 +38,8 @@ public static class ArtFile
         var textures = new List<Texture>();
         for (var file = reader.BaseStream; file.Position < file.Length;)
         {
-            var (width, height, density, length) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadSingle(), reader.ReadInt32());
+            var (width, height, density, length) =
+                (reader.ReadInt32(), reader.ReadInt32(), reader.ReadSingle(), reader.ReadInt32());
             long start = file.Position;
             textures.Add(Texture.FromEncoded(width, height, () => Slice(open, start, length), density));
             file.Position += length;

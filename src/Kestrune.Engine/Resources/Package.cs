@@ -20,7 +20,9 @@ public sealed class Package : IWait, IDisposable
     /// <summary>Null when the package did not open or lacks it. What was loaded outlives the package.</summary>
     public object? Load(string name)
     {
-        if (_archive.Value?.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { } found)
+        var found = _archive.Value?.Entries
+            .FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name);
+        if (found is null)
         {
             return null;
         }
@@ -38,7 +40,8 @@ public sealed class Package : IWait, IDisposable
         {
             return new ZipArchive(open());
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             return null;
         }

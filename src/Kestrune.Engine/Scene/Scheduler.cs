@@ -72,7 +72,8 @@ internal static class Scheduler
     }
 
     private static int Overridden(Type type) => Hooks
-        .Where(hook => type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+        .Where(hook =>
+            type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
             != typeof(Behaviour))
         .Sum(Bit);
 }

@@ -12,13 +12,17 @@ public static class Template
 
     private static readonly List<Assembly> Assemblies = [typeof(Template).Assembly];
 
-    public static JsonSerializerOptions Json { get; } = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    public static JsonSerializerOptions Json { get; } = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     /// <summary>Lets templates name the behaviours in an assembly's own namespace.</summary>
     public static void Register(Assembly assembly) => Assemblies.Add(assembly);
 
     public static Type? FindBehaviour(string name) =>
-        Assemblies.Select(assembly => assembly.GetType($"{assembly.GetName().Name}.{name}")).FirstOrDefault(type => type != null);
+        Assemblies.Select(assembly => assembly.GetType($"{assembly.GetName().Name}.{name}"))
+            .FirstOrDefault(type => type != null);
 
     public static SceneObject Read(byte[] json) =>
         Build(JsonSerializer.Deserialize<TemplateNode>(json, Json)!, SceneObject.CreatePrototype(""));
@@ -34,14 +38,16 @@ public static class Template
         }
         else
         {
-            var field = type.GetField(name, AnyCase) ?? throw new FormatException($"{type.Name} has no property '{name}'.");
+            var field = type.GetField(name, AnyCase)
+                ?? throw new FormatException($"{type.Name} has no property '{name}'.");
             field.SetValue(target, Convert(value, field.FieldType));
         }
     }
 
     private static SceneObject Build(TemplateNode node, SceneObject parent)
     {
-        var built = (node.Source is null ? null : Resources.Load<SceneObject>(node.Source))?.Copy(parent) ?? new SceneObject(node.Name, parent);
+        var built = (node.Source is null ? null : Resources.Load<SceneObject>(node.Source))?.Copy(parent)
+            ?? new SceneObject(node.Name, parent);
         built.Name = node.Name;
         built.SetActive(node.IsActive);
         SetAll(built, node.Transform);
@@ -75,7 +81,9 @@ public static class Template
             _ => throw Misfit(type),
         },
         _ when type == typeof(Rect) =>
-            Numbers(value) is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : throw Misfit(type),
+            Numbers(value) is [var x, var y, var width, var height]
+                ? new Rect(x, y, width, height)
+                : throw Misfit(type),
         _ when type == typeof(Vector3) => Numbers(value) switch
         {
             [var all] => new Vector3(all),
@@ -85,7 +93,8 @@ public static class Template
         },
         { Text: { } text } when type == typeof(Color) => Color.Parse(text),
         { Text: { } path } when type == typeof(Texture) => Resources.Load<Texture>(path) ?? throw Misfit(type),
-        { Text: { } text } when type.IsEnum => Enum.TryParse(type, text, true, out object? member) ? member : throw Misfit(type),
+        { Text: { } text } when type.IsEnum =>
+            Enum.TryParse(type, text, true, out object? member) ? member : throw Misfit(type),
         { Text: { } text } when type.IsAssignableTo(typeof(IConvertible)) =>
             System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
         { Members: { } keys } when type == typeof(Curve) =>
@@ -102,7 +111,8 @@ public static class Template
         return array;
     }
 
-    private static float[] Numbers(TemplateValue value) => [.. (value.Items ?? [value]).Select(item => Number(item.Text))];
+    private static float[] Numbers(TemplateValue value) =>
+        [.. (value.Items ?? [value]).Select(item => Number(item.Text))];
 
     private static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);
 

@@ -78,7 +78,8 @@ public static class Glyphs
         }
 
         Page.MarkDirty(_y, _y + bitmap.Height);
-        var uv = Rect.Between(new Vector2(_x, _y) / PageSize, new Vector2(_x + bitmap.Width, _y + bitmap.Height) / PageSize);
+        var uv = Rect.Between(
+            new Vector2(_x, _y) / PageSize, new Vector2(_x + bitmap.Width, _y + bitmap.Height) / PageSize);
         (_x, _rowHeight) = (_x + bitmap.Width + 1, Math.Max(_rowHeight, bitmap.Height));
         return (new Rect(bitmap.Left, -bitmap.Top - bitmap.Height, bitmap.Width, bitmap.Height), uv);
     }

@@ -34,7 +34,8 @@ public sealed class Label : Widget
 
     public bool Overflows => !Fits(Layout);
 
-    protected override Vector2 ActualSize => new(Size.X > 0 ? Size.X : Layout.Size.X, Size.Y > 0 ? Size.Y : Layout.Size.Y);
+    protected override Vector2 ActualSize =>
+        new(Size.X > 0 ? Size.X : Layout.Size.X, Size.Y > 0 ? Size.Y : Layout.Size.Y);
 
     private TextLayout Layout
     {

@@ -84,7 +84,8 @@ internal sealed class TextLayout
     {
         var toScreen = list.Transform;
         float density = Screen.PixelsPerUnit;
-        float pixelSize = MathF.Round(FontSize * density * 4) / 4, pixelOutline = MathF.Ceiling(outline * density * 2) / 2;
+        float pixelSize = MathF.Round(FontSize * density * 4) / 4;
+        float pixelOutline = MathF.Ceiling(outline * density * 2) / 2;
 
         // Unturned, unscaled text is set on whole pixels, which keeps it crisp in a small window.
         bool snap = toScreen.M12 == 0 && Math.Abs(toScreen.M11 - 1) < 0.001f && Math.Abs(toScreen.M22 + 1) < 0.001f;
@@ -98,12 +99,15 @@ internal sealed class TextLayout
             {
                 var pen = new Vector2(x, y);
                 x += Advance(letter);
-                var (pixels, uv) = letter.CodePoint > ' ' ? Glyphs.Get(letter.CodePoint, pixelSize, pixelOutline) : default;
+                var (pixels, uv) = letter.CodePoint > ' '
+                    ? Glyphs.Get(letter.CodePoint, pixelSize, pixelOutline)
+                    : default;
                 if (!pixels.IsEmpty)
                 {
                     pen = snap ? Vector2.Round((pen + origin) * density) / density - origin : pen;
                     var color = outline > 0 ? tint : letter.Untinted ? letter.Color : letter.Color * tint;
-                    list.Add(Glyphs.Page, Rect.Between(pen + pixels.Min / density, pen + pixels.Max / density), uv, color);
+                    list.Add(
+                        Glyphs.Page, Rect.Between(pen + pixels.Min / density, pen + pixels.Max / density), uv, color);
                 }
             }
 

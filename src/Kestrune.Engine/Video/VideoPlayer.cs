@@ -23,7 +23,8 @@ public sealed class VideoPlayer : Picture
             _video = MotionJpeg.Read(File.ReadAllBytes(Path.Combine(App.StreamingFolder, path)));
             Runtime.Post(() => Ready?.Invoke());
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot play {path}: {exception.Message}");
             Runtime.Post(() => Failed?.Invoke(1, exception.HResult));

@@ -41,7 +41,11 @@ public sealed class WebRequest : IWait, IDisposable
     internal static void Collect() => Open.RemoveAll(static request => request.TryFinish());
 
     private static async Task<(byte[], string?)> TransferAsync(
-        HttpMessageHandler? web, string url, byte[]? body, KeyValuePair<string, string>[] headers, CancellationToken cancel)
+        HttpMessageHandler? web,
+        string url,
+        byte[]? body,
+        KeyValuePair<string, string>[] headers,
+        CancellationToken cancel)
     {
         try
         {

@@ -20,7 +20,8 @@ public sealed class Anchor : Behaviour
         if (widget != null)
         {
             var area = widget is Label label ? label.TextArea : widget.Area;
-            point = new Vector3(Vector2.Transform(area.Min + area.Size * Side.Fraction(), widget.Object.WorldMatrix), 0);
+            var local = area.Min + area.Size * Side.Fraction();
+            point = new Vector3(Vector2.Transform(local, widget.Object.WorldMatrix), 0);
         }
 
         Object.LocalPosition = new Vector3(parent.ToLocal(point) + Offset, 0);

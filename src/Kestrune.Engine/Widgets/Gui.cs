@@ -6,7 +6,8 @@ namespace Kestrune.Engine;
 /// </summary>
 public static class Gui
 {
-    private static readonly List<(Rect Area, Color Color, string? Text, float FontSize, Pivot Pivot, Rect Clip)> Items = [];
+    private static readonly List<(Rect Area, Color Color, string? Text, float FontSize, Pivot Pivot, Rect Clip)> Items =
+        [];
     private static readonly TextLayout Layout = new();
     private static Vector2 _pressPoint;
     private static Rect _focus;
@@ -21,7 +22,8 @@ public static class Gui
 
     public static void Fill(Rect area, Color color) => Items.Add((area, color, null, 0, default, Clip));
 
-    public static void Label(Rect area, string text, float fontSize = 24, Pivot pivot = Pivot.Left, Color? color = null) =>
+    public static void Label(
+        Rect area, string text, float fontSize = 24, Pivot pivot = Pivot.Left, Color? color = null) =>
         Items.Add((area, color ?? Color.White, text, fontSize, pivot, Clip));
 
     public static float MeasureHeight(string text, float fontSize, float width)
@@ -55,7 +57,8 @@ public static class Gui
     }
 
     /// <summary>The current touch, or the one that ended in this frame, began in this area.</summary>
-    public static bool IsHeld(Rect area) => !Input.Touches.IsEmpty && area.Contains(_pressPoint) && Clip.Contains(_pressPoint);
+    public static bool IsHeld(Rect area) =>
+        !Input.Touches.IsEmpty && area.Contains(_pressPoint) && Clip.Contains(_pressPoint);
 
     internal static void BeginPass()
     {

@@ -55,7 +55,9 @@ public sealed class ScrollView : Behaviour
                 (_content, _measuredFrame) = (Widget.BoundsOf(Object), Time.Frame);
             }
 
-            return _content is { } bounds ? Rect.Around(bounds.Center, bounds.Size + new Vector2(2 * Padding)) : Panel.ClipArea;
+            return _content is { } bounds
+                ? Rect.Around(bounds.Center, bounds.Size + new Vector2(2 * Padding))
+                : Panel.ClipArea;
         }
     }
 

@@ -62,7 +62,8 @@ public class Slider : PointerTarget
         var (from, to) = Track;
         if (held && IsInteractable && from != to)
         {
-            Value = Vector2.Dot(Object.ToLocal(Screen.ToWorld(Input.Position)) - from, to - from) / (to - from).LengthSquared();
+            var pointer = Object.ToLocal(Screen.ToWorld(Input.Position));
+            Value = Vector2.Dot(pointer - from, to - from) / (to - from).LengthSquared();
         }
     }
 }

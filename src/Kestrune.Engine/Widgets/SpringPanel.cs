@@ -23,7 +23,8 @@ public sealed class SpringPanel : Behaviour
     {
         var remaining = (_target - Object.LocalPosition).AsVector2();
         bool arrived = remaining.Length() < 0.5f;
-        Object.GetOrAdd<Panel>().Scroll(arrived ? remaining : remaining * (1 - MathF.Exp(-_strength * Time.UnscaledDelta)));
+        Object.GetOrAdd<Panel>()
+            .Scroll(arrived ? remaining : remaining * (1 - MathF.Exp(-_strength * Time.UnscaledDelta)));
         Moved?.Invoke();
         if (arrived)
         {

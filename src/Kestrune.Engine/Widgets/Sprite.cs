@@ -73,10 +73,16 @@ public sealed class Sprite : Widget
 
     private Rect FilledPart(Rect area) => Mode switch
     {
-        SpriteMode.FillHorizontal =>
-            area with { X = area.X + (InvertFill ? area.Width * (1 - FillAmount) : 0), Width = area.Width * FillAmount },
-        SpriteMode.FillVertical =>
-            area with { Y = area.Y + (InvertFill ? area.Height * (1 - FillAmount) : 0), Height = area.Height * FillAmount },
+        SpriteMode.FillHorizontal => area with
+        {
+            X = area.X + (InvertFill ? area.Width * (1 - FillAmount) : 0),
+            Width = area.Width * FillAmount,
+        },
+        SpriteMode.FillVertical => area with
+        {
+            Y = area.Y + (InvertFill ? area.Height * (1 - FillAmount) : 0),
+            Height = area.Height * FillAmount,
+        },
         _ => area,
     };
 
@@ -104,7 +110,8 @@ public sealed class Sprite : Widget
         {
             for (float left = area.X; left < area.Max.X; left += frame.Size.X)
             {
-                DrawCropped(list, frame, new Rect(left, top - frame.Size.Y, frame.Size.X, frame.Size.Y), frame.Uv, area);
+                DrawCropped(
+                    list, frame, new Rect(left, top - frame.Size.Y, frame.Size.X, frame.Size.Y), frame.Uv, area);
             }
         }
     }

@@ -33,7 +33,8 @@ public class Widget : Visual
         return bounds;
     }
 
-    protected Rect AreaOf(Vector2 size) => Rect.Between(-size * Pivot.Fraction(), size * (Vector2.One - Pivot.Fraction()));
+    protected Rect AreaOf(Vector2 size) =>
+        Rect.Between(-size * Pivot.Fraction(), size * (Vector2.One - Pivot.Fraction()));
 
     private static void Enclose(SceneObject node, Matrix3x2 toRoot, ref Rect? bounds)
     {

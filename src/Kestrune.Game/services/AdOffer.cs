@@ -12,7 +12,8 @@ internal static class AdOffer
     public static bool IsSoul(TCommItemData item) =>
         item is { kind: (byte)ECommItmKind.GamePoint, pra1: (int)ECommGamePoint.Soul };
 
-    public static TCommItemDataEX Times(TCommItemDataEX item, double factor) => item with { pra2 = Math.Floor(item.pra2 * factor) };
+    public static TCommItemDataEX Times(TCommItemDataEX item, double factor) =>
+        item with { pra2 = Math.Floor(item.pra2 * factor) };
 
     public static int Ratio(TCommItemData[] items) => items[0].pra2 == 0 ? 0 : items[1].pra2 / items[0].pra2;
 

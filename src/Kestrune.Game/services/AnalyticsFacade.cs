@@ -4,7 +4,8 @@ public static class AnalyticsFacade
 {
     private static IAnalyticsService? Service => PhoneServices.Current.Analytics;
 
-    public static void SendFacebookEvent(string eventName, string contentID, string contentType, string descriptionStr) =>
+    public static void SendFacebookEvent(
+        string eventName, string contentID, string contentType, string descriptionStr) =>
         Service?.Send(eventName, new Dictionary<string, object>
         {
             ["fb_content_id"] = contentID,

@@ -7,7 +7,8 @@ public sealed partial class GAdManager : MonoSingleton<GAdManager>
 {
     private const float LOADING_TIME_OUT = 10;
 
-    private static readonly string[] TestDeviceSettings = ["SAMSUNG_GALAXY_S6_EDGE", "IPHONE6_PLUS", "IPAD_AIR", "IPAD_AIR_2"];
+    private static readonly string[] TestDeviceSettings =
+        ["SAMSUNG_GALAXY_S6_EDGE", "IPHONE6_PLUS", "IPAD_AIR", "IPAD_AIR_2"];
 
     private IRewardedVideo? mRewardBasedVideo;
     private bool mIsLoading;

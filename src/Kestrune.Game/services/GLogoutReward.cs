@@ -67,5 +67,6 @@ public static class GLogoutReward
     }
 
     public static void GetAdReward(int rewardID) =>
-        GAdManager.Inst.SendGetAdRewardServer(rewardID, mTempAdReward, waitCallback: true, _ => GData.mRoleData.logoutTime = 0);
+        GAdManager.Inst.SendGetAdRewardServer(
+            rewardID, mTempAdReward, waitCallback: true, _ => GData.mRoleData.logoutTime = 0);
 }

@@ -159,7 +159,8 @@ public static class GNoviceManager
         }
     }
 
-    private static void ReportFinished() => GMissionManager.UpdateMission(EMissionCondKind.FinishGuide, mNowData.noviceID, 1);
+    private static void ReportFinished() =>
+        GMissionManager.UpdateMission(EMissionCondKind.FinishGuide, mNowData.noviceID, 1);
 
     private static void ReturnToOptions()
     {

@@ -37,7 +37,8 @@ public static class GoogleFacade
     public static void SignInWithGoogleAccount(AccountSignInResult resultCallback)
     {
         mSignInResultCallback = resultCallback;
-        Await(Service?.SignIn(WEB_CLIENT_ID, silently: false, forGames: false), " Sign in canceled", "Sign in failed", user =>
+        var signIn = Service?.SignIn(WEB_CLIENT_ID, silently: false, forGames: false);
+        Await(signIn, " Sign in canceled", "Sign in failed", user =>
             Await(Service?.SignInToFirebase(user), "Firebase Auth canceled", " Firebase Auth failed", OnFirebaseUser));
     }
 

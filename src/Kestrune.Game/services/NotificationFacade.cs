@@ -9,7 +9,8 @@ public static class NotificationFacade
 
     public static void ScheduleNotification(int secondsFromNow, string titleStr, string contentStr)
     {
-        if (GPlayerPrefs.NotifyOn && secondsFromNow > 0 && contentStr != "" && PhoneServices.Current.Notifications is { } service)
+        if (GPlayerPrefs.NotifyOn && secondsFromNow > 0 && contentStr != ""
+            && PhoneServices.Current.Notifications is { } service)
         {
             GPlayerPrefs.AndroidNotifyID = service.Schedule(TimeSpan.FromSeconds(secondsFromNow), titleStr, contentStr);
         }

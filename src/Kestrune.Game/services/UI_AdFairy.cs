@@ -124,7 +124,8 @@ public sealed class UI_AdFairy : UISingleton<UI_AdFairy>
         FlyLeg();
     }
 
-    private void FlyLeg() => mAdFairy?.MoveTo(AtAnyHeight(mDir ? mFlyRect.Max.X : mFlyRect.X), LegSeconds, SetNextTarget);
+    private void FlyLeg() =>
+        mAdFairy?.MoveTo(AtAnyHeight(mDir ? mFlyRect.Max.X : mFlyRect.X), LegSeconds, SetNextTarget);
 
     private Vector3 AtAnyHeight(float x) => new(x, Rng.Range(mFlyRect.Y, mFlyRect.Max.Y), -1);
 

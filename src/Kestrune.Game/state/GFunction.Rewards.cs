@@ -192,7 +192,8 @@ public static partial class GFunction
         [
             .. prizes ?? [],
             .. (spirits ?? []).Select(id => new TCommItemData { kind = (byte)ECommItmKind.Summon, pra1 = id }),
-            .. (equipment ?? []).Select(id => new TCommItemData { kind = (byte)ECommItmKind.Equipment, pra1 = (int)id }),
+            .. (equipment ?? []).Select(id =>
+                new TCommItemData { kind = (byte)ECommItmKind.Equipment, pra1 = (int)id }),
         ];
         Array.ForEach(granted, item => AddReward(item, isDecompose: false));
         return granted;

@@ -57,7 +57,8 @@ internal static class MailCalls
     {
         foreach (var item in items.Where(item => !item.Is(ECommItmKind.None)))
         {
-            call.Player.Deliver(new() { target = Player.AnySlot, text_id = (ushort)text, ts = call.UnixNow, prize = item });
+            call.Player.Deliver(
+                new() { target = Player.AnySlot, text_id = (ushort)text, ts = call.UnixNow, prize = item });
         }
     }
 

@@ -100,7 +100,8 @@ public sealed class ValueFlow
     }
 
     private static ISymbol? RecordPropertyOf(IParameterSymbol parameter) =>
-        parameter.ContainingSymbol is IMethodSymbol { MethodKind: MethodKind.Constructor, ContainingType.IsRecord: true }
+        parameter.ContainingSymbol
+            is IMethodSymbol { MethodKind: MethodKind.Constructor, ContainingType.IsRecord: true }
             ? parameter.ContainingType.GetMembers(parameter.Name).FirstOrDefault()
             : null;
 

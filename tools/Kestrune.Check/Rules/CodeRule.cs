@@ -37,7 +37,9 @@ public static partial class CodeRule
         [.. Unreadable(code), .. Texts(code), .. Uses.Keys.SelectMany(use => Used(code, use)), .. NumberedNames(code)];
 
     public static IEnumerable<Need> Texts(GameCode code) =>
-        from call in code.Calls(PlainText).Where(call => CallerOf(call) != FormattedText).Concat(code.Calls(FormattedText))
+        from call in code.Calls(PlainText)
+            .Where(call => CallerOf(call) != FormattedText)
+            .Concat(code.Calls(FormattedText))
         from id in code.Flow.Of(call.Arguments[0].Value).Where(NamesSomething)
         from need in id.Origin.Text(Number(id), ArgumentCount(call))
         select need;
@@ -48,7 +50,8 @@ public static partial class CodeRule
 
         // Otherwise a renaming would switch the check off unnoticed.
         var watched = new Origin("tools/Kestrune.Check/Rules/CodeRule.cs")
-            .Needs($"constant that reaches {use}; was it renamed? Then mend the list of uses", () => constants.Count > 0);
+            .Needs(
+                $"constant that reaches {use}; was it renamed? Then mend the list of uses", () => constants.Count > 0);
         return [watched, .. constants.Select(Uses[use])];
     }
 

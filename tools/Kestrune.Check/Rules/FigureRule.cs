@@ -33,7 +33,8 @@ public static class FigureRule
     private static IEnumerable<string> AnimationsOf(int timelineId)
     {
         var timelines = new TCharSkillAnimatorData();
-        SkillAnimationFile.Read(LoadedContent.Packet(GFunction.GetCharSkillAnimatorFileName(timelineId)), ref timelines);
+        SkillAnimationFile.Read(
+            LoadedContent.Packet(GFunction.GetCharSkillAnimatorFileName(timelineId)), ref timelines);
         return
             from set in timelines.skillAniAy
             from animator in set.skillAnimatorAy

@@ -28,7 +28,8 @@ public static class SeriesRule
                 at.Wording($"{currency}", () => GetRewardName((int)ECommItmKind.GamePoint, (int)currency))),
             .. Enumerable.Range(UI_RankInfoBox.FirstRankText, GData.mEquipRankDic.Count).SelectMany(id => at.Text(id)),
             .. Enumerable.Range(GMissionManager.TeamSlotTexts + 1, GConst.TEAM_NUM).SelectMany(id => at.Text(id)),
-            .. Enumerable.Range(1, UI_RankingReward.Medals).Select(place => at.Sprite(UI_RankingReward.MedalSprite(place))),
+            .. Enumerable.Range(1, UI_RankingReward.Medals)
+                .Select(place => at.Sprite(UI_RankingReward.MedalSprite(place))),
             .. Enum.GetValues<MailText>().SelectMany(text => at.Text((int)text)),
         ];
     }
@@ -58,7 +59,8 @@ public static class SeriesRule
     private static IEnumerable<Need> Frames(Origin at, TEquipData piece)
     {
         var cell = SceneObject.CreatePrototype("");
-        Sprite[] parts = [new SceneObject("IconRare", cell).Add<Sprite>(), new SceneObject("IconNum", cell).Add<Sprite>()];
+        Sprite[] parts =
+            [new SceneObject("IconRare", cell).Add<Sprite>(), new SceneObject("IconNum", cell).Add<Sprite>()];
         SetEquipIcon(cell, piece);
         return parts.Where(part => part.SpriteName != "").Select(part => at.Sprite(part.SpriteName));
     }

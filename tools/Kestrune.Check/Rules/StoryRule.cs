@@ -26,18 +26,19 @@ public static partial class StoryRule
         ];
     }
 
-    private static IEnumerable<Need> Direction(Origin at, EAvgEffType kind, int[] parameters) => (kind, parameters) switch
-    {
-        (EAvgEffType.ChangeBgPic or EAvgEffType.ShowCG, [> 0 and var id, ..]) => [at.Resource(GetCgPicName(id))],
-        (EAvgEffType.ChangeBgm, [> 0 and var id, ..]) => [at.Music(id)],
-        (EAvgEffType.SoundEffect, [var id, ..]) => [at.Sound(id)],
-        (EAvgEffType.Talk, [_, _, var line, _, var voice]) =>
-        [
-            .. SoundCue().Matches(GetText(line)).Select(cue => at.Sound(StringUtil.ToInt(cue.Groups[1].Value))),
-            .. voice == 0 ? [] : new[] { at.Sprite(GetCharNameSprite(voice)) },
-        ],
-        _ => [],
-    };
+    private static IEnumerable<Need> Direction(Origin at, EAvgEffType kind, int[] parameters) =>
+        (kind, parameters) switch
+        {
+            (EAvgEffType.ChangeBgPic or EAvgEffType.ShowCG, [> 0 and var id, ..]) => [at.Resource(GetCgPicName(id))],
+            (EAvgEffType.ChangeBgm, [> 0 and var id, ..]) => [at.Music(id)],
+            (EAvgEffType.SoundEffect, [var id, ..]) => [at.Sound(id)],
+            (EAvgEffType.Talk, [_, _, var line, _, var voice]) =>
+            [
+                .. SoundCue().Matches(GetText(line)).Select(cue => at.Sound(StringUtil.ToInt(cue.Groups[1].Value))),
+                .. voice == 0 ? [] : new[] { at.Sprite(GetCharNameSprite(voice)) },
+            ],
+            _ => [],
+        };
 
     [GeneratedRegex(@"^savg\d+$")]
     private static partial Regex StoryName();

@@ -18,8 +18,10 @@ public sealed partial class ArtLibrary
         Figures = Read(build.Files("figures", "*.svg").Where(file => !IsShared(file)));
         Places = Read(build.Files("art/places", "*.svg").Where(file => !IsShared(file)));
         Pictures = Read(build.Files("art/pictures", "*.svg").Where(file => !IsShared(file)));
-        _motionFiles = build.Files("figures/motions", "*.yaml").ToDictionary(file => Path.GetFileNameWithoutExtension(file));
-        foreach (var element in build.Files("", "*.svg").Where(IsShared).SelectMany(file => Drawing.ReadXml(file).Descendants()))
+        _motionFiles = build.Files("figures/motions", "*.yaml")
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
+        var sharedFiles = build.Files("", "*.svg").Where(IsShared);
+        foreach (var element in sharedFiles.SelectMany(file => Drawing.ReadXml(file).Descendants()))
         {
             if ((string?)element.Attribute("id") is { } id)
             {
@@ -27,7 +29,8 @@ public sealed partial class ArtLibrary
             }
         }
 
-        foreach (var sheet in build.Files("art/sprites", "*.svg").Where(file => !IsShared(file)).SelectMany(Drawing.Read))
+        var spriteFiles = build.Files("art/sprites", "*.svg").Where(file => !IsShared(file));
+        foreach (var sheet in spriteFiles.SelectMany(Drawing.Read))
         {
             AddSprites(sheet);
         }
@@ -43,7 +46,9 @@ public sealed partial class ArtLibrary
 
     /// <summary>A figure's motion files and then its own animations, each a map of animations.</summary>
     public IEnumerable<Yaml> MotionsOf(Drawing figure) => (figure.Metadata["motions"]?.Items ?? [])
-        .Select(name => _motions.GetOrAdd(_motionFiles.GetValueOrDefault(name.Text) ?? throw name.Fault($"There is no motion file '{name.Text}'."), Yaml.Load))
+        .Select(name => _motionFiles.GetValueOrDefault(name.Text)
+            ?? throw name.Fault($"There is no motion file '{name.Text}'."))
+        .Select(file => _motions.GetOrAdd(file, Yaml.Load))
         .Concat(figure.Metadata["animations"] is { } own ? [own] : []);
 
     /// <summary>
@@ -51,7 +56,8 @@ public sealed partial class ArtLibrary
     /// </summary>
     public List<XElement> DefinitionsFor(Drawing drawing, IEnumerable<XElement> elements)
     {
-        var own = _ids.GetOrAdd(drawing, _ => drawing.Root.Descendants().ToLookup(element => (string?)element.Attribute("id")));
+        var own = _ids.GetOrAdd(drawing, _ =>
+            drawing.Root.Descendants().ToLookup(element => (string?)element.Attribute("id")));
         var pending = new Queue<XElement>(elements);
         var seen = pending.DescendantsAndSelf().Attributes("id").Select(id => id.Value).ToHashSet();
         var found = new List<XElement>();
@@ -59,11 +65,14 @@ public sealed partial class ArtLibrary
         {
             foreach (var attribute in next.DescendantsAndSelf().Attributes())
             {
-                string id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Reference().Match(attribute.Value).Groups[1].Value;
+                string id = attribute.Name.LocalName == "href"
+                    ? attribute.Value.TrimStart('#')
+                    : Reference().Match(attribute.Value).Groups[1].Value;
                 if (id != "" && !id.StartsWith("data:", StringComparison.Ordinal) && seen.Add(id))
                 {
                     found.Add(own[id].FirstOrDefault()
-                        ?? drawing.Resolve(_shared.GetValueOrDefault(id) ?? throw drawing.Fault(attribute.Parent!, $"Nothing has the id '{id}'.")));
+                        ?? drawing.Resolve(_shared.GetValueOrDefault(id)
+                            ?? throw drawing.Fault(attribute.Parent!, $"Nothing has the id '{id}'.")));
                     pending.Enqueue(found[^1]);
                 }
             }
@@ -75,7 +84,8 @@ public sealed partial class ArtLibrary
     /// <summary>The drawing that a group stages, if it stages one.</summary>
     public Drawing? StagedBy(Drawing drawing, XElement group)
     {
-        foreach (var (attribute, drawings) in new[] { ("data-figure", Figures), ("data-place", Places), ("data-picture", Pictures) })
+        var stageable = new[] { ("data-figure", Figures), ("data-place", Places), ("data-picture", Pictures) };
+        foreach (var (attribute, drawings) in stageable)
         {
             if ((string?)group.Attribute(attribute) is { } name)
             {

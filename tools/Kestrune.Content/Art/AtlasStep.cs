@@ -12,7 +12,8 @@ public static class AtlasStep
     public static void Run(ContentBuild build)
     {
         var (art, painter) = (build.Art, new Painter(build.Art));
-        string sheets = BuildCache.Hash(art.Sprites.Values.Select(sprite => sprite.Sheet).Distinct().Select(art.Fingerprint));
+        string sheets =
+            BuildCache.Hash(art.Sprites.Values.Select(sprite => sprite.Sheet).Distinct().Select(art.Fingerprint));
         build.SpriteNames.UnionWith(art.Sprites.Keys);
         foreach (var names in art.Sprites.Keys.GroupBy(name => AtlasOf(art.Sprites[name].Sheet)))
         {
@@ -20,8 +21,10 @@ public static class AtlasStep
                 name => (name, painter.Sprite(name), BorderOf(art, name)));
         }
 
-        var files = build.Files("text/words", "*.yaml").ToLookup(file => Path.GetFileName(file) == "styles.yaml", Yaml.Load);
-        build.Words.AddRange(files[false].SelectMany(file => file.Entries).SelectMany(entry => Word.Read(entry.Key, entry.Value)));
+        var files = build.Files("text/words", "*.yaml")
+            .ToLookup(file => Path.GetFileName(file) == "styles.yaml", Yaml.Load);
+        build.Words.AddRange(
+            files[false].SelectMany(file => file.Entries).SelectMany(entry => Word.Read(entry.Key, entry.Value)));
         if (build.Words.Find(word => !build.SpriteNames.Add(word.Name)) is { } repeated)
         {
             throw repeated.Source.Fault($"There is already a sprite {repeated.Name}.");
@@ -31,9 +34,10 @@ public static class AtlasStep
         {
             var styles = files[true].Single();
             var setter = new Lazy<WordPainter>(() => new WordPainter(build, styles));
-            string fingerprint = BuildCache.Hash([
-                sheets, styles.Node.ToString(), .. words.Select(word => $"{(word.Name, word.Text, word.Style, word.On, word.Size)}")]);
-            AddAtlas(build, $"words_{words.Key}", fingerprint, [.. words], word => (word.Name, setter.Value.Paint(word), default(Vector4)));
+            var descriptions = words.Select(word => $"{(word.Name, word.Text, word.Style, word.On, word.Size)}");
+            string fingerprint = BuildCache.Hash([sheets, styles.Node.ToString(), .. descriptions]);
+            AddAtlas(build, $"words_{words.Key}", fingerprint, [.. words], word =>
+                (word.Name, setter.Value.Paint(word), default(Vector4)));
         }
     }
 
@@ -52,12 +56,18 @@ public static class AtlasStep
         BattleSheets.Contains(Path.GetFileNameWithoutExtension(sheet.File)) ? "battle_sprites" : "sprites";
 
     private static void AddAtlas<T>(
-        ContentBuild build, string name, string fingerprint, T[] sources, Func<T, (string Name, Raster Raster, Vector4 Border)> paint) =>
+        ContentBuild build,
+        string name,
+        string fingerprint,
+        T[] sources,
+        Func<T, (string Name, Raster Raster, Vector4 Border)> paint) =>
         build.Add(new Asset("atlas", name, ".atlas", build.Cache.GetOrMake(fingerprint, () =>
         {
             var sprites = sources.AsParallel().AsOrdered().Select(paint).ToList();
             var pages = Page.Pack([.. sprites.Select(sprite => sprite.Raster)], out var places);
-            var entries = sprites.Select((sprite, i) => new AtlasEntry(sprite.Name, places[i].Page, places[i].Uv, sprite.Raster.Area.Size, sprite.Border));
-            return ArtFile.Write(entries.ToArray(), pages.AsParallel().AsOrdered().Select(page => page.Finish(Painter.Density)));
+            var entries = sprites.Select((sprite, i) =>
+                new AtlasEntry(sprite.Name, places[i].Page, places[i].Uv, sprite.Raster.Area.Size, sprite.Border));
+            return ArtFile.Write(
+                entries.ToArray(), pages.AsParallel().AsOrdered().Select(page => page.Finish(Painter.Density)));
         })));
 }

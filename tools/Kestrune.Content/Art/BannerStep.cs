@@ -18,9 +18,11 @@ public static class BannerStep
         Parallel.ForEach(build.Captions, caption =>
         {
             var picture = build.Art.Pictures[caption.On!];
-            string fingerprint = BuildCache.Hash([build.Art.Fingerprint(picture), styles.Node.ToString(), caption.Name, caption.Text]);
+            string fingerprint =
+                BuildCache.Hash([build.Art.Fingerprint(picture), styles.Node.ToString(), caption.Name, caption.Text]);
             build.Add(new Asset("pictures", caption.Name, ".picture",
-                build.Cache.GetOrMake(fingerprint, () => Compile(new Painter(build.Art), picture, setter.Value, caption))));
+                build.Cache.GetOrMake(fingerprint, () =>
+                    Compile(new Painter(build.Art), picture, setter.Value, caption))));
         });
     }
 

@@ -39,7 +39,11 @@ public sealed class CutFigure : IDisposable
         var figure = cut.Figure with
         {
             Scale = drawing.Scale / (isModel ? Screen.UnitsPerWorldUnit : 1),
-            Pieces = [.. cut._pieces.Select((piece, i) => new Piece(piece.Bone, piece.Raster.Area, places[i].Page, places[i].Uv, piece.Glows))],
+            Pieces =
+            [
+                .. cut._pieces.Select((piece, i) =>
+                    new Piece(piece.Bone, piece.Raster.Area, places[i].Page, places[i].Uv, piece.Glows)),
+            ],
         };
         return ArtFile.Write(figure, pages.Select(page => page.Finish(isModel ? 1.4f : 1.25f)));
     }
@@ -56,14 +60,20 @@ public sealed class CutFigure : IDisposable
         }
 
         Figure.Place(pose, clock: null, Matrix3x2.CreateScale(Figure.Scale), placed);
-        var area = _pieces.Select(piece => piece.Raster.Area.Transform(placed[piece.Bone])).DefaultIfEmpty(Rect.Unit).Aggregate((a, b) => a.Union(b));
+        var area = _pieces.Select(piece => piece.Raster.Area.Transform(placed[piece.Bone]))
+            .DefaultIfEmpty(Rect.Unit)
+            .Aggregate((a, b) => a.Union(b));
         return Raster.Paint(area, _density / Figure.Scale, canvas =>
         {
             foreach (var (raster, bone, glows) in _pieces)
             {
                 var m = placed[bone];
                 using var restore = new SKAutoCanvasRestore(canvas);
-                using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, pose[bone].Alpha), BlendMode = glows ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+                using var paint = new SKPaint
+                {
+                    ColorF = new SKColorF(1, 1, 1, pose[bone].Alpha),
+                    BlendMode = glows ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+                };
                 canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
                 raster.DrawOn(canvas, paint);
             }
@@ -81,7 +91,8 @@ public sealed class CutFigure : IDisposable
     {
         if (!_joints.Contains(joint))
         {
-            AddJoint(depth < 64 ? ParentOf(joint) : throw _drawing.Fault(joint, "The bone hangs from itself."), depth + 1);
+            AddJoint(
+                depth < 64 ? ParentOf(joint) : throw _drawing.Fault(joint, "The bone hangs from itself."), depth + 1);
             _joints.Add(joint);
         }
     }
@@ -90,7 +101,8 @@ public sealed class CutFigure : IDisposable
     {
         null => joint.Ancestors().FirstOrDefault(IsBone) ?? _drawing.Root,
         "root" => _drawing.Root,
-        var name => _drawing.Root.Descendants().FirstOrDefault(other => IsBone(other) && (string?)other.Attribute("id") == name)
+        var name =>
+            _drawing.Root.Descendants().FirstOrDefault(other => IsBone(other) && (string?)other.Attribute("id") == name)
             ?? throw _drawing.Fault(joint, $"There is no bone '{name}'."),
     };
 
@@ -117,7 +129,8 @@ public sealed class CutFigure : IDisposable
         var run = new List<XElement>();
         foreach (var child in group.Elements().Where(child => child.Name.LocalName != "defs"))
         {
-            if (child.DescendantsAndSelf().Any(IsBone) || child.Attribute("data-glow") != null || child.Attribute("data-flat") != null)
+            if (child.DescendantsAndSelf().Any(IsBone) || child.Attribute("data-glow") != null
+                || child.Attribute("data-flat") != null)
             {
                 AddPiece(run, bone);
                 if (child.Name.LocalName == "g")
@@ -147,12 +160,17 @@ public sealed class CutFigure : IDisposable
 
         using var whole = _painter.Paint(_drawing, run, _drawing.ViewBox(_drawing.Root), _density);
         bool glows = Has(run[0], "data-glow");
-        bool flat = glows || Has(run[0], "data-flat") || run[0].Ancestors().Attributes("id").Any(id => Bone.FaceNumber(id.Value) > 0);
+        bool flat = glows || Has(run[0], "data-flat")
+            || run[0].Ancestors().Attributes("id").Any(id => Bone.FaceNumber(id.Value) > 0);
         if (whole.InkedArea() is { IsEmpty: false } inked)
         {
-            using var shadow = new SKPaint { ImageFilter = flat ? null : SKImageFilter.CreateDropShadow(2, 3.5f, 3, 3, new SKColor(10, 5, 20, 110)) };
+            using var shadow = new SKPaint
+            {
+                ImageFilter = flat ? null : SKImageFilter.CreateDropShadow(2, 3.5f, 3, 3, new SKColor(10, 5, 20, 110)),
+            };
             float margin = MathF.Ceiling(flat ? 1 : ShadowReach * _density) / whole.Density;
-            _pieces.Add((whole.Crop(Rect.Around(inked.Center, inked.Size + new Vector2(2 * margin)), shadow), bone, glows));
+            _pieces.Add(
+                (whole.Crop(Rect.Around(inked.Center, inked.Size + new Vector2(2 * margin)), shadow), bone, glows));
         }
 
         run.Clear();

@@ -50,12 +50,15 @@ public sealed partial class Drawing
         return outputs.Select(output => new Drawing(file, source, metadata, output.Key, output.Value));
     }
 
-    public float[] Numbers(XElement element, string attribute) => ParseNumbers(element, (string?)element.Attribute(attribute) ?? "");
+    public float[] Numbers(XElement element, string attribute) =>
+        ParseNumbers(element, (string?)element.Attribute(attribute) ?? "");
 
     public float[] ParseNumbers(XElement at, string text) =>
     [
         .. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(word =>
-            float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : throw Fault(at, $"'{word}' is no number.")),
+            float.TryParse(word, CultureInfo.InvariantCulture, out float number)
+                ? number
+                : throw Fault(at, $"'{word}' is no number.")),
     ];
 
     public Rect ViewBox(XElement element) => Numbers(element, "viewBox") is [var x, var y, var width, var height]
@@ -65,19 +68,21 @@ public sealed partial class Drawing
     /// <summary>From an element's own coordinates to the drawing's.</summary>
     public Matrix3x2 TransformOf(XElement element) => element.AncestorsAndSelf()
         .SelectMany(holder => TransformCall().Matches((string?)holder.Attribute("transform") ?? "").Reverse())
-        .Aggregate(Matrix3x2.Identity, (inner, call) => inner * (call.Groups[1].Value, ParseNumbers(element, call.Groups[2].Value)) switch
-        {
-            ("translate", [var x, .. var y]) => Matrix3x2.CreateTranslation(x, y.FirstOrDefault()),
-            ("scale", [var x, .. var y]) => Matrix3x2.CreateScale(x, y.FirstOrDefault(x)),
-            ("rotate", [var angle]) => Matrix3x2.CreateRotation(float.DegreesToRadians(angle)),
-            ("rotate", [var angle, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(angle), new(x, y)),
-            ("matrix", [var a, var b, var c, var d, var e, var f]) => new Matrix3x2(a, b, c, d, e, f),
-            _ => Matrix3x2.Identity,
-        });
+        .Aggregate(Matrix3x2.Identity, (inner, call) =>
+            inner * (call.Groups[1].Value, ParseNumbers(element, call.Groups[2].Value)) switch
+            {
+                ("translate", [var x, .. var y]) => Matrix3x2.CreateTranslation(x, y.FirstOrDefault()),
+                ("scale", [var x, .. var y]) => Matrix3x2.CreateScale(x, y.FirstOrDefault(x)),
+                ("rotate", [var angle]) => Matrix3x2.CreateRotation(float.DegreesToRadians(angle)),
+                ("rotate", [var angle, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(angle), new(x, y)),
+                ("matrix", [var a, var b, var c, var d, var e, var f]) => new Matrix3x2(a, b, c, d, e, f),
+                _ => Matrix3x2.Identity,
+            });
 
     public ContentFault Fault(XElement at, string reason) => new(File, LineOf(at), $"{Name}: {reason}");
 
-    private static int LineOf(XElement element) => element.Annotation<SourceLine>()?.Number ?? ((IXmlLineInfo)element).LineNumber;
+    private static int LineOf(XElement element) =>
+        element.Annotation<SourceLine>()?.Number ?? ((IXmlLineInfo)element).LineNumber;
 
     [GeneratedRegex(@"var\(--([\w-]+)\)")]
     private static partial Regex Variable();
@@ -89,9 +94,11 @@ public sealed partial class Drawing
     internal XElement Resolve(XElement source)
     {
         string form = _settings["form"]?.Text ?? "0";
+        string ValueOf(Match match) =>
+            Lookup(match.Groups[1].Value) ?? throw Fault(source, $"{match.Value} has no value.");
         var resolved = new XElement(source.Name,
-            source.Attributes().Select(attribute => new XAttribute(attribute.Name, Variable().Replace(attribute.Value, match =>
-                Lookup(match.Groups[1].Value) ?? throw Fault(source, $"{match.Value} has no value.")))),
+            source.Attributes()
+                .Select(attribute => new XAttribute(attribute.Name, Variable().Replace(attribute.Value, ValueOf))),
             source.Elements()
                 .Where(child => child.Name.LocalName != "metadata")
                 .Where(child => ((string?)child.Attribute("data-forms"))?.Split(' ').Contains(form) ?? true)

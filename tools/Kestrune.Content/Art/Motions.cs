@@ -10,8 +10,10 @@ public static class Motions
         {
             // A later file that gives no length adds to the earlier animation instead of replacing it.
             var earlier = source["length"] is null ? animations.GetValueOrDefault(name) : null;
-            var tracks = source.Entries.Where(entry => entry.Key != "length").SelectMany(entry => Tracks(entry.Key, entry.Value, bones));
-            animations[name] = new FigureAnimation(earlier?.Length ?? source.Require("length").Number, [.. earlier?.Tracks ?? [], .. tracks]);
+            var tracks = source.Entries.Where(entry => entry.Key != "length")
+                .SelectMany(entry => Tracks(entry.Key, entry.Value, bones));
+            animations[name] = new FigureAnimation(
+                earlier?.Length ?? source.Require("length").Number, [.. earlier?.Tracks ?? [], .. tracks]);
         }
 
         return animations;
@@ -22,6 +24,12 @@ public static class Motions
         where bones[bone].Name == boneName
         from channel in channels.Entries
         select new BoneTrack(bone,
-            Enum.TryParse(channel.Key, ignoreCase: true, out BoneChannel kind) ? kind : throw channel.Value.Fault($"There is no channel '{channel.Key}'."),
-            [.. channel.Value.Entries.Select(key => new Vector2(Yaml.Parse(key.Key, channels.File).Number, key.Value.Number)).OrderBy(key => key.X)]);
+            Enum.TryParse(channel.Key, ignoreCase: true, out BoneChannel kind)
+                ? kind
+                : throw channel.Value.Fault($"There is no channel '{channel.Key}'."),
+            [
+                .. channel.Value.Entries
+                    .Select(key => new Vector2(Yaml.Parse(key.Key, channels.File).Number, key.Value.Number))
+                    .OrderBy(key => key.X),
+            ]);
 }

@@ -16,8 +16,11 @@ public sealed class Page
 
     public static List<Page> Pack(IReadOnlyList<Raster> rasters, out (int Page, Rect Uv)[] places)
     {
-        double side = Math.Sqrt(rasters.Sum(raster => (raster.Bitmap.Width + 2.0 * Gap) * (raster.Bitmap.Height + 2 * Gap)));
-        int width = Math.Max(Math.Min(Side, (int)(side * 1.3)), rasters.Select(raster => raster.Bitmap.Width + 3 * Gap).DefaultIfEmpty().Max());
+        double side =
+            Math.Sqrt(rasters.Sum(raster => (raster.Bitmap.Width + 2.0 * Gap) * (raster.Bitmap.Height + 2 * Gap)));
+        int width = Math.Max(
+            Math.Min(Side, (int)(side * 1.3)),
+            rasters.Select(raster => raster.Bitmap.Width + 3 * Gap).DefaultIfEmpty().Max());
         List<Page> pages = [new(width)];
         foreach (var raster in rasters.OrderByDescending(raster => raster.Bitmap.Height))
         {
@@ -28,7 +31,9 @@ public sealed class Page
             }
         }
 
-        var found = pages.SelectMany((page, index) => page._placed.Select(placed => (placed.Raster, Place: (index, page.Uv(placed.Place)))))
+        var found = pages
+            .SelectMany((page, index) =>
+                page._placed.Select(placed => (placed.Raster, Place: (index, page.Uv(placed.Place)))))
             .ToDictionary(entry => entry.Raster, entry => entry.Place);
         places = [.. rasters.Select(raster => found[raster])];
         return pages;
@@ -65,5 +70,9 @@ public sealed class Page
     }
 
     private Rect Uv(SKRectI place) =>
-        new((float)place.Left / _width, (float)place.Top / _height, (float)place.Width / _width, (float)place.Height / _height);
+        new(
+            (float)place.Left / _width,
+            (float)place.Top / _height,
+            (float)place.Width / _width,
+            (float)place.Height / _height);
 }

@@ -33,7 +33,8 @@ public sealed class Painter(ArtLibrary library)
         }
 
         var body = new XElement(Svg + "g", content);
-        var definitions = library.DefinitionsFor(drawing, [body]).Select(definition => Stage(drawing, definition, density));
+        var definitions = library.DefinitionsFor(drawing, [body])
+            .Select(definition => Stage(drawing, definition, density));
         var document = new XElement(Svg + "svg",
             new XAttribute("viewBox", FormattableString.Invariant($"{area.X} {area.Y} {area.Width} {area.Height}")),
             new XAttribute("width", area.Width), new XAttribute("height", area.Height),
@@ -55,7 +56,8 @@ public sealed class Painter(ArtLibrary library)
     {
         if (library.StagedBy(drawing, element) is not { } staged)
         {
-            return new XElement(element.Name, element.Attributes(), element.Elements().Select(child => Stage(drawing, child, density)));
+            return new XElement(
+                element.Name, element.Attributes(), element.Elements().Select(child => Stage(drawing, child, density)));
         }
 
         density = Math.Min(density * MathF.Sqrt(Math.Abs(drawing.TransformOf(element).GetDeterminant())), 3);

@@ -35,7 +35,8 @@ public sealed class PlacePainter(Painter painter, Drawing place)
         foreach (var group in place.Root.Elements().Where(element => element.Name.LocalName == "g"))
         {
             float speed = place.Numbers(group, "data-scroll").FirstOrDefault();
-            using var full = Wrapped(group, Whole with { Width = place.Numbers(group, "data-width").FirstOrDefault(Whole.Width) }, speed, density);
+            float width = place.Numbers(group, "data-width").FirstOrDefault(Whole.Width);
+            using var full = Wrapped(group, Whole with { Width = width }, speed, density);
             if (full.InkedArea() is { IsEmpty: false } inked)
             {
                 yield return (full.Crop(inked with { X = 0, Width = full.Area.Width }), speed);
@@ -43,12 +44,13 @@ public sealed class PlacePainter(Painter painter, Drawing place)
         }
     }
 
-    private Raster Wrapped(XElement group, Rect area, float speed, float density) => Raster.Paint(area, density, canvas =>
-    {
-        foreach (int turn in speed == 0 ? [0] : (int[])[-1, 0, 1])
+    private Raster Wrapped(XElement group, Rect area, float speed, float density) =>
+        Raster.Paint(area, density, canvas =>
         {
-            using var part = painter.Paint(place, [group], area with { X = turn * area.Width }, density);
-            part.DrawOn(canvas, area);
-        }
-    });
+            foreach (int turn in speed == 0 ? [0] : (int[])[-1, 0, 1])
+            {
+                using var part = painter.Paint(place, [group], area with { X = turn * area.Width }, density);
+                part.DrawOn(canvas, area);
+            }
+        });
 }

@@ -65,7 +65,8 @@ public sealed record Raster(SKBitmap Bitmap, Rect Area) : IDisposable
 
         using var pixels = Bitmap.PeekPixels();
         using var data = opaque
-            ? pixels.Encode(new SKJpegEncoderOptions(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            ? pixels.Encode(
+                new SKJpegEncoderOptions(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         return data!.ToArray();
     }

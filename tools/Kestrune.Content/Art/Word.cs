@@ -22,10 +22,13 @@ public sealed record Word(string Name, string Language, string Text, string? Sty
         foreach (string language in Languages)
         {
             string? style = source["style"]?.Text;
-            var word = new Word(Localize(name, language), language, style is null ? "" : (source["all"] ?? source.Require(language)).Text, style, source)
+            string text = style is null ? "" : (source["all"] ?? source.Require(language)).Text;
+            var word = new Word(Localize(name, language), language, text, style, source)
             {
                 On = source["on"]?.Text,
-                Size = source["size"]?.Items.ToArray() is [var width, var height] ? new Vector2(width.Number, height.Number) : null,
+                Size = source["size"]?.Items.ToArray() is [var width, var height]
+                    ? new Vector2(width.Number, height.Number)
+                    : null,
             };
             yield return word;
             if (source["bold"]?.Text == "true")

@@ -12,7 +12,8 @@ public sealed class OutputFolder(string root)
 
     public void Write(ContentBuild build)
     {
-        foreach (var folder in build.Assets.Values.OrderBy(asset => asset.Name, StringComparer.Ordinal).GroupBy(asset => asset.Folder))
+        var assets = build.Assets.Values.OrderBy(asset => asset.Name, StringComparer.Ordinal);
+        foreach (var folder in assets.GroupBy(asset => asset.Folder))
         {
             WriteFolder(folder.Key, [.. folder]);
         }
@@ -23,7 +24,8 @@ public sealed class OutputFolder(string root)
         Put("streaming/data/ResMagData.txt", map);
         CopySources(build, "video", "*.mp4", "streaming/video");
         CopySources(build, "fonts", "*", "fonts");
-        foreach (string stale in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(_wanted))
+        var present = Directory.GetFiles(root, "*", SearchOption.AllDirectories).Select(Path.GetFullPath);
+        foreach (string stale in present.Except(_wanted))
         {
             File.Delete(stale);
         }

@@ -14,15 +14,19 @@ public sealed partial record Yaml(string File, YamlNode Node, int FirstLine = 1)
     public string Text => (Node as YamlScalarNode)?.Value ?? throw Fault("Expected a single value.");
 
     public float Number =>
-        float.TryParse(Text, CultureInfo.InvariantCulture, out float number) ? number : throw Fault($"'{Text}' is no number.");
+        float.TryParse(Text, CultureInfo.InvariantCulture, out float number)
+            ? number
+            : throw Fault($"'{Text}' is no number.");
 
     /// <summary>A list's items; any other node is a list of one.</summary>
-    public IReadOnlyList<Yaml> Items => Node is YamlSequenceNode list ? [.. list.Select(item => this with { Node = item })] : [this];
+    public IReadOnlyList<Yaml> Items =>
+        Node is YamlSequenceNode list ? [.. list.Select(item => this with { Node = item })] : [this];
 
     /// <summary>A map's entries in source order; an empty value is an empty map.</summary>
     public IEnumerable<(string Key, Yaml Value)> Entries => Node switch
     {
-        YamlMappingNode map => map.Select(entry => ((this with { Node = entry.Key }).Text, this with { Node = entry.Value })),
+        YamlMappingNode map =>
+            map.Select(entry => ((this with { Node = entry.Key }).Text, this with { Node = entry.Value })),
         YamlScalarNode { Value: "" } => [],
         _ => throw Fault("Expected a map."),
     };

@@ -42,7 +42,8 @@ public sealed class StoreTables(TableSet set)
         var hasEquipment = rewards.Any(item => item.kind == (byte)ECommItmKind.EquipmentEgg);
         var (banner, title) = ($"{noun}_{id:D2}", _texts.Get($"{noun}.{id}.title")[language]);
         if (!set.Captions.Exists(caption => caption.On == banner && caption.Language == language))
-            set.Captions.Add(new Word(Word.Localize(banner, language), language, title, TitleStyle, source) { On = banner });
+            set.Captions.Add(
+                new Word(Word.Localize(banner, language), language, title, TitleStyle, source) { On = banner });
         return new()
         {
             payID = id,

@@ -63,7 +63,9 @@ public sealed class TutorialTables(TableSet set)
         source.Check(objects.Count <= step.clickObjPathAy.Length, "A step shows at most two objects.");
         foreach (var (index, shown) in objects.Index())
             step.clickObjPathAy[index] = shown.Require("path").Text;
-        return objects.Count > 0 ? PointingAt(step, [.. objects.Select(shown => shown.Require("at").Exactly(2))]) : step;
+        return objects.Count > 0
+            ? PointingAt(step, [.. objects.Select(shown => shown.Require("at").Exactly(2))])
+            : step;
     }
 
     // Arrow and text go on the side of the object that faces the middle of the screen. Unturned, the arrow points down.

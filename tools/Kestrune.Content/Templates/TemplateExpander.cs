@@ -30,13 +30,16 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
             var piece = pieces.GetValueOrDefault(name) ?? throw use.Fault($"There is no piece '{name}'.");
             foreach (var (parameter, fallback) in piece["params"]?.Entries ?? [])
             {
-                passed[parameter] = source[parameter] is { } given ? Evaluate(given, arguments) : Evaluate(fallback, passed);
+                passed[parameter] = source[parameter] is { } given
+                    ? Evaluate(given, arguments)
+                    : Evaluate(fallback, passed);
             }
 
             node = Expand(node, piece, passed);
         }
 
-        return source.Entries.Where(entry => entry.Key is not ("use" or "params" or "pieces") && !passed.ContainsKey(entry.Key))
+        return source.Entries
+            .Where(entry => entry.Key is not ("use" or "params" or "pieces") && !passed.ContainsKey(entry.Key))
             .Aggregate(node, (so, entry) => Apply(so, entry.Key, entry.Value, arguments));
     }
 
@@ -51,11 +54,13 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
         {
             return value.IsList
                 ? new TemplateValue(Items: [.. value.Items.Select(item => Evaluate(item, arguments))])
-                : new TemplateValue(Members: value.Entries.ToDictionary(entry => entry.Key, entry => Evaluate(entry.Value, arguments)));
+                : new TemplateValue(
+                    Members: value.Entries.ToDictionary(entry => entry.Key, entry => Evaluate(entry.Value, arguments)));
         }
 
         TemplateValue Argument(Match match) => arguments.GetValueOrDefault(NameIn(match))
-            ?? Evaluate(pieces.GetValueOrDefault("constants")?[NameIn(match)] ?? throw value.Fault($"There is no parameter {match.Value}."), []);
+            ?? Evaluate(pieces.GetValueOrDefault("constants")?[NameIn(match)]
+                ?? throw value.Fault($"There is no parameter {match.Value}."), []);
         if (Parameter().Match(value.Text) is { Success: true } whole && whole.Length == value.Text.Length)
         {
             return Argument(whole);
@@ -64,7 +69,9 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
         string text = Parameter().Replace(value.Text, match => Argument(match).Text ?? "");
         try
         {
-            return new TemplateValue(text is ['=', .. var sum] ? Convert.ToString(new DataTable().Compute(sum, ""), CultureInfo.InvariantCulture) : text);
+            return new TemplateValue(text is ['=', .. var sum]
+                ? Convert.ToString(new DataTable().Compute(sum, ""), CultureInfo.InvariantCulture)
+                : text);
         }
         catch (DataException exception)
         {
@@ -88,7 +95,8 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
             case "source":
                 return node with { Source = PathOf(Evaluate(value, arguments).Text, value) };
             case var _ when TransformKeys.TryGetValue(key, out string? property):
-                node.Transform[property] = Check(SceneObject.CreatePrototype(""), property, Evaluate(value, arguments), value);
+                node.Transform[property] =
+                    Check(SceneObject.CreatePrototype(""), property, Evaluate(value, arguments), value);
                 return node;
             case [>= 'A' and <= 'Z', ..]:
                 AddBehaviour(node, key, value, arguments);
@@ -115,17 +123,23 @@ internal sealed partial class TemplateExpander(ContentBuild build, Dictionary<st
     private void AddBehaviour(TemplateNode node, string name, Yaml source, Arguments arguments)
     {
         // The game's own behaviours are unknown here; they are checked when the game's tests load every template.
-        var probe = Template.FindBehaviour(name) is { } type ? SceneObject.CreatePrototype("").Add((Behaviour)Activator.CreateInstance(type)!) : null;
+        var probe = Template.FindBehaviour(name) is { } type
+            ? SceneObject.CreatePrototype("").Add((Behaviour)Activator.CreateInstance(type)!)
+            : null;
         node.Behaviours.TryAdd(name, []);
         foreach (var (key, given) in source.Entries)
         {
             var value = Evaluate(given, arguments);
-            node.Behaviours[name][key] = key == "texture" ? new TemplateValue(PathOf(value.Text, given)) : Check(probe, key, value, given);
+            node.Behaviours[name][key] = key == "texture"
+                ? new TemplateValue(PathOf(value.Text, given))
+                : Check(probe, key, value, given);
         }
     }
 
     private string PathOf(string? name, Yaml at) =>
-        build.Assets.TryGetValue(name ?? "", out var asset) ? $"{asset.Folder}/{asset.Name}" : throw at.Fault($"There is no resource {name}.");
+        build.Assets.TryGetValue(name ?? "", out var asset)
+            ? $"{asset.Folder}/{asset.Name}"
+            : throw at.Fault($"There is no resource {name}.");
 
     private TemplateValue Check(object? probe, string property, TemplateValue value, Yaml at)
     {

@@ -44,9 +44,12 @@ public static class TemplateStep
     }
 
     private static Dictionary<string, Yaml> PiecesOf(Yaml file, Dictionary<string, Yaml> shared) =>
-        (file[PiecesKey]?.Entries ?? []).Concat(shared.Select(piece => (piece.Key, piece.Value))).DistinctBy(piece => piece.Key).ToDictionary();
+        (file[PiecesKey]?.Entries ?? []).Concat(shared.Select(piece => (piece.Key, piece.Value)))
+            .DistinctBy(piece => piece.Key)
+            .ToDictionary();
 
-    private static void Add(ContentBuild build, string folder, string name, Yaml source, Dictionary<string, Yaml> pieces)
+    private static void Add(
+        ContentBuild build, string folder, string name, Yaml source, Dictionary<string, Yaml> pieces)
     {
         var node = new TemplateExpander(build, pieces).Expand(new TemplateNode { Name = name }, source, []);
         build.Add(new Asset(folder, name, ".template", JsonSerializer.SerializeToUtf8Bytes(node, Template.Json)));

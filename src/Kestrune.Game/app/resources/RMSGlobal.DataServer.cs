@@ -30,9 +30,10 @@ public static partial class RMSGlobal
     public static string GetDataServerUrl(string fileName, long fileVer)
     {
         string now = Clock.Now.ToString("yyMMddHHmmss", CultureInfo.InvariantCulture);
+        string file = $"{DATA_VERSION}/{fileName}?v={now}";
         return GetVersionStr() == ""
             ? ""
-            : $"{GetDataServerUrl()}{RESOURCES_DIR}{GetVersionStr()}{ASSETBUNDLE_PATH}{DATA_VERSION}/{fileName}?v={now}";
+            : $"{GetDataServerUrl()}{RESOURCES_DIR}{GetVersionStr()}{ASSETBUNDLE_PATH}{file}";
     }
 
     public static IEnumerator LoadDataServerURL()

@@ -45,7 +45,8 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     {
         (mGetItem, mClose) = (mGObjUI.Child("GetItem"), mGObjUI.Child("B_Close"));
         (mCountDown, mItemInfo) = (mGObjUI.Child("G_CountDown"), mGObjUI.Child("G_ItemInfo"));
-        (mCountDownNum, mItemInfoLabel) = (mCountDown.Child<Label>("L_Countdown"), mItemInfo.Child<Label>("L_ItemName"));
+        (mCountDownNum, mItemInfoLabel) =
+            (mCountDown.Child<Label>("L_Countdown"), mItemInfo.Child<Label>("L_ItemName"));
         mStampAry = [.. Enumerable.Range(0, Rewards.Count).Select(index => mGObjUI.Child($"G{index}"))];
         EventListener.Of(mGetItem.Child("B_Ok")).Clicked = _ => ClickedOK();
         EventListener.Of(mClose).Clicked = _ => ClickedClose();

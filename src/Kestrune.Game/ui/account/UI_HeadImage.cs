@@ -39,7 +39,8 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
         }
     }
 
-    private static void SetSummonSelectEff(SceneObject picture, bool isOn) => picture.Child("SelectLight").SetActive(isOn);
+    private static void SetSummonSelectEff(SceneObject picture, bool isOn) =>
+        picture.Child("SelectLight").SetActive(isOn);
 
     private void ClearObjList()
     {

@@ -65,7 +65,8 @@ public sealed partial class UI_Option
         else
         {
             GTextureSys.SetTexture(
-                mInfoPanel.Child<Picture>("Head_ShikiGami/MainPicture"), GFunction.GetSummonPicName((ushort)mHeadPicID));
+                mInfoPanel.Child<Picture>("Head_ShikiGami/MainPicture"),
+                GFunction.GetSummonPicName((ushort)mHeadPicID));
         }
     }
 
@@ -82,11 +83,14 @@ public sealed partial class UI_Option
         // An active right with no time left is the permanent one.
         bool isTimed = role.AutoBattle != 0 && role.AutoBattleTimeSec != 0;
         mBtnAutoEndTime = isTimed ? role.AutoBattleTimeSec + GData.mGameTimeSinceStart_Real : 0;
-        mLblBtnAutoTime.Text = isTimed ? GFunction.GetExtraTime(role.AutoBattleTimeSec) : RightText(role.AutoBattle != 0);
+        mLblBtnAutoTime.Text = isTimed
+            ? GFunction.GetExtraTime(role.AutoBattleTimeSec)
+            : RightText(role.AutoBattle != 0);
     }
 
     private void ShowAmount(string group, double amount) =>
-        GFunction.GetDoubleToShortStr(amount, mGObjUI.Child<Label>($"{group}/L_Num"), mGObjUI.Child<Sprite>($"{group}/S_Unit"));
+        GFunction.GetDoubleToShortStr(
+            amount, mGObjUI.Child<Label>($"{group}/L_Num"), mGObjUI.Child<Sprite>($"{group}/S_Unit"));
 
     private void UpdateAutoBattleTime()
     {

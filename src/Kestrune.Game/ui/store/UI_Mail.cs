@@ -85,7 +85,8 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
     private static bool IsTimedAutoBattle(TMailData mail) =>
         mail.prize is { kind: (byte)ECommItmKind.VipStat, pra1: AutoBattleRight, pra2: > 0 };
 
-    private static bool MustWait(TMailData mail) => IsTimedAutoBattle(mail) && Role.AutoBattleTimeSec >= GConst.DAYS_30_SEC;
+    private static bool MustWait(TMailData mail) =>
+        IsTimedAutoBattle(mail) && Role.AutoBattleTimeSec >= GConst.DAYS_30_SEC;
 
     private static void SetMail(SceneObject row, TMailData mail)
     {

@@ -38,7 +38,8 @@ public sealed class UI_Meet : UISingleton<UI_Meet>
         mResult = mGObjUI.Child("GachaResult");
         mInfo = mGObjUI.Child("G_Info");
         mRare = mGObjUI.Child<Grid>("G_ShikiGami/Rare");
-        mRareEff = [.. Enumerable.Range(1, Flames).Select(number => mRare.Object.Child<Particles>($"GhostFire{number}"))];
+        mRareEff =
+            [.. Enumerable.Range(1, Flames).Select(number => mRare.Object.Child<Particles>($"GhostFire{number}"))];
         mNew = mGObjUI.Child("G_Name/S1");
         mProp = mGObjUI.Child<Sprite>("G_ShikiGami/S_Type");
         mName = mGObjUI.Child<Sprite>("G_Name/Name");

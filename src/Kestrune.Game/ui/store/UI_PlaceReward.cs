@@ -97,7 +97,8 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
         if (Role.GetPlaceSec() >= BLOCK_SEC)
         {
             UI_Loading.Inst.OpenUI();
-            GFunction.SendSyncData(() => GSMsgManager.Get(GetTimeReward, ApiPath.TimeReward), () => UI_Loading.Inst.CloseUI(true));
+            GFunction.SendSyncData(
+                () => GSMsgManager.Get(GetTimeReward, ApiPath.TimeReward), () => UI_Loading.Inst.CloseUI(true));
         }
     }
 
@@ -118,7 +119,8 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
             shown.Add(Points(ECommGamePoint.Amulet, amulets));
         }
 
-        shown.AddRange(GFunction.GrantPrizes(null, null, reply.extra_equipment).Select(piece => (TCommItemDataEX)piece));
+        shown.AddRange(
+            GFunction.GrantPrizes(null, null, reply.extra_equipment).Select(piece => (TCommItemDataEX)piece));
         Role.NowSoul += soul;
         Role.SetServerResources(reply.resources);
         Role.placeStartTime = GFunction.UnixTimeToSystemDateTime(reply.time_reward_unix);

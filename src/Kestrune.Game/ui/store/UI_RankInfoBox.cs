@@ -52,7 +52,8 @@ public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
         frame.SpriteName = GFunction.GetEquipIconName(Math.Min(rarity, LastFrame));
         if (rarity > LastFrame)
         {
-            frame.Object.Copy(frame.Object.Parent).Get<Sprite>()!.SpriteName = GFunction.GetEquipIconName(rarity + MarkOffset);
+            frame.Object.Copy(frame.Object.Parent).Get<Sprite>()!.SpriteName =
+                GFunction.GetEquipIconName(rarity + MarkOffset);
         }
     }
 

@@ -43,7 +43,8 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
         (mGrpList, mGrpReward) = (mGObjUI.Child("Grp_List"), mGObjUI.Child("Grp_Reward"));
         (mGrpListPanel, mGrpListObj) = (mGrpList.Child<Panel>("ListPanel"), mGrpList.Child("ListPanel/Grp_1"));
         (mGrpListBottomObj, mGrpRewardObj) = (mGrpList.Child("ListPanel/Bottom"), mGrpReward.Child("Grp_Reward1"));
-        (mGrpNumLabel, mGrpRewardTimeLabel) = (mGrpList.Child<Label>("L_GroupNum"), mGrpReward.Child<Label>("L_TimeLeft"));
+        (mGrpNumLabel, mGrpRewardTimeLabel) =
+            (mGrpList.Child<Label>("L_GroupNum"), mGrpReward.Child<Label>("L_TimeLeft"));
         mGrpListTop = [.. Enumerable.Range(1, LIST_TOP_COUNT).Select(place => mGrpList.Child($"G_No{place}"))];
         mSwitchBtnIcon = mGObjUI.Child<Button>("B_RewardInfo");
         AddBtnEvent(mSwitchBtnIcon.Object, nameof(ClickedSwitch));
@@ -152,7 +153,8 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
         }
 
         int listed = Math.Max(0, Entries.Length - LIST_TOP_COUNT);
-        mGrpListObjList.AddRange(Enumerable.Range(0, Math.Min(listed, LIST_OBJ_COUNT)).Select(_ => mGrpListObj.Copy(mGrpListObj.Parent)));
+        mGrpListObjList.AddRange(
+            Enumerable.Range(0, Math.Min(listed, LIST_OBJ_COUNT)).Select(_ => mGrpListObj.Copy(mGrpListObj.Parent)));
         mGrpListBottomObj.LocalPosition = PlaceOf(Math.Max(0, listed - 1));
         RefreshGrpListObjList(0);
     }
@@ -161,7 +163,8 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
 
     private void CheckGrpListObjList()
     {
-        int first = Math.Clamp((int)-mGrpListPanel.ClipOffset.Y / LIST_OBJ_HEIGH, 0, Entries.Length - LIST_TOP_COUNT - LIST_OBJ_COUNT);
+        int first = Math.Clamp(
+            (int)-mGrpListPanel.ClipOffset.Y / LIST_OBJ_HEIGH, 0, Entries.Length - LIST_TOP_COUNT - LIST_OBJ_COUNT);
         if (first != mLastDataIdx)
         {
             RefreshGrpListObjList(first);

@@ -14,11 +14,14 @@ public sealed class UI_RankingReward : UISingleton<UI_RankingReward>
     public static string MedalSprite(long place) => $"UI_{place + MedalSpriteOffset:D3}";
 
     /// <summary>Fills a row with a medal or a range of places, and up to four prizes.</summary>
-    public static void SetGrpRewardObj(SceneObject row, long firstPlace, long lastPlace, IReadOnlyList<TCommItemData> prizes)
+    public static void SetGrpRewardObj(
+        SceneObject row, long firstPlace, long lastPlace, IReadOnlyList<TCommItemData> prizes)
     {
         bool hasMedal = lastPlace is >= 1 and <= Medals;
         row.Child<Sprite>("S_Rank").SpriteName = hasMedal ? MedalSprite(lastPlace) : "";
-        row.Child<Label>("L_Rank").Text = hasMedal ? "" : firstPlace == lastPlace ? $"{lastPlace}" : $"{firstPlace}-{lastPlace}";
+        row.Child<Label>("L_Rank").Text = hasMedal
+            ? ""
+            : firstPlace == lastPlace ? $"{lastPlace}" : $"{firstPlace}-{lastPlace}";
         for (int i = 0; i < PrizeSlots; i++)
         {
             var slot = row.Child($"G{i + 1}");

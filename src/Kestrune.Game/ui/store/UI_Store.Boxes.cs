@@ -28,7 +28,8 @@ public sealed partial class UI_Store
         TCommItemData[] items =
         [
             .. reply.prizes ?? [],
-            .. (reply.extra_equipment ?? []).Select(id => new TCommItemData { kind = (byte)ECommItmKind.Equipment, pra1 = id }),
+            .. (reply.extra_equipment ?? []).Select(id =>
+                new TCommItemData { kind = (byte)ECommItmKind.Equipment, pra1 = id }),
         ];
         Array.ForEach(items, item => GFunction.AddReward(item, isDecompose: true));
         return items;
@@ -65,12 +66,14 @@ public sealed partial class UI_Store
         }
     }
 
-    private void NewBox() => GSMsgManager.Post(GetMagicBox, ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
+    private void NewBox() =>
+        GSMsgManager.Post(GetMagicBox, ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
 
     private void AskMagicBox() => GFunction.SendSyncData(SendMagicBox, AbandonBox);
 
     private void SendMagicBox() =>
-        GSMsgManager.Post(GetMagicBox, ApiPath.MagicBox, StringUtil.GetBodyJsonStr(("id", GData.mBoxList[mSeletIdx].payID)));
+        GSMsgManager.Post(
+            GetMagicBox, ApiPath.MagicBox, StringUtil.GetBodyJsonStr(("id", GData.mBoxList[mSeletIdx].payID)));
 
     private void AbandonBox()
     {

@@ -52,7 +52,8 @@ public sealed partial class UI_Store
     private void BindMachines()
     {
         mSummBannerGrid = mSummGrp.Child<Grid>("G_Banner");
-        mSummBannerGrid.Order = (a, b) => GData.mEggList[MachineIndex(a)].eggSort - GData.mEggList[MachineIndex(b)].eggSort;
+        mSummBannerGrid.Order = (a, b) =>
+            GData.mEggList[MachineIndex(a)].eggSort - GData.mEggList[MachineIndex(b)].eggSort;
         mSummBanner = mSummGrp.Child("G_Banner/Banner1");
         mSummRateMsg = mMsgBoxParent.Child("ProbabilityPage");
         mBannerBoxParent = mGObjUI.Child("BannerBox");
@@ -121,8 +122,10 @@ public sealed partial class UI_Store
     {
         var machine = GData.mEggList[idx];
         ShowConfirmation(true);
-        mBannerStep2.Child<Label>("L1").Text = GFunction.GetFormatCommStr(ConfirmDrawText, machine.eggCost * count, count);
-        mBannerStep2.Child<Label>("L_InfoText").Text = GFunction.GetFormatCommStr(GuaranteeText, GuaranteedDraw - machine.nossr);
+        mBannerStep2.Child<Label>("L1").Text =
+            GFunction.GetFormatCommStr(ConfirmDrawText, machine.eggCost * count, count);
+        mBannerStep2.Child<Label>("L_InfoText").Text =
+            GFunction.GetFormatCommStr(GuaranteeText, GuaranteedDraw - machine.nossr);
     }
 
     private void ClickCancelDraw() => ShowConfirmation(false);
@@ -166,7 +169,9 @@ public sealed partial class UI_Store
     }
 
     private void SendSummEgg() => GSMsgManager.Post(
-        GetSummEgg, ApiPath.Gacha, StringUtil.GetBodyJsonStr(("id", GData.mEggList[mSeletIdx].eggID), ("times", mEggCount)));
+        GetSummEgg,
+        ApiPath.Gacha,
+        StringUtil.GetBodyJsonStr(("id", GData.mEggList[mSeletIdx].eggID), ("times", mEggCount)));
 
     private void GetSummEgg(int msgCode, string resMsg)
     {

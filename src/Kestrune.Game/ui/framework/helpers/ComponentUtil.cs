@@ -15,7 +15,8 @@ public static class ComponentUtil
         return component;
     }
 
-    public static T? AddComponent<T>(string gameObjectName) where T : Behaviour, new() => Find(gameObjectName)?.Add<T>();
+    public static T? AddComponent<T>(string gameObjectName) where T : Behaviour, new() =>
+        Find(gameObjectName)?.Add<T>();
 
     public static T? AddMissingComponent<T>(string gameObjectPath) where T : Behaviour, new() =>
         Find(gameObjectPath)?.GetOrAdd<T>();

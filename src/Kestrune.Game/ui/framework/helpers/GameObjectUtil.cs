@@ -24,5 +24,7 @@ public static class GameObjectUtil
 
     /// <summary>The number after the name's last underscore, or -1.</summary>
     public static int GetIDFromObjName(SceneObject gObj) =>
-        int.TryParse(gObj.Name.AsSpan(gObj.Name.LastIndexOf('_') + 1), CultureInfo.InvariantCulture, out int id) ? id : -1;
+        int.TryParse(gObj.Name.AsSpan(gObj.Name.LastIndexOf('_') + 1), CultureInfo.InvariantCulture, out int id)
+            ? id
+            : -1;
 }

@@ -61,5 +61,6 @@ public static class TransformUtil
     public static List<SceneObject> GetAllChild(SceneObject rootObj, bool onlyOpened = false) =>
         [.. rootObj.Children.Where(child => child.IsActive || !onlyOpened)];
 
-    public static SceneObject? GetChildTransByName(SceneObject? rootTrans, string childName) => rootTrans?.Find(childName);
+    public static SceneObject? GetChildTransByName(SceneObject? rootTrans, string childName) =>
+        rootTrans?.Find(childName);
 }

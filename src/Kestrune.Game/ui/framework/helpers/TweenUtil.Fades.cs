@@ -2,8 +2,10 @@ namespace Kestrune.Game;
 
 public static partial class TweenUtil
 {
-    public static Tween TweenTransparent(Panel target, float to, float time, Ease easeType, Action? callbackFunc = null) =>
-        Tween.To(() => target.Alpha, alpha => target.Alpha = alpha, to, time).With(target.Object, 0, easeType, callbackFunc);
+    public static Tween TweenTransparent(
+        Panel target, float to, float time, Ease easeType, Action? callbackFunc = null) =>
+        Tween.To(() => target.Alpha, alpha => target.Alpha = alpha, to, time)
+            .With(target.Object, 0, easeType, callbackFunc);
 
     public static Tween FadeAlpha(
         Panel fadeTarget, float startValue, float endValue, float spendSecs, Ease easeType = Ease.Linear,
@@ -48,7 +50,8 @@ public static partial class TweenUtil
     public static Tween FadeAlpha(
         (Skeleton Figure, int Index) slot, float endValue, float spendSecs, float delaySecs = 0,
         Ease easeType = Ease.Linear, Action? callbackFunc = null) =>
-        Tween.To(() => slot.Figure.GetSlotAlpha(slot.Index), a => slot.Figure.SetSlotAlpha(slot.Index, a), endValue, spendSecs)
+        Tween.To(() => slot.Figure.GetSlotAlpha(slot.Index), a => slot.Figure.SetSlotAlpha(slot.Index, a),
+                endValue, spendSecs)
             .With(slot.Figure.Object, delaySecs, easeType, callbackFunc);
 
     public static Tween TextAlpha(

@@ -3,7 +3,8 @@ namespace Kestrune.Game;
 /// <summary>Shortcuts that start one tween each. A tween ends, uncompleted, when its target is destroyed.</summary>
 public static partial class TweenUtil
 {
-    public static Tween LocalMove(SceneObject moveTarget, Vector3 endPos, float spendSecs, Action? callbackFunc = null) =>
+    public static Tween LocalMove(
+        SceneObject moveTarget, Vector3 endPos, float spendSecs, Action? callbackFunc = null) =>
         LocalMove(moveTarget, endPos, spendSecs, 0, Ease.Linear, callbackFunc);
 
     public static Tween LocalMove(
