@@ -47,6 +47,8 @@ public sealed partial class Player : IDisposable
 
     public FaultyNetwork Network { get; }
 
+    public ConcurrentQueue<string> LogLines { get; } = [];
+
     /// <summary>What went wrong without stopping the run, each once.</summary>
     public IEnumerable<string> Complaints => _complaints.Keys.Order();
 
@@ -106,6 +108,7 @@ public sealed partial class Player : IDisposable
 
     private void Heed(LogLevel level, string line)
     {
+        LogLines.Enqueue(line);
         if (level != LogLevel.Info)
         {
             Complain($"{level}: {line}");

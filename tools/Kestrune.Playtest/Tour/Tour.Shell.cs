@@ -13,6 +13,10 @@ public sealed partial class Tour
         player.Back();
         ExpectMessage(304);
 
+        player.Network.Fault = _ => NetworkFault.ServerError;
+        player.Confirm();
+        ExpectMessage(304);
+
         player.Network.Fault = _ => NetworkFault.Late;
         player.Confirm();
         player.Shoot("UI_Loading", settleSeconds: 1);
