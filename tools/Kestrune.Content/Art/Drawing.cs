@@ -74,7 +74,8 @@ public sealed partial class Drawing
                 ("translate", [var x, .. var y]) => Matrix3x2.CreateTranslation(x, y.FirstOrDefault()),
                 ("scale", [var x, .. var y]) => Matrix3x2.CreateScale(x, y.FirstOrDefault(x)),
                 ("rotate", [var angle]) => Matrix3x2.CreateRotation(float.DegreesToRadians(angle)),
-                ("rotate", [var angle, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(angle), new(x, y)),
+                ("rotate", [var angle, var x, var y]) =>
+                    Matrix3x2.CreateRotation(float.DegreesToRadians(angle), new(x, y)),
                 ("matrix", [var a, var b, var c, var d, var e, var f]) => new Matrix3x2(a, b, c, d, e, f),
                 _ => Matrix3x2.Identity,
             });
