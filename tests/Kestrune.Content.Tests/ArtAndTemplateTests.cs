@@ -16,7 +16,8 @@ public sealed class ArtAndTemplateTests : IDisposable
     [InlineData("figures/f.svg", Svg + "\n<g>\n</svg>", "f.svg(3)", "does not match")]
     [InlineData("figures/f.svg", Svg + "\n<rect fill='var(--fur)'/></svg>", "f.svg(2)", "--fur")]
     [InlineData("figures/f.svg", Svg + "\n\n<use href='#eye'/></svg>", "f.svg(3)", "'eye'")]
-    [InlineData("figures/f.svg", Svg + "\n<g id='a' data-joint='0 0' data-parent='a'/></svg>", "f.svg(2)", "hangs from itself")]
+    [InlineData("figures/f.svg", Svg + "\n<g id='a' data-joint='0 0' data-parent='a'/></svg>",
+        "f.svg(2)", "hangs from itself")]
     public void AFaultNamesItsFileLineAndReason(string file, string text, string place, string reason)
     {
         Write(file, text);
@@ -28,7 +29,8 @@ public sealed class ArtAndTemplateTests : IDisposable
     [Fact]
     public void PiecesTakeArgumentsAndTheirChildrenCanBeOverridden()
     {
-        Write("windows/pieces/p.yaml", "tag: {params: {w: 10}, children: {Text: {Label: {text: a, size: [=$w*2, 5]}}}}");
+        Write(
+            "windows/pieces/p.yaml", "tag: {params: {w: 10}, children: {Text: {Label: {text: a, size: [=$w*2, 5]}}}}");
         Write("windows/W.yaml", "children: {A: {use: tag, w: 30, children: {Text: {Label: {text: b}}}}}");
 
         var label = Template.Read(Build().Assets["W"].Bytes).Child<Label>("A/Text");

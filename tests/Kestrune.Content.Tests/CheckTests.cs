@@ -39,7 +39,8 @@ public sealed class CheckTests
         GData.mCommonStrDic[1] = new TTextData { textStr = "Hello" };
         GData.mCommonStrDic[2] = new TTextData { textStr = "{1} of {0}" };
 
-        var unmet = CodeRule.Texts(new GameCode([("Window.cs", Game.Replace("BODY", body))])).Where(need => !need.IsMet());
+        var unmet = CodeRule.Texts(new GameCode([("Window.cs", Game.Replace("BODY", body))]))
+            .Where(need => !need.IsMet());
 
         Assert.Equal(faults, string.Concat(unmet.Select(need => need.Fault.Reason)));
     }

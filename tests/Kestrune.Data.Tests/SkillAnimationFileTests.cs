@@ -15,7 +15,8 @@ public class SkillAnimationFileTests
     [InlineData(ParticleEff, "01006100" + First + Second + "07000000" + "0000003F")]
     [InlineData(ParticleEffEX, "01006100" + "01" + First + Second + "07000000" + "0000003F")]
     [InlineData(MovingEff, Names + First + Second + "1502" + "0000003F" + "07000000" + "0000803E")]
-    [InlineData(MovingEffEX, Names + "01" + First + "02" + Second + "1502" + "0000003F" + "0700000008000000" + "0000803E")]
+    [InlineData(MovingEffEX,
+        Names + "01" + First + "02" + Second + "1502" + "0000003F" + "0700000008000000" + "0000803E")]
     [InlineData(HitMonster, "07000000" + "01006100" + First)]
     [InlineData(Sound, "07000000")]
     [InlineData(Transform, "")]
@@ -37,7 +38,11 @@ public class SkillAnimationFileTests
             moveKind = 2,
             evtFlag = 8,
         };
-        var set = new TSkillAniData { aniType = 2, skillAnimatorAy = [new() { skillID = 121, skillFlag = 3, eventAy = [evt] }] };
+        var set = new TSkillAniData
+        {
+            aniType = 2,
+            skillAnimatorAy = [new() { skillID = 121, skillFlag = 3, eventAy = [evt] }],
+        };
         var expected = $"{Header}{Animator}{(int)kind:X2}000000" + "0000003F" + "0000803E" + payload + "08";
 
         Assert.Equal(expected, Hex(new() { dataVer = 1, charID = 10001, skillAniAy = [set] }));
@@ -49,7 +54,8 @@ public class SkillAnimationFileTests
     {
         Assert.Equal(3, Read("").skillAniAy.Length);
         Assert.Empty(Read("0100112700").skillAniAy);
-        Assert.Equal(1, Assert.Single(Read("0100112701" + "00" + "00000000").skillAniAy[0].skillAnimatorAy).skillDuration);
+        Assert.Equal(
+            1, Assert.Single(Read("0100112701" + "00" + "00000000").skillAniAy[0].skillAnimatorAy).skillDuration);
         Assert.Equal(None, Assert.Single(Read(Header + Animator).skillAniAy[0].skillAnimatorAy[0].eventAy).Kind);
     }
 

@@ -31,7 +31,8 @@ public sealed class DrawingTests : EngineTest
     public void QuadsShareADrawCallOnlyWhereThatKeepsTheirOrder(float lastX, int batches)
     {
         Box("First");
-        new SceneObject("Between", Root).Add(new Picture { Texture = Texture.FromPixels(1, 1, new byte[4]), Size = new Vector2(50) });
+        new SceneObject("Between", Root)
+            .Add(new Picture { Texture = Texture.FromPixels(1, 1, new byte[4]), Size = new Vector2(50) });
         Box("Last", lastX);
         Assert.Equal(batches, Runtime.Draw().Batches.Length);
     }
@@ -54,7 +55,8 @@ public sealed class DrawingTests : EngineTest
     {
         Box("Window").Add(new TweenAlpha { Style = TweenStyle.PingPong });
         new SceneObject("Text", Root).Add(new Label { Text = "Lantern 燈", Outline = 2 });
-        Box("Row", parent: new SceneObject("List", Root).Add(new Panel { ClipSize = new Vector2(80) }).Object.Add<ScrollView>().Object);
+        var list = new SceneObject("List", Root).Add(new Panel { ClipSize = new Vector2(80) });
+        Box("Row", parent: list.Object.Add<ScrollView>().Object);
         Root.Add(Puppet());
         Root.Add(new Particles { Loop = true, Emitters = [new Emitter { Sprites = ["box"], Rate = 30 }] });
         long Allocated()
@@ -78,7 +80,8 @@ public sealed class DrawingTests : EngineTest
     {
         BoneTrack[] nod = [new(0, BoneChannel.Rotate, [new(0, 0), new(0.3f, 10)])];
         var figure = new Figure(1, [new Bone("root", -1, default, new(5, 1), default, default, false)],
-            [new Piece(0, new Rect(0, 0, 50, 50), 0, Rect.Unit, false)], new() { ["Idle_01"] = new(1, nod), ["Hit_01"] = new(0.3f, nod) });
+            [new Piece(0, new Rect(0, 0, 50, 50), 0, Rect.Unit, false)],
+            new() { ["Idle_01"] = new(1, nod), ["Hit_01"] = new(0.3f, nod) });
         return new Skeleton(figure, [Texture.White]);
     }
 }

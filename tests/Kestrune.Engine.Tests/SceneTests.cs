@@ -72,7 +72,10 @@ public sealed class SceneTests : EngineTest
     {
         float value = 0;
         int completed = 0;
-        Tween.To(() => value, next => value = next, 20, 1).SetDelay(1).SetEase(Ease.Linear).OnComplete(() => completed++);
+        Tween.To(() => value, next => value = next, 20, 1)
+            .SetDelay(1)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => completed++);
         Tween.Between(0, 1, 1, _ => { }).OnComplete(() => completed += 10).Kill();
         Run(0.5f);
         value = 10;

@@ -2,7 +2,9 @@ namespace Kestrune.Playtest;
 
 public static class Report
 {
-    /// <summary>Plays a run and prints its verdict last. A run that stops leaves a picture of where it stopped.</summary>
+    /// <summary>
+    /// Plays a run and prints its verdict last. A run that stops leaves a picture of where it stopped.
+    /// </summary>
     public static bool Run(string name, Player player, Action play)
     {
         try
@@ -16,7 +18,8 @@ public static class Report
         }
 
         string[] complaints = [.. player.Complaints];
-        Console.WriteLine(string.Join('\n', [.. complaints, $"{name}: {(complaints.Length == 0 ? "passed" : "FAILED")}"]));
+        Console.WriteLine(
+            string.Join('\n', [.. complaints, $"{name}: {(complaints.Length == 0 ? "passed" : "FAILED")}"]));
         return complaints.Length == 0;
     }
 }

@@ -118,7 +118,8 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
             return fault switch
             {
                 Fault.None => reply!,
-                Fault.ServerError => new(System.Net.HttpStatusCode.InternalServerError) { Content = new StringContent("{}") },
+                Fault.ServerError =>
+                    new(System.Net.HttpStatusCode.InternalServerError) { Content = new StringContent("{}") },
                 Fault.Rubbish => new() { Content = new StringContent(Rubbish) },
                 _ => throw new HttpRequestException("The connection broke."),
             };

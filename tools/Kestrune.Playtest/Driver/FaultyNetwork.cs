@@ -12,7 +12,9 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
     /// <summary>Decides the fate of each request by its path, such as "/game/sync".</summary>
     public Func<string, NetworkFault> Fault { get; set; } = _ => NetworkFault.None;
 
-    /// <summary>Changes the server's JSON replies to some calls, such as "game/mall", as another server might give them.</summary>
+    /// <summary>
+    /// Changes the server's JSON replies to some calls, such as "game/mall", as another server might give them.
+    /// </summary>
     public Dictionary<string, Action<JsonObject>> Edits { get; } = [];
 
     /// <summary>A late reply is out, so the clock must run on without it.</summary>
@@ -20,7 +22,8 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
 
     public void ReleaseLateReplies() => Interlocked.Exchange(ref _lateReplies, new()).SetResult();
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var fault = Fault(request.RequestUri!.AbsolutePath);
         var reply = fault switch

@@ -18,7 +18,9 @@ public sealed partial class Player
         Renderer.Fit();
 
         // A backdrop is blurred in the frames in which it opens, and those were not drawn.
-        var cameras = Windows.SelectMany(window => window.GetAllInChildren<BlurCamera>(includeInactive: true)).Where(camera => !camera.Object.IsActive).ToList();
+        var cameras = Windows.SelectMany(window => window.GetAllInChildren<BlurCamera>(includeInactive: true))
+            .Where(camera => !camera.Object.IsActive)
+            .ToList();
         cameras.ForEach(camera => camera.Object.SetActive(true));
         Renderer.Draw(Runtime.Draw());
         cameras.ForEach(camera => camera.Object.SetActive(false));

@@ -16,14 +16,21 @@ public sealed partial class Player
         .OfType<Vector2>();
 
     private static IEnumerable<SceneObject> Windows =>
-        Scene.Find("UI Root (2D)/Camera")?.Children.Where(child => child.GetInChildren<Widget>(includeInactive: true) != null) ?? [];
+        Scene.Find("UI Root (2D)/Camera")?.Children
+            .Where(child => child.GetInChildren<Widget>(includeInactive: true) != null) ?? [];
 
     /// <summary>The first object at this path that is showing.</summary>
     public SceneObject? Find(string path)
     {
         string[] names = path.Split('/');
-        return names.Skip(1).Aggregate(Windows.Where(window => window.IsActive && window.Name == names[0]), (found, name) =>
-            found.SelectMany(parent => parent.Descend(includeInactive: false).Skip(1)).Where(child => child.Name == name)).FirstOrDefault();
+        var found = Windows.Where(window => window.IsActive && window.Name == names[0]);
+        foreach (string name in names.Skip(1))
+        {
+            found = found.SelectMany(parent => parent.Descend(includeInactive: false).Skip(1))
+                .Where(child => child.Name == name);
+        }
+
+        return found.FirstOrDefault();
     }
 
     public bool Sees(string path) => Find(path) != null;
@@ -34,7 +41,9 @@ public sealed partial class Player
 
     public string TextOf(string path) => Find(path)?.GetInChildren<Label>()?.Text ?? "";
 
-    /// <summary>Where a touch reaches the object now; null while it is hidden, disabled, covered or off the screen.</summary>
+    /// <summary>
+    /// Where a touch reaches the object now; null while it is hidden, disabled, covered or off the screen.
+    /// </summary>
     public Vector2? Reach(string path) => Find(path) is { } target ? Reach(target) : null;
 
     public Vector2? Reach(SceneObject target)
@@ -45,7 +54,9 @@ public sealed partial class Player
         }
 
         var area = collider.Area.Transform(collider.Object.WorldMatrix);
-        foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f, 0.5f), new(0.2f, 0.8f), new(0.8f, 0.2f), new(0.1f, 0.1f), new(0.9f, 0.9f)])
+        ReadOnlySpan<Vector2> shares =
+            [new(0.5f, 0.5f), new(0.2f, 0.8f), new(0.8f, 0.2f), new(0.1f, 0.1f), new(0.9f, 0.9f)];
+        foreach (var share in shares)
         {
             var point = Screen.FromWorld(new Vector3(area.Min + area.Size * share, 0));
             if (Pointer.Raycast(point) == collider.Object)
@@ -70,7 +81,9 @@ public sealed partial class Player
             }
         }
 
-        string cover = Find(path) is { } target ? $"{Pointer.Raycast(Screen.FromWorld(target.Position))} is touched there" : "it is not showing";
+        string cover = Find(path) is { } target
+            ? $"{Pointer.Raycast(Screen.FromWorld(target.Position))} is touched there"
+            : "it is not showing";
         throw new PlaytestFailure($"Cannot touch {path}: {cover}. On screen: {string.Join(", ", ShownWindows)}.");
     }
 

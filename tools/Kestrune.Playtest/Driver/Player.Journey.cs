@@ -39,11 +39,14 @@ public sealed partial class Player
         Click("UI_Login/G_Account/B_Ok");
     }
 
-    /// <summary>Waits for a story and skips it. Skip is deaf while a story stages something, so it may take tries.</summary>
+    /// <summary>
+    /// Waits for a story and skips it. Skip is deaf while a story stages something, so it may take tries.
+    /// </summary>
     public void SkipStory()
     {
         WaitFor("UI_Avg/B_Skip");
-        WaitUntil(() => Sees("UI_MsgBox") || !TryClick("UI_Avg/B_Skip") && !Sees("UI_Avg"), "the question whether to skip");
+        WaitUntil(
+            () => Sees("UI_MsgBox") || !TryClick("UI_Avg/B_Skip") && !Sees("UI_Avg"), "the question whether to skip");
         Confirm();
         WaitGone("UI_Avg");
     }

@@ -14,7 +14,8 @@ public sealed partial class Player
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
         Ask(ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
         Ask(ApiPath.LoginReward, "");
-        foreach (var mission in GData.mMissionDataList.Where(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET))
+        var forced = GData.mMissionDataList.Where(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET);
+        foreach (var mission in forced)
         {
             Ask(ApiPath.Mission, StringUtil.GetBodyJsonStr(("id", role.missionFlag = mission.missionID)));
         }
@@ -58,7 +59,8 @@ public sealed partial class Player
     public string Ask(string path, string body, params string[] headers)
     {
         (int Result, string Text)? reply = null;
-        CoroutineManager.StartCoroutineEx(GSMsgManager.SendMsg((result, text) => reply = (result, text), path, body, true, headers));
+        CoroutineManager.StartCoroutineEx(
+            GSMsgManager.SendMsg((result, text) => reply = (result, text), path, body, true, headers));
         WaitUntil(() => reply != null, $"a reply to {path}");
         Check(reply!.Value.Result == GSMsgManager.Succeeded, $"{path} to succeed, not {reply.Value.Text}");
         return reply.Value.Text;
@@ -71,7 +73,9 @@ public sealed partial class Player
         WireJson.TryDecode(Ask(ApiPath.UserStatus, ""), out TUserStatus status);
         double[] server = [status.basic!.Value.game_point, .. status.subs![role.bagIdx - 1].resources![1..4]];
         double[] game = [role.NowMoney, role.NowCrystal, role.NowAmulet, role.NowYinYangStone];
-        Check(server.SequenceEqual(game), $"the game's totals {string.Join('/', game)} to be the server's {string.Join('/', server)}");
+        Check(
+            server.SequenceEqual(game),
+            $"the game's totals {string.Join('/', game)} to be the server's {string.Join('/', server)}");
     }
 
     private void FillParty(uint level)

@@ -62,7 +62,9 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    /// <summary>One frame. The clock stands still while a request is out, unless its reply is being made late.</summary>
+    /// <summary>
+    /// One frame. The clock stands still while a request is out, unless its reply is being made late.
+    /// </summary>
     public void Step()
     {
         while (!WebRequest.WaitForAll(TimeSpan.FromMilliseconds(5)) && !Network.IsHolding)

@@ -15,7 +15,8 @@ public sealed partial class Tour
         player.Click("UI_Option/G_SI");
         player.Shoot("UI_Option-numbers");
         player.Click("UI_Option/B_English");
-        player.Check(GPlayerPrefs.BGMVol == 0 && !GPlayerPrefs.NotifyOn && !GPlayerPrefs.PlaySI, "the settings to be stored");
+        player.Check(
+            GPlayerPrefs.BGMVol == 0 && !GPlayerPrefs.NotifyOn && !GPlayerPrefs.PlaySI, "the settings to be stored");
 
         player.Click("UI_Option/G_AccountMag");
         player.Shoot("UI_Option-account");
@@ -70,9 +71,11 @@ public sealed partial class Tour
         player.Click("UI_Login/B_Account");
         player.Click("UI_Login/B_Google");
         GiveProfile("wren");
-        player.WaitUntil(() => player.Sees("UI_Main") || player.TryClick("UI_MsgBox/B_Ok") && false, "the linked account to open");
+        player.WaitUntil(
+            () => player.Sees("UI_Main") || player.TryClick("UI_MsgBox/B_Ok") && false, "the linked account to open");
         player.Wait(4);
-        player.Check(GData.mRoleData.playerID == id && GData.mRoleData.RoleLv == 120, "the same player behind the identity");
+        player.Check(
+            GData.mRoleData.playerID == id && GData.mRoleData.RoleLv == 120, "the same player behind the identity");
 
         player.Click("UI_Main/B_Option");
         player.Click("UI_Option/G_Account");
@@ -116,10 +119,12 @@ public sealed partial class Tour
         player.WaitFor("UI_Mail/Grid/8");
         player.Shoot("UI_Mail");
         var (soul, koban) = (GData.mRoleData.NowSoul, GData.mRoleData.NowMoney);
-        player.Network.Fault = path => path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
         player.Click("UI_Mail/B_Get");
         player.Confirm();
-        player.Check(GData.mMailList.Count == 9 && GData.mRoleData.NowMoney == koban, "a failed claim to change nothing");
+        player.Check(
+            GData.mMailList.Count == 9 && GData.mRoleData.NowMoney == koban, "a failed claim to change nothing");
 
         player.Network.Fault = _ => NetworkFault.None;
         player.Click("UI_Mail/Grid/8");
@@ -128,7 +133,9 @@ public sealed partial class Tour
         player.Shoot("UI_RewardBox-mail");
         player.Click("UI_RewardBox/B_Get");
         player.Shoot("UI_Mail-empty");
-        player.Check(GData.mMailCount == 0 && GData.mRoleData.NowSoul >= soul && GData.mRoleData.NowMoney > koban, "every mail to be paid");
+        player.Check(
+            GData.mMailCount == 0 && GData.mRoleData.NowSoul >= soul && GData.mRoleData.NowMoney > koban,
+            "every mail to be paid");
         player.CheckTotals();
 
         player.Back();
@@ -158,7 +165,9 @@ public sealed partial class Tour
         double amulets = GData.mRoleData.NowAmulet;
         player.Click("UI_PlaceReward/B_RealMoney");
         player.Click("UI_RewardBox/B_Get");
-        player.Check(GData.mRoleData.NowAmulet > amulets && GData.mRoleData.GetPlaceSec() < 60, "the idle reward to pay and start again");
+        player.Check(
+            GData.mRoleData.NowAmulet > amulets && GData.mRoleData.GetPlaceSec() < 60,
+            "the idle reward to pay and start again");
 
         player.StayAway(TimeSpan.FromHours(1));
         soul = GData.mRoleData.NowSoul;
@@ -175,9 +184,14 @@ public sealed partial class Tour
         player.StartPrepared(level: 20);
         foreach (string choice in (string[])["G_Normal", "G_Ad"])
         {
-            player.WaitUntil(() => player.Reach("UI_AdFairy/B_FairyClick") is { X: > 250 and < 470 }, "the fairy to fly in", seconds: 200);
+            player.WaitUntil(
+                () => player.Reach("UI_AdFairy/B_FairyClick") is { X: > 250 and < 470 },
+                "the fairy to fly in",
+                seconds: 200);
             player.Shoot("UI_AdFairy", settleSeconds: 0.1f);
-            player.WaitUntil(() => player.Reach("UI_AdFairy/Box_Act") != null || player.TryClick("UI_AdFairy/B_FairyClick") && false, "her chest");
+            player.WaitUntil(
+                () => player.Reach("UI_AdFairy/Box_Act") != null || player.TryClick("UI_AdFairy/B_FairyClick") && false,
+                "her chest");
             player.Shoot("UI_AdFairy-chest", settleSeconds: 1);
             player.WaitFor($"UI_Main/{choice}");
             player.Shoot("UI_Main-fairy");
@@ -205,7 +219,16 @@ public sealed partial class Tour
 
         // The local server has one player; a crowded list is made up here, to see its rows recycle.
         GData.mNowRankBoard.ranks =
-            [.. Enumerable.Range(1, 30).Select(i => new TRankBoardChar { id = (ulong)i + 9, rank = i, name = $"Pilgrim {i}", score = 101, char_pic = 10003 })];
+        [
+            .. Enumerable.Range(1, 30).Select(i => new TRankBoardChar
+            {
+                id = (ulong)i + 9,
+                rank = i,
+                name = $"Pilgrim {i}",
+                score = 101,
+                char_pic = 10003,
+            }),
+        ];
         player.Click("UI_Ranking/B_RewardInfo");
         for (int i = 0; i < 8; i++)
         {
@@ -213,7 +236,8 @@ public sealed partial class Tour
         }
 
         player.Shoot("UI_Ranking-crowded", settleSeconds: 1);
-        player.Check(player.TextOf("UI_Ranking/29/L_PlayerName") == "Pilgrim 30", "the last place at the end of the list");
+        player.Check(
+            player.TextOf("UI_Ranking/29/L_PlayerName") == "Pilgrim 30", "the last place at the end of the list");
         player.Back();
 
         uint koban = GData.mRoleData.NowMoney;

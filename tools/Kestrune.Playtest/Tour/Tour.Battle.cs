@@ -26,7 +26,8 @@ public sealed partial class Tour
         player.Reenter();
         player.WaitUntil(() => Fight.IsCanAttack, "the fight to resume");
         player.Check(
-            place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")), $"to be back at {place}");
+            place == (Road.NowChapter, Road.nowStageWave, player.TextOf("UI_Main/L_StageName")),
+            $"to be back at {place}");
 
         TapUntil(() => Fight.IsNowBoss, "the boss");
         SetLevel(1);

@@ -35,7 +35,8 @@ public sealed partial class Tour
         OpenStoreRow(1);
         player.Click($"{StoreRows}/1/B_Buy");
         player.Click("UI_RewardBox/B_Get");
-        player.Check(Role.NowMoney == koban && Role.armorIDAy[0] == piece, "a box of one piece, and the koban left alone");
+        player.Check(
+            Role.NowMoney == koban && Role.armorIDAy[0] == piece, "a box of one piece, and the koban left alone");
 
         OffersThatDoNotRenew();
         player.Back();
@@ -137,7 +138,8 @@ public sealed partial class Tour
         player.SkipStory();
         player.Click("UI_CharacterSelect/B_Ok");
         WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady, "the battle");
-        player.Check(Role.BindFB && GPlayerPrefs.AccountName.EndsWith(GConst.FB_ACCOUNT_STR), "an account of that identity");
+        player.Check(
+            Role.BindFB && GPlayerPrefs.AccountName.EndsWith(GConst.FB_ACCOUNT_STR), "an account of that identity");
     }
 
     private void OffersThatDoNotRenew()
@@ -168,5 +170,6 @@ public sealed partial class Tour
     }
 
     private void RefuseAll(string call) =>
-        player.Network.Fault = path => path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
 }

@@ -22,7 +22,8 @@ public sealed partial class Tour
         player.Click("UI_Partner/B_Change");
         player.Shoot("UI_Partner-elements");
         player.Click("UI_Partner/G_MainProperty/4");
-        player.Check(role.NowProp == EProperty.Fire && player.TextOf("UI_Partner/1/L_SkillLv") == "Lv 1", "fire's skill");
+        player.Check(
+            role.NowProp == EProperty.Fire && player.TextOf("UI_Partner/1/L_SkillLv") == "Lv 1", "fire's skill");
 
         player.Click("UI_Partner/B_LvRange");
         player.Shoot("UI_Partner-steps");
@@ -144,7 +145,8 @@ public sealed partial class Tour
         player.Click("UI_Top/B_CharacterInfo");
         player.Shoot("UI_Partner-achievements");
         ushort id = GAchieve.GetAchieveShowList()[0];
-        FailEveryWay(ApiPath.Achievement, () => player.Click($"UI_Partner/{id}/B_Get"), () => GAchieve.IsAchieveGet(id));
+        FailEveryWay(
+            ApiPath.Achievement, () => player.Click($"UI_Partner/{id}/B_Get"), () => GAchieve.IsAchieveGet(id));
         player.Click($"UI_Partner/{id}/B_Get");
         player.WaitFor("UI_RewardBox");
         player.Check(GAchieve.IsAchieveGet(id), "the achievement to be claimed");
@@ -161,7 +163,8 @@ public sealed partial class Tour
             [(ApiPath.Sync, NetworkFault.Refused), (path, NetworkFault.ServerError), (path, NetworkFault.ErrorBody)];
         foreach (var (failing, fault) in failures)
         {
-            player.Network.Fault = asked => asked.EndsWith(failing, StringComparison.Ordinal) ? fault : NetworkFault.None;
+            player.Network.Fault = asked =>
+                asked.EndsWith(failing, StringComparison.Ordinal) ? fault : NetworkFault.None;
             act();
             player.Confirm();
             player.Check(state().Equals(before), $"{before} after a failed {failing}, not {state()}");

@@ -15,7 +15,8 @@ public sealed partial class Tour
         player.Click("UI_Store/PlayAD");
         player.Click("UI_RewardBox/B_Get");
         player.Click("UI_Store/PlayAD");
-        player.Check(GData.mRoleData.adNum == 1 && player.Sees("UI_Store/PlayAD/L_InfoText"), "one video, and then a wait");
+        player.Check(
+            GData.mRoleData.adNum == 1 && player.Sees("UI_Store/PlayAD/L_InfoText"), "one video, and then a wait");
 
         player.WaitFor("UI_Store/Switch");
         player.Wait(2);
@@ -23,7 +24,8 @@ public sealed partial class Tour
         player.Wait(1.5f);
         player.Tap(Screen.FromWorld(player.Find("UI_Store/Switch")!.Position));
         player.Shoot("UI_Store-strip", settleSeconds: 1);
-        player.Check(Enumerable.Range(0, 7).Any(row => player.Sees($"{StoreRows}/{row}/HideItem")), "a banner to open its row");
+        player.Check(
+            Enumerable.Range(0, 7).Any(row => player.Sees($"{StoreRows}/{row}/HideItem")), "a banner to open its row");
 
         OpenStoreRow(6);
         player.Shoot("UI_Store-pack", settleSeconds: 1);
@@ -169,7 +171,8 @@ public sealed partial class Tour
     /// <summary>Tries a purchase that never reaches the server, and dismisses the complaint.</summary>
     private void Refuse(string call, Action purchase)
     {
-        player.Network.Fault = path => path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
         purchase();
         player.Confirm();
         player.Network.Fault = _ => NetworkFault.None;

@@ -133,7 +133,8 @@ public sealed partial class Tour
         player.Shoot("UI_Store-after-story", settleSeconds: 5);
         player.Check(player.Sees($"{StoreRows}/0") && BattleMag.Inst.IsPause, "the store, over a paused battle");
         player.Click("UI_Menu/B_Main");
-        player.WaitUntil(() => GData.mRoleStageData.NowChapter == 204 && BattleMag.Inst.IsCanAttack, "the next chapter");
+        player.WaitUntil(
+            () => GData.mRoleStageData.NowChapter == 204 && BattleMag.Inst.IsCanAttack, "the next chapter");
     }
 
     [Chapter]

@@ -64,7 +64,8 @@ public sealed partial class Tour
         player.Shoot("UI_AvgCutIn-stroke", settleSeconds: 1);
         player.Shoot("UI_AvgCutIn", settleSeconds: 1.7f);
         player.SkipStory();
-        player.Check(GPlayerPrefs.RoleCount == 1 && GPlayerPrefs.CharSelect == 1, "Toma alone, in spite of the second try");
+        player.Check(
+            GPlayerPrefs.RoleCount == 1 && GPlayerPrefs.CharSelect == 1, "Toma alone, in spite of the second try");
     }
 
     private void ComeBackWithoutAPassword()

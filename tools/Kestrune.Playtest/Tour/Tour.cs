@@ -7,7 +7,10 @@ namespace Kestrune.Playtest;
 public sealed partial class Tour(Player player)
 {
     private static readonly MethodInfo[] Chapters =
-        [.. typeof(Tour).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(method => method.IsDefined(typeof(ChapterAttribute)))];
+    [
+        .. typeof(Tour).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.IsDefined(typeof(ChapterAttribute))),
+    ];
 
     public static string[] ChapterNames => [.. Chapters.Select(chapter => chapter.Name)];
 
@@ -15,7 +18,8 @@ public sealed partial class Tour(Player player)
     {
         using var player = new Player(language) { PictureFolder = folder };
         return Report.Run($"tour {language} {name}", player, () =>
-            Chapters.Single(chapter => chapter.Name == name).Invoke(new Tour(player), BindingFlags.DoNotWrapExceptions, null, null, null));
+            Chapters.Single(chapter => chapter.Name == name)
+                .Invoke(new Tour(player), BindingFlags.DoNotWrapExceptions, null, null, null));
     }
 
     public static bool RunAll(string language, string folder)
@@ -23,16 +27,21 @@ public sealed partial class Tour(Player player)
         var began = DateTime.UtcNow.AddSeconds(-2);
         int failed = ChapterNames.AsParallel().Count(name =>
         {
-            using var child = Process.Start("dotnet", [typeof(Tour).Assembly.Location, "tour", "--chapter", name, "--language", language, "--out", folder]);
+            using var child = Process.Start(
+                "dotnet",
+                [typeof(Tour).Assembly.Location, "tour", "--chapter", name, "--language", language, "--out", folder]);
             child.WaitForExit();
             return child.ExitCode != 0;
         });
         string[] windows = [.. typeof(GData).Assembly.GetTypes().Where(IsWindow).Select(type => type.Name)];
-        string[] missed = [.. windows.Where(window => File.GetLastWriteTimeUtc(Path.Combine(folder, window + ".png")) < began)];
-        Console.WriteLine($"tour {language}: {windows.Length - missed.Length} of {windows.Length} windows, {failed} chapters failed"
+        string[] missed =
+            [.. windows.Where(window => File.GetLastWriteTimeUtc(Path.Combine(folder, window + ".png")) < began)];
+        Console.WriteLine(
+            $"tour {language}: {windows.Length - missed.Length} of {windows.Length} windows, {failed} chapters failed"
             + (missed.Length > 0 ? $"; not reached: {string.Join(", ", missed)}" : ""));
         return failed == 0 && missed.Length == 0;
     }
 
-    private static bool IsWindow(Type type) => type.Name.StartsWith("UI_", StringComparison.Ordinal) && type.IsAssignableTo(typeof(Behaviour));
+    private static bool IsWindow(Type type) =>
+        type.Name.StartsWith("UI_", StringComparison.Ordinal) && type.IsAssignableTo(typeof(Behaviour));
 }
