@@ -3,8 +3,6 @@ namespace Kestrune.Engine;
 /// <summary>The one tree of live objects.</summary>
 public static class Scene
 {
-    public static IReadOnlyList<SceneObject> TopObjects => Root.Children;
-
     public static int ObjectCount => Root.Descend().Count() - 1;
 
     internal static SceneObject Root { get; } = SceneObject.CreateSceneRoot();

@@ -14,9 +14,6 @@ public sealed class Panel : Behaviour
         set => _depth = value;
     }
 
-    /// <summary>Figures and effects are drawn in their panel's layer, so the two orders are one.</summary>
-    public int SortingOrder { get => Depth; set => Depth = value; }
-
     public float Alpha { get; set; } = 1;
 
     /// <summary>Zero clips nothing.</summary>

@@ -30,9 +30,6 @@ public sealed class Sprite : Widget
 
     protected override Vector2 ActualSize => Size == Vector2.Zero ? Frame?.Size ?? Size : Size;
 
-    /// <summary>Takes the size of the frame that it shows now.</summary>
-    public void UseNaturalSize() => Size = Frame?.Size ?? Size;
-
     public override void Draw(DrawList list)
     {
         if (Frame is not { } frame)
