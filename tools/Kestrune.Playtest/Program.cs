@@ -7,7 +7,6 @@ language.AcceptOnlyFromAmong("tw", "cn", "jp", "en");
 var chapter = new Option<string>("--chapter") { Description = "Play only this chapter." };
 chapter.AcceptOnlyFromAmong(Tour.ChapterNames);
 var seed = Number("--seed", "Of the game's dice and the player's.", 1);
-var frameRate = Number("--fps", "Frames in a game second.", Campaign.DefaultFrameRate);
 var minutes = Number("--minutes", "Game minutes to play.", 30);
 
 return new RootCommand("Plays Kestrune through its real input.")
@@ -16,8 +15,8 @@ return new RootCommand("Plays Kestrune through its real input.")
         line.GetValue(chapter) is { } name
             ? Tour.RunChapter(name, line.GetRequiredValue(language), line.GetRequiredValue(folder))
             : Tour.RunAll(line.GetRequiredValue(language), line.GetRequiredValue(folder))),
-    Verb("campaign", "Play from a new account to an ending, and time each stage.", [seed, frameRate], line =>
-        Campaign.Run(line.GetValue(seed), line.GetValue(frameRate))),
+    Verb("campaign", "Play from a new account to an ending, and time each stage.", [seed], line =>
+        Campaign.Run(line.GetValue(seed))),
     Verb("monkey", "Play at random on a bad network.", [seed, minutes], line =>
         Monkey.Run(line.GetValue(seed), line.GetValue(minutes))),
     Verb("bench", "Measure the game's speed and memory.", [], _ => Bench.Run()),

@@ -46,6 +46,7 @@ public sealed partial class Campaign
     {
         Settle();
         player.Click(path);
+        player.Wait(BetweenClicksSeconds);
     }
 
     private void Settle() => player.WaitUntil(() => !Attend(), "the interruptions to end", seconds: 600);

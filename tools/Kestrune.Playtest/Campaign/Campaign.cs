@@ -6,10 +6,8 @@ namespace Kestrune.Playtest;
 /// </summary>
 public sealed partial class Campaign(Player player)
 {
-    /// <summary>The slowest at which the game counts all of a frame's time; see <see cref="Time.MaxDelta"/>.</summary>
-    public const int DefaultFrameRate = 10;
-
-    private const float TapSeconds = 0.2f;
+    private const float BetweenClicksSeconds = 0.25f;
+    private const int FramesPerTap = 9;
     private const int BossTries = 3;
     private const int RebirthMission = 335;
 
@@ -41,9 +39,9 @@ public sealed partial class Campaign(Player player)
     private bool IsRebirthDue => (Role.rebornCount == 0 && Role.missionFlag >= RebirthMission)
         || (IsStuck && Progress.IsCanReborn && Progress.MaxChapter >= GAchieve.mMaxChapter);
 
-    public static bool Run(int seed, int frameRate)
+    public static bool Run(int seed)
     {
-        using var player = new Player(seed: seed) { StepSeconds = 1f / frameRate };
+        using var player = new Player(seed: seed);
         return Report.Run($"campaign {seed}", player, () => new Campaign(player).Play(protagonist: (seed + 1) % 2));
     }
 
@@ -76,16 +74,19 @@ public sealed partial class Campaign(Player player)
         }
     }
 
-    /// <summary>One touch: a skill that is ready, or else the enemy.</summary>
+    /// <summary>One touch, of five a second: a skill that is ready, or else the enemy.</summary>
     private void Fight()
     {
-        double next = Time.Real + TapSeconds - player.StepSeconds / 2;
+        long next = Time.Frame + FramesPerTap;
         if (Battle.IsCanAttack && !(ReadySkill() is { } button && player.TryClick(button)))
         {
             player.Tap(Player.Battlefield);
         }
 
-        player.Wait((float)(next - Time.Real));
+        while (Time.Frame < next)
+        {
+            player.Step();
+        }
     }
 
     private static string? ReadySkill()

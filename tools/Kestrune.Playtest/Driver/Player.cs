@@ -41,8 +41,6 @@ public sealed partial class Player : IDisposable
         });
     }
 
-    public float StepSeconds { get; init; } = FrameSeconds;
-
     public ManualClock Clock { get; } = new();
 
     public FaultyNetwork Network { get; }
@@ -71,8 +69,8 @@ public sealed partial class Player : IDisposable
         {
         }
 
-        Clock.Advance(TimeSpan.FromSeconds(StepSeconds));
-        Runtime.Step(StepSeconds);
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Runtime.Step(FrameSeconds);
     }
 
     public void Wait(float seconds)
