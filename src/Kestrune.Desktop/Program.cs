@@ -14,6 +14,13 @@ var scene = new Option<string>("--scene") { Description = "Open a developer's sc
     .AcceptOnlyFromAmong("debug", "skills");
 var language = new Option<string>("--language") { Description = "Play in this language from now on." }
     .AcceptOnlyFromAmong("tw", "cn", "jp", "en");
+dataFolder.Validators.Add(given =>
+{
+    if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+    {
+        given.AddError("--data-dir must name a folder.");
+    }
+});
 entryUrl.Validators.Add(given =>
 {
     if (!Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url)

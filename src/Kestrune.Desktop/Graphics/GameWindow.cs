@@ -9,6 +9,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.9f;
 
+    private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
+
     private readonly SDL_Window* _window;
     private Rect? _textEntryArea;
 
@@ -21,6 +23,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (offscreenHeight > 0)
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+        else if (OperatingSystem.IsLinux() && !MayHaveWayland)
+        {
+            // Merely looking for Wayland where it cannot be prints an error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
         }
 
         // With no display SDL falls back to a window that nobody can see.
@@ -48,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimized { get; private set; }
 
     public bool IsCloseRequested { get; private set; }
+
+    private static bool MayHaveWayland =>
+        WaylandVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     public void SetIcon(byte[] encoded)
     {

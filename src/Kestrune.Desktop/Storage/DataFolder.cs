@@ -15,11 +15,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Path);
-            _lock = new FileStream(Combine("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(Combine("lock")))
-        {
-            throw new StartupException($"Kestrune is already running on {Path}.");
+
+            // An old lock file may still open in a folder that takes no new file.
+            File.Create(Combine(System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            _lock = TakeLock();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -91,4 +90,16 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private FileStream TakeLock()
+    {
+        try
+        {
+            return new FileStream(Combine("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(Combine("lock")))
+        {
+            throw new StartupException($"Kestrune is already running on {Path}.");
+        }
+    }
 }
