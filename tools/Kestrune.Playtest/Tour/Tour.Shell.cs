@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Playtest;
 
 public sealed partial class Tour
@@ -62,12 +64,13 @@ public sealed partial class Tour
     private void TenRestarts()
     {
         player.StartPrepared();
-        var first = RestartAndCount();
+        var drawn = new ConditionalWeakTable<Texture, object?>();
+        var first = RestartAndCount(drawn);
         for (int restart = 2; restart <= 10; restart++)
         {
             player.Reenter();
-            var now = RestartAndCount();
-            player.Check(now == first, $"{first} objects and routines after restart {restart}, not {now}");
+            var now = RestartAndCount(drawn);
+            player.Check(now == first, $"{first} objects, routines and texture copies after restart {restart}, not {now}");
         }
     }
 
@@ -84,12 +87,29 @@ public sealed partial class Tour
         () => player.TextOf("UI_MsgBox/L_Text") is { Length: > 0 } text && text == GFunction.GetCommStr(id),
         $"message {id}");
 
-    private (int Objects, int Routines) RestartAndCount()
+    private (int Objects, int Routines, int Copies) RestartAndCount(ConditionalWeakTable<Texture, object?> drawn)
     {
+        NoteTextures(drawn);
         Main.mInst.Restart();
         player.Wait(8);
+        NoteTextures(drawn);
+        GC.Collect();
 
         // The sound players are a pool, which may grow.
-        return (Scene.ObjectCount - SoundBoxPool.TotalSoundBoxCount, Routine.Count);
+        return (Scene.ObjectCount - SoundBoxPool.TotalSoundBoxCount, Routine.Count, CountCopies(drawn));
+    }
+
+    /// <summary>The preload cache keeps each figure that was met, so a leak shows as a picture held twice.</summary>
+    private static int CountCopies(ConditionalWeakTable<Texture, object?> drawn) => drawn
+        .CountBy(pair => Convert.ToBase64String(pair.Key.ReadEncoded?.Invoke() ?? []))
+        .Sum(picture => picture.Value - 1);
+
+    /// <summary>The table forgets a texture once nothing else holds it.</summary>
+    private static void NoteTextures(ConditionalWeakTable<Texture, object?> drawn)
+    {
+        foreach (var batch in Runtime.Draw().Batches)
+        {
+            drawn.TryAdd(batch.Texture ?? Texture.Blurred, null);
+        }
     }
 }
