@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Text.Json.Nodes;
+using Kestrune.Data;
 using Kestrune.Engine;
 
 namespace Kestrune.Content.Tests;
@@ -53,6 +56,31 @@ public sealed class ArtAndTemplateTests : IDisposable
 
         Assert.Equal((1, 2), (Compile("a", 10).Pieces.Length, Compile("b", 10).Pieces.Length));
         Assert.Equal(40, Compile("a", 30).Pieces[0].Area.Width - Compile("a", 10).Pieces[0].Area.Width, 2.0);
+    }
+
+    [Fact]
+    public void APictureNamedPngIsPackedIntoASquareWhereTheMapSays()
+    {
+        Write("art/pictures/cbpng1.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2000 100">
+            <rect width="2000" height="50" fill="#f00"/></svg>
+            """);
+        string output = Path.Combine(_folder.FullName, "out");
+        byte[] Read(string file, byte key) =>
+            [.. File.ReadAllBytes(Path.Combine(output, "streaming/data", file)).Select(value => (byte)(value ^ key))];
+
+        // The second build finds the file up to date, and must not clear it away as stale.
+        new OutputFolder(output).Write(Build());
+        new OutputFolder(output).Write(Build());
+
+        var entry = JsonNode.Parse(Read("ResMagData.txt", CompiledContent.MapKey))!["cbpng1"]!;
+        var packed = new MemoryStream(Read($"{entry["FolderPath"]}/{entry["AstbdlName"]}.pkg", PackedTexture.Key));
+        var texture = new MemoryStream();
+        new ZLibStream(packed, CompressionMode.Decompress).CopyTo(texture);
+        byte[] bytes = texture.ToArray();
+        Assert.Equal(3 + 1024 * 1024 * 4, bytes.Length);
+        Assert.Equal([0, 4, PackedTexture.Rgba, 255, 0, 0, 255], bytes[..7]);
+        Assert.Equal([0, 0, 0, 0], bytes[^4..]);
     }
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -10,6 +10,12 @@ public static class PackedTexture
     /// <summary>The one pixel format: premultiplied RGBA, top row first.</summary>
     public const byte Rgba = 4;
 
+    /// <summary>The package mode takes every resource with this in its name for a packed texture.</summary>
+    public const string NameMark = "png";
+
+    /// <summary>The longest side that the game has room to unpack.</summary>
+    public const int MaxSize = 1024;
+
     public static byte[] Write(ushort size, byte[] pixels) =>
         [.. Deflate([(byte)size, (byte)(size >> 8), Rgba, .. pixels]).Select(value => (byte)(value ^ Key))];
 

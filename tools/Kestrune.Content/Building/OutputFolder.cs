@@ -34,7 +34,9 @@ public sealed class OutputFolder(string root)
     private static byte[] ResourceMap(IEnumerable<Asset> assets)
     {
         var map = assets.OrderBy(asset => asset.Name, StringComparer.Ordinal)
-            .ToDictionary(asset => asset.Name, asset => new { AstbdlName = asset.Folder, FolderPath = "" });
+            .ToDictionary(asset => asset.Name, asset => asset.IsPacked
+                ? new { AstbdlName = asset.Name, FolderPath = asset.Folder }
+                : new { AstbdlName = asset.Folder, FolderPath = "" });
         return [.. JsonSerializer.SerializeToUtf8Bytes(map).Select(value => (byte)(value ^ CompiledContent.MapKey))];
     }
 
@@ -58,7 +60,14 @@ public sealed class OutputFolder(string root)
         bool changed = false;
         foreach (var asset in assets)
         {
-            changed |= Put($"resources/{folder}/{asset.Name}{asset.Extension}", asset.Bytes);
+            bool isNew = Put($"resources/{folder}/{asset.Name}{asset.Extension}", asset.Bytes);
+            changed |= isNew;
+            string packed = $"streaming/data/{folder}/{asset.Name}.pkg";
+            if (asset.IsPacked && (!File.Exists(Want(packed)) || isNew))
+            {
+                Put(packed, PicturePacker.Pack(asset.Bytes));
+            }
+
             if (folder == MusicFolder)
             {
                 Put($"streaming/data/{folder}/{asset.Name}{asset.Extension}", asset.Bytes);
@@ -68,7 +77,7 @@ public sealed class OutputFolder(string root)
         string package = $"streaming/data/{folder}.pkg";
         if (folder != MusicFolder && (!File.Exists(Want(package)) || changed))
         {
-            Put(package, Package(assets));
+            Put(package, Package([.. assets.Where(asset => !asset.IsPacked)]));
         }
     }
 

@@ -6,7 +6,7 @@ public static partial class RMSGlobal
     public const string RESMAGDATA_FILE = "ResMagData.txt";
     public const string DATA_PATH = "data/";
     public const string PACKAGE_DATA_EXT = ".pkg";
-    public const string PNG_DATA_CHK_STR = "png";
+    public const string PNG_DATA_CHK_STR = PackedTexture.NameMark;
     public const byte PNG_XOR_BYTE = PackedTexture.Key;
     public const string UI_FONT = "ui/ui_font.pkg";
     public const string UI_AT01 = "ui/ui_at01.pkg";
