@@ -70,7 +70,7 @@ public sealed partial class Tour
         {
             player.Reenter();
             var now = RestartAndCount(drawn);
-            player.Check(now == first, $"{first} objects, routines and texture copies after restart {restart}, not {now}");
+            player.Check(now == first, $"{first} objects, routines and copies after restart {restart}, not {now}");
         }
     }
 
