@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Under a window manager that grabs clicks and replays them, XInput2 reports a quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (offscreenHeight > 0)
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
