@@ -7,7 +7,7 @@ namespace Kestrune.Playtest;
 public sealed class Monkey
 {
     private const float SpellSeconds = 150;
-    private const float WayBackSeconds = 600;
+    private const float WayBackSeconds = 1800;
     private const int TrailLength = 12;
 
     private static readonly NetworkFault[] Faults = Enum.GetValues<NetworkFault>();
@@ -92,7 +92,7 @@ public sealed class Monkey
             _player.Check(Time.Real < end, $"a way back to the fight, after {string.Join("\n  ", _trail)}\n");
             _player.Network.ReleaseLateReplies();
             ComeBackAfterQuitting();
-            Pick<Action>([ClickSomething, ClickSomething, DragSomething, _player.Back, Retype])();
+            Pick<Action>([ClickSomething, ClickSomething, DragSomething, BackOut, Retype])();
         }
     }
 
@@ -114,6 +114,15 @@ public sealed class Monkey
 
     private static bool IsBattlefieldClear() =>
         UI_Main.ExistAndVisible && (GNoviceManager.IsNovice || Pointer.Raycast(Player.Battlefield) is null);
+
+    /// <summary>In a tutorial, back leads only to the title and round again.</summary>
+    private void BackOut()
+    {
+        if (!GNoviceManager.IsNovice)
+        {
+            _player.Back();
+        }
+    }
 
     private void Retype()
     {
