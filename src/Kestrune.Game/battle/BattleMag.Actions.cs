@@ -125,7 +125,7 @@ public sealed partial class BattleMag
         {
             mIsPause = isPause;
         }
-        else if (!GNoviceManager.IsNovice && !UI_Menu.ExistAndVisible && !UI_map.ExistAndVisible)
+        else if (!GNoviceManager.HoldsBattle && !UI_Menu.ExistAndVisible && !UI_map.ExistAndVisible)
         {
             mIsPause = false;
             SetSupportAttack();

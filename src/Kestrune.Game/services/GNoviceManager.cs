@@ -25,6 +25,8 @@ public static class GNoviceManager
 
     public static bool IsNovice => mNowData.noviceID != 0 && UI_NoviceTeaching.ExistAndVisible;
 
+    public static bool HoldsBattle => IsNovice && !UI_NoviceTeaching.Inst.NeedsBattle;
+
     /// <summary>0 without a forced mission, 1 while it is in progress, 2 once it is done.</summary>
     public static int ForceMissionKind =>
         GData.mRoleData.nowMissionID is 0 or >= MISSION_FORCE_OFFSET ? 0 : GMissionManager.ChkMissionDone() ? 2 : 1;

@@ -27,6 +27,9 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     public bool IsCanNext => mCanNextTick <= GData.mGameSec;
 
+    /// <summary>The step is played in the running battle.</summary>
+    public bool NeedsBattle => MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal;
+
     private ENoviceNextStepKind NextKind => (ENoviceNextStepKind)mNowStep.nextStepKind;
 
     private ENoviceMaskKind MaskKind => (ENoviceMaskKind)mNowStep.maskKind;
@@ -87,7 +90,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         bool points = MaskKind is ENoviceMaskKind.MaskArrow or ENoviceMaskKind.CanFatal;
         mTransArrow.LocalPosition = points ? new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0) : HIDE_POS;
         mTransArrow.LocalRotation = mNowStep.arrowAngles;
-        if (MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal)
+        if (NeedsBattle)
         {
             BattleMag.Inst.DoPause(false, true);
         }

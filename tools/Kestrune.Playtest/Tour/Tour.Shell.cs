@@ -61,6 +61,16 @@ public sealed partial class Tour
     }
 
     [Chapter]
+    private void StayingInATutorial()
+    {
+        player.StartNewGame();
+        TapUntil(() => UI_NoviceTeaching.IfVisible is { NeedsBattle: true }, "the lesson in tapping");
+        player.Back();
+        player.Click("UI_MsgBox/B_Cancel");
+        TapUntil(() => GNoviceManager.ForceMissionKind == 2, "the lesson to go on");
+    }
+
+    [Chapter]
     private void TenRestarts()
     {
         player.StartPrepared();
