@@ -35,7 +35,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     private ENoviceMaskKind MaskKind => (ENoviceMaskKind)mNowStep.maskKind;
 
     /// <summary>
-    /// The step needs an object that never came, as after a failed request, so nothing could complete it.
+    /// The step needs an object that never came or has gone, as after a failed request, so nothing could complete it.
     /// </summary>
     private bool IsDeadEnd => NextKind != ClickScreen && mNowStep.clickObjPathAy[0] != "" && mObjClickedAy[0] is null
         && GData.mGameSec > mShownTick + GiveUpSeconds;
@@ -103,7 +103,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     {
         for (int i = 0; i < mObjClickedAy.Length; i++)
         {
-            if (mObjClickedAy[i] is { Source.IsDestroyed: true } stale)
+            if (mObjClickedAy[i] is { Source: { IsDestroyed: true } or { Parent.IsActiveInScene: false } } stale)
             {
                 stale.Copy.Destroy();
                 mObjClickedAy[i] = null;
