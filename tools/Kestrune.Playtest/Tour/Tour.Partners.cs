@@ -91,9 +91,9 @@ public sealed partial class Tour
         GNoviceManager.StartNovice(GNoviceManager.NOVICE_PARTY);
         player.Click("UI_NoviceTeaching/B_Team");
         player.Shoot("UI_Party-tutorial", settleSeconds: 1);
-        player.Drag(player.Aim("UI_NoviceTeaching/Sup0"), Screen.FromWorld(player.Find("UI_Party/Team1")!.Position));
+        player.Drag(player.Aim("UI_NoviceTeaching/Sup0"), Screen.FromWorld(player.Find("UI_Party/Team0")!.Position));
         player.Click("UI_NoviceTeaching/B_Ok");
-        player.Check(GData.mRoleData.nowSupportAy is [-1, 0, -1], "the first partner in the second place");
+        player.Check(GData.mRoleData.nowSupportAy is [0, -1, -1], "the first partner in the first place");
         player.Check(!GNoviceManager.IsNovice && !BattleMag.Inst.IsPause, "the battle to go on");
     }
 
