@@ -31,6 +31,20 @@ public class PacketDataTests
         Assert.Equal((false, false), (packet.Get<bool>(), packet.IsGetError));
     }
 
+    [Theory]
+    [InlineData(true, "é")]
+    [InlineData(false, "😀")]
+    public void AnOverlongStringKeepsOnlyTheCharactersThatFitWhole(bool isUTF8, string last)
+    {
+        var text = new string('a', ushort.MaxValue - 1) + last;
+        var packet = new PacketData();
+        packet.Push(text, isUTF8);
+        packet.Push(7);
+
+        Assert.Equal(text[..^last.Length], packet.Get<string>(isUTF8));
+        Assert.Equal(7, packet.Get<int>());
+    }
+
     [Fact]
     public void AFileIsAKeyAndTheScrambledContentAndAFailedSaveKeepsIt()
     {

@@ -56,13 +56,23 @@ public sealed partial class PacketData
 
     private void PushUTF8String(string text) => PushCounted(Encoding.UTF8.GetBytes(text), sizeof(byte));
 
-    /// <summary>An overlong string is cut, so that its prefix stays true.</summary>
+    /// <summary>An overlong string loses the characters that do not fit whole, so that its prefix is true.</summary>
     private void PushCounted(byte[] bytes, int unit)
     {
-        var length = ushort.CreateSaturating(bytes.Length / unit);
-        PushUShort(length);
+        var length = Math.Min(bytes.Length / unit, ushort.MaxValue);
+        while (length < bytes.Length / unit && IsInsideCharacter(bytes, length * unit, unit))
+        {
+            length--;
+        }
+
+        PushUShort((ushort)length);
         PushBytes(bytes, 0, length * unit);
     }
+
+    /// <summary>The code unit at this offset continues a character: a UTF-8 trail byte, or a low surrogate.</summary>
+    private static bool IsInsideCharacter(byte[] bytes, int offset, int unit) => unit == sizeof(byte)
+        ? (bytes[offset] & 0b1100_0000) == 0b1000_0000
+        : char.IsLowSurrogate((char)ReadUInt16LittleEndian(bytes.AsSpan(offset)));
 
     private ReadOnlySpan<byte> TakeOrZeros(int count) => count <= Remaining ? Take(count) : Zeros;
 }

@@ -90,7 +90,7 @@ public sealed partial class PacketData
 
         try
         {
-            Replace(Path.GetFullPath(fPath), bytes);
+            SafeFile.Replace(fPath, bytes);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -118,25 +118,6 @@ public sealed partial class PacketData
             mGetIndex = 1;
             Xor(mData, mData.FirstOrDefault());
         }
-    }
-
-    private static void Replace(string path, byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        var draft = path + ".new";
-        using (var file = new FileStream(draft, options))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
     }
 
     private static void Xor(Span<byte> bytes, byte key)

@@ -5,8 +5,6 @@ namespace Kestrune.Desktop;
 /// <summary>The player's folder, held by one game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     private readonly FileStream _lock;
 
     public DataFolder(string path)
@@ -36,22 +34,8 @@ public sealed class DataFolder : IDisposable
     public string Combine(string name) => System.IO.Path.Combine(Path, name);
 
     /// <summary>Writes an owner-only file in one step, so that a crash leaves the old text or the new.</summary>
-    public void Replace(string name, string text)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
-        using (var file = new FileStream(Combine(name + ".new"), options))
-        {
-            file.Write(System.Text.Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(Combine(name + ".new"), Combine(name), overwrite: true);
-    }
+    public void Replace(string name, string text) =>
+        SafeFile.Replace(Combine(name), System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>
     /// A missing file reads as empty. So does a damaged one, which is set aside and never overwritten.

@@ -8,6 +8,7 @@ public static partial class GFunction
     private const int MinuteSeconds = 60;
     private const int HourSeconds = 3600;
     private const int DaySeconds = 86400;
+    private const int TickDigits = 7;
 
     // Summed as a float, the clock would run slow after a day and stop within a week.
     private static double mExactGameSec;
@@ -57,10 +58,15 @@ public static partial class GFunction
     public static DateTime GetServerUTC8Time() =>
         FromTicks(GetFixedServerUtcTime().Ticks + TimeSpan.FromSeconds(GDefine.TIME_ZONE_OFFSET_TO_UTC).Ticks);
 
-    /// <summary>In local time; the minimum date when it cannot be read. The fraction may have any length.</summary>
+    /// <summary>
+    /// In local time; the minimum date when it cannot be read. The fraction may have any length, and is cut after
+    /// seven digits.
+    /// </summary>
     public static DateTime ParseRfc3339(string? text)
     {
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
+        var isDate = DateTime.TryParse(
+            CutFraction(text), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time);
+        if (!isDate)
         {
             return default;
         }
@@ -149,6 +155,20 @@ public static partial class GFunction
     private static bool HasPassed(float now, float mark, float span) => mark <= 0 || (now > mark && now - mark > span);
 
     private static DateTime FromTicks(Int128 ticks) => new((long)Int128.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
+
+    /// <summary>Keeps seven digits behind the last dot, where the platform would round the rest into a tick.</summary>
+    private static string? CutFraction(string? text)
+    {
+        var start = text?.LastIndexOf('.') + 1 ?? 0;
+        if (start == 0)
+        {
+            return text;
+        }
+
+        var digits = text.AsSpan(start);
+        var length = digits.IndexOfAnyExceptInRange('0', '9') is var end and >= 0 ? end : digits.Length;
+        return length > TickDigits ? text!.Remove(start + TickDigits, length - TickDigits) : text;
+    }
 
     private static class DurationText
     {

@@ -212,6 +212,27 @@ public class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void QuittingKeepsThePrizesOfAFightPausedByAWindowButNotAHalfEnteredStage()
+    {
+        Role.playerID = 1;
+        Start();
+        GData.mBattleRewardList.Add(new() { stage_id = 101, prize = new() { kind = 1, pra1 = 2 } });
+        Battle.DoPause(true);
+        GSaveManager.TotalSave();
+        GData.mBattleRewardList.Clear();
+        Assert.True(GSaveManager.LoadStageData());
+        Assert.Equal(101, Assert.Single(GData.mBattleRewardList).stage_id);
+
+        File.Delete(GSaveManager.GetStageSavePath(0));
+        Battle.DoPause(false, isForce: true);
+        Battle.StartMag(isMapBoss: false);
+        Assert.False(BattleMag.IsReady);
+        GSaveManager.TotalSave();
+        Assert.Equal((true, false), (File.Exists(GSaveManager.GetGameSavePath(0)),
+            File.Exists(GSaveManager.GetStageSavePath(0))));
+    }
+
+    [Fact]
     public void ARareMonsterPaysFifteenfold()
     {
         Dice.Share = 0.95;

@@ -45,6 +45,9 @@ public class FormatTests : StateTest
     {
         Assert.Equal(
             new DateTime(2030, 1, 1, 0, 30, 0, 500), GFunction.ParseRfc3339("2030-01-01T12:00:00.500000000+08:00"));
+        Assert.Equal(
+            new DateTime(2030, 1, 1, 12, 0, 0).AddTicks(9_999_999),
+            GFunction.ParseRfc3339("2030-01-01T15:30:00.99999999999-00:00"));
         Assert.Equal(default, GFunction.ParseRfc3339("soon"));
         Assert.Equal((new DateTime(2019, 5, 23), 3), (GFunction.GetYearMonDayNum(2019052303, out var count), count));
         Assert.Equal((default, 0), (GFunction.GetYearMonDayNum(2019023003, out count), count));

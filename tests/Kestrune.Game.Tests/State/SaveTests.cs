@@ -102,9 +102,14 @@ public class SaveTests : StateTest
         Assert.DoesNotContain(Paths, File.Exists);
 
         GData.mUseServerData = false;
+        GData.mRoleStageData.nowStage = 100;
+        SaveAll();
         Directory.CreateDirectory(Paths[1] + ".new");
+        GData.mRoleStageData.nowStage = 200;
         SaveAll();
         Assert.Equal(1, Errors.RemoveAll(line => line.Contains("stageSave0.dat")));
+        Assert.True(GSaveManager.LoadStageData());
+        Assert.Equal(100, GData.mRoleStageData.nowStage);
     }
 
     private static void SaveAll()
