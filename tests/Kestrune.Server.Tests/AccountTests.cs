@@ -19,7 +19,7 @@ public class AccountTests : ServerTest
     public async Task CreatingAnAccountAgainKeepsItsPassword()
     {
         var player = await NewPlayer();
-        await Stranger().Send(ApiPath.CreateAccount, new { acc = "guest", pass = "mine now" });
+        Assert.True((await Stranger().Send(ApiPath.CreateAccount, new { acc = "guest", pass = "mine now" })).IsRefusal);
 
         Assert.Equal(401, (await Stranger().LogIn("mine now")).Code);
         Assert.Equal(200, (await player.LogIn()).Code);

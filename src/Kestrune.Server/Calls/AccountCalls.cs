@@ -5,8 +5,6 @@ namespace Kestrune.Server;
 /// <summary>Accounts, the device that each is played on, and tokens.</summary>
 internal static class AccountCalls
 {
-    private const int AccountExists = 1;
-
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(24);
 
     private enum DeviceState
@@ -25,9 +23,10 @@ internal static class AccountCalls
             throw Refusal.Invalid("The account name or the password is not valid.");
         }
 
+        // The game reads no code here, and would keep a name whose password is another's.
         if (call.Accounts.FindLogin(credentials.acc) is not null)
         {
-            throw Refusal.Coded(AccountExists, "The account exists already.");
+            throw Refusal.NotNow("The account exists already.");
         }
 
         var playerId = call.Accounts.AddPlayer(new Player());
