@@ -195,12 +195,20 @@ public sealed partial class Tour
             player.Shoot("UI_AdFairy-chest", settleSeconds: 1);
             player.WaitFor($"UI_Main/{choice}");
             player.Shoot("UI_Main-fairy");
+            BattleMag.Inst.DoPause(true, true);
+            var before = Purse();
             player.Click($"UI_Main/{choice}");
             player.Click("UI_RewardBox/B_Get");
+            player.Check(Purse() != before, $"the fairy's gift to pay ({choice})");
+            BattleMag.Inst.DoPause(false, true);
         }
 
         player.CheckTotals();
     }
+
+    /// <summary>Every currency that a gift can pay in.</summary>
+    private static (double, uint, double, double, double) Purse() =>
+        (Role.NowSoul, Role.NowMoney, Role.NowCrystal, Role.NowAmulet, Role.NowYinYangStone);
 
     [Chapter]
     private void Rankings()
