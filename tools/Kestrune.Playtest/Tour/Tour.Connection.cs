@@ -56,6 +56,62 @@ public sealed partial class Tour
     }
 
     /// <summary>
+    /// A failed upload on the way in is reported, and the ranking event and the mailbox wait for the next. Its reply is
+    /// not read, so rubbish in it is no failure.
+    /// </summary>
+    [Chapter]
+    private void EnteringOnABadLine()
+    {
+        player.StartPrepared();
+        List<string> asked = [];
+        (NetworkFault, bool IsFailure)[] cases =
+            [(NetworkFault.Refused, true), (NetworkFault.ServerError, true), (NetworkFault.Late, true),
+            (NetworkFault.Garbled, false)];
+        foreach (var (fault, isFailure) in cases)
+        {
+            Main.mInst.Restart([]);
+            player.WaitGone("UI_Main");
+            player.Network.Fault = path =>
+            {
+                lock (asked)
+                {
+                    asked.Add(path.TrimStart('/'));
+                }
+
+                return path == $"/{ApiPath.Sync}" ? fault : NetworkFault.None;
+            };
+            player.TapTitle();
+            player.WaitUntil(() => asked.Contains(ApiPath.Sync), $"the upload on the way in ({fault})");
+            if (isFailure)
+            {
+                AwaitFailure(fault);
+                player.Check(
+                    player.TextOf("UI_MsgBox/L_Text") == GFunction.GetCommStr(GSMsgManager.ConnectionFailedText),
+                    $"a failed upload on the way in ({fault}) to be reported");
+                player.Network.Fault = _ => NetworkFault.None;
+                player.Confirm();
+            }
+
+            player.WaitUntil(
+                () => BattleMag.IsReady && GData.mIsEnterGame && !player.Sees("UI_Loading"),
+                $"the game to be entered all the same ({fault})");
+            player.Wait(1);
+            lock (asked)
+            {
+                player.Check(
+                    asked.Contains(ApiPath.RankEvent) == !isFailure && asked.Contains(ApiPath.Mailbox) == !isFailure
+                    && !player.Sees("UI_MsgBox"),
+                    $"the ranking event and the mailbox to be asked only after an upload ({fault})");
+                asked.Clear();
+            }
+        }
+
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Check(Role.RoleLv == 120, "the same player after four entries on a bad line");
+        player.CheckTotals();
+    }
+
+    /// <summary>
     /// The check for the time away asks again until the server's clock answers; a failed claim ends the offer unpaid.
     /// </summary>
     private void OfflineRewardOnABadLine(NetworkFault fault)
