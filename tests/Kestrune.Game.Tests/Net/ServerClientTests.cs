@@ -147,7 +147,8 @@ public class ServerClientTests : ClientTest
 
         Assert.True(Succeeds(GFunction.AskUserStatus));
         Network.Rubbish = $$"""{"code":0,"autoad_sn":{{February30}}}""";
-        Assert.True(Succeeds((done, fail) => ClaimAd(1, Item(ECommItmKind.GamePoint, 1) with { pra2 = 5 }, done, fail)));
+        var soul = Item(ECommItmKind.GamePoint, (int)ECommGamePoint.Soul) with { pra2 = 5 };
+        Assert.True(Succeeds((done, fail) => ClaimAd(1, soul, done, fail)));
 
         Assert.Equal(EProperty.Gold, Role.nowProp);
         Assert.Equal((stamps, timers), ((Role.adReset, Role.adNum), (Role.autoAdReset, Role.autoAdNum)));

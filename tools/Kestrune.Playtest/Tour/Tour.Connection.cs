@@ -39,6 +39,7 @@ public sealed partial class Tour
         player.Check(!player.LogLines.Any(line => _secrets.Any(line.Contains)), "no password, token or key in the log");
     }
 
+    /// <summary>The fairy's and the offline reward's calls, failing in each way in turn.</summary>
     [Chapter]
     private void RewardsOnABadLine()
     {
@@ -157,8 +158,7 @@ public sealed partial class Tour
         string message = GFunction.GetFormatCommStr(GSMsgManager.ServerErrorText, NoAnswerCode);
         player.Check(player.TextOf("UI_MsgBox/L_Text") == message, $"a failed claim of {what} ({fault}) to say so");
         player.Check(
-            !player.Sees("UI_Loading") && !player.Sees("UI_RewardBox")
-            && Purse() == before,
+            !player.Sees("UI_Loading") && !player.Sees("UI_RewardBox") && Purse() == before,
             $"a failed claim of {what} ({fault}) to grant nothing and close the overlay");
         player.Network.Fault = _ => NetworkFault.None;
         player.Confirm();
@@ -168,7 +168,7 @@ public sealed partial class Tour
     /// <summary>Runs the clock until a request that fails in this way has failed.</summary>
     private void AwaitFailure(NetworkFault fault)
     {
-        if (fault == NetworkFault.Late)
+        if (fault is NetworkFault.Late or NetworkFault.Unanswered)
         {
             // A second a frame, since every frame waits a little for the reply that is held.
             Time.Scale = 1 / Player.FrameSeconds;
@@ -275,7 +275,7 @@ public sealed partial class Tour
         var (before, failures, what) = (PlayerState(), 0, $"{call.Path} ({fault})");
         player.Network.Fault = path => path == $"/{call.Path}" ? fault : NetworkFault.None;
         call.Start(() => failures++);
-        if (fault == NetworkFault.Late)
+        if (fault is NetworkFault.Late or NetworkFault.Unanswered)
         {
             // A second a frame, since every frame waits a little for the reply that is held.
             Time.Scale = 1 / Player.FrameSeconds;
