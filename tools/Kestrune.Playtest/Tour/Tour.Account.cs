@@ -118,13 +118,19 @@ public sealed partial class Tour
         player.Click("UI_Main/B_Mail");
         player.WaitFor("UI_Mail/Grid/8");
         player.Shoot("UI_Mail");
-        var (soul, koban) = (GData.mRoleData.NowSoul, GData.mRoleData.NowMoney);
-        player.Network.Fault = path =>
-            path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
-        player.Click("UI_Mail/B_Get");
-        player.Confirm();
-        player.Check(
-            GData.mMailList.Count == 9 && GData.mRoleData.NowMoney == koban, "a failed claim to change nothing");
+        var purse = Purse();
+        foreach (var fault in (NetworkFault[])
+            [NetworkFault.Refused, NetworkFault.ServerError, NetworkFault.Unreadable, NetworkFault.Unanswered])
+        {
+            player.Network.Fault = path =>
+                path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? fault : NetworkFault.None;
+            player.Click("UI_Mail/B_Get");
+            AwaitFailure(fault);
+            player.Confirm();
+            player.Check(
+                GData.mMailList.Count == 9 && Purse() == purse && !player.Sees("UI_Loading"),
+                $"a failed claim ({fault}) to change nothing");
+        }
 
         player.Network.Fault = _ => NetworkFault.None;
         player.Click("UI_Mail/Grid/8");
@@ -134,7 +140,7 @@ public sealed partial class Tour
         player.Click("UI_RewardBox/B_Get");
         player.Shoot("UI_Mail-empty");
         player.Check(
-            GData.mMailCount == 0 && GData.mRoleData.NowSoul >= soul && GData.mRoleData.NowMoney > koban,
+            GData.mMailCount == 0 && Role.NowSoul >= purse.Soul && Role.NowMoney > purse.Koban,
             "every mail to be paid");
         player.CheckTotals();
 
@@ -207,7 +213,7 @@ public sealed partial class Tour
     }
 
     /// <summary>Every currency that a gift can pay in.</summary>
-    private static (double, uint, double, double, double) Purse() =>
+    private static (double Soul, uint Koban, double, double, double) Purse() =>
         (Role.NowSoul, Role.NowMoney, Role.NowCrystal, Role.NowAmulet, Role.NowYinYangStone);
 
     [Chapter]
