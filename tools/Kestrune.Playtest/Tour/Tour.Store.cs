@@ -169,7 +169,8 @@ public sealed partial class Tour
     }
 
     /// <summary>
-    /// Tries a purchase whose request fails in every way that leaves the server untouched, and dismisses each complaint.
+    /// Tries a purchase whose request fails in every way that leaves the server untouched, and dismisses each
+    /// complaint.
     /// </summary>
     private void Refuse(string call, Action purchase)
     {
