@@ -135,6 +135,26 @@ public class ServerClientTests : ClientTest
     }
 
     [Fact]
+    public void AnImpossibleElementOrDateInAReplyIsReadAsNone()
+    {
+        const long February30 = 2030023004;
+        (Role.adReset, Role.adNum, Role.autoAdReset, Role.autoAdNum) = (new(2030, 1, 1), 2, new(2030, 1, 1), 2);
+        var (stamps, timers) = ((Role.adReset, Role.adNum), (Role.autoAdReset, Role.autoAdNum));
+        GData.mUseServerData = true;
+        TUserBasic basic = new() { role_id = Role.playerID, ad_sn = (int)February30, autoad_sn = February30 };
+        TUserStatus record = new() { basic = basic, subs = [new() { init_charid = GConst.ROLE_ID_F, now_prop = 9 }] };
+        (Network.Fault, Network.Rubbish) = (Fault.Rubbish, WireJson.Encode(record));
+
+        Assert.True(Succeeds(GFunction.AskUserStatus));
+        Network.Rubbish = $$"""{"code":0,"autoad_sn":{{February30}}}""";
+        var soul = Item(ECommItmKind.GamePoint, (int)ECommGamePoint.Soul) with { pra2 = 5 };
+        Assert.True(Succeeds((done, fail) => ClaimAd(1, soul, done, fail)));
+
+        Assert.Equal(EProperty.Gold, Role.nowProp);
+        Assert.Equal((stamps, timers), ((Role.adReset, Role.adNum), (Role.autoAdReset, Role.autoAdNum)));
+    }
+
+    [Fact]
     public void AMissionIsClearedOnlyByAReplyThatDecodesEvenIfItListsNoPrizes()
     {
         Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());

@@ -6,6 +6,8 @@ namespace Kestrune.Playtest;
 /// <summary>The way to the real server, on which a run can make things go wrong.</summary>
 public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler(server)
 {
+    private const string Rubbish = "<html>{\"code";
+
     private TaskCompletionSource _lateReplies = new();
     private int _held;
 
@@ -26,11 +28,17 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
         HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var fault = Fault(request.RequestUri!.AbsolutePath);
+        if (fault == NetworkFault.Unanswered)
+        {
+            await HoldAsync(cancellationToken);
+        }
+
         var reply = fault switch
         {
-            NetworkFault.Refused => throw new HttpRequestException("Connection refused."),
+            NetworkFault.Refused or NetworkFault.Unanswered => throw new HttpRequestException("Connection refused."),
             NetworkFault.ServerError => new HttpResponseMessage(HttpStatusCode.InternalServerError),
             NetworkFault.ErrorBody => new HttpResponseMessage { Content = new StringContent("{\"error\":\"busy\"}") },
+            NetworkFault.Unreadable => new HttpResponseMessage { Content = new StringContent(Rubbish) },
             _ => await base.SendAsync(request, cancellationToken),
         };
         if (Edits.GetValueOrDefault(request.RequestUri.AbsolutePath.TrimStart('/')) is { } edit)
@@ -45,7 +53,7 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
             await HoldAsync(cancellationToken);
         }
 
-        reply.Content = fault == NetworkFault.Garbled ? new StringContent("<html>{\"code") : reply.Content;
+        reply.Content = fault == NetworkFault.Garbled ? new StringContent(Rubbish) : reply.Content;
         return fault == NetworkFault.Lost ? throw new HttpRequestException("Connection closed.") : reply;
     }
 

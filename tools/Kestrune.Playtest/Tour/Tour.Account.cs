@@ -118,13 +118,19 @@ public sealed partial class Tour
         player.Click("UI_Main/B_Mail");
         player.WaitFor("UI_Mail/Grid/8");
         player.Shoot("UI_Mail");
-        var (soul, koban) = (GData.mRoleData.NowSoul, GData.mRoleData.NowMoney);
-        player.Network.Fault = path =>
-            path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
-        player.Click("UI_Mail/B_Get");
-        player.Confirm();
-        player.Check(
-            GData.mMailList.Count == 9 && GData.mRoleData.NowMoney == koban, "a failed claim to change nothing");
+        var purse = Purse();
+        foreach (var fault in (NetworkFault[])
+            [NetworkFault.Refused, NetworkFault.ServerError, NetworkFault.Unreadable, NetworkFault.Unanswered])
+        {
+            player.Network.Fault = path =>
+                path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? fault : NetworkFault.None;
+            player.Click("UI_Mail/B_Get");
+            AwaitFailure(fault);
+            player.Confirm();
+            player.Check(
+                GData.mMailList.Count == 9 && Purse() == purse && !player.Sees("UI_Loading"),
+                $"a failed claim ({fault}) to change nothing");
+        }
 
         player.Network.Fault = _ => NetworkFault.None;
         player.Click("UI_Mail/Grid/8");
@@ -134,7 +140,7 @@ public sealed partial class Tour
         player.Click("UI_RewardBox/B_Get");
         player.Shoot("UI_Mail-empty");
         player.Check(
-            GData.mMailCount == 0 && GData.mRoleData.NowSoul >= soul && GData.mRoleData.NowMoney > koban,
+            GData.mMailCount == 0 && Role.NowSoul >= purse.Soul && Role.NowMoney > purse.Koban,
             "every mail to be paid");
         player.CheckTotals();
 
@@ -195,12 +201,20 @@ public sealed partial class Tour
             player.Shoot("UI_AdFairy-chest", settleSeconds: 1);
             player.WaitFor($"UI_Main/{choice}");
             player.Shoot("UI_Main-fairy");
+            BattleMag.Inst.DoPause(true, true);
+            var before = Purse();
             player.Click($"UI_Main/{choice}");
             player.Click("UI_RewardBox/B_Get");
+            player.Check(Purse() != before, $"the fairy's gift to pay ({choice})");
+            BattleMag.Inst.DoPause(false, true);
         }
 
         player.CheckTotals();
     }
+
+    /// <summary>Every currency that a gift can pay in.</summary>
+    private static (double Soul, uint Koban, double, double, double) Purse() =>
+        (Role.NowSoul, Role.NowMoney, Role.NowCrystal, Role.NowAmulet, Role.NowYinYangStone);
 
     [Chapter]
     private void Rankings()

@@ -39,6 +39,148 @@ public sealed partial class Tour
         player.Check(!player.LogLines.Any(line => _secrets.Any(line.Contains)), "no password, token or key in the log");
     }
 
+    /// <summary>The fairy's and the offline reward's calls, failing in each way in turn.</summary>
+    [Chapter]
+    private void RewardsOnABadLine()
+    {
+        player.StartPrepared(level: 20);
+        foreach (var fault in (NetworkFault[])
+            [NetworkFault.Refused, NetworkFault.ServerError, NetworkFault.Late, NetworkFault.Garbled])
+        {
+            OfflineRewardOnABadLine(fault);
+            FairyOnABadLine(fault);
+        }
+
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Reenter();
+        player.CheckTotals();
+    }
+
+    /// <summary>
+    /// A failed upload on the way in is reported, and the ranking event and the mailbox wait for the next. Its reply is
+    /// not read, so rubbish in it is no failure.
+    /// </summary>
+    [Chapter]
+    private void EnteringOnABadLine()
+    {
+        player.StartPrepared();
+        List<string> asked = [];
+        (NetworkFault, bool IsFailure)[] cases =
+            [(NetworkFault.Refused, true), (NetworkFault.ServerError, true), (NetworkFault.Late, true),
+            (NetworkFault.Garbled, false)];
+        foreach (var (fault, isFailure) in cases)
+        {
+            Main.mInst.Restart([]);
+            player.WaitGone("UI_Main");
+            player.Network.Fault = path =>
+            {
+                lock (asked)
+                {
+                    asked.Add(path.TrimStart('/'));
+                }
+
+                return path == $"/{ApiPath.Sync}" ? fault : NetworkFault.None;
+            };
+            player.TapTitle();
+            player.WaitUntil(() => asked.Contains(ApiPath.Sync), $"the upload on the way in ({fault})");
+            if (isFailure)
+            {
+                AwaitFailure(fault);
+                player.Check(
+                    player.TextOf("UI_MsgBox/L_Text") == GFunction.GetCommStr(GSMsgManager.ConnectionFailedText),
+                    $"a failed upload on the way in ({fault}) to be reported");
+                player.Network.Fault = _ => NetworkFault.None;
+                player.Confirm();
+            }
+
+            player.WaitUntil(
+                () => BattleMag.IsReady && GData.mIsEnterGame && !player.Sees("UI_Loading"),
+                $"the game to be entered all the same ({fault})");
+            player.Wait(1);
+            lock (asked)
+            {
+                player.Check(
+                    asked.Contains(ApiPath.RankEvent) == !isFailure && asked.Contains(ApiPath.Mailbox) == !isFailure
+                    && !player.Sees("UI_MsgBox"),
+                    $"the ranking event and the mailbox to be asked only after an upload ({fault})");
+                asked.Clear();
+            }
+        }
+
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Check(Role.RoleLv == 120, "the same player after four entries on a bad line");
+        player.CheckTotals();
+    }
+
+    /// <summary>
+    /// The check for the time away asks again until the server's clock answers; a failed claim ends the offer unpaid.
+    /// </summary>
+    private void OfflineRewardOnABadLine(NetworkFault fault)
+    {
+        player.Network.Fault = path => path == $"/{ApiPath.ServerTime}" ? fault : NetworkFault.None;
+        player.StayAway(TimeSpan.FromHours(1));
+        AwaitFailure(fault);
+        player.Check(
+            player.TextOf("UI_MsgBox/L_Text") == GFunction.GetCommStr(304) && !player.Sees("UI_Main/G_Ad"),
+            $"a check for the offline reward on a bad line ({fault}) to ask again");
+
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Confirm();
+        player.WaitFor("UI_Main/G_Ad");
+        ClaimByVideoOnABadLine(fault, "the offline reward");
+        player.Check(Role.logoutTime == 0, $"the offline reward whose claim failed ({fault}) to be gone");
+    }
+
+    /// <summary>A failed claim of the fairy's gift sends her off again all the same.</summary>
+    private void FairyOnABadLine(NetworkFault fault)
+    {
+        WaitForTheFairy();
+        player.WaitUntil(
+            () => player.Reach("UI_AdFairy/Box_Act") != null || player.TryClick("UI_AdFairy/B_FairyClick") && false,
+            "her chest");
+        player.WaitFor("UI_Main/G_Ad");
+        ClaimByVideoOnABadLine(fault, "the fairy's gift");
+        WaitForTheFairy();
+    }
+
+    private void WaitForTheFairy() => player.WaitUntil(
+        () => player.Reach("UI_AdFairy/B_FairyClick") is { X: > 250 and < 470 }, "the fairy to fly in", seconds: 200);
+
+    private void ClaimByVideoOnABadLine(NetworkFault fault, string what)
+    {
+        // The fight stands still, so that nothing but the claim could change the player's state.
+        BattleMag.Inst.DoPause(true, true);
+        player.Network.Fault = path => path == $"/{ApiPath.AdReward}" ? fault : NetworkFault.None;
+        var before = Purse();
+        player.Click("UI_Main/G_Ad");
+        player.WaitGone("IntermissionVideo", seconds: 10);
+        AwaitFailure(fault);
+        string message = GFunction.GetFormatCommStr(GSMsgManager.ServerErrorText, NoAnswerCode);
+        player.Check(player.TextOf("UI_MsgBox/L_Text") == message, $"a failed claim of {what} ({fault}) to say so");
+        player.Check(
+            !player.Sees("UI_Loading") && !player.Sees("UI_RewardBox") && Purse() == before,
+            $"a failed claim of {what} ({fault}) to grant nothing and close the overlay");
+        player.Network.Fault = _ => NetworkFault.None;
+        player.Confirm();
+        BattleMag.Inst.DoPause(false, true);
+    }
+
+    /// <summary>Runs the clock until a request that fails in this way has failed.</summary>
+    private void AwaitFailure(NetworkFault fault)
+    {
+        if (fault is NetworkFault.Late or NetworkFault.Unanswered)
+        {
+            // A second a frame, since every frame waits a little for the reply that is held.
+            Time.Scale = 1 / Player.FrameSeconds;
+            player.Wait(22 * Player.FrameSeconds);
+            Time.Scale = 1;
+            player.Network.ReleaseLateReplies();
+            SpinWait.SpinUntil(() => !player.Network.IsHolding);
+        }
+
+        player.WaitFor("UI_MsgBox", seconds: 2);
+    }
+
     private static SharedCall[] SharedCalls()
     {
         string failed = GFunction.GetCommStr(GSMsgManager.ConnectionFailedText);
@@ -133,7 +275,7 @@ public sealed partial class Tour
         var (before, failures, what) = (PlayerState(), 0, $"{call.Path} ({fault})");
         player.Network.Fault = path => path == $"/{call.Path}" ? fault : NetworkFault.None;
         call.Start(() => failures++);
-        if (fault == NetworkFault.Late)
+        if (fault is NetworkFault.Late or NetworkFault.Unanswered)
         {
             // A second a frame, since every frame waits a little for the reply that is held.
             Time.Scale = 1 / Player.FrameSeconds;

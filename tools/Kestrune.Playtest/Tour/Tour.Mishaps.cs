@@ -88,6 +88,7 @@ public sealed partial class Tour
         player.Check(player.Find("UI_Guide/S_MissionBar")?.Get<Sprite>()?.FillAmount == 1, "a full bar for no need");
         player.Click("UI_Guide/B_Go");
         player.Check(!GNoviceManager.IsNovice && !BattleMag.Inst.IsPause, "Go without a tutorial to resume the battle");
+        EndInAMissionDone();
 
         bool isClosed = false;
         UI_RewardBox.Inst.OpenUI(() => isClosed = true, new TCommItemData[1]);
@@ -167,6 +168,27 @@ public sealed partial class Tour
         OpenStore("B_ShikigamiPage");
         player.Wait(1);
         player.Check(requests == 1, "the next visit to ask again");
+    }
+
+    /// <summary>A lesson whose last step only reports the mission ends with its tap.</summary>
+    private void EndInAMissionDone()
+    {
+        const ushort Lesson = 999;
+        TNoviceStep[] steps =
+        [
+            new() { maskKind = (byte)ENoviceMaskKind.MaskOnly, nextStepKind = (byte)ENoviceNextStepKind.ClickScreen },
+            new() { nextStepKind = (byte)ENoviceNextStepKind.MissionDone },
+        ];
+        GData.mNoviceDataDic[Lesson] = new TNoviceData { noviceID = Lesson, stepsAy = steps };
+        GNoviceManager.StartNovice(Lesson);
+        player.Wait(1);
+        player.Check(GNoviceManager.IsNovice && BattleMag.Inst.IsPause, "a lesson to hold the battle");
+        player.Tap(Player.Battlefield);
+        player.Wait(0.5f);
+        player.Check(
+            !GNoviceManager.IsNovice && !player.Sees("UI_NoviceTeaching") && !BattleMag.Inst.IsPause,
+            "a lesson that ends in a mission's report to lift its mask and resume the battle");
+        GData.mNoviceDataDic.Remove(Lesson);
     }
 
     private void RefuseAll(string call) =>

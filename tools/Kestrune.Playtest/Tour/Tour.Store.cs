@@ -168,13 +168,25 @@ public sealed partial class Tour
         }
     }
 
-    /// <summary>Tries a purchase that never reaches the server, and dismisses the complaint.</summary>
+    /// <summary>
+    /// Tries a purchase whose request fails in every way that leaves the server untouched, and dismisses each
+    /// complaint.
+    /// </summary>
     private void Refuse(string call, Action purchase)
     {
-        player.Network.Fault = path =>
-            path.EndsWith(call, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
-        purchase();
-        player.Confirm();
+        var before = Purse();
+        NetworkFault[] faults =
+            [NetworkFault.Refused, NetworkFault.ServerError, NetworkFault.Unreadable, NetworkFault.Unanswered];
+        foreach (var fault in faults)
+        {
+            player.Network.Fault = path => path.EndsWith(call, StringComparison.Ordinal) ? fault : NetworkFault.None;
+            purchase();
+            AwaitFailure(fault);
+            player.Confirm();
+            player.Check(
+                Purse() == before && !player.Sees("UI_Loading"), $"a failed {call} ({fault}) to cost nothing");
+        }
+
         player.Network.Fault = _ => NetworkFault.None;
     }
 }
