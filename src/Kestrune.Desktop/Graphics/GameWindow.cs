@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="offscreenHeight">Above 0 draws at this height into memory, with no display.</param>
     public GameWindow(int offscreenHeight = 0)
     {
+        // Names the window's class after the game rather than the runtime that hosts it.
+        SDL_SetAppMetadata("Kestrune", null, "kestrune");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -50,6 +52,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+
+        // Where the window manager keeps it, a resized window stays 9:16; elsewhere the screen is letterboxed.
+        float shape = (float)Screen.Width / Screen.Height;
+        SDL_SetWindowAspectRatio(_window, shape, shape);
         Renderer = new Renderer(_window);
     }
 
