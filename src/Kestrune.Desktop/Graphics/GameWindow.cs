@@ -45,7 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         int height = offscreenHeight > 0 ? offscreenHeight : FittingHeight();
         _window = SDL_CreateWindow("Kestrune", height * Screen.Width / Screen.Height, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | (offscreenHeight > 0 ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN));
         if (_window is null)
         {
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
@@ -67,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static bool MayHaveWayland =>
         WaylandVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+
+    /// <summary>The window opens unseen, so that a game that cannot start shows none.</summary>
+    public void Show() => SDL_ShowWindow(_window);
 
     public void SetIcon(byte[] encoded)
     {
