@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     private readonly SDL_Window* _window;
-    private Rect? _textEntryArea;
+    private (Rect? Entry, Rect Screen) _textEntry;
 
     /// <param name="offscreenHeight">Above 0 draws at this height into memory, with no display.</param>
     public GameWindow(int offscreenHeight = 0)
@@ -183,23 +183,24 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x - area.X, area.Max.Y - y) * Screen.Width / area.Width;
     }
 
+    /// <summary>Keeps the input method beside the field, also when the window is resized under it.</summary>
     private void FollowTextEntry()
     {
-        if (Input.TextEntryArea == _textEntryArea)
+        (Rect? Entry, Rect Screen) now = (Input.TextEntryArea, ScreenInWindow());
+        if (now == _textEntry)
         {
             return;
         }
 
-        _textEntryArea = Input.TextEntryArea;
-        if (_textEntryArea is not { } entry)
+        _textEntry = now;
+        if (now.Entry is not { } entry)
         {
             SDL_StopTextInput(_window);
             return;
         }
 
-        var screen = ScreenInWindow();
         var area = entry.Transform(
-            Matrix3x2.CreateScale(screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(screen.Min));
+            Matrix3x2.CreateScale(now.Screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(now.Screen.Min));
         var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetTextInputArea(_window, &rect, 0);
         SDL_StartTextInput(_window);
