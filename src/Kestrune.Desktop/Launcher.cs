@@ -27,6 +27,7 @@ public static class Launcher
             window.SetIcon(readIcon());
         }
 
+        window.Show();
         new MainLoop(window, mixer).Run();
     }
 

@@ -16,6 +16,7 @@ public sealed class ArtAndTemplateTests : IDisposable
     [InlineData("windows/W.yaml", "children:\n  A:\n    Label: {sise: 3}", "W.yaml(3)", "no property 'sise'")]
     [InlineData("windows/W.yaml", "Sprite: {spriteName: gone}", "W.yaml(1)", "no sprite gone")]
     [InlineData("windows/W.yaml", "\nat: [1, x]", "W.yaml(2)", "LocalPosition")]
+    [InlineData("windows/W.yaml", "children:\n  A: {use: panel\n  B: {use: panel}\n", "W.yaml(2)", "not closed")]
     [InlineData("figures/f.svg", Svg + "\n<g>\n</svg>", "f.svg(3)", "does not match")]
     [InlineData("figures/f.svg", Svg + "\n<rect fill='var(--fur)'/></svg>", "f.svg(2)", "--fur")]
     [InlineData("figures/f.svg", Svg + "\n\n<use href='#eye'/></svg>", "f.svg(3)", "'eye'")]

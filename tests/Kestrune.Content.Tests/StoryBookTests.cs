@@ -30,17 +30,17 @@ public class StoryBookTests
     }
 
     [Theory]
-    [InlineData("nobody" + Text, "6: this is neither")]
-    [InlineData("gin smug left" + Text, "6: character 10003 is not on stage")]
-    [InlineData("enter gin left\ngin smug" + Text, "7: unexpected 'smug'")]
-    [InlineData("enter gin left\nview 2\ngin" + Text, "8: character 10003 is not on stage")]
-    [InlineData("narrator\n  tw 甲\n  cn 乙\n  en C", "6: the jp text is missing")]
-    [InlineData("narrator\n  en <cps=0/>Slow", "7: '<' is not part of a known tag")]
-    [InlineData("picture 2\nview 2", "7: that picture is already showing")]
-    [InlineData("jump 9", "1: it jumps to story 9")]
-    [InlineData("story 10001" + Text, "1: there is already a story 10001")]
-    public void AFaultNamesItsLine(string script, string fault) =>
-        Assert.StartsWith($"test:{fault}", Assert.Throws<StoryException>(() => Compile(script)).Message);
+    [InlineData("nobody" + Text, 6, "this is neither")]
+    [InlineData("gin smug left" + Text, 6, "character 10003 is not on stage")]
+    [InlineData("enter gin left\ngin smug" + Text, 7, "unexpected 'smug'")]
+    [InlineData("enter gin left\nview 2\ngin" + Text, 8, "character 10003 is not on stage")]
+    [InlineData("narrator\n  tw 甲\n  cn 乙\n  en C", 6, "the jp text is missing")]
+    [InlineData("narrator\n  en <cps=0/>Slow", 7, "'<' is not part of a known tag")]
+    [InlineData("picture 2\nview 2", 7, "that picture is already showing")]
+    [InlineData("jump 9", 1, "it jumps to story 9")]
+    [InlineData("story 10001" + Text, 1, "there is already a story 10001")]
+    public void AFaultNamesItsLine(string script, int line, string reason) => Assert.StartsWith(
+        $"test({line}): error CONTENT: {reason}", Assert.Throws<StoryException>(() => Compile(script)).Message);
 
     [Fact]
     public void TheGamesStoriesCompileAndCoverTheRoad()

@@ -12,11 +12,13 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
     private readonly SDL_Window* _window;
-    private Rect? _textEntryArea;
+    private (Rect? Entry, Rect Screen) _textEntry;
 
     /// <param name="offscreenHeight">Above 0 draws at this height into memory, with no display.</param>
     public GameWindow(int offscreenHeight = 0)
     {
+        // Names the window's class after the game rather than the runtime that hosts it.
+        SDL_SetAppMetadata("Kestrune", null, "kestrune");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -43,13 +45,18 @@ public sealed unsafe class GameWindow : IDisposable
 
         int height = offscreenHeight > 0 ? offscreenHeight : FittingHeight();
         _window = SDL_CreateWindow("Kestrune", height * Screen.Width / Screen.Height, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | (offscreenHeight > 0 ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN));
         if (_window is null)
         {
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+
+        // Where the window manager keeps it, a resized window stays 9:16; elsewhere the screen is letterboxed.
+        float shape = (float)Screen.Width / Screen.Height;
+        SDL_SetWindowAspectRatio(_window, shape, shape);
         Renderer = new Renderer(_window);
     }
 
@@ -61,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static bool MayHaveWayland =>
         WaylandVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+
+    /// <summary>The window opens unseen, so that a game that cannot start shows none.</summary>
+    public void Show() => SDL_ShowWindow(_window);
 
     public void SetIcon(byte[] encoded)
     {
@@ -173,23 +183,24 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x - area.X, area.Max.Y - y) * Screen.Width / area.Width;
     }
 
+    /// <summary>Keeps the input method beside the field, also when the window is resized under it.</summary>
     private void FollowTextEntry()
     {
-        if (Input.TextEntryArea == _textEntryArea)
+        (Rect? Entry, Rect Screen) now = (Input.TextEntryArea, ScreenInWindow());
+        if (now == _textEntry)
         {
             return;
         }
 
-        _textEntryArea = Input.TextEntryArea;
-        if (_textEntryArea is not { } entry)
+        _textEntry = now;
+        if (now.Entry is not { } entry)
         {
             SDL_StopTextInput(_window);
             return;
         }
 
-        var screen = ScreenInWindow();
         var area = entry.Transform(
-            Matrix3x2.CreateScale(screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(screen.Min));
+            Matrix3x2.CreateScale(now.Screen.Width / Screen.Width) * Matrix3x2.CreateTranslation(now.Screen.Min));
         var rect = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetTextInputArea(_window, &rect, 0);
         SDL_StartTextInput(_window);

@@ -6,11 +6,33 @@ namespace Kestrune.Check;
 /// <summary>The pictures, figures, names, music and sounds of every story.</summary>
 public static partial class StoryRule
 {
-    public static IEnumerable<Need> Needs(string folder) =>
-        from name in LoadedContent.Names
-        where StoryName().IsMatch(name)
-        from need in Story(new Origin(folder), name)
-        select need with { Fault = need.Fault with { Reason = $"{name}: {need.Fault.Reason}" } };
+    public static IEnumerable<Need> Needs(string folder)
+    {
+        var headings = Headings(folder);
+        return
+            from name in LoadedContent.Names
+            where StoryName().IsMatch(name)
+            from need in Story(Heading(headings, name) ?? new Origin(folder), name)
+            select need with { Fault = need.Fault with { Reason = $"{name}: {need.Fault.Reason}" } };
+    }
+
+    /// <summary>Where each story of the scripts begins.</summary>
+    private static Dictionary<int, Origin> Headings(string folder) =>
+        Directory.GetFiles(folder, "*.story", SearchOption.AllDirectories)
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, index)))
+            .Select(place => (place, Match: HeadingLine().Match(place.line)))
+            .Where(found => found.Match.Success)
+            .DistinctBy(found => found.Match.Groups[1].Value)
+            .ToDictionary(
+                found => int.Parse(found.Match.Groups[1].Value),
+                found => new Origin(found.place.file, found.place.index + 1));
+
+    /// <summary>A story's file is numbered by its heading, plus the protagonist's share for the second one.</summary>
+    private static Origin? Heading(Dictionary<int, Origin> headings, string name)
+    {
+        int id = int.Parse(name["savg".Length..]);
+        return headings.GetValueOrDefault(id) ?? headings.GetValueOrDefault(id - GConst.AVG_CHAR_OFFSET);
+    }
 
     private static IEnumerable<Need> Story(Origin at, string name)
     {
@@ -39,6 +61,9 @@ public static partial class StoryRule
             ],
             _ => [],
         };
+
+    [GeneratedRegex(@"^story (\d+)\b")]
+    private static partial Regex HeadingLine();
 
     [GeneratedRegex(@"^savg\d+$")]
     private static partial Regex StoryName();

@@ -38,19 +38,22 @@ public sealed partial record Yaml(string File, YamlNode Node, int FirstLine = 1)
 
     public static Yaml Parse(string text, string file, int firstLine = 1)
     {
+        var parser = new Parser(new StringReader(text));
         try
         {
             var stream = new YamlStream();
-            stream.Load(new StringReader(text));
+            stream.Load(parser);
             return new Yaml(file, stream.Documents.FirstOrDefault()?.RootNode ?? new YamlMappingNode(), firstLine);
         }
         catch (YamlException exception)
         {
             throw new ContentFault(file, firstLine + exception.Start.Line - 1, exception.Message);
         }
-        catch (InvalidOperationException exception)
+        catch (InvalidOperationException)
         {
-            throw new ContentFault(file, firstLine, exception.Message);
+            // The reader gives up this way, with no place of its own, on brackets that run on into the next entry.
+            throw new ContentFault(
+                file, firstLine + (parser.Current?.Start.Line ?? 1) - 1, "The brackets here are not closed rightly.");
         }
     }
 

@@ -15,7 +15,7 @@ internal static partial class StoryScript
             if (line.Length == 0 || line.StartsWith('#'))
                 continue;
 
-            var place = $"{path}:{index + 1}";
+            var place = $"{path}({index + 1})";
             if (line.StartsWith("story ", StringComparison.Ordinal))
                 stories.Add([]);
             if (stories.Count == 0)
