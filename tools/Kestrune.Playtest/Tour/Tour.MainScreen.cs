@@ -52,9 +52,10 @@ public sealed partial class Tour
 
         UI_Main.Inst.OpenWuxingHint();
         player.Shoot("UI_Main-rebirth");
-        TCommItemDataEX prize =
-            new() { kind = (byte)ECommItmKind.GamePoint, pra1 = (int)ECommGamePoint.Soul, pra2 = 48200 };
-        UI_Main.Inst.ShowLogoutMsgBox(prize, prize with { pra2 = 96400 });
+        // An hour away, offered as the game offers it, so that the hint's multiple matches the two prizes.
+        GData.mRoleData.logoutTime = GFunction.GetServerUnix() - 3600;
+        GLogoutReward.ShowLogoutReward();
+        player.Check(UI_Main.Inst.AdMsgBoxKind == 2 && GLogoutReward.SoulPlus > 1, "the offline offer and its multiple");
         player.Shoot("UI_Main-offer");
         player.Back();
         player.Check(!UI_Main.Inst.IsMsgBoxOpen, "the back key to take the plain prize");
