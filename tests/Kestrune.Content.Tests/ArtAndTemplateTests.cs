@@ -22,6 +22,7 @@ public sealed class ArtAndTemplateTests : IDisposable
     [InlineData("figures/f.svg", Svg + "\n\n<use href='#eye'/></svg>", "f.svg(3)", "'eye'")]
     [InlineData("figures/f.svg", Svg + "\n<g id='a' data-joint='0 0' data-parent='a'/></svg>",
         "f.svg(2)", "hangs from itself")]
+    [InlineData("art/pictures/p.svg", Svg + "\n<rect width='9'/>\n['<use href=\"#x\"/>']</svg>", "p.svg(3)", "outside any shape")]
     public void AFaultNamesItsFileLineAndReason(string file, string text, string place, string reason)
     {
         Write(file, text);

@@ -31,14 +31,25 @@ public sealed partial class Drawing
 
     public static XElement ReadXml(string file)
     {
+        XElement root;
         try
         {
-            return XElement.Load(file, LoadOptions.SetLineInfo);
+            root = XElement.Load(file, LoadOptions.SetLineInfo);
         }
         catch (XmlException exception)
         {
             throw new ContentFault(file, exception.LineNumber, exception.Message);
         }
+
+        // Nothing draws loose text, so it is always a slip, such as a list that a script pasted in unexpanded.
+        var stray = root.DescendantNodes().OfType<XText>()
+            .FirstOrDefault(text => text.Parent!.Name.LocalName != "metadata" && !string.IsNullOrWhiteSpace(text.Value));
+        return stray is null
+            ? root
+            : throw new ContentFault(
+                file,
+                ((IXmlLineInfo)stray).LineNumber + stray.Value[..^stray.Value.TrimStart().Length].Count(c => c == '\n'),
+                "Text stands outside any shape.");
     }
 
     public static IEnumerable<Drawing> Read(string file)
