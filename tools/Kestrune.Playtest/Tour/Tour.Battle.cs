@@ -93,15 +93,22 @@ public sealed partial class Tour
             (-1, BattleMag.AUTO_VIP, true);
         Fight.RefreshBattleAuto();
 
-        var early = PlayAndMeasure(minutes: 15);
+        // Each quarter of an hour: the scene, the waiting routines and the managed heap.
+        List<(int Objects, int Routines, long Megabytes)> quarters = [PlayAndMeasure(minutes: 15)];
         int kills = GAchieve.GetEnemyKillCount(0);
-        var late = PlayAndMeasure(minutes: 45);
-        Console.WriteLine($"After 15 minutes {early}, after an hour {late}, at chapter {Road.NowChapter}.");
+        while (quarters.Count < 4)
+        {
+            quarters.Add(PlayAndMeasure(minutes: 15));
+        }
+
+        var (early, late) = (quarters[0], quarters[^1]);
+        Console.WriteLine($"Each quarter of an hour {string.Join(", ", quarters)}, at chapter {Road.NowChapter}.");
         player.Check(GAchieve.GetEnemyKillCount(0) > kills + 45, "the fight to go on");
         player.Check(late.Objects < early.Objects + 60, "the scene not to grow");
+        player.Check(late.Routines <= early.Routines + 5, "the routines not to pile up");
         player.Check(late.Megabytes < early.Megabytes + 12, "the memory not to grow");
 
-        (int Objects, long Megabytes) PlayAndMeasure(int minutes)
+        (int Objects, int Routines, long Megabytes) PlayAndMeasure(int minutes)
         {
             for (int second = 0; second < minutes * 60; second++)
             {
@@ -117,7 +124,7 @@ public sealed partial class Tour
                 }
             }
 
-            return (Scene.ObjectCount, GC.GetTotalMemory(forceFullCollection: true) >> 20);
+            return (Scene.ObjectCount, Routine.Count, GC.GetTotalMemory(forceFullCollection: true) >> 20);
         }
     }
 
