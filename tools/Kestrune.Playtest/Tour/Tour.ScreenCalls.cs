@@ -266,6 +266,22 @@ public sealed partial class Tour
                     player.Check(!player.Sees($"{StoreRows}/2"), "the pack to be taken");
                 },
             },
+            new(ApiPath.SaleList, () =>
+            {
+                if (!player.Sees("UI_Store"))
+                {
+                    OpenStore("B_SalePage");
+                }
+
+                // Each try takes another pack, since the server has delivered the one before.
+                player.WaitFor(StoreRows);
+                int row = Enumerable.Range(0, 10).First(row => player.Sees($"{StoreRows}/{row}"));
+                OpenStoreRow(row);
+                player.Click($"{StoreRows}/{row}/B_Buy");
+            })
+            {
+                Afterwards = ("the store and its menu shut", () => !player.Sees("UI_Store") && !player.Sees("UI_Menu")),
+            },
             new(ApiPath.NewcomerBox, FollowTheGiftsTutorial, () => (Role.newHandFlag, SpiritsOwned))
             {
                 Prepare = () => Role.newHandFlag = 0,
