@@ -2,11 +2,13 @@ namespace Kestrune.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>From the first start to the running battle, skipping the stories on the way.</summary>
-    public void StartNewGame(int protagonist = 0, string name = "Wren")
+    /// <summary>
+    /// From the first start to the running battle, skipping the stories on the way. The name may be given otherwise.
+    /// </summary>
+    public void StartNewGame(int protagonist = 0, string name = "Wren", Action<string>? giveName = null)
     {
         TapTitle();
-        GiveName(name);
+        (giveName ?? GiveName)(name);
         SkipStory();
         Click($"UI_CharacterSelect/{protagonist}");
         Click("UI_CharacterSelect/B_Ok");

@@ -7,9 +7,10 @@ public sealed partial class Player
     /// Enters the battle as a player past the tutorials who has cleared a chapter, with four partners, six spirits, a
     /// full party and a full purse, on the server as in the game. Today's stamp is taken and lies in the mailbox.
     /// </summary>
-    public void StartPrepared(ushort clearedChapter = 312, uint level = 120, int protagonist = 0)
+    public void StartPrepared(
+        ushort clearedChapter = 312, uint level = 120, int protagonist = 0, Action<string>? giveName = null)
     {
-        StartNewGame(protagonist);
+        StartNewGame(protagonist, giveName: giveName);
         Wait(3);
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
         Ask(ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));

@@ -119,20 +119,10 @@ public sealed partial class Tour
         player.WaitFor("UI_Mail/Grid/8");
         player.Shoot("UI_Mail");
         var purse = Purse();
-        foreach (var fault in (NetworkFault[])
-            [NetworkFault.Refused, NetworkFault.ServerError, NetworkFault.Unreadable, NetworkFault.Unanswered])
+        FailEveryWay(new(ApiPath.Mailbox, () => player.Click("UI_Mail/B_Get"), () => GData.mMailList.Count)
         {
-            player.Network.Fault = path =>
-                path.EndsWith(ApiPath.Mailbox, StringComparison.Ordinal) ? fault : NetworkFault.None;
-            player.Click("UI_Mail/B_Get");
-            AwaitFailure(fault);
-            player.Confirm();
-            player.Check(
-                GData.mMailList.Count == 9 && Purse() == purse && !player.Sees("UI_Loading"),
-                $"a failed claim ({fault}) to change nothing");
-        }
-
-        player.Network.Fault = _ => NetworkFault.None;
+            Afterwards = ("the mail still there", () => player.Sees("UI_Mail/Grid/8") && Purse() == purse),
+        });
         player.Click("UI_Mail/Grid/8");
         player.Click("UI_RewardBox/B_Get");
         player.Click("UI_Mail/B_Get");

@@ -165,8 +165,10 @@ public sealed partial class Tour
         BattleMag.Inst.DoPause(false, true);
     }
 
-    /// <summary>Runs the clock until a request that fails in this way has failed.</summary>
-    private void AwaitFailure(NetworkFault fault)
+    /// <summary>
+    /// Runs the clock until a request that fails in this way has failed, which by default it says in a message box.
+    /// </summary>
+    private void AwaitFailure(NetworkFault fault, Func<bool>? hasFailed = null)
     {
         if (fault is NetworkFault.Late or NetworkFault.Unanswered)
         {
@@ -178,7 +180,7 @@ public sealed partial class Tour
             SpinWait.SpinUntil(() => !player.Network.IsHolding);
         }
 
-        player.WaitFor("UI_MsgBox", seconds: 2);
+        player.WaitUntil(hasFailed ?? (() => player.Sees("UI_MsgBox")), $"a failure ({fault})", seconds: 5);
     }
 
     private static SharedCall[] SharedCalls()

@@ -155,31 +155,6 @@ public sealed partial class Tour
         player.WaitGone("UI_RewardBox");
     }
 
-    /// <summary>
-    /// Fails the upload before an action, then its own request in every way that leaves the server untouched, and
-    /// expects each to leave no trace.
-    /// </summary>
-    private void FailEveryWay(string path, Action act, Func<object> state)
-    {
-        object before = state();
-        (string, NetworkFault)[] failures =
-        [
-            (ApiPath.Sync, NetworkFault.Refused), (path, NetworkFault.Refused), (path, NetworkFault.ServerError),
-            (path, NetworkFault.ErrorBody), (path, NetworkFault.Unreadable), (path, NetworkFault.Unanswered),
-        ];
-        foreach (var (failing, fault) in failures)
-        {
-            player.Network.Fault = asked =>
-                asked.EndsWith(failing, StringComparison.Ordinal) ? fault : NetworkFault.None;
-            act();
-            AwaitFailure(fault);
-            player.Confirm();
-            player.Check(state().Equals(before), $"{before} after a failed {failing}, not {state()}");
-        }
-
-        player.Network.Fault = _ => NetworkFault.None;
-    }
-
     private void LeaveMenu()
     {
         player.CheckTotals();

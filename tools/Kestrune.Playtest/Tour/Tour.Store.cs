@@ -67,7 +67,7 @@ public sealed partial class Tour
         uint koban = GData.mRoleData.NowMoney;
         OpenStoreRow(2);
         player.Shoot("UI_Store-box", settleSeconds: 1);
-        Refuse(ApiPath.MagicBox, () => player.Click($"{StoreRows}/2/B_Buy"));
+        FailEveryWay(new ScreenCall(ApiPath.MagicBox, () => player.Click($"{StoreRows}/2/B_Buy"), () => SpiritsOwned));
         player.Click($"{StoreRows}/2/B_Buy");
         player.Shoot("UI_Store-opening", settleSeconds: 1);
         player.Click("UI_RewardBox/B_Get");
@@ -120,7 +120,7 @@ public sealed partial class Tour
         player.Shoot("UI_Store-draw");
 
         int owned = SpiritsOwned;
-        Refuse(ApiPath.Gacha, () => player.Click("UI_Store/BannerBox/B_Ok"));
+        FailEveryWay(new ScreenCall(ApiPath.Gacha, () => player.Click("UI_Store/BannerBox/B_Ok"), () => SpiritsOwned));
         player.Click("UI_Store/BannerBox/B_Ok");
         player.WaitFor("UI_Meet/SummPic");
         player.Shoot("UI_Meet", settleSeconds: 1.5f);
@@ -166,27 +166,5 @@ public sealed partial class Tour
         {
             player.Click($"{StoreRows}/{row}");
         }
-    }
-
-    /// <summary>
-    /// Tries a purchase whose request fails in every way that leaves the server untouched, and dismisses each
-    /// complaint.
-    /// </summary>
-    private void Refuse(string call, Action purchase)
-    {
-        var before = Purse();
-        NetworkFault[] faults =
-            [NetworkFault.Refused, NetworkFault.ServerError, NetworkFault.Unreadable, NetworkFault.Unanswered];
-        foreach (var fault in faults)
-        {
-            player.Network.Fault = path => path.EndsWith(call, StringComparison.Ordinal) ? fault : NetworkFault.None;
-            purchase();
-            AwaitFailure(fault);
-            player.Confirm();
-            player.Check(
-                Purse() == before && !player.Sees("UI_Loading"), $"a failed {call} ({fault}) to cost nothing");
-        }
-
-        player.Network.Fault = _ => NetworkFault.None;
     }
 }
