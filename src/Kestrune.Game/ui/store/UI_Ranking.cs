@@ -86,6 +86,10 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
             entry.id == 0 ? "" : GFunction.GetFormatCommStr(ChaptersText, GFunction.GetTotalChapterNum(entry.score));
         row.Child<Sprite>("S2").Color = entry.id == GData.mRoleData.playerID ? OwnRowTint : Color.White;
         picture.Object.SetActive(entry.char_pic != 0);
+
+        // A place without an entrant shows no frame, and an entrant without a spirit's picture a plain figure.
+        row.Child("Face").SetActive(entry.id != 0);
+        row.Child("Nobody").SetActive(entry.char_pic == 0);
         GTextureSys.SetTexture(picture, entry.char_pic != 0 ? GFunction.GetSummonPicName(entry.char_pic) : "");
         row.SetActive(true);
     }
