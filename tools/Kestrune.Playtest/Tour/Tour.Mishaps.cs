@@ -62,14 +62,7 @@ public sealed partial class Tour
         ReachFreePlay();
         Role.newHandFlag = 0;
         RefuseAll(ApiPath.NewcomerBox);
-        GNoviceManager.StartNovice(GNoviceManager.NOVICE_GIFT);
-        for (int steps = 0; GNoviceManager.IsNovice; steps++)
-        {
-            player.Check(steps < 20, "the tutorial to stop");
-            player.Wait(1);
-            player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
-            player.Wait(0.2f);
-        }
+        FollowTheGiftsTutorial();
 
         player.Confirm();
         player.Click("UI_Menu/B_Main");
