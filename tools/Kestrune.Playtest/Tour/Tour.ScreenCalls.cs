@@ -215,32 +215,8 @@ public sealed partial class Tour
                     player.Check(Role.rolePic == 20023 && !player.Sees("UI_Option"), "the picture to be taken");
                 },
             },
-            new(ApiPath.BindAccount, SignInWithGoogle, BindingState)
-            {
-                IsSilent = true,
-                Afterwards = ("the options open", () => player.Sees("UI_Option")),
-                Leave = LeaveOptions,
-                Succeed = () =>
-                {
-                    SignInWithGoogle();
-                    player.Confirm();
-                    player.Check(Role.BindGoogle, "the identity to be attached");
-                    LeaveOptions();
-                },
-            },
-            new(ApiPath.UnbindAccount, SignInWithGoogle, BindingState)
-            {
-                IsSilent = true,
-                Afterwards = ("the options open", () => player.Sees("UI_Option")),
-                Leave = LeaveOptions,
-                Succeed = () =>
-                {
-                    SignInWithGoogle();
-                    player.Confirm();
-                    player.Check(!Role.BindGoogle, "the identity to be detached");
-                    LeaveOptions();
-                },
-            },
+            BindingCall(ApiPath.BindAccount, attaches: true),
+            BindingCall(ApiPath.UnbindAccount, attaches: false),
             new(ApiPath.Mall, () =>
             {
                 player.Click("UI_Main/B_Main");
@@ -303,6 +279,22 @@ public sealed partial class Tour
             player.Wait(0.2f);
         }
     }
+
+    /// <summary>Attaching and detaching an identity both start from the same sign-in in the options.</summary>
+    private ScreenCall BindingCall(string path, bool attaches) => new(path, SignInWithGoogle, BindingState)
+    {
+        IsSilent = true,
+        Afterwards = ("the options open", () => player.Sees("UI_Option")),
+        Leave = LeaveOptions,
+        Succeed = () =>
+        {
+            SignInWithGoogle();
+            player.Confirm();
+            player.Check(
+                Role.BindGoogle == attaches, attaches ? "the identity to be attached" : "the identity to be detached");
+            LeaveOptions();
+        },
+    };
 
     private static object BindingState() => (Role.accBindFlag, GPlayerPrefs.AccountName, GPlayerPrefs.Password);
 
