@@ -59,6 +59,12 @@ public static partial class GFunction
         FromTicks(GetFixedServerUtcTime().Ticks + TimeSpan.FromSeconds(GDefine.TIME_ZONE_OFFSET_TO_UTC).Ticks);
 
     /// <summary>
+    /// The server's calendar has reached a later date than that of <paramref name="counted"/>. A clock set back keeps
+    /// the day that was counted, as the server does, so that a daily count is not cleared early.
+    /// </summary>
+    public static bool IsLaterServerDay(DateTime counted) => GetServerUTC8Time().Date > counted.Date;
+
+    /// <summary>
     /// In local time; the minimum date when it cannot be read. The fraction may have any length, and is cut after
     /// seven digits.
     /// </summary>

@@ -45,7 +45,7 @@ internal static class AdCalls
     /// Today's store ads. The game would take an older day's count for today's, so that reads as none.
     /// </summary>
     public static int StoreSerial(Call call) =>
-        call.Player.StoreAds.Day == Calendar.DayOf(call.Now) ? call.Player.StoreAds.ToSerial() : 0;
+        call.Player.StoreAds.Covers(Calendar.DayOf(call.Now)) ? call.Player.StoreAds.ToSerial() : 0;
 
     private static TCommItemData[] RewardsOf(TAdRewardData ad) => ad.adKind switch
     {
@@ -61,7 +61,7 @@ internal static class AdCalls
     {
         var today = Calendar.DayOf(call.Now);
         return watched.CountOn(today) < limit
-            ? new DayCount(today, watched.CountOn(today) + 1)
+            ? watched.OneMoreOn(today)
             : throw Refusal.Coded(DailyLimitReached, "Today's ads of this kind are used up.");
     }
 }

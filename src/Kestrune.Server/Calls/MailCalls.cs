@@ -43,7 +43,7 @@ internal static class MailCalls
     {
         var player = call.Player;
         var today = Calendar.DayOf(call.Now);
-        if (today > player.LoginDay.Day)
+        if (!player.LoginDay.Covers(today))
         {
             player.LoginDay = new DayCount(today, DayAfter(player.LoginDay.Count));
             Send(call, MailText.LoginReward, RewardOf(call.Tables, player.LoginDay.Count).prizes);

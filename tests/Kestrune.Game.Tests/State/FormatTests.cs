@@ -41,6 +41,21 @@ public class FormatTests : StateTest
     }
 
     [Fact]
+    public void ADailyCountIsClearedOnlyWhenTheServersCalendarGoesOnToALaterDate()
+    {
+        // 20:00 on the server's calendar, at UTC+8.
+        var counted = GFunction.GetServerUTC8Time();
+        var start = Watch.Now;
+        bool IsClearedAfter(double hours)
+        {
+            Watch.Now = start.AddHours(hours);
+            return GFunction.IsLaterServerDay(counted);
+        }
+
+        Assert.Equal([false, false, false, true], new[] { -24, -0.01, 3.99, 4 }.Select(IsClearedAfter));
+    }
+
+    [Fact]
     public void ServerTimesBecomeLocalAndImpossibleOnesDoNotThrow()
     {
         Assert.Equal(

@@ -50,7 +50,7 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
         mStampAry = [.. Enumerable.Range(0, Rewards.Count).Select(index => mGObjUI.Child($"G{index}"))];
         EventListener.Of(mGetItem.Child("B_Ok")).Clicked = _ => ClickedOK();
         EventListener.Of(mClose).Clicked = _ => ClickedClose();
-        if (GData.loginReward.Date != GFunction.GetServerUTC8Time().Date)
+        if (GFunction.IsLaterServerDay(GData.loginReward))
         {
             SendLogin();
         }

@@ -101,7 +101,7 @@ public sealed partial class UI_Main
 
     private void ButtonAutoAdClick()
     {
-        if (Role.autoAdReset.Date != GFunction.GetServerUTC8Time().Date)
+        if (GFunction.IsLaterServerDay(Role.autoAdReset))
         {
             Role.autoAdNum = 0;
         }

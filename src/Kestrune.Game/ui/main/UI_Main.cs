@@ -162,7 +162,7 @@ public sealed partial class UI_Main : UISingleton<UI_Main>
     private static void ChkLoginReward()
     {
         if (UI_Loading.ExistAndVisible || UI_Guide.ExistAndVisible
-            || GData.loginReward.Date == GFunction.GetServerUTC8Time().Date)
+            || !GFunction.IsLaterServerDay(GData.loginReward))
         {
             return;
         }

@@ -66,7 +66,7 @@ public sealed partial class UI_Store
 
     private void UpdateADTime()
     {
-        if (Role.adReset.Date != GFunction.GetServerUTC8Time().Date)
+        if (GFunction.IsLaterServerDay(Role.adReset))
         {
             Role.adNum = 0;
         }
