@@ -49,6 +49,27 @@ public class RankingTests : ServerTest
             (await player.Send(ApiPath.RankEvent))["leaderboard_id"], $"{(await player.Basic()).leaderboard.id}");
     }
 
+    [Fact]
+    public async Task AWeekThatPaidItsPrizeCannotBeEnteredAgainByTurningTheClockBack()
+    {
+        var player = await Entrant("guest");
+        await player.Do(ApiPath.Leaderboard, new { score = 105 });
+        var week = TimeSpan.FromDays(7);
+        Wait(week);
+        await player.LogIn();
+        await player.Ask<TRankPrize>(ApiPath.LeaderboardPrize);
+
+        Wait(-week);
+        await player.LogIn();
+        await player.Do(ApiPath.Sync, Client.Progress(chapter: 310));
+        await player.Refused(ApiPath.JoinLeaderboard, new { char_idx = 0 });
+
+        Wait(week);
+        await player.LogIn();
+        await player.Ask<TRankJoin>(ApiPath.JoinLeaderboard, new { char_idx = 0 });
+        Assert.Equal(900u, (await player.Basic()).game_point);
+    }
+
     private async Task<Client> Entrant(string name)
     {
         var player = await NewPlayer(name);

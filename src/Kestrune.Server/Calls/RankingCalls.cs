@@ -122,6 +122,12 @@ internal static class RankingCalls
             throw Refusal.NotNow("The event is not open to this protagonist.");
         }
 
+        // Only a clock set back leads again to a week whose prize may have been taken.
+        if (call.Rankings.LastWeekOf(call.PlayerId) >= ThisWeek(call))
+        {
+            throw Refusal.NotNow("This week's event was entered already.");
+        }
+
         Rebirth.Perform(call);
         var groups = call.Tables.mRankBoardRewardDic.GetValueOrDefault(contest.rewardID, [])
             .Select(row => (long)row.grp).Distinct().Order().DefaultIfEmpty().ToList();

@@ -6,6 +6,10 @@ internal readonly struct RankingStore(Database database)
     public long CountEntrants(long week) =>
         database.Query(row => row.GetInt64(0), "SELECT count(*) FROM scores WHERE week = $1", week)[0];
 
+    /// <summary>The latest week that the player entered; 0 when none.</summary>
+    public long LastWeekOf(long playerId) => database.Query(
+        row => row.IsDBNull(0) ? 0 : row.GetInt64(0), "SELECT max(week) FROM scores WHERE player = $1", playerId)[0];
+
     public void SetScore(long playerId, RankingEntry entry, long now) => database.Execute(
         "INSERT OR REPLACE INTO scores VALUES ($1, $2, $3, $4, $5)",
         entry.Week, playerId, entry.Group, entry.Score, now);
