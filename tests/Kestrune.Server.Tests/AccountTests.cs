@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Kestrune.Server.Tests;
@@ -67,6 +68,31 @@ public class AccountTests : ServerTest
         var stored = new StreamReader(file, Encoding.Latin1).ReadToEnd();
         Assert.Contains("findme", stored);
         Assert.All([Client.Password, player.Token, player.DeviceCode], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task TheDatabaseAndItsJournalsAreTheOwnersAlone()
+    {
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("Windows keeps no such permissions.");
+        }
+
+        await NewPlayer();
+        string[] Files() => Directory.GetFiles(Folder, "server.db*");
+        Assert.Equal(3, Files().Length);
+        Assert.All(Files(), file => Assert.Equal(ownerOnly, File.GetUnixFileMode(file)));
+
+        // As a server that made them readable by all left them.
+        var open = ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        Array.ForEach(Files(), file => File.SetUnixFileMode(file, open));
+        await Restart();
+        await NewPlayer("another");
+
+        Assert.Equal(3, Files().Length);
+        Assert.All(Files(), file => Assert.Equal(ownerOnly, File.GetUnixFileMode(file)));
     }
 
     [Fact]

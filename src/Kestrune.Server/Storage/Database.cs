@@ -24,6 +24,11 @@ internal sealed class Database : IDisposable
             score INTEGER NOT NULL, reached INTEGER NOT NULL, PRIMARY KEY (week, player));
         """;
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    // The database itself, and what SQLite keeps beside it.
+    private static readonly string[] JournalEndings = ["", "-wal", "-shm", "-journal"];
+
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
 
@@ -34,10 +39,11 @@ internal sealed class Database : IDisposable
         _connection = new SqliteConnection(source.ToString());
         try
         {
+            KeepPrivate(source.DataSource);
             _connection.Open();
             Execute(Schema);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             _connection.Dispose();
             throw new IOException($"{source.DataSource} cannot be opened. {error.Message}", error);
@@ -81,6 +87,36 @@ internal sealed class Database : IDisposable
         lock (_gate)
         {
             _connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Makes the file readable by its owner only, as the saves are. SQLite gives its journals the permissions of the
+    /// database, so they follow.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        if (!File.Exists(path))
+        {
+            using var created = new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = OwnerOnly,
+            });
+        }
+
+        foreach (var file in JournalEndings.Select(ending => path + ending).Where(File.Exists))
+        {
+            if (File.GetUnixFileMode(file) != OwnerOnly)
+            {
+                File.SetUnixFileMode(file, OwnerOnly);
+            }
         }
     }
 
