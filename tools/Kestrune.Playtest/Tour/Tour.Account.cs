@@ -14,7 +14,7 @@ public sealed partial class Tour
         player.Click("UI_Option/G_Notice");
         player.Click("UI_Option/G_SI");
         player.Shoot("UI_Option-numbers");
-        player.Click("UI_Option/B_English");
+        player.Click("UI_Option/Panel_SI/B_English");
         player.Check(
             GPlayerPrefs.BGMVol == 0 && !GPlayerPrefs.NotifyOn && !GPlayerPrefs.PlaySI, "the settings to be stored");
 
@@ -40,7 +40,7 @@ public sealed partial class Tour
         var other = GPlayerPrefs.PlayLanguage == ELanguage.Simple ? ELanguage.Traditional : ELanguage.Simple;
         player.Click("UI_Option/G_Language");
         player.Shoot("UI_Option-language");
-        player.Click(other == ELanguage.Simple ? "UI_Option/B_Simplified" : "UI_Option/B_Traditional");
+        player.Click($"UI_Option/{LanguageButton(other)}");
         player.TapTitle();
         player.WaitFor("UI_Main");
         player.Check(GPlayerPrefs.PlayLanguage == other && GData.mRoleData.rolePic == 20023 && GPlayerPrefs.BGMVol == 0,
@@ -203,6 +203,10 @@ public sealed partial class Tour
     }
 
     /// <summary>Every currency that a gift can pay in.</summary>
+    /// <summary>The language box's button for a language.</summary>
+    private static string LanguageButton(ELanguage language) =>
+        ((string[])["B_Traditional", "B_Simplified", "B_Japanese", "B_English"])[(int)language];
+
     private static (double Soul, uint Koban, double, double, double) Purse() =>
         (Role.NowSoul, Role.NowMoney, Role.NowCrystal, Role.NowAmulet, Role.NowYinYangStone);
 

@@ -2,12 +2,16 @@ namespace Kestrune.Playtest;
 
 public sealed partial class Tour
 {
+    /// <summary>The word "Language", which each language writes its own way.</summary>
+    private const int LanguageWord = 92004;
+
     [Chapter]
     private void Title()
     {
         var language = GPlayerPrefs.PlayLanguage;
         player.WaitFor("UI_Login", seconds: 30);
         player.Shoot("UI_Login", settleSeconds: 5);
+        LeaveTheLanguageAndComeBack(language);
         player.Click("UI_Login/B_Account");
         player.Shoot("UI_Login-accounts");
         player.Click("UI_Login/AccountBox/B_Close");
@@ -46,6 +50,24 @@ public sealed partial class Tour
         player.Confirm();
         player.WaitFor("UI_Main");
         player.Check(GData.mRoleData.roleName == "Wren", "the server's record after the move");
+    }
+
+    /// <summary>Whatever language one starts in, the title's box leads to another and back.</summary>
+    private void LeaveTheLanguageAndComeBack(ELanguage language)
+    {
+        string word = GFunction.GetCommStr(LanguageWord);
+        var away = (ELanguage)(((int)language + 1) % Enum.GetValues<ELanguage>().Length);
+        player.Click("UI_Login/B_Language");
+        player.Shoot("UI_Login-language");
+        player.Click($"UI_Option/{LanguageButton(away)}");
+        player.WaitFor("UI_Login", seconds: 30);
+        player.Check(GPlayerPrefs.PlayLanguage == away && GFunction.GetCommStr(LanguageWord) != word, $"the title in {away}");
+
+        player.Click("UI_Login/B_Language");
+        player.Click($"UI_Option/{LanguageButton(language)}");
+        player.WaitFor("UI_Login", seconds: 30);
+        player.Check(GPlayerPrefs.PlayLanguage == language && GFunction.GetCommStr(LanguageWord) == word,
+            $"the title in {language} again");
     }
 
     private void ChooseTomaOverABadLine()

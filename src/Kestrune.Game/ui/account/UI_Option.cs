@@ -13,6 +13,9 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     /// <summary>The languages' names, by <see cref="ELanguage"/>.</summary>
     private static readonly int[] SELECT_LAN = [92006, 92007, 92031, 92032];
 
+    /// <summary>The language box's buttons, by <see cref="ELanguage"/>: every language that the game ships.</summary>
+    private static readonly string[] LanguageButtons = ["B_Traditional", "B_Simplified", "B_Japanese", "B_English"];
+
     private bool mOpenFromLogin;
     private bool mHasBlur;
     private Slider mBGMSlider = null!;
@@ -61,10 +64,9 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Bind("G_Guide", nameof(ClickedGuide));
         Bind("G_Login", nameof(ClickedLogin));
         Bind("Menu/B_Close", nameof(ClickedClose));
-        Bind("B_Traditional", nameof(ClickedTranslateBtn));
-        Bind("B_Simplified", nameof(ClickedTranslateBtn));
-        Bind("B_Chinese", nameof(ClickedSIChangeBtn));
-        Bind("B_English", nameof(ClickedSIChangeBtn));
+        Array.ForEach(LanguageButtons, name => Bind($"Panel_Language/{name}", nameof(ClickedTranslateBtn)));
+        Bind("Panel_SI/B_Chinese", nameof(ClickedSIChangeBtn));
+        Bind("Panel_SI/B_English", nameof(ClickedSIChangeBtn));
         BindViews();
         BindAccountBox();
     }
@@ -162,7 +164,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
 
     private void ClickedTranslateBtn(SceneObject button)
     {
-        var choice = button.Name == "B_Traditional" ? ELanguage.Traditional : ELanguage.Simple;
+        var choice = (ELanguage)Array.IndexOf(LanguageButtons, button.Name);
         if (choice == GPlayerPrefs.PlayLanguage)
         {
             CloseView(button);
