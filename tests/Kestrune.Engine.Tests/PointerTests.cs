@@ -73,7 +73,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void AFieldTakesWholeCharactersUpToItsLimitWhileItHasTheKeyboard()
+    public void AFieldTakesWholeCharactersUpToItsLimitInCodeUnitsWhileItHasTheKeyboard()
     {
         var field = Box("Field").Add(new TextInput { CharacterLimit = 4 });
         Input.Type("no");
@@ -81,14 +81,18 @@ public sealed class PointerTests : EngineTest
         Click(At(0, 0));
         Input.Type("鈴a\nb𠮷cd");
         Run();
-        Assert.Equal("鈴ab𠮷", field.Value);
+        Assert.Equal("鈴ab", field.Value);
 
         Input.PressKey(Key.Backspace);
         Run();
-        Click(At(300, 0));
-        Input.Type("x");
+        Input.Type("𠮷x");
         Run();
-        Assert.Equal("鈴ab", field.Value);
+        Assert.Equal("鈴a𠮷", field.Value);
+
+        Click(At(300, 0));
+        Input.PressKey(Key.Backspace);
+        Run();
+        Assert.Equal("鈴a𠮷", field.Value);
     }
 
     private SceneObject Clickable(SceneObject target)

@@ -10,7 +10,7 @@ public sealed class TextInput : PointerTarget
     /// <summary>Shown faintly while the field is empty.</summary>
     public string Placeholder { get; set; } = "";
 
-    /// <summary>0 sets no limit.</summary>
+    /// <summary>The most UTF-16 code units that it takes; 0 sets no limit.</summary>
     public int CharacterLimit { get; set; }
 
     public bool HasFocus { get; set; }
@@ -28,9 +28,25 @@ public sealed class TextInput : PointerTarget
         }
 
         var edited = new StringInfo(text + string.Concat(Input.TypedText.Where(letter => !char.IsControl(letter))));
-        int length = Math.Min(edited.LengthInTextElements, limit > 0 ? limit : int.MaxValue);
+        int length = Fitting(edited, limit > 0 ? limit : int.MaxValue);
         length -= Input.WasPressedKey(Key.Backspace) ? 1 : 0;
         return length > 0 ? edited.SubstringByTextElements(0, length) : "";
+    }
+
+    // The limit counts UTF-16 code units, as length rules do, but a character is kept or dropped whole.
+    private static int Fitting(StringInfo text, int limit)
+    {
+        int count = 0;
+        for (int units = 0; count < text.LengthInTextElements; count++)
+        {
+            units += text.SubstringByTextElements(count, 1).Length;
+            if (units > limit)
+            {
+                break;
+            }
+        }
+
+        return count;
     }
 
     protected override void Update()

@@ -26,9 +26,13 @@ public sealed partial class Tour
         player.WaitFor("UI_Login/G_Account");
         player.Check(GPlayerPrefs.PlayLanguage == language, "the language to outlast the first sign-in");
         player.Shoot("UI_Login-name");
-        player.GiveName("123456789");
+        player.Click("UI_Login/G_Account/B_Ok");
         player.Confirm();
         player.Click("UI_Login/InputUserName");
+        player.Type("1234567鈴9");
+        player.Check(
+            player.Find("UI_Login/InputUserName")?.Get<TextInput>()?.Value == "1234567鈴",
+            "the name to stop at its limit as it is typed");
         Input.PressKey(Key.Backspace);
         player.Step();
         Input.PressKey(Key.Enter);
@@ -100,6 +104,6 @@ public sealed partial class Tour
         player.Shoot("UI_Login-second", settleSeconds: 5);
         player.TapTitle();
         player.WaitFor("UI_Main");
-        player.Check(GPlayerPrefs.AccountName == account && GData.mRoleData.roleName == "12345678", "no new guest");
+        player.Check(GPlayerPrefs.AccountName == account && GData.mRoleData.roleName == "1234567", "no new guest");
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class UI_Login
         mNameInput = mNamePageParent.Child<TextInput>("InputUserName");
         mNameCollider = mNamePageParent.Child<BoxCollider>("InputUserName");
         mNameInput.Submitted = ClickedSetNameBtnOk;
+        mNameInput.CharacterLimit = NAME_MAX_LENGTH;
         AddBtnEvent(mNamePageParent.Child("B_Ok"), nameof(ClickedSetNameBtnOk));
     }
 
