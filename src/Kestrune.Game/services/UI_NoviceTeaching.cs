@@ -171,7 +171,10 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
         if (MaskKind == ENoviceMaskKind.CanClickAtk)
         {
-            BattleMag.Inst.PlayerAttack();
+            if (!IsOverControl(Input.Position))
+            {
+                BattleMag.Inst.PlayerAttack();
+            }
         }
         else if (IsDeadEnd)
         {
@@ -182,6 +185,10 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
             GNoviceManager.NextStep();
         }
     }
+
+    /// <summary>The mask lies over the whole screen, but a tap on a button beneath it is no tap on the field.</summary>
+    private bool IsOverControl(Vector2 point) =>
+        Pointer.RaycastAll(point).Any(hit => hit != mImgMask.Object && !hit.IsWithin(mGObjUI));
 
     private void BtnNextClick(SceneObject copy)
     {

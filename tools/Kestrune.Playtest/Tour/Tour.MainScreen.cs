@@ -15,6 +15,11 @@ public sealed partial class Tour
             {
                 var step = overlay.mNowStep;
                 player.Shoot(steps++ == 0 ? "UI_NoviceTeaching" : $"UI_NoviceTeaching-{steps:D2}", settleSeconds: 0.8f);
+                if ((ENoviceMaskKind)step.maskKind == ENoviceMaskKind.CanClickAtk)
+                {
+                    TapButtonsUnderTheMask();
+                }
+
                 player.FollowTutorialStep(overlay, step);
             }
             else
@@ -22,6 +27,18 @@ public sealed partial class Tour
                 player.TryClick("UI_RewardBox/B_Get");
             }
         }
+    }
+
+    private void TapButtonsUnderTheMask()
+    {
+        var taps = GAchieve.mClickCount;
+        foreach (string button in (string[])["UI_Main/B_0", "UI_Main/B_Skill", "UI_Main/B_Main"])
+        {
+            player.Tap(Screen.FromWorld((player.Find(button) ?? throw new PlaytestFailure($"No {button}.")).Position));
+        }
+
+        player.Wait(0.2f);
+        player.Check(GAchieve.mClickCount == taps, "no attack from a tap on a button under the tutorial's mask");
     }
 
     [Chapter]
