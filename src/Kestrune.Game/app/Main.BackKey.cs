@@ -52,8 +52,9 @@ public sealed partial class Main
         Offer<UI_map>(window => window.ClickedEsc()) ||
         Offer<UI_ShikiGamiInfo>(window => window.ClickedEsc()) ||
         Offer<UI_ShikiGami>(window => window.CloseSelectMode(), window => window.IsSelectMode) ||
-        Offer<UI_Partner>(window => window.CloseCharSelect(), window => window.IsCharSelectOpen) ||
+        Offer<UI_Partner>(window => window.CloseBox(), window => window.IsBoxOpen) ||
         Offer<UI_Wuxing>(window => window.CloseMsgBox(), window => window.IsMsgBoxOpen) ||
+        Offer<UI_Store>(window => window.CloseMsgBox(), window => window.IsMsgBoxOpen) ||
         Offer<UI_Meet>(window => window.ClickedEsc()) ||
         Offer<UI_PlaceReward>(window => window.ClickedEsc()) ||
         Offer<UI_Menu>(window => window.ClickedEsc()) ||

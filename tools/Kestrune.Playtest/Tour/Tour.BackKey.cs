@@ -37,6 +37,12 @@ public sealed partial class Tour
 
         ClickThrough("UI_Main/B_Main", "UI_Partner/B_Select");
         BackOutOf("UI_Partner/CharSelect");
+        ClickThrough("UI_Partner/B_LvRange");
+        BackOutOf("UI_Partner/G_LvRange");
+        ClickThrough("UI_Menu/B_Store", "UI_Store/B_ShikigamiPage", "UI_Store/G_Banner/2", "UI_Store/BannerBox/B1");
+        BackOutOf("UI_Store/MsgBox", "UI_Store/BannerBox");
+        ClickThrough("UI_Store/B_BoxPage", "UI_Store/G_Sale/B2");
+        BackOutOf("UI_Store/BoxMsgBox");
         ClickThrough("UI_Menu/B_Shikigami", "UI_ShikiGami/DragPanel/0");
         BackOutOf("UI_ShikiGamiInfo");
         ClickThrough("UI_Top/B_Select");

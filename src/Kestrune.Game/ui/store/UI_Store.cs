@@ -267,6 +267,34 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
         _ => mMsgBoxParent,
     };
 
+    public bool IsMsgBoxOpen => IsLoaded && OpenMsgPage is not null;
+
+    /// <summary>The box on top, which is the one of the page last opened unless that one is closed already.</summary>
+    private EMsgPage? OpenMsgPage => MsgParent.IsActive ? mMsgPage
+        : mMsgBoxParent.IsActive ? EMsgPage.Rate
+        : mBannerBoxParent.IsActive ? EMsgPage.Banner
+        : mBoxMsgParent.IsActive ? EMsgPage.BoxRate
+        : null;
+
+    /// <summary>Steps back one box: a draw's confirmation goes back to its machine first.</summary>
+    public void CloseMsgBox()
+    {
+        if (OpenMsgPage is not { } page)
+        {
+            return;
+        }
+
+        mMsgPage = page;
+        if (page == EMsgPage.Banner && mBannerStep2.IsActive)
+        {
+            ClickCancelDraw();
+        }
+        else
+        {
+            ClickBack();
+        }
+    }
+
     private void OpenMsg(EMsgPage page, int idx)
     {
         mMsgPage = page;

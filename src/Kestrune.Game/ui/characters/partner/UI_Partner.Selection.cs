@@ -22,6 +22,9 @@ public sealed partial class UI_Partner
 
     public bool IsCharSelectOpen => IsLoaded && mCharSelectParent.IsActive;
 
+    /// <summary>The character popup, or one of the header's two small popups.</summary>
+    public bool IsBoxOpen => IsCharSelectOpen || (IsLoaded && (mMainLvRangeParent.IsActive || mMainCharPropParent.IsActive));
+
     public void CloseCharSelect()
     {
         if (IsCharSelectOpen)
@@ -29,6 +32,13 @@ public sealed partial class UI_Partner
             mCharSelectParent.SetActive(false);
             UI_BlurMask.Inst.CloseBlurMask();
         }
+    }
+
+    public void CloseBox()
+    {
+        CloseCharSelect();
+        mMainLvRangeParent.SetActive(false);
+        mMainCharPropParent.SetActive(false);
     }
 
     private static void SetCharSelectIcon(TSelectObj entry, ushort charID, bool enable)
