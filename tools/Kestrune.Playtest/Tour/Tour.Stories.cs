@@ -18,6 +18,10 @@ public sealed partial class Tour
         string begun = player.TextOf(TalkText);
         player.Tap(StoryPicture);
         player.Check(IsLineComplete && player.TextOf(TalkText).StartsWith(begun), "a tap to finish the line");
+        string finished = player.TextOf(TalkText);
+        player.Wait(0.1f);
+        player.Tap(StoryPicture);
+        player.Check(player.TextOf(TalkText) == finished, "the finished line to stay through a quick second tap");
         player.Shoot("UI_Avg-narrator");
 
         ReadLines(5);

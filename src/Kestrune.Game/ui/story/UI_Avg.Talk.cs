@@ -81,6 +81,8 @@ public sealed partial class UI_Avg
 
     private void TalkTextEndFunc()
     {
+        // A line that has just been shown whole stays a moment, or a quick second tap would pass it unread.
+        mBtnNextLock = Math.Max(mBtnNextLock, GData.mGameSec + TIME_BTN_NEXT_LOCK);
         mNextSprite.Alpha = 1;
         SetAutoNextTick(AUTO_NEXT_TIME);
     }
