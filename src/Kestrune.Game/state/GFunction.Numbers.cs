@@ -10,6 +10,12 @@ public static partial class GFunction
 
     public static bool IsNumUseChinese() => true;
 
+    /// <summary>
+    /// Soul is spent in whole units: the counters show whole soul, so a fractional price would show one amount and
+    /// take another from them.
+    /// </summary>
+    public static double GetSoulPrice(double cost) => Math.Ceiling(cost);
+
     public static void GetDoubleToShortStr(double value, out string numStr, out int unitNum, bool isChinese)
     {
         var invariant = CultureInfo.InvariantCulture;

@@ -49,7 +49,20 @@ public abstract class TFighterData
 
     public double GetLvUpExpNeed(uint targetLv) => CharData.GetLvUpExpNeed(Level, targetLv);
 
-    public uint GetLvPlus(double exp) => CharData.GetLvPlus(Level, exp);
+    /// <summary>What the levels up to this one take from the soul counter.</summary>
+    public double GetLvUpPrice(uint targetLv) => GFunction.GetSoulPrice(GetLvUpExpNeed(targetLv));
+
+    /// <summary>The most levels that an amount of soul pays the price of.</summary>
+    public uint GetLvPlus(double exp)
+    {
+        uint levels = CharData.GetLvPlus(Level, exp);
+        while (levels > 0 && GetLvUpPrice(Level + levels) > exp)
+        {
+            levels--;
+        }
+
+        return levels;
+    }
 
     private bool TakeChange(int bit)
     {

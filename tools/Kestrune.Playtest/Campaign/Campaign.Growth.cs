@@ -38,11 +38,11 @@ public sealed partial class Campaign
         ];
 
     private static Wish Levels(int owner, TFighterData fighter, uint level, double worth) => new(owner, LevelRow, worth,
-        bought => fighter.CharData.GetLvUpExpNeed(level + (uint)bought, level + (uint)bought + 1));
+        bought => GFunction.GetSoulPrice(fighter.CharData.GetLvUpExpNeed(level + (uint)bought, level + (uint)bought + 1)));
 
     private static Wish SkillLevels(int owner, int row, TCharSkill skill, ushort level, double worth) =>
         new(owner, row, worth, bought => level + bought < GConst.SKILL_MAX_LV
-            ? GData.GetSkillData(skill.skillID).GetSkillLvUpNeed((ushort)(level + bought))
+            ? GFunction.GetSoulPrice(GData.GetSkillData(skill.skillID).GetSkillLvUpNeed((ushort)(level + bought)))
             : Wish.Never);
 
     /// <summary>The weapons come first, and of the partners' pieces nothing else.</summary>

@@ -10,8 +10,17 @@ public sealed partial class Tour
         player.Click("UI_Main/B_Main");
         player.Shoot("UI_Partner", settleSeconds: 1);
 
+        // Soul counters show whole soul: what the price says is what the counter must lose.
+        double plenty = role.NowSoul;
+        role.NowSoul = Math.Floor(role.GetLvUpExpNeed(role.RoleLv + 1)) + 10.01;
+        string price = player.TextOf("UI_Partner/L_LvInfo").Split(" / ")[0];
+        double before = role.NowSoul;
         player.Click("UI_Partner/B_LvUp");
         player.Check(role.RoleLv == 6, "a tap to buy one level");
+        player.Check(
+            GFunction.GetDoubleToShortStr(Math.Floor(before) - Math.Floor(role.NowSoul)) == price,
+            $"the price shown, {price}, to be what the counter loses ({before} to {role.NowSoul})");
+        role.NowSoul = plenty;
         player.Hold("UI_Partner/B_LvUp", 1.6f);
         player.Check(role.RoleLv is >= 10 and <= 12, $"a hold to repeat, not to end at {role.RoleLv}");
         player.Click("UI_Partner/0/B1");
@@ -29,7 +38,7 @@ public sealed partial class Tour
         player.Shoot("UI_Partner-steps");
         player.Click("UI_Partner/G_LvRange/-1");
         player.Click("UI_Partner/B_LvUp");
-        player.Check(role.NowSoul >= 0 && role.NowSoul < role.GetLvUpExpNeed(role.RoleLv + 1), "all the soul spent");
+        player.Check(role.NowSoul >= 0 && role.NowSoul < role.GetLvUpPrice(role.RoleLv + 1), "all the soul spent");
         player.Check(player.Reach("UI_Partner/B_LvUp") is null, "the button to be disabled");
 
         RaiseEquipment();

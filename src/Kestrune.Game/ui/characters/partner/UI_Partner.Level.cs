@@ -52,7 +52,7 @@ public sealed partial class UI_Partner
     {
         var fighter = FighterOf(charID);
         uint step = mMainLvRangeVal < 0 ? fighter.GetLvPlus(Role.NowSoul) : (uint)mMainLvRangeVal;
-        double cost = fighter.GetLvUpExpNeed(LevelOf(charID) + step);
+        double cost = fighter.GetLvUpPrice(LevelOf(charID) + step);
         return (step, cost, step != 0 && cost <= Role.NowSoul);
     }
 

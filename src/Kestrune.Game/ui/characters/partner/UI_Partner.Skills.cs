@@ -21,7 +21,7 @@ public sealed partial class UI_Partner
 
     private static bool DoMainSkillLvUp(ushort skillID, ref ushort level)
     {
-        double cost = GData.GetSkillData(skillID).GetSkillLvUpNeed(level);
+        double cost = GFunction.GetSoulPrice(GData.GetSkillData(skillID).GetSkillLvUpNeed(level));
         if (level >= GConst.SKILL_MAX_LV)
         {
             return Refuse(SkillAtMaxText);
@@ -82,7 +82,7 @@ public sealed partial class UI_Partner
 
     private void SetMainSkillActiveObj(SceneObject obj, TCharSkill skill, ushort level)
     {
-        double cost = GData.GetSkillData(skill.skillID).GetSkillLvUpNeed(level);
+        double cost = GFunction.GetSoulPrice(GData.GetSkillData(skill.skillID).GetSkillLvUpNeed(level));
         bool canGrow = level < GConst.SKILL_MAX_LV;
         SetSkillRow(obj, skill.skillID, level);
         obj.Child<Label>("L_Info").Text = canGrow
