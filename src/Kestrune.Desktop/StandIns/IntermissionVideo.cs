@@ -22,6 +22,9 @@ internal sealed class IntermissionVideo : IRewardedVideo
     public void Load(string unitId, string[] testDevices, string userId) => Runtime.Post(() =>
     {
         IsLoaded = Resources.Paths.Contains("ui/" + nameof(IntermissionVideo));
+        Log.Info(IsLoaded
+            ? "A local intermission stands in for the ad video; nothing is asked of the internet."
+            : "There is no local intermission to stand in for an ad video.");
         (IsLoaded ? Loaded : FailedToLoad)?.Invoke();
     });
 

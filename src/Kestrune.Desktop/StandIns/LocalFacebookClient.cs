@@ -16,7 +16,7 @@ internal sealed class LocalFacebookClient : IFacebookClient
         initialized();
     }
 
-    public void ActivateApp() => Log.Info("Analytics: the application was started.");
+    public void ActivateApp() => Log.Info("Analytics, kept on this machine: the application was started.");
 
     public void LogIn(string[] permissions, Action finished)
     {
@@ -32,5 +32,5 @@ internal sealed class LocalFacebookClient : IFacebookClient
     public void LogOut() => UserId = null;
 
     public void ShareLink(string url, string title, string description) =>
-        Log.Info($"Shared {url}: {title}. {description}");
+        Log.Info($"Sharing, kept on this machine: {url}: {title}. {description}");
 }

@@ -4,9 +4,9 @@ namespace Kestrune.Desktop;
 
 internal sealed class LoggedAnalytics : IAnalyticsService
 {
-    public void SetUser(string id) => Log.Info("Analytics: the user was set.");
+    public void SetUser(string id) => Log.Info("Analytics, kept on this machine: the user was set.");
 
     public void Send(string eventName, IReadOnlyDictionary<string, object>? parameters) =>
         Log.Info(
-            $"Analytics: {eventName} {string.Join(' ', parameters?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
+            $"Analytics, kept on this machine: {eventName} {string.Join(' ', parameters?.Select(pair => $"{pair.Key}={pair.Value}") ?? [])}");
 }

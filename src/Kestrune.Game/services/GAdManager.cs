@@ -54,7 +54,7 @@ public sealed partial class GAdManager : MonoSingleton<GAdManager>
         (mIsLoading, mLoadingStartTime, mNowAdRewardID) = (true, GData.mGameSec + LOADING_TIME_OUT, 0);
         (mLoadedCallback, mRewardedCallback) = (loadedCallback, null);
         mAdAuthHash = GetAdHash(isEncode: true);
-        Log.Info(GDefine._Debug ? "TEST_AD_UNIT_ID_DebugBuild" : "AD_UNIT_ID_COMMON");
+        Log.Info($"Asking for a video of the ad unit {(GDefine._Debug ? "TEST_AD_UNIT_ID_DebugBuild" : "AD_UNIT_ID_COMMON")}.");
         mRewardBasedVideo?.Load(
             App.Setting(GDefine._Debug ? "TEST_AD_UNIT_ID" : "AD_UNIT_ID_COMMON"),
             GDefine._Debug ? [DeviceID] : [.. TestDeviceSettings.Select(App.Setting)],
