@@ -58,6 +58,26 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ARenewedTokenRetiresTheOneItReplacesWhenItIsFirstUsed()
+    {
+        var player = await NewPlayer();
+        var old = player.Token;
+        var lost = (await player.Send(ApiPath.RefreshToken))["token"];
+        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+
+        var renewed = (await player.Send(ApiPath.RefreshToken))["token"];
+        await Restart();
+        player.Token = renewed;
+        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+
+        player.Token = old;
+        Assert.Equal(401, (await player.Send(ApiPath.UserStatus)).Status);
+        Assert.Equal(401, (await player.Send(ApiPath.RefreshToken)).Status);
+        player.Token = lost;
+        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+    }
+
+    [Fact]
     public async Task NoSecretIsStoredInTheClear()
     {
         var player = await NewPlayer("findme");

@@ -64,10 +64,14 @@ internal static class AccountCalls
         return new { code = StatusCodes.Status200OK, expire, token, device_code = deviceCode };
     }
 
-    /// <summary>The old token lasts until it expires, because this reply may never arrive.</summary>
+    /// <summary>
+    /// The old token lasts until the new one is first used, because this reply may never arrive and the game would go
+    /// on with the old one.
+    /// </summary>
     public static object IssueToken(Call call)
     {
         var (token, expire) = NewToken(call);
+        call.Accounts.AddRenewal(Secrets.Digest(token), call.TokenDigest);
         return new { code = StatusCodes.Status200OK, expire, token };
     }
 

@@ -30,6 +30,9 @@ internal sealed class Call(
     /// <summary>The token's player. No id in a body ever chooses whom a call acts on.</summary>
     public long PlayerId { get; private set; }
 
+    /// <summary>The digest of the token that authorised the call; empty before that.</summary>
+    public string TokenDigest { get; private set; } = "";
+
     public Player Player => _player ?? throw new InvalidOperationException("The call is not authorised.");
 
     public Slot Slot => Player.Slots[Player.CurrentSlot] ?? throw Refusal.NotNow("No protagonist is chosen yet.");
@@ -41,8 +44,12 @@ internal sealed class Call(
     {
         var header = request.Headers.Authorization.ToString();
         var token = header.StartsWith(BearerPrefix, StringComparison.Ordinal) ? header[BearerPrefix.Length..] : "";
-        ActAs(Accounts.FindTokenOwner(Secrets.Digest(token), UnixNow)
+        TokenDigest = Secrets.Digest(token);
+        ActAs(Accounts.FindTokenOwner(TokenDigest, UnixNow)
             ?? throw Refusal.Http(StatusCodes.Status401Unauthorized, "The token is missing, unknown or expired."));
+
+        // Its use shows that the reply which brought this token arrived.
+        Accounts.RetireReplacedBy(TokenDigest);
     }
 
     public void ActAs(long playerId)

@@ -32,6 +32,21 @@ internal readonly struct AccountStore(Database database)
     public void AddToken(string digest, long playerId, long expires) =>
         database.Execute("INSERT INTO tokens VALUES ($1, $2, $3)", digest, playerId, expires);
 
+    /// <summary>Links a renewed token to the one that it replaces, until it is first used.</summary>
+    public void AddRenewal(string digest, string replacedDigest) =>
+        database.Execute("INSERT INTO renewals VALUES ($1, $2)", digest, replacedDigest);
+
+    /// <summary>Removes the token that this one replaces, if it was not used yet. Writes nothing otherwise.</summary>
+    public void RetireReplacedBy(string digest)
+    {
+        if (database.Query(row => row.GetString(0), "SELECT replaces FROM renewals WHERE token = $1", digest)
+            is [var replaced])
+        {
+            database.Execute("DELETE FROM tokens WHERE digest = $1", replaced);
+            database.Execute("DELETE FROM renewals WHERE token = $1", digest);
+        }
+    }
+
     public long? FindTokenOwner(string digest, long now) => database
         .Query<long?>(row =>
             row.GetInt64(0), "SELECT player FROM tokens WHERE digest = $1 AND expires > $2", digest, now)
@@ -39,7 +54,11 @@ internal readonly struct AccountStore(Database database)
 
     public void RemoveTokensOf(long playerId) => database.Execute("DELETE FROM tokens WHERE player = $1", playerId);
 
-    public void RemoveExpiredTokens(long now) => database.Execute("DELETE FROM tokens WHERE expires <= $1", now);
+    public void RemoveExpiredTokens(long now)
+    {
+        database.Execute("DELETE FROM tokens WHERE expires <= $1", now);
+        database.Execute("DELETE FROM renewals WHERE token NOT IN (SELECT digest FROM tokens)");
+    }
 
     private List<Login> Logins(string condition, object argument) => database.Query(
         row => new Login(row.GetString(0), row.GetInt64(1), row.GetString(2)),

@@ -16,6 +16,7 @@ internal sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS logins_by_player ON logins (player);
         CREATE TABLE IF NOT EXISTS tokens (
             digest TEXT PRIMARY KEY, player INTEGER NOT NULL REFERENCES players, expires INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS renewals (token TEXT PRIMARY KEY, replaces TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS receipts (
             player INTEGER NOT NULL REFERENCES players, item TEXT NOT NULL,
             PRIMARY KEY (player, item)) WITHOUT ROWID;
