@@ -136,8 +136,6 @@ public sealed partial class Tour
 
         player.Back();
         player.Clock.Advance(TimeSpan.FromDays(-2));
-        player.Click("UI_LoginReward/GetItem/B_Ok");
-        player.Click("UI_LoginReward/B_Close");
         player.Wait(3);
         player.Check(!player.Sees("UI_LoginReward"), "the card to stay shut after the clock was set back");
     }
