@@ -2,22 +2,40 @@ using System.Diagnostics;
 
 namespace Kestrune.Playtest;
 
-/// <summary>Measures a battle of four people and two spirits at 15 taps a second.</summary>
-public sealed class Bench(Player player)
+/// <summary>
+/// Measures the game as the player pays for it: the program's own turns, drawn and presented in a window of the
+/// screen's full size with no display, in a battle of four people and two spirits at 15 taps a second and on a page
+/// of a story. CPU figures count the whole process, every thread of it.
+/// </summary>
+public sealed class Bench(Player player, bool isShort)
 {
     private const int FramesPerSecond = 45;
     private const int FramesPerTap = 3;
+    private const int Repeats = 3;
 
     private static readonly string[] Buttons = ["B_Option", "B_Mail", "B_Story", "B_Team", "B_Main"];
+    private static readonly TimeSpan LongPlay = TimeSpan.FromMinutes(10);
 
-    public static bool Run()
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    /// <param name="isShort">Leaves out the figures that take minutes of real time.</param>
+    public static bool Run(bool isShort)
     {
-        using var player = new Player();
-        return Report.Run("bench", player, new Bench(player).Measure);
+        using var player = new Player { WindowHeight = Screen.Height };
+        return Report.Run("bench", player, new Bench(player, isShort).Measure);
     }
 
     private static void Print(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
+
+    /// <summary>The middle of repeated measures, with all of them on the error stream to show their spread.</summary>
+    private static void PrintMedian(string name, IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        string runs = string.Join(", ", sorted.Select(value => FormattableString.Invariant($"{value:0.###}")));
+        Console.Error.WriteLine($"{name} runs: {runs}");
+        Print(name, sorted[sorted.Length / 2]);
+    }
 
     private static double Percentile(IEnumerable<double> values, double share)
     {
@@ -32,13 +50,23 @@ public sealed class Bench(Player player)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    private static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
+    }
+
     private void Measure()
     {
-        player.Renderer.Fit();
-        player.Step();
-        Paint(Runtime.Draw());
         using var process = Process.GetCurrentProcess();
-        double firstFrame = (DateTime.Now - process.StartTime).TotalSeconds;
+        var launched = process.StartTime;
+        var start = new FrameLoop(player.Window);
+        player.Window.SendFocus(true);
+        start.Turn(_clock.Elapsed);
+        player.Renderer.Finish();
+        double firstFrame = (DateTime.Now - launched).TotalSeconds;
+        PlayPaced(start, TimeSpan.FromSeconds(30), isTapping: false, until: IsTitleWhole);
+        double title = (DateTime.Now - launched).TotalSeconds;
 
         // Nothing must stop the fight: the stories count as seen, and the party is too strong for any boss.
         player.StartPrepared(clearedChapter: 312, level: 400);
@@ -55,8 +83,133 @@ public sealed class Bench(Player player)
         Print("battle_frame_bytes", battle.Average(frame => frame.Bytes));
         Print("headless_speed", MeasureHeadless());
         Print("first_frame_s", firstFrame);
+        Print("title_s", title);
+
+        PrintMedian("battle_process_ms", Repeat(() => Play(seconds: 10, isTapping: true).CpuMillisecondsPerDrawing));
+        Print("battle_screens", Play(seconds: 2, isTapping: true, countsPixels: true).Screens);
+        PrintMedian("unfocused_cpu_ratio", Repeat(CompareUnfocused));
+        ReadStory(() =>
+        {
+            PrintMedian(
+                "story_process_ms", Repeat(() => Play(seconds: 10, isTapping: false).CpuMillisecondsPerDrawing));
+            Print("story_screens", Play(seconds: 2, isTapping: false, countsPixels: true).Screens);
+        });
+
         process.Refresh();
         Print("peak_rss_mb", process.PeakWorkingSet64 >> 20);
+        if (!isShort)
+        {
+            PlayLong();
+            process.Refresh();
+            Print("rss_10min_mb", process.WorkingSet64 >> 20);
+        }
+    }
+
+    private static double[] Repeat(Func<double> measure) => [.. Enumerable.Range(0, Repeats).Select(_ => measure())];
+
+    /// <summary>The title is in front, faded in, with nothing loading over it, and drawn.</summary>
+    private bool IsTitleWhole(FrameLoop loop) =>
+        loop.HasDrawn && player.Sees("UI_Login") && !player.Sees("UI_Loading") && !CameraEff.Inst.IsEffing;
+
+    /// <summary>The process's CPU a second unfocused over the same focused, in the battle, in real time.</summary>
+    private double CompareUnfocused()
+    {
+        var focused = PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(8), isTapping: true);
+        player.Window.SendFocus(false);
+        var unfocused = PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(8), isTapping: true);
+        player.Window.SendFocus(true);
+        player.Check(unfocused.Steps > 0.95 * focused.Steps, "the game to step as often unfocused");
+        return unfocused.CpuPerSecond / focused.CpuPerSecond;
+    }
+
+    /// <summary>Opens the first story, finishes its first line, and measures the page while it stands still.</summary>
+    private void ReadStory(Action measure)
+    {
+        int story = GData.mTextDataDic.Keys.Min() / 1000;
+        CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(story, true, null));
+        player.WaitFor("UI_Avg/S_TalkBg/L_TalkText");
+        player.WaitUntil(() => player.Find("UI_Avg/S_Next")?.Get<Sprite>()?.Alpha > 0, "the first line to be whole");
+        player.Wait(1);
+        measure();
+        player.SkipStory();
+    }
+
+    /// <summary>Ten minutes of the battle in real time, with the main screen's windows and a new place a minute.</summary>
+    private void PlayLong()
+    {
+        var stages = GData.mStageDataDic.Keys.Order().ToArray();
+        for (int minute = 0; minute < LongPlay.TotalMinutes; minute++)
+        {
+            GData.mRoleStageData.NowStage = stages[minute * 7 % stages.Length];
+            BattleMag.Inst.StartMag(isMapBoss: false);
+            PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(40), isTapping: true);
+            foreach (string button in Buttons)
+            {
+                var point = player.Aim($"UI_Main/{button}");
+                Input.Press(point);
+                Input.Release(point);
+                PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(3), isTapping: false);
+                for (int presses = 0; presses < 4 && BattleMag.Inst.IsPause && !BattleMag.Inst.IsBattlePause; presses++)
+                {
+                    player.Back();
+                }
+            }
+
+            PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(5), isTapping: true);
+        }
+    }
+
+    /// <summary>Turns of the program as fast as they go, each a frame of the bench's clock, all drawn.</summary>
+    private Cost Play(float seconds, bool isTapping, bool countsPixels = false)
+    {
+        var loop = new FrameLoop(player.Window);
+        player.Renderer.CountsPixels = countsPixels;
+        var (cpu, start, screens) = (ProcessCpu(), Stopwatch.GetTimestamp(), 0.0);
+        int frames = (int)(seconds * FramesPerSecond), drawings = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            Prepare(isTapping);
+            loop.Turn(TimeSpan.FromSeconds(i * (double)Player.FrameSeconds));
+            if (loop.HasDrawn)
+            {
+                player.Renderer.Finish();
+                (drawings, screens) = (drawings + 1, screens + player.Renderer.DrawnScreens);
+            }
+        }
+
+        player.Renderer.CountsPixels = false;
+        return new Cost(frames, drawings, ProcessCpu() - cpu, Stopwatch.GetElapsedTime(start), screens / drawings);
+    }
+
+    /// <summary>Turns of the program at its own pace in real time, the game's clock with them.</summary>
+    private Cost PlayPaced(FrameLoop loop, TimeSpan length, bool isTapping, Func<FrameLoop, bool>? until = null)
+    {
+        var (cpu, begun) = (ProcessCpu(), _clock.Elapsed);
+        var last = begun;
+        int steps = 0, drawings = 0;
+        while (_clock.Elapsed - begun < length && until?.Invoke(loop) != true)
+        {
+            var now = _clock.Elapsed;
+            player.Clock.Advance(now - last);
+            last = now;
+            if (isTapping && Time.Frame % FramesPerTap == 0)
+            {
+                Input.Press(Player.Battlefield);
+                Input.Release(Player.Battlefield);
+            }
+
+            var due = loop.Turn(now - begun) + begun;
+            steps++;
+            if (loop.HasDrawn)
+            {
+                player.Renderer.Finish();
+                drawings++;
+            }
+
+            Thread.Sleep(Math.Max(0, (int)(due - _clock.Elapsed).TotalMilliseconds));
+        }
+
+        return new Cost(steps, drawings, ProcessCpu() - cpu, _clock.Elapsed - begun, 0);
     }
 
     private List<Frame> Record(float seconds, bool isTapping)
@@ -169,12 +322,19 @@ public sealed class Bench(Player player)
         });
     }
 
-    /// <summary>Reading the pixels back is what makes an unseen window finish its drawing.</summary>
     private void Paint(DrawList list)
     {
         player.Renderer.Draw(list);
-        player.Renderer.ReadPixels().Dispose();
+        player.Renderer.Present();
+        player.Renderer.Finish();
     }
 
     private readonly record struct Frame(double Milliseconds, long Bytes, int DrawCalls);
+
+    private readonly record struct Cost(int Steps, int Drawings, TimeSpan Cpu, TimeSpan Wall, double Screens)
+    {
+        public double CpuMillisecondsPerDrawing => Cpu.TotalMilliseconds / Drawings;
+
+        public double CpuPerSecond => Cpu / Wall;
+    }
 }

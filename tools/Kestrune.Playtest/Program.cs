@@ -8,6 +8,7 @@ var chapter = new Option<string>("--chapter") { Description = "Play only this ch
 chapter.AcceptOnlyFromAmong(Tour.ChapterNames);
 var seed = Number("--seed", "Of the game's dice and the player's.", 1);
 var minutes = Number("--minutes", "Game minutes to play.", 30);
+var isShort = new Option<bool>("--short") { Description = "Leave out the figures that take minutes of real time." };
 
 return new RootCommand("Plays Kestrune through its real input.")
 {
@@ -19,7 +20,7 @@ return new RootCommand("Plays Kestrune through its real input.")
         Campaign.Run(line.GetValue(seed))),
     Verb("monkey", "Play at random on a bad network.", [seed, minutes], line =>
         Monkey.Run(line.GetValue(seed), line.GetValue(minutes))),
-    Verb("bench", "Measure the game's speed and memory.", [], _ => Bench.Run()),
+    Verb("bench", "Measure the game's speed and memory.", [isShort], line => Bench.Run(line.GetValue(isShort))),
 }.Parse(args).Invoke();
 
 static Option<int> Number(string name, string description, int unless) =>

@@ -64,13 +64,41 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized { get; private set; }
 
+    public bool IsFocused { get; private set; }
+
+    /// <summary>Wholly behind other windows, where the window system tells.</summary>
+    public bool IsOccluded { get; private set; }
+
+    /// <summary>Shown, focused and not hidden: the player is looking at the game.</summary>
+    public bool IsInFront => IsFocused && !IsMinimized && !IsOccluded;
+
     public bool IsCloseRequested { get; private set; }
 
     private static bool MayHaveWayland =>
         WaylandVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     /// <summary>The window opens unseen, so that a game that cannot start shows none.</summary>
-    public void Show() => SDL_ShowWindow(_window);
+    public void Show()
+    {
+        SDL_ShowWindow(_window);
+        IsFocused = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+    }
+
+    /// <summary>Tells the window that it gained or lost the focus, as the window system would.</summary>
+    public void SendFocus(bool isFocused)
+    {
+        var focus = new SDL_Event
+        {
+            window = new SDL_WindowEvent
+            {
+                type = isFocused
+                    ? SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED
+                    : SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST,
+                windowID = SDL_GetWindowID(_window),
+            },
+        };
+        SDL_PushEvent(&focus);
+    }
 
     public void SetIcon(byte[] encoded)
     {
@@ -86,15 +114,17 @@ public sealed unsafe class GameWindow : IDisposable
     public void PumpEvents()
     {
         FollowTextEntry();
-        if (App.KeepScreenAwake == SDL_ScreenSaverEnabled())
-        {
-            _ = App.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        }
-
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             Handle(next);
+        }
+
+        // As on a phone, the game keeps the screen awake only while it is in front of the player.
+        bool keepsAwake = App.KeepScreenAwake && IsInFront;
+        if (keepsAwake == SDL_ScreenSaverEnabled())
+        {
+            _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
     }
 
@@ -144,6 +174,12 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimized = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                IsFocused = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                IsOccluded = next.Type == SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.MoveTo(ToScreen(next.motion.x, next.motion.y));

@@ -13,7 +13,9 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache _textures;
     private readonly SDL_Texture*[] _blurLevels = new SDL_Texture*[BlurDivisors.Length];
+    private readonly DrawPlan _plan = new();
     private Vector2[] _positions = [];
+    private double _pixelsDrawn;
 
     internal Renderer(SDL_Window* window)
     {
@@ -46,22 +48,35 @@ public sealed unsafe class Renderer : IDisposable
     public void Draw(DrawList list)
     {
         _textures.NextFrame();
+        _pixelsDrawn = 0;
         var batches = list.Batches;
-        int first = 0;
         for (int i = 0; i < batches.Length; i++)
         {
             if (batches[i].Texture is null)
             {
-                CaptureBlur(list, batches[first..i]);
+                CaptureBlur(list, batches[..i]);
             }
-
-            first = IsOpaqueBlur(list, batches[i]) ? i : first;
         }
 
-        DrawBatches(list, batches[first..], Screen.PixelsPerUnit);
+        DrawBatches(list, batches, Screen.PixelsPerUnit);
+        var screen = DrawList.WholeScreen.Size * Screen.PixelsPerUnit;
+        DrawnScreens = _pixelsDrawn / (screen.X * screen.Y);
     }
 
+    /// <summary>Whether <see cref="DrawnScreens"/> is worked out, which takes time of its own.</summary>
+    public bool CountsPixels { get; set; }
+
+    /// <summary>The pixels that the last <see cref="Draw"/> filled, in whole screens, blurring included.</summary>
+    public double DrawnScreens { get; private set; }
+
     public void Present() => SDL_RenderPresent(_renderer);
+
+    /// <summary>Waits until everything given has been drawn; with no display nothing else makes it wait.</summary>
+    public void Finish()
+    {
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(_renderer, &corner));
+    }
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public SKBitmap ReadPixels()
@@ -87,33 +102,36 @@ public sealed unsafe class Renderer : IDisposable
         return new Rect(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
-    /// <summary>Whatever lies under a backdrop that fills the screen need not be drawn.</summary>
-    private static bool IsOpaqueBlur(DrawList list, DrawBatch batch) =>
-        batch.Texture == Texture.Blurred
-            && list.Vertices[batch.Indices[0]] is { Color.W: >= 1, Position: { X: <= 0, Y: <= 0 } };
-
     private void DrawBatches(DrawList list, ReadOnlySpan<DrawBatch> batches, float scale)
     {
         SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
         SDL_RenderClear(_renderer);
+        _plan.Make(list, batches, _textures.IsOpaque, edge: 1 / scale);
         Span<Vector2> positions = Positions(list, scale);
         fixed (Vertex* vertices = list.Vertices)
         fixed (Vector2* xy = positions)
         {
-            foreach (var batch in batches)
+            foreach (var part in _plan.Parts)
             {
-                if (batch.Texture is { } texture)
+                if (part.Batch.Texture is { } texture && part.IndexCount > 0)
                 {
-                    var (min, max) = (Vector2.Round(batch.Clip.Min * scale), Vector2.Round(batch.Clip.Max * scale));
-                    var clip = new SDL_Rect
+                    var clip = Rect.Between(
+                        Vector2.Round(part.Batch.Clip.Min * scale), Vector2.Round(part.Batch.Clip.Max * scale));
+                    var rect = new SDL_Rect
                     {
-                        x = (int)min.X,
-                        y = (int)min.Y,
-                        w = (int)(max.X - min.X),
-                        h = (int)(max.Y - min.Y),
+                        x = (int)clip.X,
+                        y = (int)clip.Y,
+                        w = (int)clip.Width,
+                        h = (int)clip.Height,
                     };
-                    SDL_SetRenderClipRect(_renderer, &clip);
-                    DrawTriangles(texture, xy, vertices, positions.Length, batch.Indices);
+                    SDL_SetRenderClipRect(_renderer, &rect);
+                    var indices = _plan.IndicesOf(part);
+                    int first = part.FirstVertex;
+                    DrawTriangles(texture, xy + first, vertices + first, part.VertexCount, indices);
+                    if (CountsPixels)
+                    {
+                        _pixelsDrawn += CoveredArea(positions[part.FirstVertex..], indices, clip);
+                    }
                 }
             }
         }
@@ -157,8 +175,60 @@ public sealed unsafe class Renderer : IDisposable
         {
             SDL_SetRenderTarget(_renderer, _blurLevels[to]);
             SDL_RenderTexture(_renderer, _blurLevels[from], null, null);
+            _pixelsDrawn += (float)Screen.Width * Screen.Height / (BlurDivisors[to] * BlurDivisors[to]);
         }
 
         SDL_SetRenderTarget(_renderer, null);
+    }
+
+    /// <summary>The area of the triangles within the clip, in pixels.</summary>
+    private static double CoveredArea(ReadOnlySpan<Vector2> positions, ReadOnlySpan<int> triangles, Rect clip)
+    {
+        Span<Vector2> polygon = stackalloc Vector2[8], other = stackalloc Vector2[8];
+        double total = 0;
+        for (int t = 0; t < triangles.Length; t += 3)
+        {
+            (polygon[0], polygon[1], polygon[2]) =
+                (positions[triangles[t]], positions[triangles[t + 1]], positions[triangles[t + 2]]);
+            int count = 3;
+            count = ClipEdge(polygon, count, other, 0, clip.X, keepsAbove: true);
+            count = ClipEdge(other, count, polygon, 0, clip.Max.X, keepsAbove: false);
+            count = ClipEdge(polygon, count, other, 1, clip.Y, keepsAbove: true);
+            count = ClipEdge(other, count, polygon, 1, clip.Max.Y, keepsAbove: false);
+            float area = 0;
+            for (int i = 0; i < count; i++)
+            {
+                var (a, b) = (polygon[i], polygon[(i + 1) % count]);
+                area += a.X * b.Y - b.X * a.Y;
+            }
+
+            total += Math.Abs(area) / 2;
+        }
+
+        return total;
+    }
+
+    /// <summary>Cuts a convex polygon at a line of constant x (axis 0) or y (axis 1).</summary>
+    private static int ClipEdge(
+        ReadOnlySpan<Vector2> from, int count, Span<Vector2> to, int axis, float at, bool keepsAbove)
+    {
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var (a, b) = (from[i], from[(i + 1) % count]);
+            float da = (axis == 0 ? a.X : a.Y) - at, db = (axis == 0 ? b.X : b.Y) - at;
+            bool aIn = keepsAbove ? da >= 0 : da <= 0, bIn = keepsAbove ? db >= 0 : db <= 0;
+            if (aIn)
+            {
+                to[kept++] = a;
+            }
+
+            if (aIn != bIn)
+            {
+                to[kept++] = a + (b - a) * (da / (da - db));
+            }
+        }
+
+        return kept;
     }
 }

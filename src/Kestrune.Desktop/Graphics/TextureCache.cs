@@ -11,6 +11,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const long BudgetBytes = 80 << 20;
 
+
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _frame;
 
@@ -27,6 +28,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
         else if (texture.DirtyRows is (var first, > 0 and var end))
         {
+            entry.Opacity = null;
             var rows = new SDL_Rect { y = first, w = texture.Width, h = end - first };
             fixed (byte* pixels = &texture.Pixels![first * texture.Width * 4])
             {
@@ -36,6 +38,30 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
         (texture.DirtyRows, entry.LastFrame) = (default, _frame);
         return entry.Handle;
+    }
+
+    /// <summary>
+    /// Whether the part of the texture, in fractions from the top left, is opaque with a texel to spare around it.
+    /// A texture not yet uploaded, or whose pixels change, is not known to be.
+    /// </summary>
+    public bool IsOpaque(Texture texture, Rect uv)
+    {
+        if (texture == Texture.Blurred)
+        {
+            return true;
+        }
+
+        if (!_entries.TryGetValue(texture, out var entry) || entry.Opacity is not { } opacity
+            || uv.X < 0 || uv.Y < 0 || uv.Max.X > 1 || uv.Max.Y > 1)
+        {
+            return false;
+        }
+
+        return opacity.Covers(
+            Math.Max(0, (int)(uv.X * entry.Width) - 1),
+            Math.Max(0, (int)(uv.Y * entry.Height) - 1),
+            Math.Min(entry.Width, (int)MathF.Ceiling(uv.Max.X * entry.Width) + 1),
+            Math.Min(entry.Height, (int)MathF.Ceiling(uv.Max.Y * entry.Height) + 1));
     }
 
     public void Dispose() => _entries.Keys.ToList().ForEach(Drop);
@@ -97,7 +123,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             size.Height);
         SDL_UpdateTexture(handle, null, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        return new Entry { Handle = handle, Scale = scale, Bytes = bitmap.ByteCount };
+        return new Entry
+        {
+            Handle = handle,
+            Scale = scale,
+            Bytes = bitmap.ByteCount,
+            Width = size.Width,
+            Height = size.Height,
+            Opacity = Opacity.Of(bitmap),
+        };
     }
 
     private void MakeRoom()
@@ -127,5 +161,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         public float Scale;
         public long Bytes;
         public long LastFrame;
+        public int Width;
+        public int Height;
+
+        public Opacity? Opacity;
     }
 }

@@ -4,4 +4,15 @@ namespace Kestrune.Engine;
 public sealed class BlurPicture : Picture
 {
     protected override Texture Shown => Texture.Blurred;
+
+    public override void Draw(DrawList list)
+    {
+        if (BlurCamera.IsCaptureOwed)
+        {
+            list.CaptureBlur();
+            BlurCamera.IsCaptureOwed = false;
+        }
+
+        base.Draw(list);
+    }
 }

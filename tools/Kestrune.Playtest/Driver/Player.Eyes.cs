@@ -8,8 +8,13 @@ public sealed partial class Player
 
     public string PictureFolder { get; init; } = Path.GetTempPath();
 
+    /// <summary>The height in pixels of the window that <see cref="Window"/> opens.</summary>
+    public int WindowHeight { get; init; } = 960;
+
     /// <summary>Draws into memory; the first use opens it.</summary>
-    public Renderer Renderer => (_window ??= new GameWindow(offscreenHeight: 960)).Renderer;
+    public GameWindow Window => _window ??= new GameWindow(offscreenHeight: WindowHeight);
+
+    public Renderer Renderer => Window.Renderer;
 
     /// <summary>Lets things settle, saves NAME.png, and complains of every label in it that overflows.</summary>
     public void Shoot(string name, float settleSeconds = 0.5f)
