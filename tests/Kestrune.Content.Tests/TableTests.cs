@@ -64,6 +64,19 @@ public class TableTests
     }
 
     [Fact]
+    public void MadamFukuIsMetBeforeAnyLessonSendsThePlayerToHerStall()
+    {
+        var met = Tables.mStageDataDic.Values.SelectMany(stage => stage.chapterDataAy)
+            .Single(chapter => chapter.endAvgID == 19101).chapterID;
+        var forced = Tables.mMissionDataList.Where(mission => mission.missionID < 200).Select(mission => mission.noviceID);
+        bool VisitsTheStall(ushort tutorial) => Tables.mNoviceDataDic[tutorial].stepsAy
+            .Any(step => step.waitUIName == "UI_Store");
+
+        Assert.True(met < 201, $"the pedlar after chapter {met}, later than the gift's lesson");
+        Assert.DoesNotContain(forced, VisitsTheStall);
+    }
+
+    [Fact]
     public void RankingUpNeverWeakensAWeaponOrMovesAPiece()
     {
         foreach (var piece in Tables.mEquipDic.Values.Where(piece => piece.nextID != 0))
@@ -94,7 +107,9 @@ public class TableTests
     [InlineData("tables/characters.yaml", "ReduceAtkCD 8", "ReduceAtkCD 8.5", "cannot hold")]
     [InlineData("tables/missions.yaml", "106: {", "106: {from: 103, ", "stuck")]
     [InlineData("tables/missions.yaml", "from: 310", "from: 399", "no chapter 399")]
+    [InlineData("tables/missions.yaml", "tutorial: 206, ", "", "needs its tutorial")]
     [InlineData("tables/tutorials.yaml", "show: [claim], ", "", "stuck")]
+    [InlineData("tables/tutorials.yaml", "hand: left}", "hand: inside}", "A hand comes from")]
     [InlineData("text/tables/board.yaml", "bonus.101:", "bonus.1: {}\nbonus.101:", "No table uses")]
     [InlineData("text/tables/achievements.yaml", "Clear {goal}", "Clear {count}", "other {blanks}")]
     [InlineData("text/common/currencies.yaml", ", en: \"Koban \"", "", "'en' is missing")]

@@ -29,8 +29,10 @@ public sealed class MissionTables(TableSet set)
         var from = source["from"];
         source.Check(from is null || id > FirstFreeMission, "A gap in the forced chain would leave the player stuck.");
         var kind = source.Require("kind").Member<EMissionCondKind>();
-        var tutorial = TutorialTables.Existing(set, source.Require("tutorial"));
         var isTour = kind == EMissionCondKind.FinishGuide;
+        var tutorial = source["tutorial"] is { } named ? TutorialTables.Existing(set, named) : default;
+        source.Check(tutorial != 0 || (!isTour && id >= FirstFreeMission),
+            "A forced mission, and one to finish a tutorial, needs its tutorial.");
         return new()
         {
             missionID = id,

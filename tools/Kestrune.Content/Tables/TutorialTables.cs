@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kestrune.Data;
 using static Kestrune.Data.ENoviceNextStepKind;
 using static Kestrune.Data.GConst;
@@ -8,9 +9,25 @@ namespace Kestrune.Content;
 public sealed class TutorialTables(TableSet set)
 {
     private const int FirstTextId = 200001;
-    private const int ArrowDistance = 110;
-    private const int TextDistance = 290;
     private const short LoneTextY = 200;
+
+    /// <summary>From the hand's place to its fingertip at the farthest of its bob, and a little gap.</summary>
+    private const float HandReach = 74;
+
+    /// <summary>From an object's edge to the middle of the text: the hand, and half the text box.</summary>
+    private const float TextClearance = 250;
+
+    private static readonly Dictionary<string, Vector2> HandSides = new()
+    {
+        ["above"] = new(0, 1),
+        ["below"] = new(0, -1),
+        ["left"] = new(-1, 0),
+        ["right"] = new(1, 0),
+        ["above-left"] = new(-1, 1),
+        ["above-right"] = new(1, 1),
+        ["below-left"] = new(-1, -1),
+        ["below-right"] = new(1, -1),
+    };
 
     private readonly Yaml _source = set.Source("tutorials");
     private readonly Dictionary<string, int> _textIds = [];
@@ -64,27 +81,44 @@ public sealed class TutorialTables(TableSet set)
         foreach (var (index, shown) in objects.Index())
             step.clickObjPathAy[index] = shown.Require("path").Text;
         return objects.Count > 0
-            ? PointingAt(step, [.. objects.Select(shown => shown.Require("at").Exactly(2))])
+            ? PointingAt(step, objects)
             : step;
     }
 
-    // Arrow and text go on the side of the object that faces the middle of the screen. Unturned, the arrow points down.
-    private static TNoviceStep PointingAt(TNoviceStep step, List<IReadOnlyList<Yaml>> positions)
+    // The text goes on the side of the object that faces the middle of the screen, and so does the hand unless the
+    // object names its side. The hand's fingertip stops just outside the object, so that it covers none of it.
+    private static TNoviceStep PointingAt(TNoviceStep step, List<Yaml> objects)
     {
-        var position = positions[^1];
-        var y = position[1].As<short>();
-        var side = y > 0 ? -1 : 1;
+        var target = objects[^1];
+        var (at, half) = (Point(target.Require("at")), Point(target.Require("size")) / 2);
+        var side = at.Y > 0 ? -1 : 1;
+        var toHand = target["hand"] is { } named
+            ? HandSides.GetValueOrDefault(named.Text) is var way && way != Vector2.Zero
+                ? Vector2.Normalize(way)
+                : throw named.Fault($"A hand comes from {string.Join(", ", HandSides.Keys)}.")
+            : new Vector2(0, side);
 
-        // The text must clear both objects of a drag.
-        var farthestY = positions.Select(at => at[1].As<short>()).MaxBy(height => side * height);
+        // The distance from the middle to the edge, along the way to the hand.
+        var edge = Math.Min(
+            toHand.X == 0 ? float.MaxValue : half.X / Math.Abs(toHand.X),
+            toHand.Y == 0 ? float.MaxValue : half.Y / Math.Abs(toHand.Y));
+        var hand = at + toHand * (edge + HandReach);
+
+        // The text must clear both objects of a drag, and the hand.
+        var farthest = objects.Select(shown => Point(shown.Require("at")).Y + side * Point(shown.Require("size")).Y / 2)
+            .MaxBy(height => side * height);
         return step with
         {
-            arrowX = position[0].As<short>(),
-            arrowY = (short)(y + side * ArrowDistance),
-            arrowAngles = (short)(side > 0 ? 0 : 180),
-            textY = (short)(farthestY + side * TextDistance),
+            arrowX = (short)Math.Round(hand.X),
+            arrowY = (short)Math.Round(hand.Y),
+            // Unturned, the hand points down; the angle turns it anticlockwise.
+            arrowAngles = (short)Math.Round(Math.Atan2(-toHand.X, toHand.Y) * 180 / Math.PI),
+            textY = (short)(farthest + side * TextClearance),
         };
     }
+
+    private static Vector2 Point(Yaml pair) =>
+        pair.Exactly(2) is [var x, var y] ? new(x.As<float>(), y.As<float>()) : default;
 
     private Yaml Named(string section, Yaml name) =>
         _source.Require(section)[name.Text] ?? throw name.Fault($"'{name.Text}' is not among the {section}.");

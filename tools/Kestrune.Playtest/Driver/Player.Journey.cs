@@ -19,9 +19,11 @@ public sealed partial class Player
     /// <summary>Puts the forced tutorials and today's login reward behind a new player.</summary>
     public void SkipTutorials()
     {
+        ushort lastForced = GData.mMissionDataList
+            .Last(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET).missionID;
         Wait(3);
         var role = GData.mRoleData;
-        (role.missionFlag, role.nowMissionID, role.nowMissionVal, role.newHandFlag) = (121, 200, 1, 1);
+        (role.missionFlag, role.nowMissionID, role.nowMissionVal, role.newHandFlag) = (lastForced, 200, 1, 1);
         GData.loginReward = GFunction.GetServerUTC8Time();
         GNoviceManager.StopNovice();
         UI_Main.Inst.UpdateFuncBtn(false);

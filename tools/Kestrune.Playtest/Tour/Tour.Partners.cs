@@ -100,8 +100,10 @@ public sealed partial class Tour
         GNoviceManager.StartNovice(GNoviceManager.NOVICE_PARTY);
         player.Click("UI_NoviceTeaching/B_Team");
         player.Shoot("UI_Party-tutorial", settleSeconds: 1);
-        player.Drag(player.Aim("UI_NoviceTeaching/Sup0"), Screen.FromWorld(player.Find("UI_Party/Team0")!.Position));
-        player.Click("UI_NoviceTeaching/B_Ok");
+        player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+        player.Check(!GNoviceManager.IsNovice && player.Sees("UI_Party"), "the lesson to leave the party to the player");
+        player.Drag("UI_Party/Sup0", "UI_Party/Team0");
+        player.Click("UI_Party/B_Ok");
         player.Check(GData.mRoleData.nowSupportAy is [0, -1, -1], "the first partner in the first place");
         player.Check(!GNoviceManager.IsNovice && !BattleMag.Inst.IsPause, "the battle to go on");
     }

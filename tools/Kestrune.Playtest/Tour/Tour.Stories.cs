@@ -3,6 +3,8 @@ namespace Kestrune.Playtest;
 public sealed partial class Tour
 {
     private const string TalkText = "UI_Avg/S_TalkBg/L_TalkText";
+    private const int StoreStory = 19101;
+    private const ushort PedlarChapter = 109;
 
     private static readonly Vector2 StoryPicture = new(360, 900);
 
@@ -128,7 +130,10 @@ public sealed partial class Tour
     [Chapter]
     private void PedlarsStory()
     {
-        player.StartPrepared(clearedChapter: 202, protagonist: 1);
+        player.StartPrepared(clearedChapter: PedlarChapter - 1, protagonist: 1);
+        var pedlar = GData.GetStageData(PedlarChapter / GConst.CHAPTER_OFFSET * GConst.CHAPTER_OFFSET)
+            .chapterDataAy[GFunction.GetChapterDataIdx(PedlarChapter) - 1];
+        player.Check(pedlar.endAvgID == StoreStory, $"the pedlar after chapter {PedlarChapter}");
         FightUntilAStory();
         player.WaitFor(TalkText);
         ReadLines(2);
@@ -138,7 +143,7 @@ public sealed partial class Tour
         player.Check(player.Sees($"{StoreRows}/0") && BattleMag.Inst.IsPause, "the store, over a paused battle");
         player.Click("UI_Menu/B_Main");
         player.WaitUntil(
-            () => GData.mRoleStageData.NowChapter == 204 && BattleMag.Inst.IsCanAttack, "the next chapter");
+            () => GData.mRoleStageData.NowChapter == PedlarChapter + 1 && BattleMag.Inst.IsCanAttack, "the next chapter");
     }
 
     [Chapter]
