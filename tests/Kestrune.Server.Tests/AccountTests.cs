@@ -27,6 +27,19 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task OfAccountsCreatedAtOnceUnderOneNameOneIsKeptWithItsOwnPassword()
+    {
+        var passwords = Enumerable.Range(0, 6).Select(i => $"password {i}").ToList();
+
+        var replies = await Task.WhenAll(passwords.Select(pass =>
+            Stranger().Send(ApiPath.CreateAccount, new { acc = "guest", pass })));
+
+        var kept = passwords[Assert.Single(Enumerable.Range(0, replies.Length), i => !replies[i].IsRefusal)];
+        var logins = await Task.WhenAll(passwords.Select(async pass => (await Stranger().LogIn(pass)).Code));
+        Assert.Equal(passwords.Select(pass => pass == kept ? 200 : 401), logins);
+    }
+
+    [Fact]
     public async Task ANewDeviceShutsOutTheOldOne()
     {
         async Task<int> Check(string acc, string code) =>

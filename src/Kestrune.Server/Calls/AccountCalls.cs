@@ -30,7 +30,7 @@ internal static class AccountCalls
         }
 
         var playerId = call.Accounts.AddPlayer(new Player());
-        call.Accounts.AddLogin(new Login(credentials.acc, playerId, Secrets.HashPassword(credentials.pass)));
+        call.Accounts.AddLogin(new Login(credentials.acc, playerId, call.Passwords.Hash(credentials.pass)));
         return Call.Done;
     }
 
@@ -47,7 +47,7 @@ internal static class AccountCalls
     {
         var request = call.Read<TLoginSendData>();
         if (call.Accounts.FindLogin(request.acc) is not { } login
-            || !Secrets.IsPassword(request.pass, login.PasswordHash))
+            || !call.Passwords.Matches(request.pass, login.PasswordHash))
         {
             throw Refusal.Coded(StatusCodes.Status401Unauthorized, "The account name or the password is wrong.");
         }

@@ -28,7 +28,7 @@ internal static class BindingCalls
             throw Refusal.Coded(KindAlreadyBound, "The account has an identity of this kind already.");
         }
 
-        call.Accounts.AddLogin(new Login(identity.acc, call.PlayerId, Secrets.HashPassword(identity.pass)));
+        call.Accounts.AddLogin(new Login(identity.acc, call.PlayerId, call.Passwords.Hash(identity.pass)));
         return Call.Done;
     }
 
@@ -39,7 +39,7 @@ internal static class BindingCalls
         var logins = call.Accounts.LoginsOf(call.PlayerId);
         var bound = logins.Find(login => login.BindingFlag == flag)
             ?? throw Refusal.Coded(KindNotBound, "The account has no identity of this kind.");
-        if (bound.Name != identity.acc || !Secrets.IsPassword(identity.pass, bound.PasswordHash))
+        if (bound.Name != identity.acc || !call.Passwords.Matches(identity.pass, bound.PasswordHash))
         {
             throw Refusal.Coded(OtherIdentityBound, "This is not the identity that is bound.");
         }

@@ -2,7 +2,13 @@ namespace Kestrune.Server;
 
 /// <summary>One request and the world in which it is answered.</summary>
 internal sealed class Call(
-    HttpRequest request, string body, Database database, GameTables tables, Random random, DateTimeOffset now)
+    HttpRequest request,
+    string body,
+    Database database,
+    GameTables tables,
+    Random random,
+    DateTimeOffset now,
+    PasswordWork passwords)
 {
     /// <summary>The reply of a call that has nothing to tell but its success.</summary>
     public static readonly object Done = new { code = 0 };
@@ -36,6 +42,9 @@ internal sealed class Call(
     public Player Player => _player ?? throw new InvalidOperationException("The call is not authorised.");
 
     public Slot Slot => Player.Slots[Player.CurrentSlot] ?? throw Refusal.NotNow("No protagonist is chosen yet.");
+
+    /// <summary>Worked out outside the database's lock, so that a login holds up no other call.</summary>
+    public PasswordWork Passwords => passwords;
 
     public T Read<T>() =>
         WireJson.TryDecode(body, out T? value) ? value : throw Refusal.Invalid("The body is not what this call takes.");

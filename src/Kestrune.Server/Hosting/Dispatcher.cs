@@ -24,7 +24,9 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
             // Read as JSON whatever the content type says: three of the game's calls send none.
             using var reader = new StreamReader(request.Body);
             var body = await reader.ReadToEndAsync();
-            return (StatusCodes.Status200OK, database.InTransaction(() => Run(handler, request, body)));
+            var passwords = new PasswordWork();
+            return (StatusCodes.Status200OK,
+                passwords.Run(() => database.InTransaction(() => Run(handler, request, body, passwords))));
         }
         catch (Refusal refusal)
         {
@@ -44,9 +46,9 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
         }
     }
 
-    private object Run(Func<Call, object> handler, HttpRequest request, string body)
+    private object Run(Func<Call, object> handler, HttpRequest request, string body, PasswordWork passwords)
     {
-        var call = new Call(request, body, database, tables, options.Random, options.Clock.GetUtcNow());
+        var call = new Call(request, body, database, tables, options.Random, options.Clock.GetUtcNow(), passwords);
         var reply = handler(call);
         call.SavePlayer();
         return reply;
