@@ -9,7 +9,10 @@ public static class Launcher
     private const int CipherKeyLength = 8;
 
     /// <exception cref="StartupException">The game cannot start; nothing of the player's was changed.</exception>
-    public static void Run(LaunchOptions options)
+    public static void Run(LaunchOptions options) => Run(options, beforeEachTurn: null);
+
+    /// <summary>The program with a driver of the playtest tool, which acts between its turns.</summary>
+    internal static void Run(LaunchOptions options, Action? beforeEachTurn)
     {
         using var window = new GameWindow();
         using var data = new DataFolder(options.DataFolder);
@@ -28,7 +31,7 @@ public static class Launcher
         }
 
         window.Show();
-        new MainLoop(window, mixer).Run();
+        new MainLoop(window, mixer, beforeEachTurn).Run();
     }
 
     /// <summary>Starts the game on a host, adding to it what comes from the data folder and the content.</summary>

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Kestrune.Desktop;
 
 /// <summary>Runs the started game at its frame rate until it quits, the window closes or a signal comes.</summary>
-internal sealed class MainLoop(GameWindow window, Mixer? mixer)
+internal sealed class MainLoop(GameWindow window, Mixer? mixer, Action? beforeEachTurn = null)
 {
     private volatile bool _signalled;
 
@@ -16,6 +16,7 @@ internal sealed class MainLoop(GameWindow window, Mixer? mixer)
         var clock = Stopwatch.StartNew();
         while (!_signalled && !window.IsCloseRequested && !App.IsQuitRequested)
         {
+            beforeEachTurn?.Invoke();
             var due = loop.Turn(clock.Elapsed);
             Thread.Sleep(Math.Max(0, (int)(due - clock.Elapsed).TotalMilliseconds));
         }

@@ -9,6 +9,10 @@ chapter.AcceptOnlyFromAmong(Tour.ChapterNames);
 var seed = Number("--seed", "Of the game's dice and the player's.", 1);
 var minutes = Number("--minutes", "Game minutes to play.", 30);
 var isShort = new Option<bool>("--short") { Description = "Leave out the figures that take minutes of real time." };
+var kills = Number("--kills", "How many times to kill the program.", 300);
+var crashMinutes = Number("--minutes", "Minutes to go on killing for, at most.", 90);
+var dataFolder = new Option<string>("--data-dir") { Required = true };
+var protagonist = Number("--protagonist", "Of a new account.", 0);
 
 return new RootCommand("Plays Kestrune through its real input.")
 {
@@ -21,10 +25,21 @@ return new RootCommand("Plays Kestrune through its real input.")
     Verb("monkey", "Play at random on a bad network.", [seed, minutes], line =>
         Monkey.Run(line.GetValue(seed), line.GetValue(minutes))),
     Verb("bench", "Measure the game's speed and memory.", [isShort], line => Bench.Run(line.GetValue(isShort))),
+    Verb("crash", "Kill the desktop program at random moments of play, and check each restart.",
+        [seed, kills, crashMinutes],
+        line => CrashRun.Run(line.GetValue(seed), line.GetValue(kills), line.GetValue(crashMinutes))),
+    Hide(Verb("crash-life", "One start of the desktop program in a crash run.", [dataFolder, protagonist], line =>
+        CrashLife.Run(line.GetRequiredValue(dataFolder), line.GetValue(protagonist)))),
 }.Parse(args).Invoke();
 
 static Option<int> Number(string name, string description, int unless) =>
     new(name) { Description = description, DefaultValueFactory = _ => unless };
+
+static Command Hide(Command verb)
+{
+    verb.Hidden = true;
+    return verb;
+}
 
 static Command Verb(string name, string description, List<Option> options, Func<ParseResult, bool> passes)
 {

@@ -17,7 +17,7 @@ public sealed partial class Campaign
     {
         Action? answer =
             UI_MsgBox.ExistAndVisible ? AnswerMessage
-            : UI_Avg.ExistAndVisible ? ReadOn
+            : UI_Avg.ExistAndVisible ? (SkipsStories && player.Sees("UI_Avg/B_Skip") ? player.SkipStory : ReadOn)
             : UI_Loading.ExistAndVisible || UI_AvgCutIn.ExistAndVisible || UI_Shokan.ExistAndVisible ? player.Step
             : UI_RewardBox.ExistAndVisible ? () => player.Click("UI_RewardBox/B_Get")
             : UI_LoginReward7.ExistAndVisible || UI_LoginReward.ExistAndVisible ? player.Back

@@ -19,6 +19,9 @@ public sealed partial class Campaign(Player player)
     private int _bossLosses;
     private ushort _chapter;
 
+    /// <summary>Skips the stories rather than reading them, as an impatient player would.</summary>
+    public bool SkipsStories { get; init; }
+
     private static TRoleData Role => GData.mRoleData;
 
     private static TRoleStageData Progress => GData.mRoleStageData;
@@ -51,18 +54,24 @@ public sealed partial class Campaign(Player player)
         while (!UI_Staff.ExistAndVisible)
         {
             player.Check(Now < Pacing.LongestGame, $"the ending within {Pacing.LongestGame}, not chapter {_chapter}");
-            if (!Attend() && !CloseLeftovers() && !RunErrand())
-            {
-                Fight();
-            }
-
-            NoteProgress();
+            Continue();
         }
 
         WatchEnding(GConst.PLAYER_NPCID[1 - protagonist]);
         _pacing.Judge(Now).ToList().ForEach(player.Complain);
         player.CheckTotals();
         CheckServerRecord();
+    }
+
+    /// <summary>One move: whatever is in front, an errand, or a blow.</summary>
+    public void Continue()
+    {
+        if (!Attend() && !CloseLeftovers() && !RunErrand())
+        {
+            Fight();
+        }
+
+        NoteProgress();
     }
 
     private void NoteProgress()

@@ -80,4 +80,24 @@ public sealed partial class Player
 
         WaitUntil(IsOver, "the step to end");
     }
+
+    /// <summary>Whether a tap on the battlefield hurts a monster now.</summary>
+    public bool CanFight()
+    {
+        for (int taps = 0; taps < 12 && IsBattlefieldClear(); taps++)
+        {
+            var before = GAchieve.mClickCount;
+            Tap(Battlefield);
+            Wait(0.2f);
+            if (GAchieve.mClickCount > before && !BattleMag.Inst.IsPause && Time.Scale > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsBattlefieldClear() =>
+        UI_Main.ExistAndVisible && (GNoviceManager.IsNovice || Pointer.Raycast(Battlefield) is null);
 }

@@ -14,13 +14,16 @@ public sealed partial class Player : IDisposable
     /// <summary>Opens the server's debug paths, with which a run prepares its account.</summary>
     public const string AccessCode = "playtest";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kestrune-");
-    private readonly DataFolder _data;
-    private readonly LocalServer _server;
+    private readonly DirectoryInfo? _folder;
+    private readonly DataFolder? _data;
+    private readonly LocalServer? _server;
+    private readonly FaultyNetwork? _network;
+    private readonly LiveFrames? _live;
     private readonly ConcurrentDictionary<string, bool> _complaints = [];
 
     public Player(string language = "en", int seed = 1)
     {
+        _folder = Directory.CreateTempSubdirectory("kestrune-");
         _data = new DataFolder(_folder.FullName);
         _server = LocalServer.StartAsync(new ServerOptions
         {
@@ -30,20 +33,23 @@ public sealed partial class Player : IDisposable
             AccessCode = AccessCode,
             LogError = Complain,
         }).Result;
-        Network = new FaultyNetwork(_server.CreateHandler());
+        _network = new FaultyNetwork(_server.CreateHandler());
         Environment.SetEnvironmentVariable("KESTRUNE_ACCESS_CODE", AccessCode);
         Launcher.StartGame(_data, new LaunchOptions { Language = language }, new Host
         {
             Clock = Clock,
             Random = new Random(seed),
-            Web = Network,
+            Web = _network,
             Log = Heed,
         });
     }
 
+    /// <summary>Plays the real program, already started, whose own loop hands over its frames in real time.</summary>
+    internal Player(LiveFrames frames) => _live = frames;
+
     public ManualClock Clock { get; } = new();
 
-    public FaultyNetwork Network { get; }
+    public FaultyNetwork Network => _network ?? throw new InvalidOperationException("The program has its own network.");
 
     public ConcurrentQueue<string> LogLines { get; } = [];
 
@@ -61,10 +67,17 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>
-    /// One frame. The clock stands still while a request is out, unless its reply is being made late.
+    /// One frame: the program's next, or on the manual clock one in which the clock stands still while a request is
+    /// out, unless its reply is being made late.
     /// </summary>
     public void Step()
     {
+        if (_live != null)
+        {
+            _live.Next();
+            return;
+        }
+
         while (!WebRequest.WaitForAll(TimeSpan.FromMilliseconds(5)) && !Network.IsHolding)
         {
         }
@@ -101,9 +114,9 @@ public sealed partial class Player : IDisposable
     public void Dispose()
     {
         _window?.Dispose();
-        _server.DisposeAsync().AsTask().Wait();
-        _data.Dispose();
-        _folder.Delete(recursive: true);
+        _server?.DisposeAsync().AsTask().Wait();
+        _data?.Dispose();
+        _folder?.Delete(recursive: true);
     }
 
     private void Heed(LogLevel level, string line)

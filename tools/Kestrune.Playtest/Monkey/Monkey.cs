@@ -87,7 +87,7 @@ public sealed class Monkey
     /// <summary>Backs out and clicks about until a tap on the battlefield hurts a monster.</summary>
     private void FindWayBack()
     {
-        for (double end = Time.Real + WayBackSeconds; !CanFight(); _player.Wait(0.3f))
+        for (double end = Time.Real + WayBackSeconds; !_player.CanFight(); _player.Wait(0.3f))
         {
             _player.Check(Time.Real < end, $"a way back to the fight, after {string.Join("\n  ", _trail)}\n");
             _player.Network.ReleaseLateReplies();
@@ -95,25 +95,6 @@ public sealed class Monkey
             Pick<Action>([ClickSomething, ClickSomething, DragSomething, BackOut, Retype])();
         }
     }
-
-    private bool CanFight()
-    {
-        for (int taps = 0; taps < 12 && IsBattlefieldClear(); taps++)
-        {
-            var before = GAchieve.mClickCount;
-            _player.Tap(Player.Battlefield);
-            _player.Wait(0.2f);
-            if (GAchieve.mClickCount > before && !BattleMag.Inst.IsPause && Time.Scale > 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static bool IsBattlefieldClear() =>
-        UI_Main.ExistAndVisible && (GNoviceManager.IsNovice || Pointer.Raycast(Player.Battlefield) is null);
 
     /// <summary>In a tutorial, back leads only to the title and round again.</summary>
     private void BackOut()

@@ -1,0 +1,321 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Kestrune.Playtest;
+
+/// <summary>
+/// Kills the desktop program (SIGKILL) at random moments of a game, again and again on one data folder. After each
+/// restart the game must show what the server's database held at the kill, must have kept what the battle earned
+/// but for the last half minute, and must find its way back to a fight that moves.
+/// </summary>
+public sealed class CrashRun
+{
+    /// <summary>What the battle earned this long before a kill must be kept; a margin for slow frames included.</summary>
+    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(35);
+
+    private static readonly TimeSpan EarlyKill = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan AfterChange = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(200);
+    private const int LogLines = 30;
+
+    private readonly Random _random;
+    private readonly int _protagonist;
+    private readonly List<string> _failures = [];
+    private readonly List<string> _keptFolders = [];
+    private string _folder = "";
+    private Milestones? _floor;
+    private double _battleSoul;
+    private string _lastKill = "";
+    private int _checked, _changesChecked, _unchecked;
+
+    private CrashRun(int seed) => (_random, _protagonist) = (new Random(seed), seed % 2);
+
+    private enum Moment
+    {
+        Starting,
+        AfterChange,
+        Playing,
+    }
+
+    /// <summary>After a failure the run begins again with a new account, and the failed folder is kept.</summary>
+    public static bool Run(int seed, int kills, int minutes)
+    {
+        var run = new CrashRun(seed);
+        var clock = Stopwatch.StartNew();
+        int life = 0;
+        while (life < kills && clock.Elapsed.TotalMinutes < minutes)
+        {
+            run.BeginAccount();
+            int failures = run._failures.Count;
+            for (; life < kills && clock.Elapsed.TotalMinutes < minutes && run._failures.Count == failures; life++)
+            {
+                run.Live(life);
+            }
+
+            // The last restart is checked too, and left to go on playing only until it is.
+            if (run._failures.Count == failures)
+            {
+                run.Live(life, lastOne: true);
+            }
+
+            run.EndAccount(failed: run._failures.Count > failures);
+        }
+
+        Console.WriteLine(
+            $"crash: {life} kills in {clock.Elapsed.TotalMinutes:F1} min; {run._checked} restarts checked, "
+            + $"{run._changesChecked} confirmed changes before a kill, {run._unchecked} kills before a restart was "
+            + $"checked, {run._failures.Count} failures");
+        run._failures.ForEach(Console.WriteLine);
+        run._keptFolders.ForEach(folder => Console.WriteLine($"The data folder of a failure is kept in {folder}."));
+        bool passed = run._failures.Count == 0;
+        Console.WriteLine($"crash {seed}: {(passed ? "passed" : "FAILED")}");
+        return passed;
+    }
+
+    private void BeginAccount()
+    {
+        _folder = Directory.CreateTempSubdirectory("kestrune-crash-").FullName;
+        (_floor, _battleSoul, _lastKill) = (null, 0, "none yet");
+    }
+
+    private void EndAccount(bool failed)
+    {
+        if (failed)
+        {
+            _keptFolders.Add(_folder);
+        }
+        else
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+    }
+
+    private void Live(int life, bool lastOne = false)
+    {
+        var atKill = ServerRecord.Read(_folder);
+        var moment = lastOne ? Moment.Playing : Pick();
+        var changesWanted = _random.Next(1, 4);
+        var killAfter = moment switch
+        {
+            Moment.Starting => EarlyKill * _random.NextDouble(),
+            Moment.AfterChange => AfterChange * _random.NextDouble(),
+            _ => LongestPlay * _random.NextDouble(),
+        };
+
+        using var program = RunningProgram.Start(_folder, _protagonist);
+        var clock = Stopwatch.StartNew();
+        TimeSpan? killAt = moment == Moment.Starting ? killAfter : null;
+        List<(TimeSpan At, CrashLife.Change Change)> changes = [];
+        CrashLife.Restored? restored = null;
+        TimeSpan? restoredAt = null, fightingAt = null;
+        List<(TimeSpan At, Milestones Milestones)> progress = [];
+        void Fail(string what)
+        {
+            Console.WriteLine($"life {life}: FAILED: {what}");
+            _failures.Add($"life {life}, after a kill {_lastKill}: {what}\n  its log ends:\n    "
+                + string.Join("\n    ", program.Log));
+        }
+
+
+        while (killAt is not { } due || clock.Elapsed < due)
+        {
+            var wait = (killAt ?? LongestWait) - clock.Elapsed;
+            if (!program.Lines.TryTake(out var line, wait > TimeSpan.Zero ? wait : TimeSpan.Zero))
+            {
+                if (killAt == null)
+                {
+                    Fail($"no word from the program for {LongestWait.TotalSeconds} s");
+                    break;
+                }
+
+                continue;
+            }
+
+            switch (line.Kind)
+            {
+                case "restored":
+                    (restored, restoredAt) = (JsonSerializer.Deserialize<CrashLife.Restored>(line.Json)!, line.At);
+                    CheckRestored(atKill, restored).ToList().ForEach(Fail);
+                    break;
+                case "fighting":
+                    fightingAt = line.At;
+                    killAt = lastOne ? clock.Elapsed
+                        : moment == Moment.Playing ? clock.Elapsed + killAfter
+                        : killAt ?? clock.Elapsed + LongestPlay;
+                    break;
+                case "changed":
+                    changes.Add((line.At, JsonSerializer.Deserialize<CrashLife.Change>(line.Json)!));
+                    if (moment == Moment.AfterChange && changes.Count == changesWanted && !lastOne)
+                    {
+                        killAt = clock.Elapsed + killAfter;
+                    }
+
+                    break;
+                case "progress":
+                    progress.Add((line.At, JsonSerializer.Deserialize<Milestones>(line.Json)));
+                    break;
+                case "stuck" or "failed":
+                    Fail(JsonSerializer.Deserialize<string>(line.Json)!);
+                    killAt = clock.Elapsed;
+                    break;
+                case "ended":
+                    Fail("the program ended by itself");
+                    killAt = clock.Elapsed;
+                    break;
+            }
+        }
+
+        var killed = program.Kill();
+        var seen = string.Join(", ", new[] { ("restored", restoredAt), ("fighting", fightingAt) }
+            .Where(step => step.Item2 != null)
+            .Select(step => $"{step.Item1} at {step.Item2!.Value.TotalSeconds:F1} s"));
+        _checked += restored != null ? 1 : 0;
+        _unchecked += restored == null ? 1 : 0;
+        _changesChecked += changes.Count;
+        _lastKill = (moment, changes) switch
+        {
+            (Moment.Starting, _) when restored == null => $"{killed.TotalSeconds:F1} s into the start of life {life}",
+            (_, [.., var (at, change)]) =>
+                $"{(killed - at).TotalSeconds:F2} s after a change in life {life} ({change.What}), "
+                + $"{killed.TotalSeconds:F1} s into it",
+            _ => $"{killed.TotalSeconds:F1} s into life {life}",
+        };
+
+        Console.WriteLine($"life {life}: {(seen == "" ? "" : seen + ", ")}killed {_lastKill}");
+
+        // What was on disk at the start stays the least that may be restored, and so do earnings long enough ago.
+        var safe = progress.LastOrDefault(entry => entry.At <= killed - MostLost);
+        _floor = safe != default ? safe.Milestones : restored?.Milestones ?? _floor;
+
+        // So may the soul that the battle alone won in that time, but none that a reply paid.
+        if (progress.Count > 0)
+        {
+            var since = safe != default ? safe.Milestones.GainedSoul : restored?.Milestones.GainedSoul ?? 0;
+            var paid = changes.Where(change => change.At > killed - MostLost).Sum(change => change.Change.Soul);
+            _battleSoul = Math.Max(0, progress[^1].Milestones.GainedSoul - since - paid);
+        }
+    }
+
+    private IEnumerable<string> CheckRestored(ServerRecord atKill, CrashLife.Restored restored)
+    {
+        if (atKill.Accounts > 1)
+        {
+            yield return $"the server holds {atKill.Accounts} accounts from one data folder";
+        }
+
+        if (atKill.First is { } server)
+        {
+            foreach (var difference in restored.Holdings.DifferencesFrom(server))
+            {
+                yield return difference;
+            }
+        }
+
+        // Soul spent on levels since the last upload is no loss.
+        if (atKill.Levels is { } levels && restored.Milestones.Levels <= levels
+            && restored.Soul + _battleSoul + 1 < atKill.Soul)
+        {
+            yield return $"soul: the game shows {restored.Soul:F0}, the server holds {atKill.Soul:F0}, "
+                + $"of which the battle's last half minute won {_battleSoul:F0}";
+        }
+
+        if (_floor is { } floor && !restored.Milestones.Includes(floor))
+        {
+            yield return $"the battle's earnings went back from {floor} to {restored.Milestones}";
+        }
+    }
+
+    private Moment Pick() => _random.Next(20) switch
+    {
+        < 3 => Moment.Starting,
+        < 12 => Moment.AfterChange,
+        _ => Moment.Playing,
+    };
+
+    /// <summary>One start of the desktop program, whose lines are read as they come.</summary>
+    private sealed class RunningProgram : IDisposable
+    {
+        private readonly Process _process;
+        private readonly Stopwatch _clock = Stopwatch.StartNew();
+        private readonly ConcurrentQueue<string> _log = [];
+
+        private RunningProgram(Process process) => _process = process;
+
+        public BlockingCollection<(TimeSpan At, string Kind, string Json)> Lines { get; } = [];
+
+        public IEnumerable<string> Log => _log;
+
+        public static RunningProgram Start(string folder, int protagonist)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            };
+            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            {
+                start.ArgumentList.Add(typeof(CrashRun).Assembly.Location);
+            }
+
+            foreach (var argument in (string[])["crash-life", "--data-dir", folder, "--protagonist", $"{protagonist}"])
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            var program = new RunningProgram(new Process { StartInfo = start, EnableRaisingEvents = true });
+            program._process.OutputDataReceived += (_, line) => program.Hear(line.Data);
+            program._process.ErrorDataReceived += (_, line) => program.Note(line.Data);
+            program._process.Exited += (_, _) => program.Lines.Add((program._clock.Elapsed, "ended", ""));
+            program._process.Start();
+            program._process.BeginOutputReadLine();
+            program._process.BeginErrorReadLine();
+            return program;
+        }
+
+        /// <summary>Kills it at once, as a crash or a pulled plug would, and says when.</summary>
+        public TimeSpan Kill()
+        {
+            var at = _clock.Elapsed;
+            if (!_process.HasExited)
+            {
+                _process.Kill();
+            }
+
+            _process.WaitForExit();
+            return at;
+        }
+
+        public void Dispose() => _process.Dispose();
+
+        private void Hear(string? line)
+        {
+            if (line?.StartsWith(CrashLife.Mark, StringComparison.Ordinal) == true)
+            {
+                var told = line[CrashLife.Mark.Length..].Split(' ', 2);
+                Lines.Add((_clock.Elapsed, told[0], told[1]));
+            }
+            else
+            {
+                Note(line);
+            }
+        }
+
+        private void Note(string? line)
+        {
+            if (line == null)
+            {
+                return;
+            }
+
+            _log.Enqueue(line);
+            while (_log.Count > LogLines)
+            {
+                _log.TryDequeue(out _);
+            }
+        }
+    }
+}
