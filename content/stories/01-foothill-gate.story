@@ -127,11 +127,11 @@ enter hero left
 sound 902
 screen flash #ffc860
 narrator
-  tw 第一盞燈亮了。山門鬼眨眨眼，放下手裡的松樹，想把它插回原位。
-  cn 第一盏灯亮了。山门鬼眨眨眼，放下手里的松树，想把它栽回原处。
-  jp 一の灯籠がともった。山門の鬼は目をしばたたき、握っていた松をそっと元の穴に戻した。
+  tw 第一盞燈亮了。守門鬼眨眨眼，放下手裡的松樹，想把它插回原位。
+  cn 第一盏灯亮了。守门鬼眨眨眼，放下手里的松树，想把它栽回原处。
+  jp 一の灯籠がともった。門の鬼は目をしばたたき、握っていた松をそっと元の穴に戻した。
   en The first lantern caught. The Gate Ogre blinked, noticed the pine tree in his fist, and tried to put it back.
-unknown
+spirit 31
   tw 哎呀。哎呀呀。我是不是大聲說話了？
   cn 哎呀。哎呀呀。俺是不是大声嚷嚷了？
   jp あれえ。あれれえ。おら、大きな声出しただか？
@@ -141,7 +141,7 @@ suzu smile left
   cn 就一点点。大叔，灯是让风吹灭的吗？
   jp ちょっとだけね。ねえ、灯籠は風で消えたの？
   en Only a bit. Was it the wind that blew your lantern out?
-unknown
+spirit 31
   tw 沒有風。有個軟軟的東西蓋住了月亮，火就往上飄走了，像被人吸走的麵條。
   cn 没有风。有个软乎乎的东西遮住了月亮，火就往上飘走了，跟让人吸溜走的面条似的。
   jp 風はなかっただ。ふわっとしたもんが月を隠して、火が上へつるっと。うどんみてえに。
@@ -156,7 +156,7 @@ suzu worried
   cn 那师父呢？他打这儿过了吧？
   jp 師匠は？　ここを通ったでしょ？
   en And Master? He came this way?
-unknown
+spirit 31
   tw 有啊。怪的是，他看都沒看我的燈，只抱著一小壺油，一直往上走。
   cn 过了。怪的是，他瞧都没瞧俺的灯，只抱着一小壶油，一个劲儿往上走。
   jp 通っただ。けど、おらの灯籠にゃ目もくれねえで、ちっちぇえ油壺ひとつ抱えて登ってっただ。

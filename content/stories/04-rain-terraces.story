@@ -71,12 +71,12 @@ narrator
   cn 第四盏灯亮了，雨小了。田牛卧回泥里，稻草人一个接一个唱了起来。
   jp 四の灯籠がともり、雨脚がゆるんだ。田の牛が泥に膝を折ると、案山子たちが順に唄いだした。
   en The fourth lantern caught, and the rain eased. The Paddy Ox knelt down in the mud, and one by one the scarecrows began to sing.
-unknown
+spirit 7
   tw 十一盞燈喲照路人，還有一盞喲照一人。
   cn 十一盏灯哟照路人，还有一盏哟照一人。
   jp 十一ともすは旅のため、ひとつともすは主のため。
   en Eleven for the traveller, whoever he may be, and one in Kinu's window that is only lit for me.
-unknown
+spirit 7
   tw 賣了絲線喲就回來，阿絹莫把喲窗兒關。
   cn 卖了丝线哟就回来，阿绢莫把哟窗儿关。
   jp 糸を売ったら帰るでな、お絹よ窓を閉めるなよ。
@@ -86,12 +86,12 @@ hero surprised
   cn {阿绢！她叫阿绢！然后呢？下一段呢？|阿绢。总算有名字了。第三段呢？}
   jp {お絹さん！　お絹さんっていうんだ！　それで？　続きは？|お絹さん。やっと名前がわかった。三番は？}
   en {Kinu! Her name's Kinu! Go on, what's the next verse?|Kinu. A name at last. And the third verse?}
-unknown
+spirit 7
   tw 沒有了。這是挑夫平太編的，他說回程再把剩下的唱給我們聽。
   cn 没有了。这是挑夫平太编的，他说回来的时候再把剩下的唱给我们听。
   jp ねえだよ。荷担ぎの平太がこしらえた唄でな。続きは帰りに聞かせるって言っただ。
   en There isn't one. Heita the porter made it up on his way down. Said he'd give us the rest next time he passed.
-unknown
+spirit 7
   tw 他回程走得急，天又要下雪，只揮了揮手。好漂亮的一件新蓑衣啊。
   cn 他回来时走得急，天又要下雪，只挥了挥手。好漂亮的一件新蓑衣啊。
   jp 帰りは雪が来るってんで大急ぎ、手だけ振って登ってっただ。ええ蓑を着とったなあ。

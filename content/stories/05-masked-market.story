@@ -129,7 +129,7 @@ toma neutral left
   cn 九十八、九十九。名不副实，少了一张。
   jp 九十八、九十九。看板に偽りありだ。一枚足りない。
   en Ninety-eight, ninety-nine. You're one short of your name.
-unknown
+spirit 35
   tw 借給那隻蛾了。她說想不起自己的臉，怕那個人回來認不出她。
   cn 借给那只蛾子了。她说想不起自己的脸，怕那个人回来认不出她。
   jp 蛾に貸した。自分の顔が思い出せぬ、あの人が帰っても気づいてもらえぬ、と言うのでな。
@@ -139,7 +139,7 @@ suzu surprised right
   cn 可她有那么多光啊。只有待在黑暗里才会忘，不是吗？
   jp あんなに光を持ってるのに？　忘れるのは暗いところにいるからでしょ？
   en But she's got all that light. Spirits only forget in the dark, don't they?
-unknown
+spirit 35
   tw 孩子，燈照不到自己。
   cn 孩子，灯照不着自己。
   jp 娘よ。灯台もと暗し、と言うであろう。
@@ -154,7 +154,7 @@ toma worried
   cn 她每喝一盏，就多忘一点。等全忘光了会怎么样？
   jp 飲むほど忘れていくのか。ぜんぶ忘れたら、どうなる？
   en So the more she drinks, the more she forgets. What happens when it's all gone?
-unknown
+spirit 35
   tw 只剩下「還不夠亮」。然後，她會抬頭看見太陽。
   cn 只剩下“还不够亮”。然后，她会抬头看见太阳。
   jp 「まだ足りぬ」だけが残る。そして見上げれば、日輪がある。

@@ -136,7 +136,7 @@ narrator
   cn 第八盏灯亮了。钟龙松开了钟，湖面六十年来头一回平得像镜子。
   jp 八の灯籠がともった。龍が鐘を放すと、湖は六十年ぶりに鏡になった。
   en The eighth lantern caught. The dragon uncoiled from his bell, and for the first time in sixty years the lake lay flat.
-unknown
+spirit 38
   tw 那個挑夫……到家了嗎？
   cn 那个挑夫……到家了吗？
   jp あの荷担ぎは……帰り着いたか。
@@ -146,7 +146,7 @@ hero sad
   cn {没有。不过他的信快到了。你敲得很好，可以歇歇了。|没有。但他的信还差三盏灯就到。你可以歇歇了。}
   jp {ううん。でも手紙はもうすぐ着くよ。よく鳴らしたね。もう休んで。|いいえ。でも手紙は、あと灯籠三つで着きます。もう休んでください。}
   en {No. But his letter's nearly there. You rang beautifully. You can rest now.|No. But his letter is three lanterns from the door. You can rest now.}
-unknown
+spirit 38
   tw <s=905/>那麼，再一聲就好。這一聲的意思是：「在路上了。」
   cn <s=905/>那么，再敲一声就好。这一声的意思是：“在路上了。”
   jp <s=905/>ならば、あとひとつだけ。これは「いま向かっている」の鐘だ。

@@ -70,7 +70,7 @@ narrator
   cn 第九盏灯亮了。雪女拢了拢袖子，风便停了。
   jp 九の灯籠がともった。雪女が袖を合わせると、風がやんだ。
   en The ninth lantern caught. The Snow Lady folded her sleeves, and the wind dropped.
-unknown
+spirit 39
   tw 見笑了。我並不帶走誰，我只是在最後陪著他們。
   cn 见笑了。我并不带走谁，我只是在最后陪着他们。
   jp お恥ずかしい。わたくしは誰も連れてゆきません。最後にそばにいるだけ。
@@ -80,12 +80,12 @@ gin determined right
   cn 那你看见了。告诉我，他在黑暗里迷了多久的路？
   jp ならば見ていたな。教えてくれ。あの男は、闇の中をどれほどさまよった。
   en Then you saw. Tell me how long he wandered in the dark.
-unknown
+spirit 39
   tw 迷路？他的腳印是我見過最直的。是冰斷了他的腿，在燈還亮著的那一段路。
   cn 迷路？他的脚印是我见过最直的。是冰折了他的腿，在灯还亮着的那段路上。
   jp さまよう？　あれほどまっすぐな足跡はなかった。氷で脚を折ったのです。まだ灯のある坂で。
   en Wandered? I never saw straighter tracks. He broke his leg on the ice, a mile back, where the road was still lit.
-unknown
+spirit 39
   tw 他爬到這裡，看見一個孩子抱著狐狸睡在熄掉的火邊。他想了想，解開了蓑衣。
   cn 他爬到这儿，看见一个孩子抱着狐狸睡在灭了的火堆边。他想了想，解下了蓑衣。
   jp ここまで這ってきて、消えた焚き火のそばで狐を抱いて眠る子を見つけた。少し考えて、蓑の紐を解きました。
@@ -95,7 +95,7 @@ gin sad
   cn 穿着它，他撑得到天亮吗？
   jp 着ていれば、朝までもったか。
   en Would he have lived, had he kept it?
-unknown
+spirit 39
   tw 也許。他也知道是也許。然後他挪到那塊石頭上，說那裡風景好。
   cn 也许。他也知道是也许。然后他挪到那块石头上，说那儿风景好。
   jp あるいは。本人もそれは承知でした。それからあの岩へ移ったのです。眺めがいいと言って。

@@ -76,7 +76,7 @@ narrator
   en The moth sank down beside the hut. {Suzu|Toma} walked past the great tower, and poured the little jar into the lamp on the sill.
 sound 902
 screen flash #ffc860
-unknown
+spirit 41
   tw ……那是我的燈。我是阿絹。它好小啊。難怪他看不見。
   cn ……那是我的灯。我是阿绢。它真小啊。难怪他看不见。
   jp ……わたしの灯。わたしは、絹。なんて小さいの。見えなかったはずだわ。
@@ -112,7 +112,7 @@ narrator
   en "So I'm not lost, only late. Last verse: Who sees his lamp is good as home, or so I've heard it said. So close the shutter, Kinu love, and get to bed."
 picture 11 fade #ffffff
 wait 900
-unknown
+spirit 41
   tw 他看見了。……那個傻瓜，最後一句還是不合拍子。
   cn 他看见了。……那个傻瓜，最后一句还是不在调上。
   jp 見えていたのね。……ばかな人。字余りじゃないの。
@@ -122,7 +122,7 @@ narrator
   cn 师父低下头，想说那句练了六十年的话。蛾用触须碰了碰他的蓑衣。
   jp 師匠が頭を下げ、六十年言えなかった言葉を言おうとした。蛾は触角で、そっと蓑にふれた。
   en Master bowed his head and began the speech he had been practising for sixty years. The moth touched his cape with one feeler.
-unknown
+spirit 41
   tw 我第一天就認出來了，孩子。是我編的呀。看見它每個月走上山來，我很高興。
   cn 我头一天就认出来了，孩子。是我编的呀。看见它每个月走上山来，我很高兴。
   jp 最初の日から知っていましたよ。わたしが編んだのだもの。毎月それが登ってくるのが、うれしかった。

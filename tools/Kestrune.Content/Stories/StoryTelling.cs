@@ -57,6 +57,8 @@ internal sealed class StoryTelling
 
         if (cue.Take(StoryWords.Voices) is { } voice)
             Say(cue, voice);
+        else if (cue.Take("spirit"))
+            Say(cue, StoryWords.Voices["narrator"], name: Spirit(cue));
         else if (cue.Take(cast) is { } character)
             Speak(cue, character);
         else if (cue.Take("enter"))
@@ -112,6 +114,12 @@ internal sealed class StoryTelling
         var textId = data.avgID * LinesPerStory + lines.Count + 1;
         lines.Add(textId, cue.TakeText());
         Add(EAvgEffType.Talk, speaker, (int)balloon, textId, 0, name);
+    }
+
+    private static ushort Spirit(StoryCue cue)
+    {
+        var number = cue.RequireNumber();
+        return number is >= 1 and <= GConst.SUMMON_NUM ? Ids.Spirit(number) : throw cue.Fault($"there is no spirit {number}");
     }
 
     private void Enter(int character, int slot, ECharShowKind? entrance)

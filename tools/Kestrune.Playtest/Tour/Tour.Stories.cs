@@ -5,6 +5,7 @@ public sealed partial class Tour
     private const string TalkText = "UI_Avg/S_TalkBg/L_TalkText";
     private const int StoreStory = 19101;
     private const ushort PedlarChapter = 109;
+    private const int FirstBossStory = 102;
 
     private static readonly Vector2 StoryPicture = new(360, 900);
 
@@ -52,6 +53,8 @@ public sealed partial class Tour
         player.WaitFor("UI_Login", seconds: 30);
         int[] storyIds = [.. GData.mTextDataDic.Keys.Select(textId => textId / 1000).Distinct().Order()];
 
+        bool hasShotASpirit = false;
+
         // The pedlar's story ends in the store, which needs a running game.
         foreach (int id in storyIds.Except([19101, 29101]))
         {
@@ -62,6 +65,13 @@ public sealed partial class Tour
             {
                 player.Check(Time.Real < end, $"story {id} to end");
                 player.Tap(StoryPicture);
+                if (id == FirstBossStory && !hasShotASpirit
+                    && player.Find("UI_Avg/S_Name")?.Get<Sprite>() is { Alpha: > 0, SpriteName: ['B', 'o', 's', 's', ..] })
+                {
+                    player.Shoot("UI_Avg-spirit", settleSeconds: 1);
+                    hasShotASpirit = true;
+                }
+
                 if (player.Find(TalkText)?.Get<Label>() is { Overflows: true } label)
                 {
                     player.Complain($"A line of story {id} overflows: {label.Text}");
