@@ -21,11 +21,12 @@ public sealed class EffectTexts(TableSet set)
         ("below", (decimal)effect.Below),
         ("sealed", effect.Kind == EnemySkillDisable ? Name(effect with { Kind = (ESkillEffect)effect.Amount }) : ""));
 
+    /// <summary>A growing amount is marked, for the windows to show it at the level of what carries it.</summary>
     public Localized Amount(Effect effect) => effect.PerLevel == 0
         ? WithUnit(effect.Kind, effect.Amount)
         : _texts.Get(
             "growing",
-            ("amount", WithUnit(effect.Kind, effect.Amount)),
+            ("amount", WithUnit(effect.Kind, LevelText.Mark(effect.Amount, effect.PerLevel))),
             ("perLevel", WithUnit(effect.Kind, effect.PerLevel)));
 
     public Localized Sentences(params IEnumerable<Localized> parts) =>
@@ -47,7 +48,7 @@ public sealed class EffectTexts(TableSet set)
         return isBound ? _texts.Get($"element.{effect.Element}") : "";
     }
 
-    private Localized WithUnit(ESkillEffect kind, decimal amount) => Plain(kind) switch
+    private Localized WithUnit(ESkillEffect kind, Localized amount) => Plain(kind) switch
     {
         BossTimeBonus => _texts.Get("seconds", ("amount", amount)),
         EnemyShadow => amount,

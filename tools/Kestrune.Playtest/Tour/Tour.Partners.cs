@@ -25,8 +25,10 @@ public sealed partial class Tour
         player.Check(role.RoleLv is >= 10 and <= 12, $"a hold to repeat, not to end at {role.RoleLv}");
         player.Click("UI_Partner/0/B1");
         player.Shoot("UI_Partner-skill", settleSeconds: 0.1f);
+        string stance = player.TextOf("UI_Partner/1/L_SkillInfo");
         player.Hold("UI_Partner/1/B1", 1.3f);
         player.Check(role.fatalLV == 2 && role.skillLVAy[0] > 1, "both skills to grow");
+        player.Check(player.TextOf("UI_Partner/1/L_SkillInfo") != stance, "the skill to read as it is at its new level");
 
         player.Click("UI_Partner/B_Change");
         player.Shoot("UI_Partner-elements");
@@ -134,10 +136,15 @@ public sealed partial class Tour
         player.Click("UI_Partner/Property/2");
         FailEveryWay(ApiPath.EnhanceEquipment, () => player.Click("UI_Partner/EquipPanel/0/B1"),
             () => (role.wpEnLVAy[1], role.NowCrystal, GAchieve.mMaxCrystal, player.TextOf("UI_Partner/0/L_EquipLv")));
+        string effects = player.TextOf("UI_Partner/0/L_SkillPlus");
         for (int level = role.wpEnLVAy[1]; level < GConst.EQUIP_MAX_LV; level++)
         {
             player.Click("UI_Partner/EquipPanel/0/B1");
         }
+
+        player.Check(
+            player.TextOf("UI_Partner/0/L_SkillPlus").Split('\n')[1] != effects.Split('\n')[1],
+            "the weapon's growing effect to read as it is at the new level");
 
         player.Shoot("UI_Partner-equipment", settleSeconds: 1);
         uint next = GData.GetEquipData(role.wpIDAy[1]).nextID;

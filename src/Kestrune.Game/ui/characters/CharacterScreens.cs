@@ -13,7 +13,7 @@ internal static class CharacterScreens
     public static readonly Color COLOR_BG_ON = Color.White;
     public static readonly Color COLOR_BG_OFF = Color.Gray;
 
-    private const int LevelText = 20005;
+    private const int LevelWordText = 20005;
 
     public static TRoleData Role => GData.mRoleData;
 
@@ -23,7 +23,7 @@ internal static class CharacterScreens
 
     public static string IconSprite(int iconID) => string.Format(SKILL_ICON_SPRITE, iconID);
 
-    public static string LevelCaption(uint level) => GFunction.GetCommStr(LevelText) + level;
+    public static string LevelCaption(uint level) => GFunction.GetCommStr(LevelWordText) + level;
 
     /// <summary>A tutorial must be able to lead the player to a button that cannot be paid for.</summary>
     public static bool IsOffered(bool isAffordable) => isAffordable || GNoviceManager.IsNovice;
@@ -64,7 +64,7 @@ internal static class CharacterScreens
         row.Child<Sprite>("Icon").SpriteName = IconSprite(texts.iconID);
         row.Child<Label>("L_SkillName").Text = texts.skillName;
         row.Child<Label>("L_SkillLv").Text = LevelCaption(level);
-        row.Child<Label>("L_SkillInfo").Text = texts.skillInfo;
+        row.Child<Label>("L_SkillInfo").Text = LevelText.AtLevel(texts.skillInfo, level);
         row.SetActive(true);
     }
 

@@ -176,7 +176,7 @@ public sealed partial class UI_Main
 
         var texts = GFunction.GetSkillStrData(skillID);
         mBossSkillName.Text = texts.skillName;
-        mBossSkillInfo.Text = texts.skillInfo;
+        mBossSkillInfo.Text = LevelText.AtLevel(texts.skillInfo, 0);
         mBossSkillIcon.SpriteName = GetSkillIconName(skillID);
         mBossSkillGrp.SetActive(true);
         PauseBattle();

@@ -28,7 +28,7 @@ public sealed partial class UI_Wuxing
     private static void SetMsgBoxSkillObj(TSkillObj row, ushort bonusID)
     {
         var texts = GFunction.GetWuxingStrData(bonusID);
-        row.Show(texts.iconID, texts.name, texts.info, IsInForce(bonusID));
+        row.Show(texts.iconID, texts.name, LevelText.AtLevel(texts.info, 1), IsInForce(bonusID));
     }
 
     private void BindBonuses()

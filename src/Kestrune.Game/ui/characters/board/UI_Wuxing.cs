@@ -140,7 +140,9 @@ public sealed partial class UI_Wuxing : UISingleton<UI_Wuxing>
     private void SetInfo()
     {
         var texts = GFunction.GetWuxingStrData(mNowID);
-        (mInfoIcon.SpriteName, mInfoTitle.Text, mInfoText.Text) = (SpriteOf(NowNode), texts.name, texts.info);
+        // A node not yet learned tells what learning it gives.
+        var info = LevelText.AtLevel(texts.info, Math.Max(1u, Role.GetWuxingLv(mNowID)));
+        (mInfoIcon.SpriteName, mInfoTitle.Text, mInfoText.Text) = (SpriteOf(NowNode), texts.name, info);
         mInfoNeed.Text =
             GFunction.GetFormatCommStr(CanGrow ? CostText : LearnedText, GFunction.GetDoubleToShortStr(NowCost));
         mInfoParent.Child("S_Info").SetActive(CanGrow);

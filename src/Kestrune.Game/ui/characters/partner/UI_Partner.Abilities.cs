@@ -37,7 +37,7 @@ public sealed partial class UI_Partner
     {
         var texts = GFunction.GetSkillStrData(skill.skillID);
         row.lockText.Text = GFunction.GetFormatCommStr(lockedText, skill.skillCondi);
-        row.Show(texts.iconID, texts.skillName, texts.skillInfo, isUnlocked);
+        row.Show(texts.iconID, texts.skillName, LevelText.AtLevel(texts.skillInfo, 0), isUnlocked);
     }
 
     private void ClearCharSkillObjList() => DestroyAll(mCharSkillObjList);

@@ -35,7 +35,7 @@ public sealed partial class UI_Partner
         string attack = piece.atkVal == 0
             ? ""
             : GFunction.GetFormatCommStr(AttackFactorText, piece.GetAtk(level)) + "\n";
-        return $"{attack}{texts.equipEffStr1}\n{texts.equipEffStr2}".TrimEnd();
+        return LevelText.AtLevel($"{attack}{texts.equipEffStr1}\n{texts.equipEffStr2}".TrimEnd(), level);
     }
 
     private void BindEquipment()

@@ -152,7 +152,7 @@ public sealed partial class UI_Partner : UISingleton<UI_Partner>
         mMainCharPropParent.SetActive(false);
         mEffLvUpObj.SetActive(false);
         mMainName.SpriteName = GFunction.GetCharNameSprite(charID);
-        mMainSkill.Text = GFunction.GetSkillStrData(FighterOf(charID).CharData.atkID[0]).skillInfo;
+        mMainSkill.Text = LevelText.AtLevel(GFunction.GetSkillStrData(FighterOf(charID).CharData.atkID[0]).skillInfo, 1);
         mMainCharPropBtn.SetActive(PartnerOf(charID) is null);
         mNowShowProp = PartnerOf(charID) is null ? Role.NowProp : mNowShowProp;
         RefreshMainInfo();
