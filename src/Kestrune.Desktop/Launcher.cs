@@ -8,7 +8,9 @@ public static class Launcher
 {
     private const int CipherKeyLength = 8;
 
-    /// <exception cref="StartupException">The game cannot start; nothing of the player's was changed.</exception>
+    /// <exception cref="StartupException">
+    /// The game cannot start, or its own server did not; nothing of the player's was changed.
+    /// </exception>
     public static void Run(LaunchOptions options) => Run(options, beforeEachTurn: null);
 
     /// <summary>The program with a driver of the playtest tool, which acts between its turns.</summary>
@@ -21,7 +23,7 @@ public static class Launcher
             : new LocalServerHandler(new ServerOptions
             {
                 DataFolder = data.Combine("server"),
-                AccessCode = new Settings(data)["ACCESS_CODE"],
+                AccessCode = data.Settings["ACCESS_CODE"],
             });
         using var mixer = Mixer.Open();
         StartGame(data, options, new Host { Web = web, Audio = mixer, OpenUrl = DesktopServices.OpenBrowser });
@@ -31,13 +33,13 @@ public static class Launcher
         }
 
         window.Show();
-        new MainLoop(window, mixer, beforeEachTurn).Run();
+        new MainLoop(window, mixer, () => (web as LocalServerHandler)?.Failure, beforeEachTurn).Run();
     }
 
     /// <summary>Starts the game on a host, adding to it what comes from the data folder and the content.</summary>
     public static void StartGame(DataFolder data, LaunchOptions options, Host host)
     {
-        var settings = new Settings(data);
+        var settings = data.Settings;
         var own = new Dictionary<string, string>
         {
             [nameof(GDefine.ENTRY_URL)] = options.EntryUrl ?? LocalServer.EntryUrl,
@@ -56,6 +58,9 @@ public static class Launcher
             Preferences = new FilePreferences(data),
             Font = new SkiaFont(CompiledContent.Folder),
             DeviceId = settings.Secret("DEVICE_ID", 32),
+            DamagedFiles = settings.SecretsCondition == FileCondition.Sound
+                ? []
+                : [new DamagedFile(Settings.SecretsFile, settings.SecretsCondition)],
             Setting = name => own.GetValueOrDefault(name) ?? settings[name],
             OpenUrl = url => DesktopServices.Visit(url, host.OpenUrl),
         });

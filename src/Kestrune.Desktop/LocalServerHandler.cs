@@ -16,6 +16,11 @@ internal sealed class LocalServerHandler : HttpMessageHandler
         _client = ConnectAsync();
     }
 
+    /// <summary>Why the server did not start, once that is known; the game cannot go on without it.</summary>
+    public string? Failure => _server.Exception?.InnerException is { } error
+        ? $"The game's own server did not start: {error.Message}"
+        : null;
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken) =>
         await (await _client).SendAsync(request, cancellationToken);

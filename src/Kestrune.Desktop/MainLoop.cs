@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Kestrune.Desktop;
 
 /// <summary>Runs the started game at its frame rate until it quits, the window closes or a signal comes.</summary>
-internal sealed class MainLoop(GameWindow window, Mixer? mixer, Action? beforeEachTurn = null)
+/// <param name="failure">Checked each turn; a reason ends the game as a refusal to start.</param>
+internal sealed class MainLoop(GameWindow window, Mixer? mixer, Func<string?> failure, Action? beforeEachTurn = null)
 {
     private volatile bool _signalled;
 
@@ -16,6 +17,11 @@ internal sealed class MainLoop(GameWindow window, Mixer? mixer, Action? beforeEa
         var clock = Stopwatch.StartNew();
         while (!_signalled && !window.IsCloseRequested && !App.IsQuitRequested)
         {
+            if (failure() is { } reason)
+            {
+                throw new StartupException(reason);
+            }
+
             beforeEachTurn?.Invoke();
             var due = loop.Turn(clock.Elapsed);
             Thread.Sleep(Math.Max(0, (int)(due - clock.Elapsed).TotalMilliseconds));

@@ -52,6 +52,8 @@ command.SetAction(line =>
     }
     catch (StartupException exception)
     {
+        // Started from a menu, the player has no terminal to read.
+        GameWindow.ShowRefusal(exception.Message);
         return Refuse(exception.Message);
     }
 });

@@ -1,6 +1,8 @@
+using Kestrune.Engine;
+
 namespace Kestrune.Desktop.Tests;
 
-/// <summary>The player's folder: one game at a time, preferences that survive damage, and keys kept to the owner.</summary>
+/// <summary>The player's folder: one game at a time, preferences and keys that survive damage, kept to the owner.</summary>
 public sealed class DataFolderTests : IDisposable
 {
     private readonly string _path = Directory.CreateTempSubdirectory().FullName;
@@ -17,21 +19,69 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"AccountName": "Wren", broken""")]
-    [InlineData("[1, 2]")]
-    [InlineData("null")]
-    public void ADamagedPreferenceFileIsSetAsideAndNeverOverwritten(string damaged)
+    [InlineData("garbage", true, FileCondition.RestoredFromCopy, "AccountName1 CharCount PlayLanguage")]
+    [InlineData("half", true, FileCondition.RestoredFromCopy, "AccountName1 CharCount PlayLanguage")]
+    [InlineData("empty", true, FileCondition.RestoredFromCopy, "AccountName1 CharCount PlayLanguage")]
+    [InlineData("number", true, FileCondition.RestoredFromCopy, "AccountName1 CharCount PlayLanguage")]
+    [InlineData("garbage", false, FileCondition.Lost, "")]
+    [InlineData("half", false, FileCondition.PartlyRead, "AccountName1")]
+    [InlineData("empty", false, FileCondition.Lost, "")]
+    [InlineData("number", false, FileCondition.PartlyRead, "AccountName1 CharCount PlayLanguage")]
+    public void ADamagedPreferenceFileIsRebuiltFromItsCopyOrFromWhatCanBeRead(
+        string damage, bool withCopy, FileCondition condition, string kept)
     {
-        File.WriteAllText(Path.Combine(_path, "preferences.json"), damaged);
         using var folder = new DataFolder(_path);
+        Dictionary<string, string> good = new() { ["AccountName1"] = "wren", ["CharCount"] = "1", ["PlayLanguage"] = "3" };
+        Assert.Null(new FilePreferences(folder) { Values = good }.Save());
+        string path = Path.Combine(_path, "preferences.json");
+        byte[] damaged = Damage(damage, File.ReadAllBytes(path));
+        File.WriteAllBytes(path, damaged);
+        if (!withCopy)
+        {
+            File.Delete(path + ".good");
+        }
+
         var preferences = new FilePreferences(folder);
-        Assert.Empty(preferences.Values);
 
-        preferences.Values["AccountName"] = "Toma";
-        preferences.Save();
+        Assert.Equal(condition, preferences.Condition);
+        Assert.Equal(
+            kept.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToDictionary(key => key, key => good[key]),
+            preferences.Values);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_path, "preferences.json.damaged-*"))));
+        var again = new FilePreferences(folder);
+        Assert.Equal(FileCondition.Sound, again.Condition);
+        Assert.Equal(preferences.Values, again.Values);
+    }
 
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_path, "preferences.json.damaged-*"))));
-        Assert.Equal("Toma", new FilePreferences(folder).Values["AccountName"]);
+    [Theory]
+    [InlineData(true, FileCondition.RestoredFromCopy)]
+    [InlineData(false, FileCondition.Lost)]
+    public void ADamagedKeyFileIsRestoredFromItsCopyOrDrawnAnewWithoutRefusingToStart(
+        bool withCopy, FileCondition condition)
+    {
+        string key;
+        using (var folder = new DataFolder(_path))
+        {
+            key = new Settings(folder).Secret("PW_DESCRYPT_KEY", 8);
+        }
+
+        string path = Path.Combine(_path, "keys.json");
+        File.WriteAllBytes(path, Damage("half", File.ReadAllBytes(path)));
+        if (!withCopy)
+        {
+            File.Delete(path + ".good");
+        }
+
+        using (var folder = new DataFolder(_path))
+        {
+            var settings = folder.Settings;
+            Assert.Equal(condition, settings.SecretsCondition);
+            Assert.Equal(withCopy, settings.Secret("PW_DESCRYPT_KEY", 8) == key);
+            Assert.Same(settings, folder.Settings);
+        }
+
+        using var reopened = new DataFolder(_path);
+        Assert.Equal(FileCondition.Sound, reopened.Settings.SecretsCondition);
     }
 
     [Fact]
@@ -76,4 +126,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_path, recursive: true);
+
+    /// <summary>The ways in which a file was found damaged.</summary>
+    private static byte[] Damage(string how, byte[] file) => how switch
+    {
+        "garbage" => [.. Enumerable.Range(0, file.Length).Select(i => (byte)(i * 37 + 11))],
+        "half" => file[..(file.Length / 2)],
+        "empty" => [],
+        "number" => System.Text.Encoding.UTF8.GetBytes(
+            System.Text.Encoding.UTF8.GetString(file).Replace("\"CharCount\":\"1\"", "\"CharCount\":1")),
+        _ => throw new ArgumentOutOfRangeException(nameof(how)),
+    };
 }

@@ -79,7 +79,7 @@ public sealed partial class PacketData
     /// Replaces the file in one step, readable by its owner only. With <paramref name="isXor"/> the content follows a
     /// key byte and is scrambled with it. On failure the old file stays and the result says why; otherwise it is null.
     /// </summary>
-    public string? SaveToFile(string fPath, bool isXor)
+    public Exception? SaveToFile(string fPath, bool isXor)
     {
         var bytes = Content.ToArray();
         if (isXor && mData is not null)
@@ -95,7 +95,7 @@ public sealed partial class PacketData
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return error.Message;
+            return error;
         }
     }
 

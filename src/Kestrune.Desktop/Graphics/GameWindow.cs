@@ -77,6 +77,10 @@ public sealed unsafe class GameWindow : IDisposable
     private static bool MayHaveWayland =>
         WaylandVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
+    /// <summary>A desktop message box; where there is no display it shows nothing.</summary>
+    public static void ShowRefusal(string reason) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kestrune", reason, null);
+
     /// <summary>The window opens unseen, so that a game that cannot start shows none.</summary>
     public void Show()
     {

@@ -5,7 +5,10 @@ namespace Kestrune.Desktop;
 /// <summary>The player's folder, held by one game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const string CopyEnding = ".good";
+
     private readonly FileStream _lock;
+    private Settings? _settings;
 
     public DataFolder(string path)
     {
@@ -31,6 +34,9 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Read once, so that a damaged key file is rebuilt once and told once.</summary>
+    public Settings Settings => _settings ??= new Settings(this);
+
     public string Combine(string name) => System.IO.Path.Combine(Path, name);
 
     /// <summary>Writes an owner-only file in one step, so that a crash leaves the old text or the new.</summary>
@@ -51,10 +57,60 @@ public sealed class DataFolder : IDisposable
         }
         catch (JsonException)
         {
-            string aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
-            File.Move(path, aside);
-            Log.Warning($"{name} could not be read and was moved to {aside}.");
+            SetAside(name);
             return new T();
+        }
+    }
+
+    /// <summary>
+    /// A JSON object of texts that is written together with a copy of it beside it. A damaged file is set aside
+    /// and rebuilt from the copy, filled in with whatever of it can still be read.
+    /// </summary>
+    public (Dictionary<string, string> Values, FileCondition Condition) ReadTexts(string name)
+    {
+        bool exists = File.Exists(Combine(name));
+        var (file, copy) = (ReadWholeTexts(name), ReadWholeTexts(name + CopyEnding));
+        if (file is not null || (!exists && copy is null))
+        {
+            return (file ?? [], FileCondition.Sound);
+        }
+
+        Dictionary<string, string> values = [];
+        if (exists)
+        {
+            values = TextsReader.Salvage(ReadBytes(name));
+            SetAside(name);
+        }
+
+        var condition = copy is not null ? FileCondition.RestoredFromCopy
+            : values.Count > 0 ? FileCondition.PartlyRead
+            : FileCondition.Lost;
+
+        // The copy was written with the file, so where the two differ the damage is in the file.
+        foreach (var (key, value) in copy ?? [])
+        {
+            values[key] = value;
+        }
+
+        Log.Warning($"{name} was damaged; {values.Count} values were kept ({condition}).");
+        WriteTexts(name, values);
+        return (values, condition);
+    }
+
+    /// <summary>Writes the file and then its copy; null when both are written, else why not.</summary>
+    public Exception? WriteTexts(string name, Dictionary<string, string> values)
+    {
+        try
+        {
+            string text = JsonSerializer.Serialize(values);
+            Replace(name, text);
+            Replace(name + CopyEnding, text);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{name} was not saved: {exception.Message}");
+            return exception;
         }
     }
 
@@ -74,6 +130,38 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Null for a file that is missing or not wholly a JSON object of texts.</summary>
+    private Dictionary<string, string>? ReadWholeTexts(string name)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Combine(name)));
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private byte[] ReadBytes(string name)
+    {
+        try
+        {
+            return File.ReadAllBytes(Combine(name));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    private void SetAside(string name)
+    {
+        string path = Combine(name), aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+        File.Move(path, aside);
+        Log.Warning($"{name} could not be read and was moved to {aside}.");
+    }
 
     private FileStream TakeLock()
     {

@@ -6,12 +6,23 @@ namespace Kestrune.Desktop;
 /// <summary>
 /// Addresses, keys and codes: the environment variable KESTRUNE_NAME, or else NAME in the data folder's settings.json.
 /// </summary>
-public sealed class Settings(DataFolder folder)
+public sealed class Settings
 {
-    private const string SecretsFile = "keys.json";
+    public const string SecretsFile = "keys.json";
 
-    private readonly Dictionary<string, string> _file = Read(folder.Combine("settings.json"));
-    private readonly Dictionary<string, string> _secrets = Read(folder.Combine(SecretsFile));
+    private readonly DataFolder _folder;
+    private readonly Dictionary<string, string> _file;
+    private readonly Dictionary<string, string> _secrets;
+
+    public Settings(DataFolder folder)
+    {
+        _folder = folder;
+        _file = Read(folder.Combine("settings.json"));
+        (_secrets, SecretsCondition) = folder.ReadTexts(SecretsFile);
+    }
+
+    /// <summary>How the drawn keys were found. Any that could not be read are drawn anew.</summary>
+    public FileCondition SecretsCondition { get; }
 
     /// <summary>Empty when it is not set.</summary>
     public string this[string name] =>
@@ -24,7 +35,10 @@ public sealed class Settings(DataFolder folder)
         {
             _secrets[name] = RandomNumberGenerator.GetString(
                 "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", length);
-            folder.Replace(SecretsFile, JsonSerializer.Serialize(_secrets));
+            if (_folder.WriteTexts(SecretsFile, _secrets) is { } failure)
+            {
+                throw new StartupException($"Cannot keep the keys in {_folder.Combine(SecretsFile)}: {failure.Message}");
+            }
         }
 
         string value = this[name] == "" ? _secrets[name] : this[name];

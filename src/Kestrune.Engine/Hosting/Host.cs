@@ -27,6 +27,9 @@ public sealed record Host
 
     public string DeviceId { get; init; } = "unknown";
 
+    /// <summary>Files besides the preferences that were found damaged at start.</summary>
+    public IReadOnlyList<DamagedFile> DamagedFiles { get; init; } = [];
+
     /// <summary>Addresses, keys and codes by name; empty when one is not set.</summary>
     public Func<string, string> Setting { get; init; } = _ => "";
 

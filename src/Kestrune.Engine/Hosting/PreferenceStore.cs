@@ -5,7 +5,9 @@ public class PreferenceStore
 {
     public Dictionary<string, string> Values { get; init; } = [];
 
-    public virtual void Save()
-    {
-    }
+    /// <summary>How the stored preferences were found when they were read.</summary>
+    public FileCondition Condition { get; init; }
+
+    /// <summary>Null when the values are stored, else why they are not.</summary>
+    public virtual Exception? Save() => null;
 }

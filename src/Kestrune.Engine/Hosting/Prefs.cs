@@ -26,5 +26,6 @@ public static class Prefs
 
     public static void DeleteAll() => Values.Clear();
 
-    public static void Save() => Runtime.Host.Preferences.Save();
+    /// <summary>Null when the values are stored, else why they are not.</summary>
+    public static Exception? Save() => Runtime.Host.Preferences.Save();
 }

@@ -10,6 +10,7 @@ public sealed partial class Main : Behaviour
 
     private EntryState mEntryReady;
     private bool mLoadReady;
+    private bool mRepairsTold;
 
     private enum EntryState { Waiting, Answered, Failed }
 
@@ -43,6 +44,11 @@ public sealed partial class Main : Behaviour
         if (Input.WasPressedKey(Key.Back))
         {
             OnBackKey();
+        }
+
+        if (mLoadReady)
+        {
+            GStorageNotice.Update();
         }
     }
 
@@ -162,8 +168,16 @@ public sealed partial class Main : Behaviour
         return isOutdated;
     }
 
-    private static void LoadSave()
+    private void LoadSave()
     {
+        // The saves can be read only under the account that they were written for.
+        bool isAccountFromSaves = GPlayerPrefs.AdoptAccountOfSaves();
+        if (!mRepairsTold)
+        {
+            mRepairsTold = true;
+            GStorageNotice.Repaired(Runtime.Host.Preferences.Condition, isAccountFromSaves, Runtime.Host.DamagedFiles);
+        }
+
         GData.InitData();
 
         // Each file is read, whatever became of the others.

@@ -1,7 +1,7 @@
 namespace Kestrune.Game;
 
 /// <summary>The device's preferences. A change reaches the disk at once, except that of a volume.</summary>
-public static class GPlayerPrefs
+public static partial class GPlayerPrefs
 {
     public const string BGMVOL_PREF_STR = "BgmVol";
     public const string SEVOL_PREF_STR = "SeVol";
@@ -22,6 +22,7 @@ public static class GPlayerPrefs
     public const string ANDROID_NOTIFY_ID = "AndroidNotifyID";
     public const string ENDING_PHASE = "EndingPhase";
 
+    private const string PREFERENCES_FILE = "preferences";
     private const float DefaultVolume = 0.5f;
     private const int AutoBattleTutorialBit = 7;
 
@@ -122,12 +123,14 @@ public static class GPlayerPrefs
         }
     }
 
+    private static void Save() => GStorageNotice.Written(PREFERENCES_FILE, Prefs.Save());
+
     private static void Store(string key, bool value) => Store(key, value ? 1 : 0);
 
     private static void Store(string key, int value)
     {
         Prefs.SetInt(key, value);
-        Prefs.Save();
+        Save();
     }
 
     private static void Change(string key, int current, int value)
@@ -143,7 +146,7 @@ public static class GPlayerPrefs
         if (Prefs.GetString(key) != value)
         {
             Prefs.SetString(key, value);
-            Prefs.Save();
+            Save();
         }
     }
 }

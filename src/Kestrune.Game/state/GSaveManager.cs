@@ -79,6 +79,29 @@ public static partial class GSaveManager
         }
     }
 
+    /// <summary>
+    /// The account that the newest save file of this game server was written for; empty when there is none.
+    /// </summary>
+    public static string AccountOfSaves()
+    {
+        byte[] slots = [.. Enumerable.Range(0, GConst.PLAYER_NPCID.Length).Select(slot => (byte)slot)];
+        string[] paths = [GetCommonSavePath(), .. slots.Select(GetGameSavePath), .. slots.Select(GetStageSavePath)];
+        foreach (var path in paths.Where(File.Exists).OrderByDescending(File.GetLastWriteTimeUtc))
+        {
+            var packet = new PacketData();
+            packet.ReadFromFile(path, isXor: true);
+            var file = new SaveCursor(packet, isWriting: false);
+            string account = file.Value("");
+            if (account != "" && file.Value(SAVE_VER) is SAVE_VER or VersionWithoutSlot
+                && file.Value(GSMsgManager.ServerURL) == GSMsgManager.ServerURL && !file.IsDamaged)
+            {
+                return account;
+            }
+        }
+
+        return "";
+    }
+
     public static void ClearAllSave()
     {
         DeleteFile(GetCommonSavePath());
@@ -110,10 +133,7 @@ public static partial class GSaveManager
         Header(file, slot);
         body(file);
         Account(file);
-        if (mPackData.SaveToFile(path, isXor: true) is { } failure)
-        {
-            Log.Error($"{Path.GetFileName(path)} was not saved: {failure}");
-        }
+        GStorageNotice.Written(Path.GetFileName(path), mPackData.SaveToFile(path, isXor: true));
     }
 
     private static bool Load(string path, byte? slot, Action<SaveCursor> body)

@@ -112,6 +112,21 @@ public class SaveTests : StateTest
         Assert.Equal(100, GData.mRoleStageData.nowStage);
     }
 
+    [Fact]
+    public void PreferencesThatLostTheAccountTakeItBackFromTheSavesOfThisServer()
+    {
+        SaveAll();
+        GPlayerPrefs.AccountName = "";
+        GData.mServerData.url.gs = "another";
+        Assert.False(GPlayerPrefs.AdoptAccountOfSaves());
+
+        GData.mServerData.url.gs = "gs";
+        Assert.True(GPlayerPrefs.AdoptAccountOfSaves());
+        Assert.Equal(("me", GAccount.PasswordOf("me")), (GPlayerPrefs.AccountName, GPlayerPrefs.Password));
+        Assert.True(LoadAll());
+        Assert.False(GPlayerPrefs.AdoptAccountOfSaves());
+    }
+
     private static void SaveAll()
     {
         GSaveManager.SaveGameData();

@@ -1,0 +1,17 @@
+namespace Kestrune.Engine;
+
+/// <summary>How a stored file was found when it was read.</summary>
+public enum FileCondition
+{
+    /// <summary>Whole, or not there yet.</summary>
+    Sound,
+
+    /// <summary>Damaged, and rebuilt from the copy kept beside it.</summary>
+    RestoredFromCopy,
+
+    /// <summary>Damaged, with no good copy: what could be read was kept, the rest made anew.</summary>
+    PartlyRead,
+
+    /// <summary>Damaged past reading, with no good copy.</summary>
+    Lost,
+}

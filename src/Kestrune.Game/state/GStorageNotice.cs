@@ -1,0 +1,80 @@
+namespace Kestrune.Game;
+
+/// <summary>
+/// Tells the player what became of the files on the device: a write that failed, once until that file is written
+/// again, and a damaged file that was rebuilt at start. Every save writes its file whole, so the next one tries again.
+/// </summary>
+public static class GStorageNotice
+{
+    private const int TEXT_DISK_FULL = 10031;
+    private const int TEXT_NO_PERMISSION = 10032;
+    private const int TEXT_NOT_SAVED = 10033;
+    private const int TEXT_PREFS_RESTORED = 10034;
+    private const int TEXT_ACCOUNT_KEPT = 10035;
+    private const int TEXT_ACCOUNT_LOST = 10036;
+    private const int TEXT_FILE_RESTORED = 10037;
+    private const int TEXT_FILE_REBUILT = 10038;
+
+    private static readonly HashSet<string> mFailing = [];
+    private static readonly Queue<string> mWaiting = [];
+
+    /// <summary>The outcome of a write of the file; null is success.</summary>
+    public static void Written(string file, Exception? failure)
+    {
+        if (failure is null)
+        {
+            mFailing.Remove(file);
+            return;
+        }
+
+        Log.Error($"{file} was not saved: {failure.Message}");
+        if (mFailing.Count == 0)
+        {
+            mWaiting.Enqueue(GFunction.GetCommStr(TextOf(WriteFailures.Of(failure))));
+        }
+
+        mFailing.Add(file);
+    }
+
+    /// <summary>
+    /// Tells how the preferences and the host's other files were found, and what was kept of them.
+    /// </summary>
+    /// <param name="isAccountFromSaves">The account was found again in the save files.</param>
+    public static void Repaired(FileCondition preferences, bool isAccountFromSaves, IEnumerable<DamagedFile> others)
+    {
+        int text = preferences switch
+        {
+            FileCondition.RestoredFromCopy => TEXT_PREFS_RESTORED,
+            FileCondition.PartlyRead or FileCondition.Lost when GPlayerPrefs.AccountName == "" => TEXT_ACCOUNT_LOST,
+            FileCondition.PartlyRead or FileCondition.Lost => TEXT_ACCOUNT_KEPT,
+            _ when isAccountFromSaves => TEXT_ACCOUNT_KEPT,
+            _ => 0,
+        };
+        if (text != 0)
+        {
+            mWaiting.Enqueue(GFunction.GetCommStr(text));
+        }
+
+        foreach (var file in others)
+        {
+            int fileText = file.Condition == FileCondition.RestoredFromCopy ? TEXT_FILE_RESTORED : TEXT_FILE_REBUILT;
+            mWaiting.Enqueue(GFunction.GetFormatCommStr(fileText, file.Name));
+        }
+    }
+
+    /// <summary>Shows the next waiting message when no other is up; the texts must be loaded.</summary>
+    public static void Update()
+    {
+        if (mWaiting.Count > 0 && !UI_MsgBox.Inst.Visible)
+        {
+            UI_MsgBox.Inst.ShowOneBtnMsg(mWaiting.Dequeue());
+        }
+    }
+
+    private static int TextOf(WriteFailure failure) => failure switch
+    {
+        WriteFailure.DiskFull => TEXT_DISK_FULL,
+        WriteFailure.NoPermission => TEXT_NO_PERMISSION,
+        _ => TEXT_NOT_SAVED,
+    };
+}
