@@ -15,6 +15,7 @@ public sealed class SafeFileTests : IDisposable
         byte[] old = [1, 2, 3], fresh = [4, 5];
         List<string> steps = [];
         SafeFile.Replace(path, old, steps.Add);
+        Assert.Equal(["move", "flush folder"], steps[^2..]);
 
         for (var failing = 0; failing <= steps.Count; failing++)
         {
@@ -37,7 +38,7 @@ public sealed class SafeFileTests : IDisposable
             }));
 
             Assert.Equal(failing < steps.Count, error is IOException);
-            Assert.Equal(failing < steps.Count ? old : fresh, File.ReadAllBytes(path));
+            Assert.Equal(failing > steps.IndexOf("move") ? fresh : old, File.ReadAllBytes(path));
             Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == OwnerOnly);
         }
