@@ -1,7 +1,8 @@
 namespace Kestrune.Engine;
 
 /// <summary>
-/// Where a line may end: between Latin words, and between wide characters unless that strands punctuation.
+/// Where a line may end: between Latin words, and between wide characters unless that strands punctuation or splits a
+/// word written in katakana.
 /// </summary>
 internal static class LineBreaks
 {
@@ -12,5 +13,8 @@ internal static class LineBreaks
 
     public static bool Between(int before, int after) =>
         after != ' ' && (before == ' ' || (!NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
+            && !(IsKatakana(before) && IsKatakana(after))
             && (IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter((char)after)))));
+
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FF and not 0x30FB;
 }

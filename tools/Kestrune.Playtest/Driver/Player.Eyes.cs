@@ -34,12 +34,44 @@ public sealed partial class Player
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(PictureFolder);
         File.WriteAllBytes(Path.Combine(PictureFolder, name + ".png"), png.ToArray());
-        foreach (var placed in DrawOrder.Collect())
+        var drawn = DrawOrder.Collect().ToArray();
+        var frames = drawn.Where(placed => placed.Visual is Sprite).ToLookup(placed => placed.Visual.Object);
+        foreach (var placed in drawn)
         {
             if (placed.Visual is Label { Overflows: true } label)
             {
-                Complain($"{label.Object} overflows: {label.Text}");
+                Complain($"{name}: {label.Object} overflows: {label.Text}");
+            }
+            else if (placed.Visual is Label { Text.Length: > 0 } shown && RunsOut(shown, placed, frames))
+            {
+                Complain($"{name}: {shown.Object} runs out of its frame: {shown.Text}");
             }
         }
     }
+
+    /// <summary>
+    /// What shows of the text stands partly outside the screen, or partly outside the sprite that holds it and holds its
+    /// middle. A scrolled list hides the rest, a caption beside its picture is meant to be there, and wholly off the
+    /// screen is a thing put away.
+    /// </summary>
+    private static bool RunsOut(Label label, PlacedVisual placed, ILookup<SceneObject, PlacedVisual> frames)
+    {
+        var text = label.TextArea.Transform(placed.Transform);
+        var shown = text.Intersect(placed.Clip);
+        if (shown.IsEmpty)
+        {
+            return false;
+        }
+
+        var frame = label.Object.Parent is { } holder
+            ? frames[holder].Select(sprite => ((Sprite)sprite.Visual).Area.Transform(sprite.Transform))
+                .FirstOrDefault(area => area.Contains(text.Center))
+            : default;
+        return PartlyOutside(shown, new Rect(0, 0, Screen.Width, Screen.Height))
+            || (!frame.IsEmpty && PartlyOutside(shown, frame));
+    }
+
+    private static bool PartlyOutside(Rect inner, Rect outer, float slack = 1) =>
+        inner.Overlaps(outer) && (inner.X < outer.X - slack || inner.Y < outer.Y - slack
+            || inner.Max.X > outer.Max.X + slack || inner.Max.Y > outer.Max.Y + slack);
 }

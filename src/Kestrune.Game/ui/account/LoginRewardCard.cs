@@ -9,6 +9,7 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     public const int BetweenCardsDay = 30;
 
     private const int AutoCloseSeconds = 30;
+    private const int ClosesInText = 92055;
 
     private DateTime? openTime;
     private SceneObject mGetItem = null!, mCountDown = null!, mItemInfo = null!, mClose = null!;
@@ -150,7 +151,8 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
 
     private void UpdateCountDown(int elapsed)
     {
-        mCountDownNum.Text = $"{Math.Clamp(AutoCloseSeconds - 1 - elapsed, 0, AutoCloseSeconds)}";
+        mCountDownNum.Text =
+            GFunction.GetFormatCommStr(ClosesInText, Math.Clamp(AutoCloseSeconds - 1 - elapsed, 0, AutoCloseSeconds));
         if (elapsed >= AutoCloseSeconds)
         {
             ClickedClose();

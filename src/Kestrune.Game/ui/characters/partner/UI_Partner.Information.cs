@@ -8,6 +8,8 @@ public sealed partial class UI_Partner
     /// <summary>A character's short description is filed under its id modulo this.</summary>
     private const int BriefIDModulus = 10000;
 
+    private const int NoRankYetText = 20130;
+
     private readonly List<(Button Button, SceneObject Group)> mCharPages = [];
     private Button mCharSkillBtn = null!, mCharLoveBtn = null!, mCharInfoBtn = null!;
     private Button mCharGradeBtn = null!, mCharAchieveBtn = null!;
@@ -128,7 +130,9 @@ public sealed partial class UI_Partner
         mCharGradeChapterCount.Text = $"{GAchieve.GetTotalChapterNum()}";
         mCharGradeDmgVal.Text = GFunction.GetDoubleToShortStr(GAchieve.mMaxDamage);
         mCharGradePlayTime.Text = GFunction.GetExtraTime(GAchieve.mTotalPlayTime);
-        mCharGradeSpiralRank.Text = $"{GAchieve.mSpiralGateRank}";
+        mCharGradeSpiralRank.Text = GAchieve.mSpiralGateRank > 0
+            ? $"{GAchieve.mSpiralGateRank}"
+            : GFunction.GetCommStr(NoRankYetText);
         mCharGradeEndCount.Text = $"{GAchieve.GetEndingCount()}";
         mCharGradeSummonCount.Text = $"{GAchieve.GetSummonCount()}";
         mCharGradeBossKillCount.Text = $"{GAchieve.GetBossKillCount(0)}";

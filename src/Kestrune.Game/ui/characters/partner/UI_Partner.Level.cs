@@ -51,7 +51,9 @@ public sealed partial class UI_Partner
     private (uint Step, double Cost, bool IsAffordable) PriceLevels(ushort charID)
     {
         var fighter = FighterOf(charID);
-        uint step = mMainLvRangeVal < 0 ? fighter.GetLvPlus(Role.NowSoul) : (uint)mMainLvRangeVal;
+
+        // As many as the soul pays for is still one level, at its price, when the soul pays for none.
+        uint step = mMainLvRangeVal < 0 ? Math.Max(1, fighter.GetLvPlus(Role.NowSoul)) : (uint)mMainLvRangeVal;
         double cost = fighter.GetLvUpPrice(LevelOf(charID) + step);
         return (step, cost, step != 0 && cost <= Role.NowSoul);
     }
