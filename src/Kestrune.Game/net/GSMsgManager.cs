@@ -4,7 +4,8 @@ namespace Kestrune.Game;
 
 /// <summary>
 /// The game's one HTTP client. A request is a routine that calls back exactly once, with 1 or 0 and the reply's text,
-/// unless a restart stops it.
+/// unless a restart stops it. Whatever the callback has made of the reply is saved before the frame ends, so that a
+/// crash cannot undo what the server has confirmed.
 /// </summary>
 public static class GSMsgManager
 {
@@ -55,7 +56,7 @@ public static class GSMsgManager
             {
                 ShowFailure();
                 UI_Loading.Inst.CloseUI(true);
-                callBack?.Invoke(Failed, "");
+                Answer(callBack, Failed, "");
                 yield break;
             }
         }
@@ -68,7 +69,7 @@ public static class GSMsgManager
             yield return null;
         }
 
-        callBack?.Invoke(request is { IsDone: true, Error: null } ? Succeeded : Failed, request.Text);
+        Answer(callBack, request is { IsDone: true, Error: null } ? Succeeded : Failed, request.Text);
     }
 
     /// <summary>
@@ -94,6 +95,12 @@ public static class GSMsgManager
 
     /// <summary>Tells the player that the connection failed.</summary>
     public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);
+
+    private static void Answer(Action<int, string>? callBack, int msgCode, string resMsg)
+    {
+        callBack?.Invoke(msgCode, resMsg);
+        GSaveManager.TotalSave();
+    }
 
     private static Dictionary<string, string> Headers(bool isAuth, string[]? headerAy)
     {

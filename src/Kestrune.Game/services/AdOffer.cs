@@ -20,6 +20,7 @@ internal static class AdOffer
     public static void GrantPlain(TCommItemDataEX reward)
     {
         GFunction.AddReward(reward);
+        GSaveManager.SaveGameData();
         UI_RewardBox.Inst.OpenUI(null, new[] { reward });
     }
 }

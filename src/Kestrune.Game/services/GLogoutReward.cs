@@ -62,8 +62,9 @@ public static class GLogoutReward
 
     public static void GetNormalReward()
     {
-        AdOffer.GrantPlain(mTempNormalReward);
+        // Before the reward is saved, so that a crash cannot offer it again.
         GData.mRoleData.logoutTime = 0;
+        AdOffer.GrantPlain(mTempNormalReward);
     }
 
     public static void GetAdReward(int rewardID) =>

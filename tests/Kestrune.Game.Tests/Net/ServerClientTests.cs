@@ -170,6 +170,23 @@ public class ServerClientTests : ClientTest
         Assert.Equal(mission, Role.missionFlag);
     }
 
+    [Fact]
+    public void AClaimedMissionOutlivesACrashRightAfterItsReply()
+    {
+        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
+        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        ClaimMission();
+        var claimed = (Role.NowSoul, Role.missionFlag);
+        Assert.True(claimed.NowSoul > 0);
+
+        // Killed: nothing is saved on the way out, and the next start reads the saves, then the server's record.
+        GData.InitData();
+        Assert.True(GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData());
+        Assert.True(Succeeds(GFunction.AskUserStatus));
+
+        Assert.Equal(claimed, (Role.NowSoul, Role.missionFlag));
+    }
+
     private static void ClaimMission()
     {
         UI_Loading.Inst.OpenUI();

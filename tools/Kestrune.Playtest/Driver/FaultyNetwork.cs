@@ -10,6 +10,7 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
 
     private TaskCompletionSource _lateReplies = new();
     private int _held;
+    private int _answered;
 
     /// <summary>Decides the fate of each request by its path, such as "/game/sync".</summary>
     public Func<string, NetworkFault> Fault { get; set; } = _ => NetworkFault.None;
@@ -22,10 +23,25 @@ public sealed class FaultyNetwork(HttpMessageHandler server) : DelegatingHandler
     /// <summary>A late reply is out, so the clock must run on without it.</summary>
     public bool IsHolding => _held > 0;
 
+    /// <summary>How many requests have had their answer, or their failure, so far.</summary>
+    public int Answered => Volatile.Read(ref _answered);
+
     public void ReleaseLateReplies() => Interlocked.Exchange(ref _lateReplies, new()).SetResult();
 
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        try
+        {
+            return await AnswerAsync(request, cancellationToken);
+        }
+        finally
+        {
+            Interlocked.Increment(ref _answered);
+        }
+    }
+
+    private async Task<HttpResponseMessage> AnswerAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var fault = Fault(request.RequestUri!.AbsolutePath);
         if (fault == NetworkFault.Unanswered)

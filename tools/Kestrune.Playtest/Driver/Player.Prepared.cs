@@ -79,6 +79,26 @@ public sealed partial class Player
             $"the game's totals {string.Join('/', game)} to be the server's {string.Join('/', server)}");
     }
 
+    /// <summary>
+    /// Checks that the save files hold what the game holds, as they must once a reply has been handled: a crash then
+    /// takes back nothing that the server has confirmed.
+    /// </summary>
+    public void CheckSaved()
+    {
+        string before = SavedContent();
+        GSaveManager.TotalSave();
+        Check(SavedContent() == before, "the saves to hold what the last reply changed");
+    }
+
+    private static string SavedContent()
+    {
+        byte slot = GPlayerPrefs.CharSelect;
+        string[] paths =
+            [GSaveManager.GetGameSavePath(slot), GSaveManager.GetStageSavePath(slot), GSaveManager.GetCommonSavePath()];
+        return string.Join('\n', paths.Select(path => File.Exists(path) ? File.ReadAllBytes(path) : [])
+            .Select(file => Convert.ToHexString([.. file.Skip(1).Select(value => (byte)(value ^ file[0]))])));
+    }
+
     private void FillParty(uint level)
     {
         for (int i = 0; i < 4; i++)

@@ -20,6 +20,8 @@ public sealed partial class Player : IDisposable
     private readonly FaultyNetwork? _network;
     private readonly LiveFrames? _live;
     private readonly ConcurrentDictionary<string, bool> _complaints = [];
+    private int _answersSeen;
+    private bool _wasHolding;
 
     public Player(string language = "en", int seed = 1)
     {
@@ -68,7 +70,8 @@ public sealed partial class Player : IDisposable
 
     /// <summary>
     /// One frame: the program's next, or on the manual clock one in which the clock stands still while a request is
-    /// out, unless its reply is being made late.
+    /// out, unless its reply is being made late. A frame on the manual clock that hands the game its replies must end
+    /// with them saved.
     /// </summary>
     public void Step()
     {
@@ -82,8 +85,17 @@ public sealed partial class Player : IDisposable
         {
         }
 
+        // A reply held back may arrive in the middle of a frame, and is then handed over in the next one.
+        bool isExact = !Network.IsHolding && !_wasHolding;
+        (int answered, _wasHolding) = (Network.Answered, Network.IsHolding);
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Runtime.Step(FrameSeconds);
+        if (answered != _answersSeen && isExact)
+        {
+            CheckSaved();
+        }
+
+        _answersSeen = answered;
     }
 
     public void Wait(float seconds)

@@ -68,6 +68,7 @@ public sealed class UI_Meet : UISingleton<UI_Meet>
     {
         double amulets = GFunction.AddSummon(spiritID);
         GData.mRoleData.NowAmulet += amulets;
+        GSaveManager.SaveGameData();
         return amulets;
     }
 
