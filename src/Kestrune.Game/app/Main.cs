@@ -8,9 +8,13 @@ public sealed partial class Main : Behaviour
     private const int STR_ENTRY_FAILED = 304;
     private const int STR_UPDATE_NEEDED = 109;
 
+    /// <summary>The most play that a crash can take back, since the soul of a kill is not saved as it comes.</summary>
+    private const float SAVE_EVERY_SEC = 20;
+
     private EntryState mEntryReady;
     private bool mLoadReady;
     private bool mRepairsTold;
+    private double mNextSaveTime;
 
     private enum EntryState { Waiting, Answered, Failed }
 
@@ -41,6 +45,7 @@ public sealed partial class Main : Behaviour
     protected override void Update()
     {
         GFunction.UpdateGameSec(Time.Delta);
+        SaveWhenDue();
         if (Input.WasPressedKey(Key.Back))
         {
             OnBackKey();
@@ -49,6 +54,19 @@ public sealed partial class Main : Behaviour
         if (mLoadReady)
         {
             GStorageNotice.Update();
+        }
+    }
+
+    private void SaveWhenDue()
+    {
+        if (!GData.mIsEnterGame)
+        {
+            mNextSaveTime = Time.Real + SAVE_EVERY_SEC;
+        }
+        else if (Time.Real >= mNextSaveTime)
+        {
+            mNextSaveTime = Time.Real + SAVE_EVERY_SEC;
+            GSaveManager.TotalSave();
         }
     }
 

@@ -84,6 +84,32 @@ public sealed partial class Tour
         }
     }
 
+    /// <summary>
+    /// A crash in the middle of a fight takes back half a minute of it at most: the saves, read as the next start reads
+    /// them, are never older than that.
+    /// </summary>
+    [Chapter]
+    private void ACrashInTheFight()
+    {
+        ReachFreePlay();
+        List<(double Time, double Soul, int Kills)> past = [];
+        for (double end = Time.Real + 75; Time.Real < end;)
+        {
+            past.Add((Time.Real, Role.NowSoul, GAchieve.GetEnemyKillCount(0)));
+            double next = Time.Real + 1;
+            TapUntil(() => Time.Real >= next, "a second of taps");
+        }
+
+        // Nothing is saved on the way out of a crash.
+        Fight.DoPause(true, true);
+        bool isLoaded = GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
+        var (_, soul, kills) = past.Last(sample => sample.Time <= Time.Real - 30);
+        player.Check(
+            isLoaded && Role.NowSoul >= soul && GAchieve.GetEnemyKillCount(0) >= kills && kills > past[0].Kills,
+            $"the saves to hold at least {soul} soul and {kills} kills, not {Role.NowSoul} and "
+            + $"{GAchieve.GetEnemyKillCount(0)}");
+    }
+
     [Chapter]
     private void BattleForAnHour()
     {
