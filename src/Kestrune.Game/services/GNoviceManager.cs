@@ -71,6 +71,14 @@ public static class GNoviceManager
             return;
         }
 
+        // A step before it may have failed, as a level-up without the soul for it after a crash took the soul back.
+        // The claim could then never be made, and the tutorial steps aside instead of holding the fight.
+        if (IsClaimStep(steps[mNowStep]) && !GMissionManager.ChkMissionDone())
+        {
+            StopNovice();
+            return;
+        }
+
         BattleMag.Inst.DoPause(true, false);
         UI_NoviceTeaching.Inst.OpenUI(steps[mNowStep++]);
     }
@@ -160,6 +168,11 @@ public static class GNoviceManager
             NextStep();
         }
     }
+
+    /// <summary>The mission panel's steps are there to claim the mission's reward.</summary>
+    private static bool IsClaimStep(TNoviceStep step) =>
+        step.waitUIName == nameof(UI_Guide)
+        || step.clickObjPathAy.Any(path => path.StartsWith($"{nameof(UI_Guide)}/", StringComparison.Ordinal));
 
     private static void ReportFinished() =>
         GMissionManager.UpdateMission(EMissionCondKind.FinishGuide, mNowData.noviceID, 1);

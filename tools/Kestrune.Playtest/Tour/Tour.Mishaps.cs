@@ -119,6 +119,45 @@ public sealed partial class Tour
         player.Check((Role.RoleLv, GData.mRoleStageData.MaxChapter) == (120, 312), "the first journey unharmed");
     }
 
+    /// <summary>
+    /// The next lesson after a crash that took back the first mission's soul, as older saves could: its level-up
+    /// cannot be paid, and the lesson must then give the fight back rather than wait for a claim that cannot come.
+    /// </summary>
+    [Chapter]
+    private void LessonWithoutItsSoul()
+    {
+        player.StartNewGame();
+        FollowForcedSteps(() => Role.missionFlag != 0, "the first mission to be claimed");
+        player.TryClick("UI_RewardBox/B_Get");
+        Role.NowSoul = 0;
+        Main.mInst.Restart();
+        player.TapTitle();
+        WaitPastStories(() => GNoviceManager.IsNovice, "the next lesson");
+
+        FollowForcedSteps(() => !GNoviceManager.IsNovice, "the lesson to step aside");
+        player.Check(
+            GNoviceManager.ForceMissionKind == 1 && !BattleMag.Inst.IsPause, "the fight to go on, the mission open");
+        double soul = Role.NowSoul;
+        TapUntil(() => Role.NowSoul > soul, "taps to win soul");
+    }
+
+    /// <summary>Does what the forced tutorials ask, and answers what comes between, until the condition holds.</summary>
+    private void FollowForcedSteps(Func<bool> holds, string expected)
+    {
+        for (double end = Time.Real + 60; !holds(); player.Wait(0.2f))
+        {
+            player.Check(Time.Real < end, $"{expected} within 60 s");
+            if (player.Sees("UI_MsgBox"))
+            {
+                player.Confirm();
+            }
+            else if (UI_NoviceTeaching.IfVisible is { IsLoaded: true } overlay)
+            {
+                player.FollowTutorialStep(overlay, overlay.mNowStep);
+            }
+        }
+    }
+
     [Chapter]
     private void FirstSignIn()
     {
