@@ -1,21 +1,32 @@
 namespace Kestrune.Engine.Tests;
 
-/// <summary>A fresh engine with an interface root. The engine is static, so its tests run one at a time.</summary>
+/// <summary>
+/// A fresh engine with an interface root. The engine is static, so its tests run one at a time. An error in the log
+/// fails the test, unless the test takes it out of <see cref="Errors"/>.
+/// </summary>
 [Collection(nameof(EngineTest))]
-public abstract class EngineTest
+public abstract class EngineTest : IDisposable
 {
     protected const float Frame = 0.02f;
 
     protected EngineTest()
     {
-        Runtime.Start(new Host { Log = (_, line) => Logged.Add(line) });
+        Runtime.Start(new Host { Log = (level, line) => (level == LogLevel.Error ? Errors : Logged).Add(line) });
         Atlas.Add("box", new SpriteFrame(Texture.White, Rect.Unit, new Vector2(40), new Vector4(10)));
         Root = new SceneObject("Root") { LocalScale = new Vector3(1 / Screen.UnitsPerWorldUnit) };
     }
 
     protected List<string> Logged { get; } = [];
 
+    protected List<string> Errors { get; } = [];
+
     protected SceneObject Root { get; }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Assert.Empty(Errors);
+    }
 
     protected static void Run(float seconds = Frame)
     {

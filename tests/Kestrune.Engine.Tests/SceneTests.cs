@@ -18,7 +18,7 @@ public sealed class SceneTests : EngineTest
         Run();
 
         Assert.Equal("awake enable start update disable enable update disable destroy", string.Join(' ', probe.Calls));
-        Assert.Equal(2, Logged.Count(line => line.Contains("boom")));
+        Assert.Equal(2, Errors.RemoveAll(line => line.Contains("boom")));
     }
 
     [Fact]
