@@ -7,7 +7,7 @@ var (sources, gameSources) = (Path.Combine(root, "content"), Path.Combine(root, 
 var code = Task.Run(() => GameCode.Read(gameSources));
 LoadedContent.Open(CompiledContent.Folder);
 var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
-var needs = CodeRule.Needs(await code).ToList();
+var needs = CodeRule.Needs(await code).Concat(PathRule.Needs(await code)).ToList();
 foreach (var language in Enum.GetValues<ELanguage>())
 {
     LoadedContent.Switch(language);

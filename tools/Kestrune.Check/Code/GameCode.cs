@@ -44,6 +44,18 @@ public sealed class GameCode
     public static Origin OriginOf(IOperation operation) => new(
         operation.Syntax.SyntaxTree.FilePath, operation.Syntax.GetLocation().GetLineSpan().StartLinePosition.Line + 1);
 
+    /// <summary>The name of the outermost type whose code holds the operation.</summary>
+    public static string TypeOf(IOperation operation)
+    {
+        var type = operation.SemanticModel?.GetEnclosingSymbol(operation.Syntax.SpanStart)?.ContainingType;
+        while (type?.ContainingType is { } outer)
+        {
+            type = outer;
+        }
+
+        return type?.Name ?? "";
+    }
+
     /// <summary>The calls of all overloads of a method, which is named as "Type.Method".</summary>
     public IEnumerable<IInvocationOperation> Calls(string method) =>
         Operations.OfType<IInvocationOperation>().Where(call => ValueFlow.NameOf(call.TargetMethod) == method);

@@ -35,7 +35,7 @@ public sealed class ValueFlow
         {
             if (next.ConstantValue is { HasValue: true, Value: { } constant })
             {
-                yield return new Constant(constant, GameCode.OriginOf(next));
+                yield return new Constant(constant, GameCode.OriginOf(next), GameCode.TypeOf(next));
             }
             else
             {
