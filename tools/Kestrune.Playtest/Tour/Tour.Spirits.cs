@@ -59,7 +59,9 @@ public sealed partial class Tour
 
         Learn(1);
         FailEveryWay(ApiPath.Reborn, () => Agree("UI_Wuxing/B_Reset"), State);
-        Agree("UI_Wuxing/B_Reset");
+        player.Click("UI_Wuxing/B_Reset");
+        player.Shoot("UI_MsgBox-rebirth");
+        player.Confirm();
         player.Confirm();
         player.Check(role is { rebornCount: 1, RoleLv: 1, wuxingBoard.Count: 1, NowYinYangStone: > 200 }, "a rebirth");
         player.WaitUntil(() => BattleMag.IsReady && !player.Sees("UI_BlurMask"), "the battle to start over");
