@@ -2,6 +2,8 @@ namespace Kestrune.Playtest;
 
 public sealed partial class Tour
 {
+    private const int StepCostText = 20001;
+
     [Chapter]
     private void Protagonist()
     {
@@ -13,12 +15,13 @@ public sealed partial class Tour
         // Soul counters show whole soul: what the price says is what the counter must lose.
         double plenty = role.NowSoul;
         role.NowSoul = Math.Floor(role.GetLvUpExpNeed(role.RoleLv + 1)) + 10.01;
-        string price = player.TextOf("UI_Partner/L_LvInfo").Split(" / ")[0];
+        string price = player.TextOf("UI_Partner/L_LvInfo");
         double before = role.NowSoul;
         player.Click("UI_Partner/B_LvUp");
         player.Check(role.RoleLv == 6, "a tap to buy one level");
+        string lost = GFunction.GetDoubleToShortStr(Math.Floor(before) - Math.Floor(role.NowSoul));
         player.Check(
-            GFunction.GetDoubleToShortStr(Math.Floor(before) - Math.Floor(role.NowSoul)) == price,
+            GFunction.GetFormatCommStr(StepCostText, 1, lost) == price,
             $"the price shown, {price}, to be what the counter loses ({before} to {role.NowSoul})");
         role.NowSoul = plenty;
         player.Hold("UI_Partner/B_LvUp", 1.6f);
