@@ -34,6 +34,9 @@ public sealed class Label : Widget
 
     public bool Overflows => !Fits(Layout);
 
+    /// <summary>The size that the text is drawn at, once shrunk to fit.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
     protected override Vector2 ActualSize =>
         new(Size.X > 0 ? Size.X : Layout.Size.X, Size.Y > 0 ? Size.Y : Layout.Size.Y);
 

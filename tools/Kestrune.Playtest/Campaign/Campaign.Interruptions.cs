@@ -19,9 +19,9 @@ public sealed partial class Campaign
             UI_MsgBox.ExistAndVisible ? AnswerMessage
             : UI_Avg.ExistAndVisible ? (SkipsStories && player.Sees("UI_Avg/B_Skip") ? player.SkipStory : ReadOn)
             : UI_Loading.ExistAndVisible || UI_AvgCutIn.ExistAndVisible || UI_Shokan.ExistAndVisible ? player.Step
+            : UI_Meet.ExistAndVisible ? MeetSpirits
             : UI_RewardBox.ExistAndVisible ? () => player.Click("UI_RewardBox/B_Get")
             : UI_LoginReward7.ExistAndVisible || UI_LoginReward.ExistAndVisible ? player.Back
-            : UI_Meet.ExistAndVisible ? MeetSpirits
             : GNoviceManager.IsNovice ? FollowTutorial
             : UI_Main.IfVisible is { IsMsgBoxOpen: true } main ? (main.AdMsgBoxKind == 0 ? GiveUpBoss : player.Back)
             : null;

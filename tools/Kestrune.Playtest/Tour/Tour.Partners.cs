@@ -116,6 +116,7 @@ public sealed partial class Tour
     private void FormParty()
     {
         player.Click("UI_Main/B_Team");
+        player.Shoot("UI_Party-open");
         player.Drag("UI_Party/Sup4", "UI_Party/Team0");
         player.Drag("UI_Party/Sup3", "UI_Party/Team1");
         player.Drag("UI_Party/Team0", "UI_Party/Team2");

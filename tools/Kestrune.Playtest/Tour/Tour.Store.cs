@@ -70,14 +70,18 @@ public sealed partial class Tour
         FailEveryWay(new ScreenCall(ApiPath.MagicBox, () => player.Click($"{StoreRows}/2/B_Buy"), () => SpiritsOwned));
         player.Click($"{StoreRows}/2/B_Buy");
         player.Shoot("UI_Store-opening", settleSeconds: 1);
+        player.WaitFor("UI_RewardBox/B_Get");
+        player.Shoot("UI_RewardBox-box", settleSeconds: 1);
         player.Click("UI_RewardBox/B_Get");
         player.Check(GData.mRoleData.NowMoney == koban - GData.mBoxList[2].payCost, "the box to be paid for once");
 
         OpenStoreRow(3);
         player.Click($"{StoreRows}/3/B_Buy");
         player.WaitFor("UI_Meet");
-        player.Click("UI_RewardBox/B_Get");
+        player.Wait(2.5f);
+        player.Check(player.Sees("UI_RewardBox") && player.Reach("UI_RewardBox/B_Get") is null, "the spirit first");
         player.Click("UI_Meet/B_Close");
+        player.Click("UI_RewardBox/B_Get");
         player.CheckTotals();
     }
 
@@ -96,12 +100,13 @@ public sealed partial class Tour
         }
 
         player.WaitFor("UI_Meet");
+        player.Shoot("UI_Meet-gift", settleSeconds: 2.5f);
+        player.Click("UI_Meet/B_Close");
         player.Click("UI_RewardBox/B_Get");
         player.Shoot("UI_Store-review");
         player.Check(player.Sees("UI_MsgBox") && !player.Sees($"{StoreRows}/0") && !GNoviceManager.IsNeedForceNovice,
             "the gift to be gone, and a review asked for");
         player.Click("UI_MsgBox/B_Cancel");
-        player.Click("UI_Meet/B_Close");
         player.CheckTotals();
     }
 

@@ -23,6 +23,15 @@ public sealed partial class UI_Option
 
     protected override void Update()
     {
+        if (!IsLoaded)
+        {
+            return;
+        }
+
+        // Only the topmost box shows its close ring, so that two never stand one over the other.
+        bool isPickerOpen = UI_HeadImage.ExistAndVisible;
+        Array.ForEach(mBoxes, box => box.Child("B_Close").SetActive(!isPickerOpen));
+        mBtnClose.SetActive(!isPickerOpen && !Array.Exists(mBoxes, box => box.IsActive));
         if (mBtnAutoEndTime > 0 && GData.mGameSec >= mChkTime + 1 && mObjIDPanel.IsActive)
         {
             UpdateAutoBattleTime();

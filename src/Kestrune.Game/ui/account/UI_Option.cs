@@ -26,7 +26,8 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     private SceneObject mInfoPanel = null!, mObjIDPanel = null!, mObjGuideBox = null!;
 
     /// <summary>In the order in which the back key closes them.</summary>
-    private SceneObject[] Boxes => [mLanguagePanel, mSIPanel, mAccountPanel, mInfoPanel, mObjIDPanel, mObjGuideBox];
+    private SceneObject[] mBoxes = [];
+    private SceneObject mBtnClose = null!;
 
     public void OpenFromMain() => Open(fromLogin: false);
 
@@ -39,7 +40,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
             return;
         }
 
-        if (Boxes.FirstOrDefault(box => box.IsActive) is { } open)
+        if (mBoxes.FirstOrDefault(box => box.IsActive) is { } open)
         {
             open.SetActive(false);
         }
@@ -64,6 +65,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Bind("G_Guide", nameof(ClickedGuide));
         Bind("G_Login", nameof(ClickedLogin));
         Bind("Menu/B_Close", nameof(ClickedClose));
+        mBtnClose = mGObjUI.Child("Menu/B_Close");
         Array.ForEach(LanguageButtons, name => Bind($"Panel_Language/{name}", nameof(ClickedTranslateBtn)));
         Bind("Panel_SI/B_Chinese", nameof(ClickedSIChangeBtn));
         Bind("Panel_SI/B_English", nameof(ClickedSIChangeBtn));
@@ -138,7 +140,8 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         (mLanguagePanel, mSIPanel) = (mGObjUI.Child("Panel_Language"), mGObjUI.Child("Panel_SI"));
         (mAccountPanel, mInfoPanel) = (mGObjUI.Child("AccountBox"), mGObjUI.Child("InfoBox"));
         (mObjIDPanel, mObjGuideBox) = (mGObjUI.Child("IDBox"), mGObjUI.Child("GuideBox"));
-        Array.ForEach(Boxes, box => AddBtnEvent(box.Child("B_Close"), nameof(ClickedCloseBtn)));
+        mBoxes = [mLanguagePanel, mSIPanel, mAccountPanel, mInfoPanel, mObjIDPanel, mObjGuideBox];
+        Array.ForEach(mBoxes, box => AddBtnEvent(box.Child("B_Close"), nameof(ClickedCloseBtn)));
     }
 
     private void ShowSettings()
@@ -200,7 +203,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     /// <summary>Hides the box that holds the button.</summary>
     private void CloseView(SceneObject button)
     {
-        Boxes.First(button.IsWithin).SetActive(false);
+        mBoxes.First(button.IsWithin).SetActive(false);
         if (mOpenFromLogin)
         {
             CloseAndDestroy();

@@ -16,6 +16,7 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
     private SceneObject mRewardPanel = null!;
     private ScrollBar mSliderBar = null!;
     private Action? mCloseCallback;
+    private (float Largest, float Smallest) mNameSizes;
 
     public void OpenUI(Action? closeAct, TCommItemData[]? items) =>
         OpenUI(closeAct, items?.Select(item => (TCommItemDataEX)item).ToArray());
@@ -41,6 +42,8 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
         mParentPanel = mGObjUI.Get<Panel>();
         mRewardPanel = mGObjUI.Child("ListPanel");
         mRewardObj = mRewardPanel.Child("G1");
+        var name = mRewardObj.Child<Label>("L_Name");
+        mNameSizes = (name.FontSize, name.MinFontSize);
         mSliderBar = mGObjUI.Child<ScrollBar>("SlideBar");
         AddBtnEvent(mGObjUI.Child("B_Get"), nameof(ClickedClose));
     }
@@ -83,12 +86,24 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
             }
         }
 
+        FitNames();
         var list = mRewardPanel.Get<ScrollView>()!;
         list.ResetPosition();
         if (list.VisibleShare < 1)
         {
             list.Progress = 0;
         }
+    }
+
+    /// <summary>All names take the size of the one that has to shrink most, so that the grid reads evenly.</summary>
+    private void FitNames()
+    {
+        var names = mObjList.Where(cell => cell.IsActive)
+            .SelectMany(cell => cell.GetAllInChildren<Label>()).Where(label => label.Object.Name == "L_Name").ToList();
+        names.ForEach(label => (label.FontSize, label.MinFontSize) = mNameSizes);
+        var size = names.Where(label => label.Text != "").Select(label => label.FittedFontSize)
+            .DefaultIfEmpty(mNameSizes.Largest).Min();
+        names.ForEach(label => label.FontSize = size);
     }
 
     private void ClickedClose() => Show(false);

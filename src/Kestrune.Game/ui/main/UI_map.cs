@@ -18,6 +18,7 @@ public sealed partial class UI_map : UISingleton<UI_map>
     /// <summary>The stages of one page, then the portal.</summary>
     private readonly List<SceneObject> mStageObjList = [];
     private SceneObject mStageObj = null!;
+    private SceneObject mBtnClose = null!;
     private Picture mBG2 = null!;
     private ScrollView mMapScrollView = null!;
     private int mMaxStage;
@@ -39,7 +40,8 @@ public sealed partial class UI_map : UISingleton<UI_map>
         mMapScrollView = mGObjUI.Child<ScrollView>("G_Place/Map_Bg");
         mBG2 = mGObjUI.Child<Picture>("BG_02");
         mStageObj = mGObjUI.Child("area01");
-        AddBtnEvent(mGObjUI.Child("B_Close"), nameof(ClickedClose));
+        mBtnClose = mGObjUI.Child("B_Close");
+        AddBtnEvent(mBtnClose, nameof(ClickedClose));
         CreateStageObjList();
     }
 
@@ -70,7 +72,16 @@ public sealed partial class UI_map : UISingleton<UI_map>
         UI_BlurMask.Inst.CloseBlurMask();
     }
 
-    protected override void Update() => UpdateBoss();
+    protected override void Update()
+    {
+        // The memories open over the map with a close ring of their own.
+        if (IsLoaded)
+        {
+            mBtnClose.SetActive(!UI_Memory.ExistAndVisible);
+        }
+
+        UpdateBoss();
+    }
 
     private void CreateStageObjList()
     {
@@ -102,10 +113,11 @@ public sealed partial class UI_map : UISingleton<UI_map>
     {
         mMaxStage = Progress.NextChapter / GConst.CHAPTER_OFFSET;
         mBG2.Object.SetActive(mNowPage == 1);
-        mStageObj.Child<Label>("name").Text = GFunction.GetStageName((ushort)(PortalID + mNowPage * PageOffset));
         mMapScrollView.ResetPosition();
         foreach (var (index, icon) in mStageObjList.Index())
         {
+            // The second walk's stages have names of their own, like the portal's way back.
+            icon.Child<Label>("name").Text = GFunction.GetStageName((ushort)GetStageID(icon));
             var isWayBack = icon == mStageObj && mNowPage == 1;
             var isHere = GetStageID(icon) == Progress.NowStage;
             icon.SetActive(isWayBack || index + mNowPage * StagesPerPage < mMaxStage);

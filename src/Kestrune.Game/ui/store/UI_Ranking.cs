@@ -14,7 +14,8 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
     private const int BlurDepth = 66;
     private const int ChaptersText = 100003;
 
-    private static readonly Color OwnRowTint = Color.Parse("#ffd7c5");
+    // The player's own row is lit, as a chosen row is elsewhere, so that it stands out at a glance.
+    private const string OwnRow = "row_selected", OtherRow = "row";
 
     private readonly List<SceneObject> mGrpListObjList = [];
     private readonly List<SceneObject> mGrpRewardObjList = [];
@@ -84,7 +85,7 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
         row.Child<Label>("L_PlayerName").Text = entry.name;
         row.Child<Label>("L_Num").Text =
             entry.id == 0 ? "" : GFunction.GetFormatCommStr(ChaptersText, GFunction.GetTotalChapterNum(entry.score));
-        row.Child<Sprite>("S2").Color = entry.id == GData.mRoleData.playerID ? OwnRowTint : Color.White;
+        row.Child<Sprite>("S2").SpriteName = entry.id == GData.mRoleData.playerID ? OwnRow : OtherRow;
         picture.Object.SetActive(entry.char_pic != 0);
 
         // A place without an entrant shows no frame, and an entrant without a spirit's picture a plain figure.
