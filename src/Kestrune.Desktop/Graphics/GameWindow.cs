@@ -79,7 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>A desktop message box; where there is no display it shows nothing.</summary>
     public static void ShowRefusal(string reason) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kestrune", reason, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kestrune", Wrap(reason), null);
 
     /// <summary>The window opens unseen, so that a game that cannot start shows none.</summary>
     public void Show()
@@ -136,6 +136,24 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.Dispose();
         SDL_DestroyWindow(_window);
+    }
+
+    // Some message boxes break lines only where the text does.
+    private static string Wrap(string text)
+    {
+        const int Width = 72;
+        var lines = new List<string> { "" };
+        foreach (var word in text.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > Width)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] += (lines[^1].Length > 0 ? " " : "") + word;
+        }
+
+        return string.Join('\n', lines);
     }
 
     private static int FittingHeight()

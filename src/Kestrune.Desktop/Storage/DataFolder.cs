@@ -93,7 +93,11 @@ public sealed class DataFolder : IDisposable
         }
 
         Log.Warning($"{name} was damaged; {values.Count} values were kept ({condition}).");
-        WriteTexts(name, values);
+        if (WriteTexts(name, values) is { } failure)
+        {
+            Log.Error($"{name} was not saved: {failure.Message}");
+        }
+
         return (values, condition);
     }
 
@@ -109,7 +113,6 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{name} was not saved: {exception.Message}");
             return exception;
         }
     }

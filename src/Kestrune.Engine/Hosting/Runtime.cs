@@ -85,7 +85,7 @@ public static class Runtime
             Guard(behaviour, target => target.NotifyPause(paused));
         }
 
-        Prefs.Save();
+        SavePreferences();
     }
 
     /// <summary>Gives the game its last chance to save.</summary>
@@ -96,7 +96,15 @@ public static class Runtime
             Guard(behaviour, static target => target.NotifyQuit());
         }
 
-        Prefs.Save();
+        SavePreferences();
+    }
+
+    private static void SavePreferences()
+    {
+        if (Prefs.Save() is { } failure)
+        {
+            Log.Error($"The preferences were not saved: {failure.Message}");
+        }
     }
 
     /// <summary>One faulty callback must not take the frame down with it.</summary>

@@ -16,7 +16,8 @@ public static class GStorageNotice
     private const int TEXT_FILE_REBUILT = 10038;
 
     private static readonly HashSet<string> mFailing = [];
-    private static readonly Queue<string> mWaiting = [];
+    // Texts are looked up when shown, in the language of that moment.
+    private static readonly Queue<(int Text, string Argument)> mWaiting = [];
 
     /// <summary>The outcome of a write of the file; null is success.</summary>
     public static void Written(string file, Exception? failure)
@@ -30,7 +31,7 @@ public static class GStorageNotice
         Log.Error($"{file} was not saved: {failure.Message}");
         if (mFailing.Count == 0)
         {
-            mWaiting.Enqueue(GFunction.GetCommStr(TextOf(WriteFailures.Of(failure))));
+            mWaiting.Enqueue((TextOf(WriteFailures.Of(failure)), ""));
         }
 
         mFailing.Add(file);
@@ -52,13 +53,13 @@ public static class GStorageNotice
         };
         if (text != 0)
         {
-            mWaiting.Enqueue(GFunction.GetCommStr(text));
+            mWaiting.Enqueue((text, ""));
         }
 
         foreach (var file in others)
         {
             int fileText = file.Condition == FileCondition.RestoredFromCopy ? TEXT_FILE_RESTORED : TEXT_FILE_REBUILT;
-            mWaiting.Enqueue(GFunction.GetFormatCommStr(fileText, file.Name));
+            mWaiting.Enqueue((fileText, file.Name));
         }
     }
 
@@ -67,7 +68,8 @@ public static class GStorageNotice
     {
         if (mWaiting.Count > 0 && !UI_MsgBox.Inst.Visible)
         {
-            UI_MsgBox.Inst.ShowOneBtnMsg(mWaiting.Dequeue());
+            var (text, argument) = mWaiting.Dequeue();
+            UI_MsgBox.Inst.ShowOneBtnMsg(GFunction.GetFormatCommStr(text, argument));
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class StorageNoticeTests : ShellTest
     {
         foreach (int id in (int[])[NoPermission, PrefsRestored, AccountKept, AccountLost, FileRestored])
         {
-            GData.mCommonStrDic[id] = new() { textStr = $"text {id} {{0}}" };
+            GData.mCommonStrDic[id] = new() { textStr = id == FileRestored ? $"text {id} {{0}}" : $"text {id}" };
         }
 
         GPlayerPrefs.AccountName = "me";
@@ -25,13 +25,13 @@ public sealed class StorageNoticeTests : ShellTest
         Directory.CreateDirectory(blocked);
         GSaveManager.SaveStageData();
         GSaveManager.SaveStageData();
-        Assert.Equal(["text 10032 {0}"], Told());
+        Assert.Equal(["text 10032"], Told());
 
         Directory.Delete(blocked);
         GSaveManager.SaveStageData();
         Directory.CreateDirectory(blocked);
         GSaveManager.SaveStageData();
-        Assert.Equal(["text 10032 {0}"], Told());
+        Assert.Equal(["text 10032"], Told());
         Assert.Equal(3, Errors.RemoveAll(line => line.Contains("stageSave0.dat was not saved")));
     }
 
@@ -46,8 +46,9 @@ public sealed class StorageNoticeTests : ShellTest
         FileCondition condition, bool isAccountFromSaves, string account, int? text)
     {
         GPlayerPrefs.AccountName = account;
-        GStorageNotice.Repaired(condition, isAccountFromSaves, [new DamagedFile("keys.json", FileCondition.RestoredFromCopy)]);
-        Assert.Equal([.. text is { } id ? [$"text {id} {{0}}"] : Array.Empty<string>(), "text 10037 keys.json"], Told());
+        GStorageNotice.Repaired(
+            condition, isAccountFromSaves, [new DamagedFile("keys.json", FileCondition.RestoredFromCopy)]);
+        Assert.Equal([.. text is { } id ? [$"text {id}"] : Array.Empty<string>(), "text 10037 keys.json"], Told());
     }
 
     /// <summary>The messages that the notice shows in turn, each closed before the next.</summary>
