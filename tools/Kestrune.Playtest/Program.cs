@@ -13,6 +13,7 @@ var kills = Number("--kills", "How many times to kill the program.", 300);
 var crashMinutes = Number("--minutes", "Minutes to go on killing for, at most.", 90);
 var dataFolder = new Option<string>("--data-dir") { Required = true };
 var protagonist = Number("--protagonist", "Of a new account.", 0);
+var together = Number("--parallel", "How many accounts to play side by side, each with its own program.", 1);
 
 return new RootCommand("Plays Kestrune through its real input.")
 {
@@ -26,8 +27,8 @@ return new RootCommand("Plays Kestrune through its real input.")
         Monkey.Run(line.GetValue(seed), line.GetValue(minutes))),
     Verb("bench", "Measure the game's speed and memory.", [isShort], line => Bench.Run(line.GetValue(isShort))),
     Verb("crash", "Kill the desktop program at random moments of play, and check each restart.",
-        [seed, kills, crashMinutes],
-        line => CrashRun.Run(line.GetValue(seed), line.GetValue(kills), line.GetValue(crashMinutes))),
+        [seed, kills, crashMinutes, together], line => CrashRun.Run(
+            line.GetValue(seed), line.GetValue(kills), line.GetValue(crashMinutes), line.GetValue(together))),
     Hide(Verb("crash-life", "One start of the desktop program in a crash run.", [dataFolder, protagonist], line =>
         CrashLife.Run(line.GetRequiredValue(dataFolder), line.GetValue(protagonist)))),
 }.Parse(args).Invoke();

@@ -22,6 +22,7 @@ public sealed class CrashRun
 
     private readonly Random _random;
     private readonly int _protagonist;
+    private readonly string _name;
     private readonly List<string> _failures = [];
     private readonly List<string> _keptFolders = [];
     private string _folder = "";
@@ -30,7 +31,7 @@ public sealed class CrashRun
     private string _lastKill = "";
     private int _checked, _changesChecked, _unchecked;
 
-    private CrashRun(int seed) => (_random, _protagonist) = (new Random(seed), seed % 2);
+    private CrashRun(int seed) => (_random, _protagonist, _name) = (new Random(seed), seed % 2, $"crash {seed}");
 
     private enum Moment
     {
@@ -39,38 +40,46 @@ public sealed class CrashRun
         Playing,
     }
 
-    /// <summary>After a failure the run begins again with a new account, and the failed folder is kept.</summary>
-    public static bool Run(int seed, int kills, int minutes)
+    /// <summary>Runs a number of accounts side by side, each on seeds of its own, sharing the kills.</summary>
+    public static bool Run(int seed, int kills, int minutes, int together)
     {
-        var run = new CrashRun(seed);
+        var runs = Enumerable.Range(seed, together).Select(each => new CrashRun(each)).ToArray();
+        int share = (kills + together - 1) / together;
+        return Task.WhenAll(runs.Select(run => Task.Run(() => run.Play(share, minutes)))).Result.All(passed => passed);
+    }
+
+    /// <summary>After a failure the run begins again with a new account, and the failed folder is kept.</summary>
+    private bool Play(int kills, int minutes)
+    {
         var clock = Stopwatch.StartNew();
         int life = 0;
         while (life < kills && clock.Elapsed.TotalMinutes < minutes)
         {
-            run.BeginAccount();
-            int failures = run._failures.Count;
-            for (; life < kills && clock.Elapsed.TotalMinutes < minutes && run._failures.Count == failures; life++)
+            BeginAccount();
+            int failures = _failures.Count;
+            for (; life < kills && clock.Elapsed.TotalMinutes < minutes && _failures.Count == failures; life++)
             {
-                run.Live(life);
+                Live(life);
             }
 
             // The last restart is checked too, and left to go on playing only until it is.
-            if (run._failures.Count == failures)
+            if (_failures.Count == failures)
             {
-                run.Live(life, lastOne: true);
+                Live(life, lastOne: true);
             }
 
-            run.EndAccount(failed: run._failures.Count > failures);
+            EndAccount(failed: _failures.Count > failures);
         }
 
-        Console.WriteLine(
-            $"crash: {life} kills in {clock.Elapsed.TotalMinutes:F1} min; {run._checked} restarts checked, "
-            + $"{run._changesChecked} confirmed changes before a kill, {run._unchecked} kills before a restart was "
-            + $"checked, {run._failures.Count} failures");
-        run._failures.ForEach(Console.WriteLine);
-        run._keptFolders.ForEach(folder => Console.WriteLine($"The data folder of a failure is kept in {folder}."));
-        bool passed = run._failures.Count == 0;
-        Console.WriteLine($"crash {seed}: {(passed ? "passed" : "FAILED")}");
+        bool passed = _failures.Count == 0;
+        Console.WriteLine(string.Join('\n', [
+            $"{_name}: {life} kills in {clock.Elapsed.TotalMinutes:F1} min; {_checked} restarts checked, "
+                + $"{_changesChecked} confirmed changes before a kill, {_unchecked} kills before a restart was "
+                + $"checked, {_failures.Count} failures",
+            .. _failures,
+            .. _keptFolders.Select(folder => $"The data folder of a failure is kept in {folder}."),
+            $"{_name}: {(passed ? "passed" : "FAILED")}",
+        ]));
         return passed;
     }
 
@@ -113,7 +122,7 @@ public sealed class CrashRun
         List<(TimeSpan At, Milestones Milestones)> progress = [];
         void Fail(string what)
         {
-            Console.WriteLine($"life {life}: FAILED: {what}");
+            Console.WriteLine($"{_name}, life {life}: FAILED: {what}");
             _failures.Add($"life {life}, after a kill {_lastKill}: {what}\n  its log ends:\n    "
                 + string.Join("\n    ", program.Log));
         }
@@ -183,7 +192,7 @@ public sealed class CrashRun
             _ => $"{killed.TotalSeconds:F1} s into life {life}",
         };
 
-        Console.WriteLine($"life {life}: {(seen == "" ? "" : seen + ", ")}killed {_lastKill}");
+        Console.WriteLine($"{_name}, life {life}: {(seen == "" ? "" : seen + ", ")}killed {_lastKill}");
 
         // What was on disk at the start stays the least that may be restored, and so do earnings long enough ago.
         var safe = progress.LastOrDefault(entry => entry.At <= killed - MostLost);

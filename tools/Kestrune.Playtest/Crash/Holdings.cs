@@ -53,8 +53,12 @@ public sealed record Holdings
         };
     }
 
-    /// <summary>Each way in which the game differs from the server's record.</summary>
+    /// <summary>
+    /// Each way in which the game differs from the server's record. A partner that a story brings joins in the game
+    /// first, and on the server with the next upload.
+    /// </summary>
     public IEnumerable<string> DifferencesFrom(Holdings server) => Pairs(server)
+        .Where(pair => pair.Name != "partners" || Ids(server.Partners).Except(Ids(Partners)).Any())
         .Select(pair => $"{pair.Name}: the game shows {Shown(pair.Mine)}, the server holds {Shown(pair.Other)}");
 
     public IEnumerable<string> ChangesSince(Holdings before) => Pairs(before)
@@ -72,6 +76,8 @@ public sealed record Holdings
         ];
         return pairs.Where(pair => !pair.Mine.Equals(pair.Other));
     }
+
+    private static string[] Ids(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static string Shown(object value) => value is "" ? "none" : $"{value}";
 
