@@ -1,14 +1,20 @@
 using System.Numerics;
 using Kestrune.Engine;
+using SkiaSharp;
 
 namespace Kestrune.Desktop.Tests;
 
-/// <summary>What the renderer leaves out: only what an opaque quad drawn later wholly hides.</summary>
+/// <summary>What the renderer leaves out: only what shows nothing, or what an opaque quad drawn later wholly hides.</summary>
 [Collection(nameof(DrawPlanTests))]
 public sealed class DrawPlanTests
 {
     private static readonly Texture Solid = Texture.FromPixels(1, 1, [255, 255, 255, 255]);
     private static readonly Texture Glass = Texture.FromPixels(1, 1, [128, 128, 128, 128]);
+    private static readonly Texture Fog = Texture.FromPixels(64, 64, [.. Enumerable.Repeat((byte)100, 64 * 64 * 4)]);
+
+    // 64 texels square in four bands of rows: the first empty, the last two opaque with the rows that blend into them.
+    private static readonly Texture Hill = Texture.FromPixels(64, 64, [.. Enumerable.Range(0, 64 * 64)
+        .SelectMany(texel => texel / 64 < 20 ? new byte[4] : texel / 64 < 28 ? [100, 100, 100, 100] : [255, 255, 255, 255])]);
 
     private readonly SceneObject _root;
 
@@ -17,62 +23,89 @@ public sealed class DrawPlanTests
         Runtime.Start(new Host());
         Atlas.Add("solid", new SpriteFrame(Solid, Rect.Unit, new Vector2(1), Vector4.Zero));
         Atlas.Add("glass", new SpriteFrame(Glass, Rect.Unit, new Vector2(1), Vector4.Zero));
+        Atlas.Add("fog", new SpriteFrame(Fog, Rect.Unit, new Vector2(64), Vector4.Zero));
+        Atlas.Add("hill", new SpriteFrame(Hill, Rect.Unit, new Vector2(64), Vector4.Zero));
         _root = new SceneObject("Root") { LocalScale = new Vector3(1 / Screen.UnitsPerWorldUnit) };
     }
 
     [Theory]
-    [InlineData("an opaque quad over all of it", "solid", 1, false, 0, true)]
-    [InlineData("an opaque quad over part of it", "solid", 1, false, 100, false)]
-    [InlineData("a see-through tint", "solid", 0.9f, false, 0, false)]
-    [InlineData("a see-through texture", "glass", 1, false, 0, false)]
-    [InlineData("light that adds", "solid", 1, true, 0, false)]
+    [InlineData("an opaque quad over all of it", "solid", 1, false, 0, 0)]
+    [InlineData("an opaque quad over part of it", "solid", 1, false, 100, 100)]
+    [InlineData("a see-through tint", "solid", 0.9f, false, 0, 100)]
+    [InlineData("a see-through texture", "glass", 1, false, 0, 100)]
+    [InlineData("light that adds", "solid", 1, true, 0, 100)]
+    [InlineData("the opaque rows of a picture", "hill", 1, false, 0, 75)]
     public void OnlyWhatAnOpaqueQuadWhollyCoversIsLeftOut(
-        string cover, string sprite, float alpha, bool additive, float shift, bool isHidden)
+        string cover, string sprite, float alpha, bool additive, float shift, float shownPercent)
     {
-        Quad("solid", 200, 0);
-        var over = Quad(sprite, 300, shift);
+        // Fog 200 units square beneath, in four bands, and 300 over it. The hill's lowest band of fog lies under its
+        // opaque half, and its empty quarter is never drawn.
+        Quad("fog", 200, 0, shift: 0);
+        var over = Quad(sprite, 300, shift, shift: sprite == "hill" ? -25 : 0);
         (over.Alpha, over.Additive) = (alpha, additive);
-        Assert.True(QuadsDrawn() == (isHidden ? 1 : 2), cover);
+        var (beneath, above) = Drawn();
+        float overArea = sprite == "hill" ? 300 * 225 : 300 * 300;
+        Assert.True(Math.Abs(beneath - 200 * 200 * shownPercent / 100) < 1, $"{cover}: {beneath} drawn beneath");
+        Assert.True(Math.Abs(above - overArea) < 1, $"{cover}: {above} drawn above");
     }
 
     [Fact]
-    public void EachBatchCountsFromItsOwnFirstVertex()
+    public void EachBatchHasItsOwnVerticesInItsOwnOrder()
     {
         for (int i = 0; i < 3; i++)
         {
-            Quad(i % 2 == 0 ? "solid" : "glass", 150, i * 100 - 200);
+            Quad(i % 2 == 0 ? "solid" : "glass", 150, i * 100 - 200, shift: 0);
         }
 
         var list = Runtime.Draw();
-        var plan = new DrawPlan();
-        plan.Make(list, list.Batches, (_, _) => false, edge: 1);
+        var plan = Plan(list);
         Assert.Equal(3, plan.Parts.Length);
         foreach (var part in plan.Parts)
         {
-            int[] indices = [.. plan.IndicesOf(part)];
-            Assert.Equal(4, part.VertexCount);
-            Assert.Equal(part.Batch.Indices.ToArray(), indices.Select(index => index + part.FirstVertex));
-            Assert.All(indices, index => Assert.InRange(index, 0, part.VertexCount - 1));
+            var own = plan.Vertices.Slice(part.FirstVertex, part.VertexCount).ToArray();
+            Assert.Equal(part.Batch.Indices.ToArray().Select(index => list.Vertices[index].Position),
+                DrawPlan.IndicesOf(part).ToArray().Select(index => own[index].Position));
         }
     }
 
-    private static int QuadsDrawn()
+    private static DrawPlan Plan(DrawList list)
+    {
+        var known = new Dictionary<Texture, Opacity>();
+        foreach (var texture in (Texture[])[Solid, Glass, Fog, Hill])
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888));
+            texture.Pixels!.CopyTo(bitmap.GetPixelSpan());
+            known[texture] = Opacity.Of(bitmap);
+        }
+
+        var plan = new DrawPlan();
+        plan.Make(list, list.Batches, known.GetValueOrDefault);
+        return plan;
+    }
+
+    /// <summary>The area drawn of the first quad and of all the others.</summary>
+    private static (float Beneath, float Above) Drawn()
     {
         var list = Runtime.Draw();
-        var plan = new DrawPlan();
-        plan.Make(list, list.Batches, (texture, _) => texture == Solid, edge: 1);
-        int quads = 0;
+        var plan = Plan(list);
+        float beneath = 0, above = 0;
         foreach (var part in plan.Parts)
         {
-            quads += part.IndexCount / 6;
+            for (int q = 0; q < part.VertexCount; q += 4)
+            {
+                var corners = plan.Vertices.Slice(part.FirstVertex + q, 4);
+                var area = Rect.Between(corners[0].Position, corners[2].Position);
+                float size = Math.Abs(area.Width * area.Height);
+                (beneath, above) = part.Batch.Texture == Fog ? (beneath + size, above) : (beneath, above + size);
+            }
         }
 
-        return quads;
+        return (beneath, above);
     }
 
-    private Sprite Quad(string name, float size, float x)
+    private Sprite Quad(string name, float size, float x, float shift)
     {
-        var quad = new SceneObject(name, _root) { LocalPosition = new Vector3(x, 0, 0) }
+        var quad = new SceneObject(name, _root) { LocalPosition = new Vector3(x, shift, 0) }
             .Add(new Sprite { SpriteName = name, Size = new Vector2(size) });
         return quad;
     }

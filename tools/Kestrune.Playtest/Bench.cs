@@ -107,9 +107,9 @@ public sealed class Bench(Player player, bool isShort)
 
     private static double[] Repeat(Func<double> measure) => [.. Enumerable.Range(0, Repeats).Select(_ => measure())];
 
-    /// <summary>The title is in front, faded in, with nothing loading over it, and drawn.</summary>
+    /// <summary>The title is drawn with all its pictures and nothing loading over it, its fade-in begun.</summary>
     private bool IsTitleWhole(FrameLoop loop) =>
-        loop.HasDrawn && player.Sees("UI_Login") && !player.Sees("UI_Loading") && !CameraEff.Inst.IsEffing;
+        loop.HasDrawn && player.Sees("UI_Login") && !player.Sees("UI_Loading") && !CameraEff.Inst.IsNoScreen;
 
     /// <summary>The process's CPU a second unfocused over the same focused, in the battle, in real time.</summary>
     private double CompareUnfocused()

@@ -1,41 +1,40 @@
 namespace Kestrune.Desktop;
 
 /// <summary>
-/// What of a run of batches is worth drawing: each batch's triangles less those wholly under a later opaque quad, with
-/// indices counted from the first vertex that the batch uses, so that it hands the renderer only its own vertices.
+/// What of a run of batches is worth drawing. A large upright picture is cut into bands of texel rows, each as wide as
+/// what it shows; what a later opaque quad or band wholly hides is left out. Every batch gets vertices of its own.
 /// </summary>
 internal sealed class DrawPlan
 {
     // The largest opaque quads seen so far are the ones that hide the most.
-    private const int MostCovers = 8;
+    private const int MostCovers = 12;
+
+    // Smaller quads, in square screen units, are drawn whole: cutting them would cost more than it saves.
+    private const float LeastCutArea = 64 * 64;
+
+    private static int[] _quadIndices = [];
 
     private readonly List<Rect> _covers = [];
-    private int[] _indices = [];
+    private readonly List<Vertex> _batchQuads = [];
+    private Vertex[] _vertices = [];
     private Part[] _parts = [];
-
-    /// <summary>Whether a texture is opaque wherever this part of it, counted from the top left, is sampled.</summary>
-    public delegate bool OpaqueTest(Texture texture, Rect uv);
+    private int _vertexCount;
 
     /// <summary>The planned batches, in the order given.</summary>
     public ReadOnlySpan<Part> Parts => _parts.AsSpan(0, PartCount);
 
+    /// <summary>The vertices of all parts, four to a quad.</summary>
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+
     private int PartCount { get; set; }
 
-    /// <param name="edge">How far in from its edges a quad is trusted to cover, in screen units.</param>
-    public void Make(DrawList list, ReadOnlySpan<DrawBatch> batches, OpaqueTest isOpaque, float edge)
+    /// <summary>Two triangles to a quad, counted from a part's first vertex.</summary>
+    public static ReadOnlySpan<int> IndicesOf(in Part part) => QuadIndices(part.VertexCount / 4);
+
+    /// <param name="opacityOf">What is known of a texture's texels; null for nothing.</param>
+    public void Make(DrawList list, ReadOnlySpan<DrawBatch> batches, Func<Texture, Opacity?> opacityOf)
     {
         var vertices = list.Vertices;
-        int total = 0;
-        foreach (var batch in batches)
-        {
-            total += batch.Indices.Length;
-        }
-
-        if (_indices.Length < total)
-        {
-            _indices = new int[total * 2];
-        }
-
         if (_parts.Length < batches.Length)
         {
             _parts = new Part[batches.Length * 2];
@@ -43,61 +42,46 @@ internal sealed class DrawPlan
 
         // From the last quad drawn to the first, so that a quad is tested against everything drawn over it.
         _covers.Clear();
-        PartCount = batches.Length;
-        int end = total;
+        (PartCount, _vertexCount) = (batches.Length, 0);
         for (int b = batches.Length - 1; b >= 0; b--)
         {
             var batch = batches[b];
+            _batchQuads.Clear();
             var indices = batch.Indices;
-            int kept = end, first = int.MaxValue, last = -1;
-            for (int q = indices.Length - 6; batch.Texture is { } texture && q >= 0; q -= 6)
+            var opacity = batch.Texture is { } texture ? opacityOf(texture) : null;
+            for (int q = indices.Length - 6; batch.Texture != null && q >= 0; q -= 6)
             {
-                int corner = indices[q];
-                var quad = vertices.Slice(corner, 4);
-                var bounds = Bounds(quad).Intersect(batch.Clip);
-                if (bounds.IsEmpty || IsCovered(bounds))
+                Plan(vertices.Slice(indices[q], 4), batch.Clip, opacity);
+            }
+
+            // The quads were gathered from the last; drawn in their own order, they blend as they would have.
+            int first = _vertexCount;
+            Reserve(_batchQuads.Count);
+            for (int q = _batchQuads.Count - 4; q >= 0; q -= 4)
+            {
+                for (int i = 0; i < 4; i++)
                 {
-                    continue;
+                    _vertices[_vertexCount++] = _batchQuads[q + i];
                 }
-
-                if (IsOpaque(quad, texture, isOpaque))
-                {
-                    AddCover(Inside(bounds, batch.Clip, edge));
-                }
-
-                kept -= 6;
-                indices.Slice(q, 6).CopyTo(_indices.AsSpan(kept));
-                (first, last) = (Math.Min(first, corner), Math.Max(last, corner + 3));
             }
 
-            for (int i = kept; i < end; i++)
-            {
-                _indices[i] -= first;
-            }
-
-            _parts[b] = new Part(batch, kept, end - kept, last < 0 ? 0 : first, last - first + 1);
-            end = kept;
-        }
-
-        // The batches' indices were filled from the back; moving them to the front keeps each one's own together.
-        if (end > 0)
-        {
-            _indices.AsSpan(end, total - end).CopyTo(_indices);
-            for (int b = 0; b < PartCount; b++)
-            {
-                _parts[b] = _parts[b] with { FirstIndex = _parts[b].FirstIndex - end };
-            }
+            _parts[b] = new Part(batch, first, _vertexCount - first);
         }
     }
 
-    public ReadOnlySpan<int> IndicesOf(in Part part) => _indices.AsSpan(part.FirstIndex, part.IndexCount);
-
-    /// <summary>Where a quad surely covers: its edges blend with what lies beside, unless clipped off.</summary>
-    private static Rect Inside(Rect bounds, Rect clip, float edge)
+    private static ReadOnlySpan<int> QuadIndices(int quads)
     {
-        var min = bounds.Min + new Vector2(bounds.X > clip.X ? edge : 0, bounds.Y > clip.Y ? edge : 0);
-        var max = bounds.Max - new Vector2(bounds.Max.X < clip.Max.X ? edge : 0, bounds.Max.Y < clip.Max.Y ? edge : 0);
-        return Rect.Between(min, max);
+        if (_quadIndices.Length < quads * 6)
+        {
+            _quadIndices = new int[quads * 12];
+            for (int q = 0; q < quads * 2; q++)
+            {
+                ((ReadOnlySpan<int>)[4 * q, 4 * q + 1, 4 * q + 2, 4 * q, 4 * q + 2, 4 * q + 3])
+                    .CopyTo(_quadIndices.AsSpan(q * 6));
+            }
+        }
+
+        return _quadIndices.AsSpan(0, quads * 6);
     }
 
     private static Rect Bounds(ReadOnlySpan<Vertex> quad)
@@ -111,8 +95,41 @@ internal sealed class DrawPlan
         return Rect.Between(min, max);
     }
 
-    /// <summary>Opaque where it lies: upright, without see-through colour, and of opaque texels.</summary>
-    private static bool IsOpaque(ReadOnlySpan<Vertex> quad, Texture texture, OpaqueTest isOpaque)
+    /// <summary>
+    /// An upright rectangle whose texture runs along its sides, u with x and v with y: the texture coordinates at
+    /// its least and greatest x and y.
+    /// </summary>
+    private static bool IsUpright(ReadOnlySpan<Vertex> quad, Rect bounds, out Vector2 uvAtMin, out Vector2 uvAtMax)
+    {
+        (uvAtMin, uvAtMax) = (default, default);
+        foreach (var vertex in quad)
+        {
+            var (at, uv) = (vertex.Position, vertex.Uv);
+            bool left = at.X == bounds.X, top = at.Y == bounds.Y;
+            if (!left && at.X != bounds.Max.X || !top && at.Y != bounds.Max.Y)
+            {
+                return false;
+            }
+
+            (uvAtMin, uvAtMax) = (
+                new Vector2(left ? uv.X : uvAtMin.X, top ? uv.Y : uvAtMin.Y),
+                new Vector2(left ? uvAtMax.X : uv.X, top ? uvAtMax.Y : uv.Y));
+        }
+
+        // Each corner must agree with the others on the coordinates of its sides.
+        foreach (var vertex in quad)
+        {
+            var (at, uv) = (vertex.Position, vertex.Uv);
+            if (uv.X != (at.X == bounds.X ? uvAtMin.X : uvAtMax.X) || uv.Y != (at.Y == bounds.Y ? uvAtMin.Y : uvAtMax.Y))
+            {
+                return false;
+            }
+        }
+
+        return bounds.Width > 0 && bounds.Height > 0;
+    }
+
+    private static bool IsSolid(ReadOnlySpan<Vertex> quad)
     {
         foreach (var vertex in quad)
         {
@@ -122,27 +139,95 @@ internal sealed class DrawPlan
             }
         }
 
-        // A quad fills its bounds only when it is an upright rectangle.
+        return true;
+    }
+
+    private void Plan(ReadOnlySpan<Vertex> quad, Rect clip, Opacity? opacity)
+    {
         var bounds = Bounds(quad);
-        float area = 0;
-        for (int i = 0; i < 4; i++)
+        var shown = bounds.Intersect(clip);
+        if (shown.IsEmpty || IsCovered(shown))
         {
-            var (a, b) = (quad[i].Position, quad[(i + 1) % 4].Position);
-            area += a.X * b.Y - b.X * a.Y;
+            return;
         }
 
-        if (Math.Abs(Math.Abs(area / 2) - bounds.Width * bounds.Height) > 1e-3f * bounds.Width * bounds.Height)
+        if (opacity is null || !IsUpright(quad, bounds, out var uvAtMin, out var uvAtMax))
         {
-            return false;
+            _batchQuads.AddRange(quad);
+            return;
         }
 
-        var (uvMin, uvMax) = (quad[0].Uv, quad[0].Uv);
-        for (int i = 1; i < 4; i++)
+        // In texels, the part of the texture that the quad shows, from its least to its greatest corner.
+        var (uvMin, uvMax) = (Vector2.Min(uvAtMin, uvAtMax), Vector2.Max(uvAtMin, uvAtMax));
+        var size = new Vector2(opacity.Width, opacity.Height);
+        var (texelMin, texelMax) = (uvMin * size, uvMax * size);
+        if (texelMin.X < 0 || texelMin.Y < 0 || texelMax.X > size.X || texelMax.Y > size.Y)
         {
-            (uvMin, uvMax) = (Vector2.Min(uvMin, quad[i].Uv), Vector2.Max(uvMax, quad[i].Uv));
+            _batchQuads.AddRange(quad);
+            return;
         }
 
-        return isOpaque(texture, Rect.Between(uvMin, uvMax));
+        bool isSolid = IsSolid(quad);
+        var bands = opacity.BandsOf(
+            (int)texelMin.X, (int)texelMin.Y, (int)MathF.Ceiling(texelMax.X), (int)MathF.Ceiling(texelMax.Y));
+        if (bounds.Width * bounds.Height < LeastCutArea)
+        {
+            bool isOpaque = isSolid && bands.Length > 0;
+            foreach (var band in bands)
+            {
+                isOpaque &= band.IsOpaque;
+            }
+
+            if (bands.Length > 0)
+            {
+                Keep(quad, shown, isOpaque);
+            }
+
+            return;
+        }
+
+        // Position along each side as a function of the texture coordinate.
+        float X(float u) => bounds.X + (u - uvAtMin.X) / (uvAtMax.X - uvAtMin.X) * bounds.Width;
+        float Y(float v) => bounds.Y + (v - uvAtMin.Y) / (uvAtMax.Y - uvAtMin.Y) * bounds.Height;
+        Span<Vertex> part = stackalloc Vertex[4];
+        for (int i = bands.Length - 1; i >= 0; i--)
+        {
+            var band = bands[i];
+            var (from, to) = (Math.Max(uvMin.X, band.Left / size.X), Math.Min(uvMax.X, band.Right / size.X));
+            var (top, bottom) = (Math.Max(uvMin.Y, band.Top / size.Y), Math.Min(uvMax.Y, band.Bottom / size.Y));
+            var area = Rect.Between(
+                Vector2.Min(new(X(from), Y(top)), new(X(to), Y(bottom))),
+                Vector2.Max(new(X(from), Y(top)), new(X(to), Y(bottom))));
+            var color = quad[0].Color;
+            part[0] = new Vertex(new(X(from), Y(top)), color, new(from, top));
+            part[1] = new Vertex(new(X(to), Y(top)), color, new(to, top));
+            part[2] = new Vertex(new(X(to), Y(bottom)), color, new(to, bottom));
+            part[3] = new Vertex(new(X(from), Y(bottom)), color, new(from, bottom));
+            var bandShown = area.Intersect(clip);
+            if (!bandShown.IsEmpty && !IsCovered(bandShown))
+            {
+                Keep(part, bandShown, isSolid && band.IsOpaque);
+            }
+        }
+
+        void Keep(ReadOnlySpan<Vertex> kept, Rect keptShown, bool isOpaque)
+        {
+            // The texels beside an opaque band were found opaque too, so it hides all that lies within it.
+            if (isOpaque)
+            {
+                AddCover(keptShown);
+            }
+
+            _batchQuads.AddRange(kept);
+        }
+    }
+
+    private void Reserve(int more)
+    {
+        if (_vertices.Length < _vertexCount + more)
+        {
+            Array.Resize(ref _vertices, (_vertexCount + more) * 2);
+        }
     }
 
     private bool IsCovered(Rect bounds)
@@ -166,6 +251,17 @@ internal sealed class DrawPlan
             return;
         }
 
+        // A picture's opaque bands join into one.
+        for (int i = 0; i < _covers.Count; i++)
+        {
+            var next = _covers[i];
+            if (next.X == cover.X && next.Width == cover.Width && (next.Y == cover.Max.Y || next.Max.Y == cover.Y))
+            {
+                _covers[i] = next.Union(cover);
+                return;
+            }
+        }
+
         if (_covers.Count < MostCovers)
         {
             _covers.Add(cover);
@@ -186,7 +282,6 @@ internal sealed class DrawPlan
         static float Area(Rect rect) => rect.Width * rect.Height;
     }
 
-    /// <summary>A batch's kept indices, and the vertices that they count from.</summary>
-    public readonly record struct Part(
-        DrawBatch Batch, int FirstIndex, int IndexCount, int FirstVertex, int VertexCount);
+    /// <summary>A batch's kept quads, as vertices of <see cref="Vertices"/>.</summary>
+    public readonly record struct Part(DrawBatch Batch, int FirstVertex, int VertexCount);
 }

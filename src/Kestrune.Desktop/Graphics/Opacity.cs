@@ -1,50 +1,70 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrune.Desktop;
 
-/// <summary>Which texels of a picture are wholly opaque, and the answers already given for parts of it.</summary>
-internal sealed class Opacity
+/// <summary>
+/// Which texels of a picture are wholly opaque and which wholly empty, so that a part of it can be drawn as bands of
+/// rows, each only as wide as what it shows, and known to hide what lies beneath where it is opaque.
+/// </summary>
+public sealed class Opacity
 {
+    /// <summary>Texel rows to a band.</summary>
+    public const int BandRows = 16;
+
     // Parts asked about again and again, as a window's panels are, are answered from memory; a sprite's many frames
     // would fill it, so it starts again when full.
     private const int MostAnswers = 512;
 
-    private readonly BitArray? _texels;
-    private readonly int _width;
-    private readonly Dictionary<(int, int, int, int), bool> _answers = [];
+    private readonly BitArray? _opaque, _empty;
+    private readonly Dictionary<(int, int, int, int), Band[]> _answers = [];
 
-    private Opacity(BitArray? texels, int width) => (_texels, _width) = (texels, width);
+    private Opacity(int width, int height, BitArray? opaque, BitArray? empty) =>
+        (Width, Height, _opaque, _empty) = (width, height, opaque, empty);
 
-    /// <summary>Null when no texel is opaque.</summary>
-    public static Opacity? Of(SKBitmap bitmap)
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Of premultiplied pixels, in which an empty texel has no colour either.</summary>
+    public static Opacity Of(SKBitmap bitmap)
     {
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var pixels = bitmap.GetPixelSpan();
-        var texels = new BitArray(bitmap.Width * bitmap.Height);
-        bool isWhole = true, hasAny = false;
-        for (int y = 0; y < bitmap.Height; y++)
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels);
+
+        // Read as a number, a texel has its alpha in the top byte.
+        if (bitmap.RowBytes == width * 4 && texels.IndexOfAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu) < 0)
         {
-            var row = pixels.Slice(y * bitmap.RowBytes, bitmap.Width * 4);
-            for (int x = 0; x < bitmap.Width; x++)
+            return Solid(width, height);
+        }
+
+        int[] opaque = new int[(width * height + 31) / 32], empty = new int[opaque.Length];
+        for (int y = 0; y < height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * bitmap.RowBytes, width * 4));
+            for (int x = 0, at = y * width; x < width; x++, at++)
             {
-                bool opaque = row[x * 4 + 3] == 255;
-                texels[y * bitmap.Width + x] = opaque;
-                (isWhole, hasAny) = (isWhole && opaque, hasAny || opaque);
+                uint texel = row[x];
+                opaque[at >> 5] |= texel >= 0xFF000000u ? 1 << (at & 31) : 0;
+                empty[at >> 5] |= texel == 0 ? 1 << (at & 31) : 0;
             }
         }
 
-        return !hasAny ? null : new Opacity(isWhole ? null : texels, bitmap.Width);
+        return new Opacity(width, height, new BitArray(opaque), new BitArray(empty));
     }
 
-    /// <summary>Whether every texel from the first corner up to the second, which is not included, is opaque.</summary>
-    public bool Covers(int left, int top, int right, int bottom)
-    {
-        if (_texels is null)
-        {
-            return true;
-        }
+    /// <summary>A picture opaque throughout.</summary>
+    public static Opacity Solid(int width, int height) => new(width, height, null, null);
 
-        if (_answers.TryGetValue((left, top, right, bottom), out bool known))
+    /// <summary>
+    /// The bands of the texels from the first corner up to the second, which is not included, that show anything.
+    /// A band is opaque when its texels are and so are those beside it, which blend into its edges.
+    /// </summary>
+    public ReadOnlySpan<Band> BandsOf(int left, int top, int right, int bottom)
+    {
+        if (_answers.TryGetValue((left, top, right, bottom), out var known))
         {
             return known;
         }
@@ -54,15 +74,61 @@ internal sealed class Opacity
             _answers.Clear();
         }
 
-        bool covers = true;
-        for (int y = top; y < bottom && covers; y++)
+        var bands = new List<Band>();
+        for (int from = top; from < bottom; from = Math.Min(bottom, (from / BandRows + 1) * BandRows))
         {
-            for (int x = left; x < right && covers; x++)
+            int to = Math.Min(bottom, (from / BandRows + 1) * BandRows);
+            var rows = (Math.Max(0, from - 1), Math.Min(Height, to + 1));
+            var columns = (Math.Max(0, left - 1), Math.Min(Width, right + 1));
+            if (_opaque is null || All(_opaque, rows, columns))
             {
-                covers = _texels[y * _width + x];
+                bands.Add(new Band(from, to, left, right, IsOpaque: true));
+                continue;
+            }
+
+            int first = left, last = right - 1;
+            while (first <= last && IsEmptyColumn(first, rows))
+            {
+                first++;
+            }
+
+            while (last >= first && IsEmptyColumn(last, rows))
+            {
+                last--;
+            }
+
+            if (first <= last)
+            {
+                bands.Add(new Band(from, to, first, last + 1, IsOpaque: false));
             }
         }
 
-        return _answers[(left, top, right, bottom)] = covers;
+        return _answers[(left, top, right, bottom)] = [.. bands];
     }
+
+    private static bool All(BitArray bits, (int From, int To) rows, (int From, int To) columns, int width)
+    {
+        for (int y = rows.From; y < rows.To; y++)
+        {
+            for (int x = columns.From; x < columns.To; x++)
+            {
+                if (!bits[y * width + x])
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private bool All(BitArray bits, (int From, int To) rows, (int From, int To) columns) =>
+        All(bits, rows, columns, Width);
+
+    /// <summary>Whether a column, and those beside it, have nothing in these rows.</summary>
+    private bool IsEmptyColumn(int column, (int From, int To) rows) =>
+        All(_empty!, rows, (Math.Max(0, column - 1), Math.Min(Width, column + 2)));
+
+    /// <summary>Rows and columns of texels, each from the first up to the last, which is not included.</summary>
+    public readonly record struct Band(int Top, int Bottom, int Left, int Right, bool IsOpaque);
 }

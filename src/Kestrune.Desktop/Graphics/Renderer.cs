@@ -14,6 +14,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly TextureCache _textures;
     private readonly SDL_Texture*[] _blurLevels = new SDL_Texture*[BlurDivisors.Length];
     private readonly DrawPlan _plan = new();
+    private readonly List<Texture> _newTextures = [];
     private Vector2[] _positions = [];
     private double _pixelsDrawn;
 
@@ -50,6 +51,16 @@ public sealed unsafe class Renderer : IDisposable
         _textures.NextFrame();
         _pixelsDrawn = 0;
         var batches = list.Batches;
+        _newTextures.Clear();
+        foreach (var batch in batches)
+        {
+            if (batch.Texture is { } texture)
+            {
+                _newTextures.Add(texture);
+            }
+        }
+
+        _textures.Prepare(_newTextures);
         for (int i = 0; i < batches.Length; i++)
         {
             if (batches[i].Texture is null)
@@ -106,14 +117,14 @@ public sealed unsafe class Renderer : IDisposable
     {
         SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
         SDL_RenderClear(_renderer);
-        _plan.Make(list, batches, _textures.IsOpaque, edge: 1 / scale);
-        Span<Vector2> positions = Positions(list, scale);
-        fixed (Vertex* vertices = list.Vertices)
+        _plan.Make(list, batches, _textures.OpacityOf);
+        Span<Vector2> positions = Positions(_plan.Vertices, scale);
+        fixed (Vertex* vertices = _plan.Vertices)
         fixed (Vector2* xy = positions)
         {
             foreach (var part in _plan.Parts)
             {
-                if (part.Batch.Texture is { } texture && part.IndexCount > 0)
+                if (part.Batch.Texture is { } texture && part.VertexCount > 0)
                 {
                     var clip = Rect.Between(
                         Vector2.Round(part.Batch.Clip.Min * scale), Vector2.Round(part.Batch.Clip.Max * scale));
@@ -125,7 +136,7 @@ public sealed unsafe class Renderer : IDisposable
                         h = (int)clip.Height,
                     };
                     SDL_SetRenderClipRect(_renderer, &rect);
-                    var indices = _plan.IndicesOf(part);
+                    var indices = DrawPlan.IndicesOf(part);
                     int first = part.FirstVertex;
                     DrawTriangles(texture, xy + first, vertices + first, part.VertexCount, indices);
                     if (CountsPixels)
@@ -151,9 +162,8 @@ public sealed unsafe class Renderer : IDisposable
         }
     }
 
-    private Span<Vector2> Positions(DrawList list, float scale)
+    private Span<Vector2> Positions(ReadOnlySpan<Vertex> vertices, float scale)
     {
-        var vertices = list.Vertices;
         if (_positions.Length < vertices.Length)
         {
             _positions = new Vector2[vertices.Length * 2];

@@ -10,23 +10,49 @@ namespace Kestrune.Desktop;
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const long BudgetBytes = 80 << 20;
+    private const int DecodedTogether = 4;
 
+    private static readonly Opacity BlurOpacity = Opacity.Solid(Screen.Width, Screen.Height);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _frame;
 
     public void NextFrame() => _frame++;
 
+    /// <summary>Decodes at once, side by side, the textures of a frame that are not yet uploaded.</summary>
+    public void Prepare(IEnumerable<Texture> textures)
+    {
+        var missing = textures.Distinct()
+            .Where(texture => texture != Texture.Blurred && !IsUploaded(texture, ScaleFor(texture)))
+            .Select(texture => (Texture: texture, Scale: ScaleFor(texture)))
+            .ToList();
+        if (missing.Count < 2)
+        {
+            return;
+        }
+
+        // A few at a time, so that the decoded pictures waiting for their upload hold little memory.
+        foreach (var few in missing.Chunk(DecodedTogether))
+        {
+            var decoded = new Decoded[few.Length];
+            Parallel.For(0, few.Length, i => decoded[i] = Decode(few[i].Texture, few[i].Scale));
+            for (int i = 0; i < few.Length; i++)
+            {
+                Add(few[i].Texture, decoded[i]);
+            }
+        }
+    }
+
     public SDL_Texture* Get(Texture texture)
     {
         float scale = ScaleFor(texture);
-        if (!_entries.TryGetValue(texture, out var entry) || entry.Scale != scale)
+        if (!IsUploaded(texture, scale))
         {
-            Drop(texture);
-            MakeRoom();
-            _entries[texture] = entry = Upload(texture, scale);
+            Add(texture, Decode(texture, scale));
         }
-        else if (texture.DirtyRows is (var first, > 0 and var end))
+
+        var entry = _entries[texture];
+        if (texture.DirtyRows is (var first, > 0 and var end))
         {
             entry.Opacity = null;
             var rows = new SDL_Rect { y = first, w = texture.Width, h = end - first };
@@ -40,29 +66,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return entry.Handle;
     }
 
-    /// <summary>
-    /// Whether the part of the texture, in fractions from the top left, is opaque with a texel to spare around it.
-    /// A texture not yet uploaded, or whose pixels change, is not known to be.
-    /// </summary>
-    public bool IsOpaque(Texture texture, Rect uv)
-    {
-        if (texture == Texture.Blurred)
-        {
-            return true;
-        }
-
-        if (!_entries.TryGetValue(texture, out var entry) || entry.Opacity is not { } opacity
-            || uv.X < 0 || uv.Y < 0 || uv.Max.X > 1 || uv.Max.Y > 1)
-        {
-            return false;
-        }
-
-        return opacity.Covers(
-            Math.Max(0, (int)(uv.X * entry.Width) - 1),
-            Math.Max(0, (int)(uv.Y * entry.Height) - 1),
-            Math.Min(entry.Width, (int)MathF.Ceiling(uv.Max.X * entry.Width) + 1),
-            Math.Min(entry.Height, (int)MathF.Ceiling(uv.Max.Y * entry.Height) + 1));
-    }
+    /// <summary>What is known of the texels of a texture as uploaded: nothing before it is, or while they change.</summary>
+    public Opacity? OpacityOf(Texture texture) =>
+        texture == Texture.Blurred ? BlurOpacity : _entries.GetValueOrDefault(texture)?.Opacity;
 
     public void Dispose() => _entries.Keys.ToList().ForEach(Drop);
 
@@ -106,31 +112,44 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    private Entry Upload(Texture texture, float scale)
+    /// <summary>Ready for uploading; any thread may do this.</summary>
+    private static Decoded Decode(Texture texture, float scale)
     {
         var size = new SKSizeI((int)MathF.Ceiling(texture.Width * scale), (int)MathF.Ceiling(texture.Height * scale));
-        using var bitmap = Decode(texture, size);
+        var bitmap = Decode(texture, size);
         if (texture.AlphaHalf is { } alphaHalf)
         {
             JoinAlpha(bitmap, alphaHalf);
         }
 
+        return new Decoded(bitmap, scale, Opacity.Of(bitmap));
+    }
+
+    private bool IsUploaded(Texture texture, float scale) =>
+        _entries.TryGetValue(texture, out var entry) && entry.Scale == scale;
+
+    private void Add(Texture texture, Decoded decoded)
+    {
+        Drop(texture);
+        MakeRoom();
+        using var bitmap = decoded.Bitmap;
         var handle = SDL_CreateTexture(
             renderer,
             SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-            size.Width,
-            size.Height);
+            bitmap.Width,
+            bitmap.Height);
         SDL_UpdateTexture(handle, null, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        return new Entry
+
+        // A texture's own pixels are drawn as they were when uploaded, however they have changed since.
+        texture.DirtyRows = default;
+        _entries[texture] = new Entry
         {
             Handle = handle,
-            Scale = scale,
+            Scale = decoded.Scale,
             Bytes = bitmap.ByteCount,
-            Width = size.Width,
-            Height = size.Height,
-            Opacity = Opacity.Of(bitmap),
+            Opacity = decoded.Opacity,
         };
     }
 
@@ -155,14 +174,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
+    private readonly record struct Decoded(SKBitmap Bitmap, float Scale, Opacity Opacity);
+
     private sealed class Entry
     {
         public SDL_Texture* Handle;
         public float Scale;
         public long Bytes;
         public long LastFrame;
-        public int Width;
-        public int Height;
 
         public Opacity? Opacity;
     }

@@ -88,7 +88,12 @@ public sealed partial class Main : Behaviour
         var (holder, packet) = (new ResObj(), new PacketData());
         foreach (var (table, resName) in gameplay.Concat(texts))
         {
-            yield return RMS.Inst.LoadEx(resName, holder);
+            // Stepped here, since nesting each load would add two frames to it and the tables would outlast the logo.
+            for (var load = RMS.Inst.LoadEx(resName, holder); load.MoveNext();)
+            {
+                yield return load.Current;
+            }
+
             packet.LoadTextAstData(holder.loadedObj as byte[]);
             GData.Tables.Load(table, packet);
             packet.Clear();
@@ -103,6 +108,9 @@ public sealed partial class Main : Behaviour
         yield return LoadTables(loadData);
         yield return UI_Avg.Inst.LoadUI();
         yield return UI_BlurMask.Inst.LoadUI();
+
+        // Built while the logo plays, the title shows the moment the logo is over.
+        yield return UI_Login.Inst.LoadUI();
         EffectManager.LoadTouchEffect();
         UI_AdFairy.Inst.Show(true);
         mLoadReady = true;
