@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Kestrune.Desktop.Tests;
 
-/// <summary>What the renderer leaves out: only what shows nothing, or what an opaque quad drawn later wholly hides.</summary>
+/// <summary>What the renderer leaves out: only what shows nothing, or what a later opaque quad wholly hides.</summary>
 [Collection(nameof(DrawPlanTests))]
 public sealed class DrawPlanTests
 {
@@ -14,7 +14,12 @@ public sealed class DrawPlanTests
 
     // 64 texels square in four bands of rows: the first empty, the last two opaque with the rows that blend into them.
     private static readonly Texture Hill = Texture.FromPixels(64, 64, [.. Enumerable.Range(0, 64 * 64)
-        .SelectMany(texel => texel / 64 < 20 ? new byte[4] : texel / 64 < 28 ? [100, 100, 100, 100] : [255, 255, 255, 255])]);
+        .SelectMany(texel => (texel / 64) switch
+        {
+            < 20 => new byte[4],
+            < 28 => [100, 100, 100, 100],
+            _ => [255, 255, 255, 255],
+        })]);
 
     private readonly SceneObject _root;
 

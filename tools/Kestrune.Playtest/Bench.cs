@@ -134,7 +134,7 @@ public sealed class Bench(Player player, bool isShort)
         player.SkipStory();
     }
 
-    /// <summary>Ten minutes of the battle in real time, with the main screen's windows and a new place a minute.</summary>
+    /// <summary>Ten minutes of battle in real time, with the main screen's windows and a new place a minute.</summary>
     private void PlayLong()
     {
         var stages = GData.mStageDataDic.Keys.Order().ToArray();

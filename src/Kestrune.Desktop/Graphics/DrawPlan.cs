@@ -120,7 +120,9 @@ internal sealed class DrawPlan
         foreach (var vertex in quad)
         {
             var (at, uv) = (vertex.Position, vertex.Uv);
-            if (uv.X != (at.X == bounds.X ? uvAtMin.X : uvAtMax.X) || uv.Y != (at.Y == bounds.Y ? uvAtMin.Y : uvAtMax.Y))
+            var expected = new Vector2(
+                at.X == bounds.X ? uvAtMin.X : uvAtMax.X, at.Y == bounds.Y ? uvAtMin.Y : uvAtMax.Y);
+            if (uv != expected)
             {
                 return false;
             }

@@ -66,9 +66,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return entry.Handle;
     }
 
-    /// <summary>What is known of the texels of a texture as uploaded: nothing before it is, or while they change.</summary>
+    /// <summary>What is known of a texture's texels: nothing before it is uploaded, or once its pixels change.</summary>
     public Opacity? OpacityOf(Texture texture) =>
-        texture == Texture.Blurred ? BlurOpacity : _entries.GetValueOrDefault(texture)?.Opacity;
+        texture == Texture.Blurred ? BlurOpacity
+        : texture.DirtyRows == default ? _entries.GetValueOrDefault(texture)?.Opacity : null;
 
     public void Dispose() => _entries.Keys.ToList().ForEach(Drop);
 
