@@ -58,6 +58,7 @@ public static class Launcher
             Preferences = new FilePreferences(data),
             Font = new SkiaFont(CompiledContent.Folder),
             DeviceId = settings.Secret("DEVICE_ID", 32),
+            LastSignedIn = () => (host.Web as LocalServerHandler)?.LastSignedIn() ?? "",
             DamagedFiles = settings.SecretsCondition == FileCondition.Sound
                 ? []
                 : [new DamagedFile(Settings.SecretsFile, settings.SecretsCondition)],

@@ -21,6 +21,9 @@ internal sealed class LocalServerHandler : HttpMessageHandler
         ? $"The game's own server did not start: {error.Message}"
         : null;
 
+    /// <summary>The account that signed in last; empty when there is none, or no server.</summary>
+    public string LastSignedIn() => _server.IsCompletedSuccessfully ? _server.Result.LastSignedIn() ?? "" : "";
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken) =>
         await (await _client).SendAsync(request, cancellationToken);

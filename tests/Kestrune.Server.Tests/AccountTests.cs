@@ -17,6 +17,20 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ItsOwnProcessCanAskWhichAccountSignedInLast()
+    {
+        Assert.Null(Server.LastSignedIn());
+        var first = await NewPlayer("first");
+        Wait(TimeSpan.FromMinutes(1));
+        await NewPlayer("second");
+        Assert.Equal("second", Server.LastSignedIn());
+
+        Wait(TimeSpan.FromMinutes(1));
+        await first.LogIn();
+        Assert.Equal("first", Server.LastSignedIn());
+    }
+
+    [Fact]
     public async Task CreatingAnAccountAgainKeepsItsPassword()
     {
         var player = await NewPlayer();

@@ -27,6 +27,11 @@ public sealed record Host
 
     public string DeviceId { get; init; } = "unknown";
 
+    /// <summary>
+    /// The account that the host's own server saw sign in last, for preferences that lost theirs; empty for none.
+    /// </summary>
+    public Func<string> LastSignedIn { get; init; } = () => "";
+
     /// <summary>Files besides the preferences that were found damaged at start.</summary>
     public IReadOnlyList<DamagedFile> DamagedFiles { get; init; } = [];
 

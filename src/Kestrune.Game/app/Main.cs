@@ -197,11 +197,11 @@ public sealed partial class Main : Behaviour
     private void LoadSave()
     {
         // The saves can be read only under the account that they were written for.
-        bool isAccountFromSaves = GPlayerPrefs.AdoptAccountOfSaves();
+        bool isAccountFound = GPlayerPrefs.AdoptLostAccount();
         if (!mRepairsTold)
         {
             mRepairsTold = true;
-            GStorageNotice.Repaired(Runtime.Host.Preferences.Condition, isAccountFromSaves, Runtime.Host.DamagedFiles);
+            GStorageNotice.Repaired(Runtime.Host.Preferences.Condition, isAccountFound, Runtime.Host.DamagedFiles);
         }
 
         GData.InitData();

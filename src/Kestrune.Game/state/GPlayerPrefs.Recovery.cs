@@ -3,12 +3,18 @@ namespace Kestrune.Game;
 public static partial class GPlayerPrefs
 {
     /// <summary>
-    /// Takes the account of the newest save file when the preferences lost theirs, so that a damaged preference
-    /// file costs no account; true when it did.
+    /// When the preferences lost the account, takes the one of the newest save file or else the one that the host's
+    /// own server saw sign in last, so that a damaged preference file costs no account; true when it did.
     /// </summary>
-    public static bool AdoptAccountOfSaves()
+    public static bool AdoptLostAccount()
     {
-        if (AccountName != "" || GSaveManager.AccountOfSaves() is not { Length: > 0 } account)
+        if (AccountName != "")
+        {
+            return false;
+        }
+
+        string account = GSaveManager.AccountOfSaves() is { Length: > 0 } saved ? saved : Runtime.Host.LastSignedIn();
+        if (account == "")
         {
             return false;
         }

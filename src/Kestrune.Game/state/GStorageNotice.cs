@@ -40,15 +40,15 @@ public static class GStorageNotice
     /// <summary>
     /// Tells how the preferences and the host's other files were found, and what was kept of them.
     /// </summary>
-    /// <param name="isAccountFromSaves">The account was found again in the save files.</param>
-    public static void Repaired(FileCondition preferences, bool isAccountFromSaves, IEnumerable<DamagedFile> others)
+    /// <param name="isAccountFound">The preferences had lost the account, and it was found again elsewhere.</param>
+    public static void Repaired(FileCondition preferences, bool isAccountFound, IEnumerable<DamagedFile> others)
     {
         int text = preferences switch
         {
             FileCondition.RestoredFromCopy => TEXT_PREFS_RESTORED,
             FileCondition.PartlyRead or FileCondition.Lost when GPlayerPrefs.AccountName == "" => TEXT_ACCOUNT_LOST,
             FileCondition.PartlyRead or FileCondition.Lost => TEXT_ACCOUNT_KEPT,
-            _ when isAccountFromSaves => TEXT_ACCOUNT_KEPT,
+            _ when isAccountFound => TEXT_ACCOUNT_KEPT,
             _ => 0,
         };
         if (text != 0)

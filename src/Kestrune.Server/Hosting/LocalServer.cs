@@ -54,6 +54,12 @@ public sealed class LocalServer : IAsyncDisposable
         };
     }
 
+    /// <summary>
+    /// The account that signed in last, for a game that lost its own record of it. Only its own process can ask:
+    /// no call of the server tells it.
+    /// </summary>
+    public string? LastSignedIn() => _database.InTransaction(() => new AccountStore(_database).LastSignedIn());
+
     public Task WaitForShutdownAsync() => _host.WaitForShutdownAsync();
 
     public async ValueTask DisposeAsync()

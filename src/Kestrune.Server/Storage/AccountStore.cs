@@ -19,6 +19,14 @@ internal readonly struct AccountStore(Database database)
     public void SavePlayer(long id, Player player) =>
         database.Execute("UPDATE players SET state = $2 WHERE id = $1 AND state <> $2", id, WireJson.Encode(player));
 
+    /// <summary>The oldest name of the player who was given a token last; null before anybody was.</summary>
+    public string? LastSignedIn() => database.Query(
+        row => row.GetString(0),
+        """
+        SELECT name FROM logins WHERE player = (SELECT player FROM tokens ORDER BY expires DESC LIMIT 1)
+        ORDER BY rowid LIMIT 1
+        """).SingleOrDefault();
+
     public Login? FindLogin(string name) => Logins("name = $1", name).SingleOrDefault();
 
     /// <summary>The oldest comes first.</summary>

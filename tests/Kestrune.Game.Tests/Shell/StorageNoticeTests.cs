@@ -43,11 +43,11 @@ public sealed class StorageNoticeTests : ShellTest
     [InlineData(FileCondition.Lost, true, "me", AccountKept)]
     [InlineData(FileCondition.Lost, false, "", AccountLost)]
     public void ARepairedPreferenceFileIsToldWithWhatWasKept(
-        FileCondition condition, bool isAccountFromSaves, string account, int? text)
+        FileCondition condition, bool isAccountFound, string account, int? text)
     {
         GPlayerPrefs.AccountName = account;
         GStorageNotice.Repaired(
-            condition, isAccountFromSaves, [new DamagedFile("keys.json", FileCondition.RestoredFromCopy)]);
+            condition, isAccountFound, [new DamagedFile("keys.json", FileCondition.RestoredFromCopy)]);
         Assert.Equal([.. text is { } id ? [$"text {id}"] : Array.Empty<string>(), "text 10037 keys.json"], Told());
     }
 

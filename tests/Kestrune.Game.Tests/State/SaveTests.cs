@@ -113,18 +113,24 @@ public class SaveTests : StateTest
     }
 
     [Fact]
-    public void PreferencesThatLostTheAccountTakeItBackFromTheSavesOfThisServer()
+    public void PreferencesThatLostTheAccountTakeItFromTheSavesOfThisServerOrElseFromTheServer()
     {
+        Runtime.Start(Runtime.Host with { LastSignedIn = () => "known" });
         SaveAll();
         GPlayerPrefs.AccountName = "";
-        GData.mServerData.url.gs = "another";
-        Assert.False(GPlayerPrefs.AdoptAccountOfSaves());
-
-        GData.mServerData.url.gs = "gs";
-        Assert.True(GPlayerPrefs.AdoptAccountOfSaves());
+        Assert.True(GPlayerPrefs.AdoptLostAccount());
         Assert.Equal(("me", GAccount.PasswordOf("me")), (GPlayerPrefs.AccountName, GPlayerPrefs.Password));
         Assert.True(LoadAll());
-        Assert.False(GPlayerPrefs.AdoptAccountOfSaves());
+        Assert.False(GPlayerPrefs.AdoptLostAccount());
+
+        GPlayerPrefs.AccountName = "";
+        GData.mServerData.url.gs = "another";
+        Assert.True(GPlayerPrefs.AdoptLostAccount());
+        Assert.Equal(("known", GAccount.PasswordOf("known")), (GPlayerPrefs.AccountName, GPlayerPrefs.Password));
+
+        GPlayerPrefs.AccountName = "";
+        Runtime.Start(Runtime.Host with { LastSignedIn = () => "" });
+        Assert.False(GPlayerPrefs.AdoptLostAccount());
     }
 
     private static void SaveAll()

@@ -17,6 +17,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     internal HttpClient Http { get; private set; } = null!;
 
+    internal LocalServer Server => _server;
+
     public async ValueTask InitializeAsync()
     {
         Fixture.WriteTo(TablesFolder);
