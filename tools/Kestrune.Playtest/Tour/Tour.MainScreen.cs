@@ -116,7 +116,9 @@ public sealed partial class Tour
         player.Check(!player.Sees("UI_Main/B_Story/Background"), "no way to the map");
         player.Click("UI_Main/0");
         player.Shoot("UI_Main-boss-skill");
-        player.Click("UI_Main/G_BossSkill/Background");
+        player.Back();
+        player.Check(
+            !player.Sees("UI_Main/G_BossSkill") && !player.Sees("UI_MsgBox"), "the back key to close the boss's skill");
 
         player.WaitFor("UI_Main/BossAd", 120);
         player.Shoot("UI_Main-continue");

@@ -182,6 +182,8 @@ public sealed partial class UI_Main
         PauseBattle();
     }
 
+    private bool IsBossSkillOpen => IsLoaded && mBossSkillGrp.IsActive;
+
     private void ButtonSkillBackClick()
     {
         mBossSkillGrp.SetActive(false);

@@ -23,7 +23,7 @@ public sealed partial class UI_Main
     /// <summary>What the box is open for: 0 nothing, 1 the fairy, 2 the offline reward.</summary>
     public int AdMsgBoxKind => mAdMsgBoxKind;
 
-    public bool IsMsgBoxOpen => IsBoxOpen(mAdItemObj) || IsBoxOpen(mAdBossObj);
+    public bool IsMsgBoxOpen => IsBoxOpen(mAdItemObj) || IsBoxOpen(mAdBossObj) || IsBossSkillOpen;
 
     private static string AdButtonText => GFunction.GetCommStr(Role.SkipAD ? SkipAdText : WatchAdText);
 
@@ -60,6 +60,11 @@ public sealed partial class UI_Main
         if (IsBoxOpen(mAdBossObj))
         {
             BtnBossCloseClick();
+        }
+
+        if (IsBossSkillOpen)
+        {
+            ButtonSkillBackClick();
         }
     }
 
