@@ -127,7 +127,6 @@ public sealed class CrashRun
                 + string.Join("\n    ", program.Log));
         }
 
-
         while (killAt is not { } due || clock.Elapsed < due)
         {
             var wait = (killAt ?? LongestWait) - clock.Elapsed;
@@ -198,7 +197,7 @@ public sealed class CrashRun
         var safe = progress.LastOrDefault(entry => entry.At <= killed - MostLost);
         _floor = safe != default ? safe.Milestones : restored?.Milestones ?? _floor;
 
-        // So may the soul that the battle alone won in that time, but none that a reply paid.
+        // The soul that the battle alone won since then may be lost too, but none that a reply paid.
         if (progress.Count > 0)
         {
             var since = safe != default ? safe.Milestones.GainedSoul : restored?.Milestones.GainedSoul ?? 0;
