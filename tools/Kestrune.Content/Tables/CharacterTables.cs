@@ -25,11 +25,12 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
         AddProtagonists(_source.Require("protagonist"));
         foreach (var (index, partner) in _source.Require("partners").Exactly(SUPPORT_NUM).Index())
             AddPartner(SUPPORT_ID_OFFSET + index, partner);
-        foreach (var id in (ushort[])[Pedlar, WOOD_EXTRA_SUMM_ID, FATAL_EXTRA_SUMM_ID])
-        {
-            set.AddWord($"Name_{id}", set.CharacterName(id), "name", _source);
-            roster.AddText(id, set.CharacterName(id), $"Name_{id}", "");
-        }
+        set.AddWord($"Name_{Pedlar}", set.CharacterName(Pedlar), "name", _source);
+        roster.AddText(Pedlar, set.CharacterName(Pedlar), $"Name_{Pedlar}", "");
+
+        // The extra summons fight, but are never named on screen.
+        foreach (var id in (ushort[])[WOOD_EXTRA_SUMM_ID, FATAL_EXTRA_SUMM_ID])
+            roster.AddText(id, set.CharacterName(id), "", "");
     }
 
     private void AddProtagonists(Yaml source)
