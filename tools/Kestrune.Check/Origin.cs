@@ -5,11 +5,12 @@ namespace Kestrune.Check;
 /// <summary>A place in the sources that names content, and the kinds of thing that it can need.</summary>
 public sealed record Origin(string File, int Line = 1)
 {
-    public Need Needs(string what, Func<bool> isThere) => new(new Fault(this, $"There is no {what}."), isThere);
+    public Need Needs(string what, Func<bool> isThere, string name = "") =>
+        new(new Fault(this, $"There is no {what}."), isThere, name);
 
-    public Need Sprite(string name) => Needs($"sprite {name}", () => Atlas.Find(name) is not null);
+    public Need Sprite(string name) => Needs($"sprite {name}", () => Atlas.Find(name) is not null, name);
 
-    public Need Resource(string name) => Needs($"resource {name}", () => LoadedContent.Has(name));
+    public Need Resource(string name) => Needs($"resource {name}", () => LoadedContent.Has(name), name);
 
     public Need Sound(int id) => Resource(GFunction.GetSoundFileName(id));
 
@@ -20,10 +21,13 @@ public sealed record Origin(string File, int Line = 1)
     /// <summary>A common string that can be shown by a caller who passes this many arguments.</summary>
     public IEnumerable<Need> Text(int id, int arguments = 0) =>
     [
-        Needs($"string {id}", () => GData.mCommonStrDic.ContainsKey(id)),
+        Needs($"string {id}", () => GData.mCommonStrDic.ContainsKey(id), TextName(id)),
         new(new Fault(this, $"String {id} needs more arguments than the {arguments} passed."), () => Formats(() =>
             CompositeFormat.Parse(GFunction.GetCommStr(id) ?? "").MinimumArgumentCount <= arguments)),
     ];
+
+    /// <summary>How a common string is written among the names of sprites and resources.</summary>
+    public static string TextName(int id) => $"string {id}";
 
     /// <summary>A text as the game puts it together.</summary>
     public Need Wording(string what, Func<string?> text) =>

@@ -7,11 +7,12 @@ var (sources, gameSources) = (Path.Combine(root, "content"), Path.Combine(root, 
 var code = Task.Run(() => GameCode.Read(gameSources));
 LoadedContent.Open(CompiledContent.Folder);
 var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
+var named = new HashSet<string>();
 var needs = CodeRule.Needs(await code).Concat(PathRule.Needs(await code)).ToList();
 foreach (var language in Enum.GetValues<ELanguage>())
 {
     LoadedContent.Switch(language);
-    faults.AddRange(needs
+    var all = needs
         .Concat(TableRule.Needs(Path.Combine(sources, "tables")))
         .Concat(RowRule.Needs(Path.Combine(sources, "tables")))
         .Concat(SeriesRule.Needs(Path.Combine(sources, "art")))
@@ -19,9 +20,12 @@ foreach (var language in Enum.GetValues<ELanguage>())
         .Concat(FigureRule.Needs(Path.Combine(sources, "figures")))
         .Concat(WindowRule.Needs(Path.Combine(sources, "windows")))
         .Concat(TutorialRule.Needs(Path.Combine(sources, "tables", "tutorials.yaml")))
-        .Where(need => !need.IsMet())
-        .Select(need => need.Fault));
+        .ToList();
+    named.UnionWith(all.Select(need => need.Name));
+    faults.AddRange(all.Where(need => !need.IsMet()).Select(need => need.Fault));
 }
+
+faults.AddRange(UnusedRule.Check(sources, named));
 
 faults.Distinct().ToList().ForEach(Console.Error.WriteLine);
 return faults.Count == 0 ? 0 : 1;

@@ -61,7 +61,7 @@ public static partial class CodeRule
         let name = literal.ConstantValue.Value as string
         where name is not null && NumberedName().IsMatch(name)
         select GameCode.OriginOf(literal)
-            .Needs($"sprite or resource {name}", () => Atlas.Find(name) is not null || LoadedContent.Has(name));
+            .Needs($"sprite or resource {name}", () => Atlas.Find(name) is not null || LoadedContent.Has(name), name);
 
     private static IEnumerable<Need> Unreadable(GameCode code) =>
         from operation in code.Operations.OfType<IInvalidOperation>()

@@ -1,6 +1,8 @@
 namespace Kestrune.Check;
 
-/// <summary>Each figure has the animations, anchors and expressions that its role calls for.</summary>
+/// <summary>
+/// Each figure has the animations, anchors and expressions that its role calls for, and the sounds of its timelines.
+/// </summary>
 public static class FigureRule
 {
     private const string HitPoint = "hitpoint";
@@ -15,6 +17,8 @@ public static class FigureRule
             .. GData.mCharDic.Keys.SelectMany(id => Fighter(at, GFunction.GetBattleCharName(id), id)),
             .. GData.mMonsterDic.Values.SelectMany(spirit => Fighter(at, spirit.modelStr, spirit.animateID)),
             .. GData.mMonsterDic.Values.Select(spirit => Bone(at, spirit.modelStr, HitPoint)),
+            .. GData.mCharDic.Keys.Select(id => (int)id).Concat(GData.mMonsterDic.Values.Select(spirit => (int)spirit.animateID))
+                .Distinct().SelectMany(id => Sounds(at, id)),
             .. from figure in LoadedContent.In("figures")
                where figure.StartsWith("cs", StringComparison.Ordinal)
                from face in Enumerable.Range(1, GConst.EMO_NUM)
@@ -30,7 +34,24 @@ public static class FigureRule
     private static Need Bone(Origin at, string figure, string bone) =>
         at.Needs($"bone {bone} in {figure}", () => LoadedContent.Figure(figure)?.FindSlot(bone) is null or >= 0);
 
-    private static IEnumerable<string> AnimationsOf(int timelineId)
+    private static IEnumerable<string> AnimationsOf(int timelineId) =>
+        from step in Steps(timelineId)
+        where step.Kind is ESkillAnimatorEvtKind.SetAni or ESkillAnimatorEvtKind.AddAni
+        select step.evtPraStringAy[0];
+
+    // A timeline that is missing altogether is reported by the table that names it.
+    private static IEnumerable<Need> Sounds(Origin at, int timelineId) =>
+        from step in Steps(timelineId)
+        let sound = step.Kind switch
+        {
+            ESkillAnimatorEvtKind.Sound or ESkillAnimatorEvtKind.HitMonster => step.evtPraIntAy[0],
+            ESkillAnimatorEvtKind.MovingEffEX => step.evtPraIntAy[1],
+            _ => 0,
+        }
+        where sound > 0
+        select at.Sound(sound);
+
+    private static IEnumerable<TSkillAnimatorEvent> Steps(int timelineId)
     {
         var timelines = new TCharSkillAnimatorData();
         SkillAnimationFile.Read(
@@ -39,7 +60,6 @@ public static class FigureRule
             from set in timelines.skillAniAy
             from animator in set.skillAnimatorAy
             from step in animator.eventAy
-            where step.Kind is ESkillAnimatorEvtKind.SetAni or ESkillAnimatorEvtKind.AddAni
-            select step.evtPraStringAy[0];
+            select step;
     }
 }

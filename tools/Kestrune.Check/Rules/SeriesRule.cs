@@ -16,7 +16,7 @@ public static class SeriesRule
         return
         [
             .. Enumerable.Range(4, LargestPowerOfTen - 3).SelectMany(power => Units(at, Math.Pow(10, power))),
-            .. from element in Elements
+            .. from element in Enum.GetValues<EProperty>()
                from kind in Enumerable.Range(0, 2)
                select at.Sprite(GetPrpoertySpriteName((int)element, kind)),
             .. Enumerable.Range(1, MapIcons)

@@ -17,6 +17,9 @@ public static class TableRule
             .. tables.mMemChaList.SelectMany(page => page.memAvgAy).SelectMany(memory => Memory(In("places"), memory)),
             .. tables.mMissionDataList.Select(mission => In("missions").Wording($"mission {mission.missionID}", () =>
                 GMissionManager.GetMissionCondStr(mission.missionID, withNowVal: false))),
+            .. from kind in Enum.GetValues<EMissionCondKind>().Where(kind => kind > 0)
+               from need in In("missions").Text(GConst.MISSION_COND_STR_OFFSET + (int)kind, int.MaxValue)
+               select need,
             .. tables.mEquipDic.Values.Select(piece => In("equipment").Sprite(GetEquipIconName(piece.icon))),
             .. tables.mSkillStrDic.Values.Select(skill => Icon(In("characters"), skill.iconID)),
             .. tables.mWuxingStrDic.Values.Select(node => Icon(In("board"), node.iconID)),

@@ -1,6 +1,6 @@
 namespace Kestrune.Check;
 
-/// <summary>The objects that tutorials point at and the windows that they wait for.</summary>
+/// <summary>The objects that tutorials point at, the windows that they wait for and the strings that they show.</summary>
 public static class TutorialRule
 {
     public static IEnumerable<Need> Needs(string file)
@@ -10,6 +10,8 @@ public static class TutorialRule
         return
         [
             .. steps.Where(step => step.waitUIName != "").Select(step => at.Resource(step.waitUIName)),
+            .. steps.Select(step => step.textID).Concat(GData.Tables.mNoviceReviewList.Select(entry => entry.textID))
+                .Where(id => id > 0).Distinct().SelectMany(id => at.Text(id)),
             .. steps.SelectMany(step => step.clickObjPathAy).Where(path => path != "")
                 .Select(path => at.Needs($"object {path}", () => Exists(path.Split('/')))),
         ];
