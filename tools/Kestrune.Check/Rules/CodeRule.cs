@@ -34,7 +34,10 @@ public static partial class CodeRule
     };
 
     public static IEnumerable<Need> Needs(GameCode code) =>
-        [.. Unreadable(code), .. Texts(code), .. Uses.Keys.SelectMany(use => Used(code, use)), .. NumberedNames(code)];
+    [
+        .. Unreadable(code), .. Texts(code), .. NamedTexts(code), .. Uses.Keys.SelectMany(use => Used(code, use)),
+        .. NumberedNames(code),
+    ];
 
     public static IEnumerable<Need> Texts(GameCode code) =>
         from call in code.Calls(PlainText)
@@ -42,6 +45,17 @@ public static partial class CodeRule
             .Concat(code.Calls(FormattedText))
         from id in code.Flow.Of(call.Arguments[0].Value).Where(NamesSomething)
         from need in id.Origin.Text(Number(id), ArgumentCount(call))
+        select need;
+
+    /// <summary>
+    /// A constant named as a string's id names that string, even where it goes a way that is not followed, such as
+    /// through a queue; how many arguments it gets is then unknown.
+    /// </summary>
+    private static IEnumerable<Need> NamedTexts(GameCode code) =>
+        from field in code.Operations.OfType<IFieldInitializerOperation>()
+        let constant = field.InitializedFields[0]
+        where constant.IsConst && TextName().IsMatch(constant.Name) && field.Value.ConstantValue.Value is int or ushort
+        from need in GameCode.OriginOf(field).Text(Number(new(field.Value.ConstantValue.Value!, new(""))), int.MaxValue)
         select need;
 
     private static IEnumerable<Need> Used(GameCode code, string use)
@@ -88,6 +102,9 @@ public static partial class CodeRule
         constant.Value is string name ? name != "" : Number(constant) > 0;
 
     private static int Number(Constant constant) => Convert.ToInt32(constant.Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("^(TEXT|STR)_|Text$")]
+    private static partial Regex TextName();
 
     [GeneratedRegex(@"^((UI|UIbtn|UIword|UIe|Item|Boss)_|cm|cs|cg|sg)\d+[a-z]?$")]
     private static partial Regex NumberedName();
