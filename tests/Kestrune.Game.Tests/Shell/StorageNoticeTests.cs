@@ -13,6 +13,9 @@ public sealed class StorageNoticeTests : ShellTest
         }
 
         GPlayerPrefs.AccountName = "me";
+
+        // The notice outlives a test, as it outlives a restart: what an earlier test left waiting is not this one's.
+        Told();
     }
 
     [Fact]

@@ -110,6 +110,13 @@ public class SaveTests : StateTest
         Assert.Equal(1, Errors.RemoveAll(line => line.Contains("stageSave0.dat")));
         Assert.True(GSaveManager.LoadStageData());
         Assert.Equal(100, GData.mRoleStageData.nowStage);
+
+        // The next save tries again.
+        Directory.Delete(Paths[1] + ".new");
+        GData.mRoleStageData.nowStage = 200;
+        SaveAll();
+        Assert.True(GSaveManager.LoadStageData());
+        Assert.Equal(200, GData.mRoleStageData.nowStage);
     }
 
     [Fact]
