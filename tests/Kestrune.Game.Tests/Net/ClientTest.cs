@@ -105,6 +105,9 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
 
         public string Rubbish { get; set; } = "<html>{\"code";
 
+        /// <summary>Every exchange that reached the server: its method and path, the body sent and the reply.</summary>
+        public List<string> Exchanges { get; } = [];
+
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request, CancellationToken cancel)
         {
@@ -114,7 +117,14 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
                 await Task.Delay(Timeout.Infinite, cancel);
             }
 
+            var sent = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancel);
             var reply = fault is Fault.None or Fault.ReplyLost ? await base.SendAsync(request, cancel) : null;
+            if (reply is not null)
+            {
+                var answer = await reply.Content.ReadAsStringAsync(cancel);
+                Exchanges.Add($"{request.Method} {request.RequestUri?.AbsolutePath}\n> {sent}\n< {(int)reply.StatusCode} {answer}");
+            }
+
             return fault switch
             {
                 Fault.None => reply!,
