@@ -8,6 +8,7 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
     private const int OBJ_LINE_COUNT = 5;
     private const int ChildrenWithoutScrollBar = 12;
     private const int RewardSound = 25;
+    private const char WideLetters = '\u2E80';
 
     private readonly List<SceneObject> mObjList = [];
     private List<TCommItemDataEX> mRewardList = [];
@@ -101,10 +102,14 @@ public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
         var names = mObjList.Where(cell => cell.IsActive)
             .SelectMany(cell => cell.GetAllInChildren<Label>()).Where(label => label.Object.Name == "L_Name").ToList();
         names.ForEach(label => (label.FontSize, label.MinFontSize) = mNameSizes);
-        var size = names.Where(label => label.Text != "").Select(label => label.FittedFontSize)
-            .DefaultIfEmpty(mNameSizes.Largest).Min();
+        var size = names.Where(label => label.Text != "").Select(Fitted).DefaultIfEmpty(mNameSizes.Largest).Min();
         names.ForEach(label => label.FontSize = size);
     }
+
+    /// <summary>A name in wide characters keeps to one line, where a second would hold only its last one or two.</summary>
+    private float Fitted(Label label) => label.Text.All(letter => letter >= WideLetters)
+        ? Math.Clamp(MathF.Floor(label.Size.X / label.Text.Length), mNameSizes.Smallest, label.FittedFontSize)
+        : label.FittedFontSize;
 
     private void ClickedClose() => Show(false);
 }
