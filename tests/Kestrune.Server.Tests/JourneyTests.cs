@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Server.Tests;
 
 public class JourneyTests : ServerTest
@@ -18,7 +20,8 @@ public class JourneyTests : ServerTest
         { leaderboard.id: not 0, resource: > 0 });
         await player.Do(ApiPath.Leaderboard, new { score = 310 });
 
-        Wait(TimeSpan.FromSeconds(long.Parse((await player.Send(ApiPath.RankEvent))["leaderboard_end_unix"]) + 1 - Now));
+        var end = (await player.Send(ApiPath.RankEvent))["leaderboard_end_unix"];
+        Wait(TimeSpan.FromSeconds(long.Parse(end, CultureInfo.InvariantCulture) + 1 - Now));
         Assert.Equal(200, (await player.LogIn()).Code);
         var prize = await player.Ask<TRankPrize>(ApiPath.LeaderboardPrize);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Server.Tests;
 
 public class RankingTests : ServerTest
@@ -15,7 +17,7 @@ public class RankingTests : ServerTest
         await late.Refused(ApiPath.LeaderboardPrize);
 
         var running = await early.Send(ApiPath.RankEvent);
-        Wait(TimeSpan.FromSeconds(long.Parse(running["leaderboard_end_unix"]) + 1 - Now));
+        Wait(TimeSpan.FromSeconds(long.Parse(running["leaderboard_end_unix"], CultureInfo.InvariantCulture) + 1 - Now));
         await early.LogIn();
         await late.LogIn();
 

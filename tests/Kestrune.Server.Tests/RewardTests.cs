@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kestrune.Server.Tests.Fixture;
 
 namespace Kestrune.Server.Tests;
@@ -82,7 +83,7 @@ public class RewardTests : ServerTest
         {
             var serial = (await player.Send(ApiPath.LoginReward))["sn"];
             Assert.Equal(serial, (await player.Send(ApiPath.LoginReward))["sn"]);
-            days.Add(int.Parse(serial));
+            days.Add(int.Parse(serial, CultureInfo.InvariantCulture));
             Wait(TimeSpan.FromHours(day == 0 ? 1 : 24));
             await player.LogIn();
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kestrune.Data.ESkillAnimatorEvtKind;
 
 namespace Kestrune.Content;
@@ -23,7 +24,8 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
                     charID = id,
                     skillAniAy = [.. file.Entries.Skip(1).Select(step.ReadSet)],
                 };
-                build.Add(Asset.Binary(string.Format(GConst.CHAR_SK_ANIMATOR, id), SkillAnimationFile.Write(data)));
+                var name = string.Format(CultureInfo.InvariantCulture, GConst.CHAR_SK_ANIMATOR, id);
+                build.Add(Asset.Binary(name, SkillAnimationFile.Write(data)));
             }
         }
     }
@@ -97,8 +99,8 @@ public sealed class SkillStep(ContentBuild build, ushort charId)
         if (read.Kind is SetAni or AddAni or SetExtraAni)
         {
             // A spirit's timeline serves many figures; any one of them stands for the rest.
-            string model =
-                string.Format(GConst.BATTLE_CHAR_MODEL, read.Kind == SetExtraAni ? GConst.WOOD_EXTRA_SUMM_ID : charId);
+            var figureId = read.Kind == SetExtraAni ? GConst.WOOD_EXTRA_SUMM_ID : charId;
+            string model = string.Format(CultureInfo.InvariantCulture, GConst.BATTLE_CHAR_MODEL, figureId);
             return build.Art.Figures.TryGetValue(model, out var figure)
                 ? names.Where(name => build.Art.MotionsOf(figure).All(motions => motions[name] is null))
                 : [];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Engine;
 
 /// <summary>
@@ -10,5 +12,6 @@ public sealed record Bone(
     public int Face => FaceNumber(Name);
 
     public static int FaceNumber(string name) =>
-        name.StartsWith("Face_", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), out int number) ? number : 0;
+        name.StartsWith("Face_", StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(5), CultureInfo.InvariantCulture, out int number) ? number : 0;
 }

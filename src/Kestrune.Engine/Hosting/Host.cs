@@ -5,7 +5,9 @@ namespace Kestrune.Engine;
 /// </summary>
 public sealed record Host
 {
+#pragma warning disable RS0030 // Only a host that names no clock of its own reads the machine's.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     public Random Random { get; init; } = new();
 

@@ -80,7 +80,9 @@ public sealed class WebRequest : IWait, IDisposable
     {
         if (_transfer.IsCompleted)
         {
+#pragma warning disable RS0030 // The transfer is over, so this does not wait.
             (Bytes, Error) = _transfer.Result;
+#pragma warning restore RS0030
             IsDone = true;
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>
@@ -34,7 +36,7 @@ public sealed class CharAnimatorScene : Behaviour
         mCharID = Gui.TextField(Cell(0), mCharID);
         if (Gui.Button(Cell(1), "Load"))
         {
-            Load(ushort.TryParse(mCharID, out var charID) ? charID : default);
+            Load(ushort.TryParse(mCharID, CultureInfo.InvariantCulture, out var charID) ? charID : default);
         }
 
         for (var kind = ECharSkillAnimatorKind.Atk_1; kind <= ECharSkillAnimatorKind.Fatal; kind++)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 // The short calls that belong to no one screen.
@@ -53,17 +55,19 @@ public static partial class GFunction
             }
 
             var running = GData.mNowRankEvent;
-            if (ushort.TryParse(reply.GetValueOrDefault("leaderboard_id"), out var id))
+            if (ushort.TryParse(reply.GetValueOrDefault("leaderboard_id"), CultureInfo.InvariantCulture, out var id))
             {
                 running.id = id;
             }
 
-            if (long.TryParse(reply.GetValueOrDefault("leaderboard_start_unix"), out var start))
+            var startText = reply.GetValueOrDefault("leaderboard_start_unix");
+            if (long.TryParse(startText, CultureInfo.InvariantCulture, out var start))
             {
                 running.startTime = UtcUnixTimeToLocalDateTime(start);
             }
 
-            if (long.TryParse(reply.GetValueOrDefault("leaderboard_end_unix"), out var end))
+            var endText = reply.GetValueOrDefault("leaderboard_end_unix");
+            if (long.TryParse(endText, CultureInfo.InvariantCulture, out var end))
             {
                 running.endTime = UtcUnixTimeToLocalDateTime(end);
             }
@@ -121,7 +125,7 @@ public static partial class GFunction
             }
             else
             {
-                if (uint.TryParse(reply.GetValueOrDefault("resource"), out var koban))
+                if (uint.TryParse(reply.GetValueOrDefault("resource"), CultureInfo.InvariantCulture, out var koban))
                 {
                     GData.mRoleData.NowMoney = koban;
                 }

@@ -74,11 +74,13 @@ public static class GoogleFacade
     private static void Await(Task<string>? task, string canceled, string failed, Action<string> succeeded) =>
         (task ?? Task.FromResult("")).ContinueWith(ended => Runtime.Post(() =>
         {
+#pragma warning disable RS0030 // A continuation runs once the task is over, so this does not wait.
             if (ended.IsCompletedSuccessfully && ended.Result != "")
             {
                 succeeded(ended.Result);
                 return;
             }
+#pragma warning restore RS0030
 
             Remember(ended.Exception?.InnerException?.Message ?? canceled);
             Report(false, ended.IsCanceled ? canceled : failed);

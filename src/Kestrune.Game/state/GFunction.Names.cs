@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 // The names of resources and sprites, by id.
@@ -8,33 +10,33 @@ public static partial class GFunction
 
     private static readonly int[] ElementWords = [5, 7, 6, 8, 9, 112];
 
-    public static string GetBGMFileName(int id) => string.Format(GConst.BGM_NAME, id);
+    public static string GetBGMFileName(int id) => Numbered(GConst.BGM_NAME, id);
 
     public static string GetSoundFileName(int id) => GConst.SE_NAME + id;
 
-    public static string GetEffectName(int id) => string.Format(GConst.EFF_NAME, id);
+    public static string GetEffectName(int id) => Numbered(GConst.EFF_NAME, id);
 
-    public static string GetBattleCharName(ushort id) => string.Format(GConst.BATTLE_CHAR_MODEL, id);
+    public static string GetBattleCharName(ushort id) => Numbered(GConst.BATTLE_CHAR_MODEL, id);
 
-    public static string GetCharSkillAnimatorFileName(int id) => string.Format(GConst.CHAR_SK_ANIMATOR, id);
+    public static string GetCharSkillAnimatorFileName(int id) => Numbered(GConst.CHAR_SK_ANIMATOR, id);
 
-    public static string GetBattleBgName(int id) => string.Format(GConst.BATTLE_BG_NAME, id);
+    public static string GetBattleBgName(int id) => Numbered(GConst.BATTLE_BG_NAME, id);
 
-    public static string GetMemPicName(ushort id) => string.Format(GConst.MEM_CG_PICS_NAME, id);
+    public static string GetMemPicName(ushort id) => Numbered(GConst.MEM_CG_PICS_NAME, id);
 
     public static string GetStageIconName(ushort stageID) =>
-        string.Format(GConst.STAGE_ICON_NAME, stageID / GConst.CHAPTER_OFFSET);
+        Numbered(GConst.STAGE_ICON_NAME, stageID / GConst.CHAPTER_OFFSET);
 
-    public static string GetAvgFileName(int id) => string.Format(GConst.AVG_FILE_NAME, id);
+    public static string GetAvgFileName(int id) => Numbered(GConst.AVG_FILE_NAME, id);
 
-    public static string GetCharPicName(int id) => string.Format(GConst.CHAR_PICS_NAME, id);
+    public static string GetCharPicName(int id) => Numbered(GConst.CHAR_PICS_NAME, id);
 
-    public static string GetCgPicName(int id) => string.Format(GConst.CG_PICS_NAME, id);
+    public static string GetCgPicName(int id) => Numbered(GConst.CG_PICS_NAME, id);
 
-    public static string GetSummonPicName(ushort id) => string.Format(GConst.SUMM_PICS_NAME, id);
+    public static string GetSummonPicName(ushort id) => Numbered(GConst.SUMM_PICS_NAME, id);
 
     /// <summary>An equipment icon or rarity frame.</summary>
-    public static string GetEquipIconName(int number) => string.Format(GConst.EQUIP_ICON_NAME, number);
+    public static string GetEquipIconName(int number) => Numbered(GConst.EQUIP_ICON_NAME, number);
 
     public static string GetCharIconHeadSpriteName(ushort charID) =>
         $"UI_{charID - GConst.ROLE_ID_F + FirstHeadSprite:D3}";
@@ -93,4 +95,7 @@ public static partial class GFunction
         App.OpenUrl(GDefine._IsAPK ? GDefine.WEB_APKDOWNLOAD : GDefine.WEB_GOOGLEPLAY);
 
     private static string WordSpriteName(int number) => $"UIword_{number:D3}";
+
+    private static string Numbered(string format, int number) =>
+        string.Format(CultureInfo.InvariantCulture, format, number);
 }

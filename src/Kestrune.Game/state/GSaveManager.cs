@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>
@@ -18,10 +20,10 @@ public static partial class GSaveManager
     public static string GetCommonSavePath() => RMSGlobal.GetDLFileSavePath(GAME_SAVE_COMMON_FILE_NAME);
 
     public static string GetGameSavePath(byte charSelect) =>
-        RMSGlobal.GetDLFileSavePath(string.Format(GAME_SAVE_FILE_NAME, charSelect));
+        RMSGlobal.GetDLFileSavePath(string.Format(CultureInfo.InvariantCulture, GAME_SAVE_FILE_NAME, charSelect));
 
     public static string GetStageSavePath(byte charSelect) =>
-        RMSGlobal.GetDLFileSavePath(string.Format(STAGE_SAVE_FILE_NAME, charSelect));
+        RMSGlobal.GetDLFileSavePath(string.Format(CultureInfo.InvariantCulture, STAGE_SAVE_FILE_NAME, charSelect));
 
     public static void SaveGameData() => SaveGameData(GPlayerPrefs.CharSelect);
 

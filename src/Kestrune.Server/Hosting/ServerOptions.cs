@@ -11,7 +11,9 @@ public sealed record ServerOptions
 
     public string TablesFolder { get; init; } = DefaultTablesFolder;
 
+#pragma warning disable RS0030 // Only options that name no clock of their own read the machine's.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     /// <summary>Decides draws and offers. Used on the server's threads, so the game must not share it.</summary>
     public Random Random { get; init; } = new();

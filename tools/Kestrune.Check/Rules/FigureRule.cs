@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Check;
 
 /// <summary>
@@ -22,7 +24,7 @@ public static class FigureRule
             .. from figure in LoadedContent.In("figures")
                where figure.StartsWith("cs", StringComparison.Ordinal)
                from face in Enumerable.Range(1, GConst.EMO_NUM)
-               select Bone(at, figure, string.Format(GConst.EMO_CHAR_NAME, face)),
+               select Bone(at, figure, string.Format(CultureInfo.InvariantCulture, GConst.EMO_CHAR_NAME, face)),
         ];
     }
 

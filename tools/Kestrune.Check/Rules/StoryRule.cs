@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using static Kestrune.Game.GFunction;
 
@@ -24,13 +25,13 @@ public static partial class StoryRule
             .Where(found => found.Match.Success)
             .DistinctBy(found => found.Match.Groups[1].Value)
             .ToDictionary(
-                found => int.Parse(found.Match.Groups[1].Value),
+                found => int.Parse(found.Match.Groups[1].Value, CultureInfo.InvariantCulture),
                 found => new Origin(found.place.file, found.place.index + 1));
 
     /// <summary>A story's file is numbered by its heading, plus the protagonist's share for the second one.</summary>
     private static Origin? Heading(Dictionary<int, Origin> headings, string name)
     {
-        int id = int.Parse(name["savg".Length..]);
+        int id = int.Parse(name["savg".Length..], CultureInfo.InvariantCulture);
         return headings.GetValueOrDefault(id) ?? headings.GetValueOrDefault(id - GConst.AVG_CHAR_OFFSET);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Data;
 
 namespace Kestrune.Content;
@@ -34,7 +35,9 @@ public sealed class StoryBook
     public IEnumerable<(string Name, byte[] Bytes)> Files()
     {
         foreach (var (id, story) in stories)
-            yield return (string.Format(GConst.AVG_FILE_NAME, id) + GConst.DATA_SAVE_EXT, StoryFile.Write(story.Data));
+            yield return (
+                string.Format(CultureInfo.InvariantCulture, GConst.AVG_FILE_NAME, id) + GConst.DATA_SAVE_EXT,
+                StoryFile.Write(story.Data));
 
         foreach (var language in StoryText.Languages)
         {

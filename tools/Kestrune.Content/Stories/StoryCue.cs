@@ -41,7 +41,7 @@ internal sealed class StoryCue(string place, string line)
         Take(choices) ?? throw Fault($"expected one of {string.Join(", ", choices.Keys)}");
 
     public ushort RequireNumber() =>
-        words.TryDequeue(out var word) && ushort.TryParse(word, out var number)
+        words.TryDequeue(out var word) && ushort.TryParse(word, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw Fault("expected a number up to 65535");
 

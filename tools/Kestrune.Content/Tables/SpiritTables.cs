@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Data;
 using static Kestrune.Data.GConst;
 
@@ -52,7 +53,7 @@ public sealed class SpiritTables(TableSet set, Roster roster)
             roster.Monsters.Add(new()
             {
                 monsterID = id,
-                modelStr = string.Format(BATTLE_CHAR_MODEL, id),
+                modelStr = string.Format(CultureInfo.InvariantCulture, BATTLE_CHAR_MODEL, id),
                 rarityVal = stars,
                 property = (byte)element,
                 baseAtk = (ushort)(rarity.Get<decimal>("attack") * factor),

@@ -15,7 +15,8 @@ public sealed partial class Tour
         player.Tap(Player.Battlefield);
         player.Step();
         player.Check(
-            Fight.Player!.Container.GetInChildren<Skeleton>()!.Animation.StartsWith("Atk"), "a tap to show at once");
+            Fight.Player!.Container.GetInChildren<Skeleton>()!.Animation.StartsWith("Atk", StringComparison.Ordinal),
+            "a tap to show at once");
         player.Shoot("battle-tap", settleSeconds: 0.08f);
 
         TapUntil(() => Fight.BattleBg!.IsRun, "the chapter to end");

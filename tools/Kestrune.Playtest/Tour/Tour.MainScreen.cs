@@ -83,7 +83,8 @@ public sealed partial class Tour
     {
         ReachFreePlay();
         BankEquipment(13);
-        player.Network.Fault = path => path.EndsWith(ApiPath.WarPrize) ? NetworkFault.Late : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(ApiPath.WarPrize, StringComparison.Ordinal) ? NetworkFault.Late : NetworkFault.None;
         player.Click("UI_Main/EquipHint");
         player.WaitUntil(() => player.Network.IsHolding, "the claim to go out");
         BankEquipment(1);
@@ -165,7 +166,7 @@ public sealed partial class Tour
         ReachFreePlay();
         TravelTo(stage: 500, chaptersDone: 1);
         player.Network.Fault = path =>
-            path.EndsWith(ApiPath.JoinLeaderboard) ? NetworkFault.Garbled : NetworkFault.None;
+            path.EndsWith(ApiPath.JoinLeaderboard, StringComparison.Ordinal) ? NetworkFault.Garbled : NetworkFault.None;
         player.Click("UI_Main/B_Rank");
         player.Confirm();
         player.Confirm();

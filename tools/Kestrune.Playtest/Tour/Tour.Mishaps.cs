@@ -172,7 +172,8 @@ public sealed partial class Tour
         player.Click("UI_CharacterSelect/B_Ok");
         WaitPastStories(() => player.Sees("UI_Main") && BattleMag.IsReady, "the battle");
         player.Check(
-            Role.BindFB && GPlayerPrefs.AccountName.EndsWith(GConst.FB_ACCOUNT_STR), "an account of that identity");
+            Role.BindFB && GPlayerPrefs.AccountName.EndsWith(GConst.FB_ACCOUNT_STR, StringComparison.Ordinal),
+            "an account of that identity");
     }
 
     private void OffersThatDoNotRenew()

@@ -20,7 +20,9 @@ public sealed partial class Tour
         player.Wait(0.8f);
         string begun = player.TextOf(TalkText);
         player.Tap(StoryPicture);
-        player.Check(IsLineComplete && player.TextOf(TalkText).StartsWith(begun), "a tap to finish the line");
+        player.Check(
+            IsLineComplete && player.TextOf(TalkText).StartsWith(begun, StringComparison.Ordinal),
+            "a tap to finish the line");
         string finished = player.TextOf(TalkText);
         player.Wait(0.1f);
         player.Tap(StoryPicture);

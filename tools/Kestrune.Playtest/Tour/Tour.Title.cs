@@ -16,7 +16,8 @@ public sealed partial class Tour
         player.Shoot("UI_Login-accounts");
         player.Click("UI_Login/AccountBox/B_Close");
 
-        player.Network.Fault = path => path.EndsWith(ApiPath.CreateAccount) ? NetworkFault.Refused : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(ApiPath.CreateAccount, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
         player.TapTitle();
         player.Confirm();
         player.Check(GPlayerPrefs.AccountName == "", "no account to be kept that the server never heard of");
@@ -80,7 +81,8 @@ public sealed partial class Tour
         player.Click("UI_CharacterSelect/B_Left");
         player.Shoot("UI_CharacterSelect-second");
 
-        player.Network.Fault = path => path.EndsWith(ApiPath.UserStatus) ? NetworkFault.Refused : NetworkFault.None;
+        player.Network.Fault = path =>
+            path.EndsWith(ApiPath.UserStatus, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
         player.Click("UI_CharacterSelect/B_Ok");
         player.Confirm();
         player.Network.Fault = _ => NetworkFault.None;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 // The test operations, which read the four parameter fields. The public ones are on no button.
@@ -72,7 +74,7 @@ public sealed partial class DebugGUI
 
     public void BtnSetMonsterHp()
     {
-        if (int.TryParse(mPraIdStr, out int hp) && hp >= 0)
+        if (int.TryParse(mPraIdStr, CultureInfo.InvariantCulture, out int hp) && hp >= 0)
         {
             BattleMag.nowMonsterHP = Math.Min(hp, BattleMag.maxMonsterHP);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>A new player's choice between the two apprentices.</summary>
@@ -120,7 +122,8 @@ public sealed class UI_CharacterSelect : UISingleton<UI_CharacterSelect>
 
     private void ClickedRight() => SetNewSelect((ECharSelect)(((int)mNowSelect + 1) % COUNT));
 
-    private void ClickedChar(SceneObject panel) => SetNewSelect((ECharSelect)int.Parse(panel.Name));
+    private void ClickedChar(SceneObject panel) =>
+        SetNewSelect((ECharSelect)int.Parse(panel.Name, CultureInfo.InvariantCulture));
 
     private void ClickedOk() => SendInitSelectChar(SELECT_ID[(int)mNowSelect]);
 

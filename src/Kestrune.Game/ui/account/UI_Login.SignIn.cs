@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 public sealed partial class UI_Login
@@ -88,7 +90,8 @@ public sealed partial class UI_Login
     private void AskDeviceBindStatCallback(int msgCode, string resMsg)
     {
         bool isAnswered = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
-        EDeviceStat? stat = isAnswered && int.TryParse(reply.GetValueOrDefault("code"), out int code)
+        EDeviceStat? stat = isAnswered
+            && int.TryParse(reply.GetValueOrDefault("code"), CultureInfo.InvariantCulture, out int code)
             ? (EDeviceStat)code
             : null;
         switch (stat)

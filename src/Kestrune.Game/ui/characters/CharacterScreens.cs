@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>What the partner, spirit, party and board screens have in common.</summary>
@@ -21,7 +23,8 @@ internal static class CharacterScreens
 
     public static Color TabColor(bool isSelected) => isSelected ? BTN_SELECT_ON : BTN_SELECT_OFF;
 
-    public static string IconSprite(int iconID) => string.Format(SKILL_ICON_SPRITE, iconID);
+    public static string IconSprite(int iconID) =>
+        string.Format(CultureInfo.InvariantCulture, SKILL_ICON_SPRITE, iconID);
 
     public static string LevelCaption(uint level) => GFunction.GetCommStr(LevelWordText) + level;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 // The enemy's name, health and skills, and the boss's clock.
@@ -102,7 +104,7 @@ public sealed partial class UI_Main
         monsterID == 0 ? default : GData.GetMonsterData(monsterID).enemySkIDAy.ElementAtOrDefault(index);
 
     private static string GetSkillIconName(ushort skillID) =>
-        string.Format(SKILL_ICON_SPRITE, GFunction.GetSkillStrData(skillID).iconID);
+        string.Format(CultureInfo.InvariantCulture, SKILL_ICON_SPRITE, GFunction.GetSkillStrData(skillID).iconID);
 
     private void PlayHpEffects(THpEffects effects, float oldFill, float fill)
     {

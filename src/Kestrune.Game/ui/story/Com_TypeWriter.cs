@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>Types a line into its object's label. The tag &lt;cps=N/&gt; sets N steps a second from there on.</summary>
@@ -69,7 +71,7 @@ public sealed class Com_TypeWriter : Behaviour
         var rest = mText.AsSpan(mTalkTextIdx);
         int end = rest.StartsWith(SPEED_TAG) ? rest.IndexOf(TAG_END) : -1;
         if (end > 0 && rest[..end].ToString().Split('=') is [_, var value]
-            && int.TryParse(value, out int cps) && cps > 0)
+            && int.TryParse(value, CultureInfo.InvariantCulture, out int cps) && cps > 0)
         {
             mTextDisplaySpeed = 1f / cps;
             mText = mText.Remove(mTalkTextIdx, end + TAG_END.Length);

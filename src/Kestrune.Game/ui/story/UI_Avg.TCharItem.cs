@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 public sealed partial class UI_Avg
@@ -29,7 +31,8 @@ public sealed partial class UI_Avg
             charSkeleton = gObj.GetInChildren<Skeleton>()!;
             charSorting = gObj.GetInChildren<SortingGroup>();
             emoSlotIdx = [.. Enumerable.Range(1, GConst.EMO_NUM)
-                .Select(face => charSkeleton.FindSlot(string.Format(GConst.EMO_CHAR_NAME, face)))];
+                .Select(face =>
+                    charSkeleton.FindSlot(string.Format(CultureInfo.InvariantCulture, GConst.EMO_CHAR_NAME, face)))];
             nowEmoIdx = emoSlotIdx[0];
             Hide();
         }

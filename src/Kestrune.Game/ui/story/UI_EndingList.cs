@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>At the summit: the choice of whose ending to watch.</summary>
@@ -79,7 +81,7 @@ public sealed class UI_EndingList : UISingleton<UI_EndingList>
 
     private void ClickedBannerObj(SceneObject banner)
     {
-        ushort charID = ushort.Parse(banner.Name);
+        ushort charID = ushort.Parse(banner.Name, CultureInfo.InvariantCulture);
         if (ChkIsLock(charID))
         {
             UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_BOND_TOO_LOW);

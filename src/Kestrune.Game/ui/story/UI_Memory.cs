@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>The gallery, where the stories already seen can be played again.</summary>
@@ -79,7 +81,8 @@ public sealed partial class UI_Memory : UISingleton<UI_Memory>
     {
         AudioSys.Inst.PlaySound(SOUND_REPLAY);
         BattleMag.Inst.DoPause(true);
-        CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(Memories[int.Parse(item.Name)].avgID, true, OnReplayEnd));
+        var memory = Memories[int.Parse(item.Name, CultureInfo.InvariantCulture)];
+        CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(memory.avgID, true, OnReplayEnd));
     }
 
     private void SwitchMode(EPage page)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kestrune.Game.CharacterScreens;
 
 namespace Kestrune.Game;
@@ -115,7 +116,7 @@ public sealed partial class UI_Wuxing
             return;
         }
 
-        if (!uint.TryParse(reply.GetValueOrDefault("game_pt"), out uint koban))
+        if (!uint.TryParse(reply.GetValueOrDefault("game_pt"), CultureInfo.InvariantCulture, out uint koban))
         {
             GSMsgManager.ShowFailure();
             return;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 /// <summary>The one message box. Each message replaces the one before, with its callbacks.</summary>
@@ -64,7 +66,8 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
 
         bool hasTitle = mMessage.mTitleSpriteId > 0;
         mLblMsg.Text = mMessage.mMsgStr;
-        mTitleMsg.SpriteName = hasTitle ? string.Format(BTN_SPRITE_TITLE, mMessage.mTitleSpriteId) : "";
+        mTitleMsg.SpriteName =
+            hasTitle ? string.Format(CultureInfo.InvariantCulture, BTN_SPRITE_TITLE, mMessage.mTitleSpriteId) : "";
         GFunction.TranslateSprite(mTitleMsg);
         mTitleBg.SetActive(hasTitle);
         mBtnLeft.Show(BtnNum == 2, BTN_SPRITE_NO);
