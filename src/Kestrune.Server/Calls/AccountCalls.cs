@@ -40,7 +40,7 @@ internal static class AccountCalls
         var state = call.Accounts.FindLogin(request.acc) is { } login
             ? StateOf(call.Accounts.LoadPlayer(login.PlayerId), request.code)
             : DeviceState.NoAccount;
-        return new { code = (int)state };
+        return new TCodeReply { code = (int)state };
     }
 
     public static object LogIn(Call call)
@@ -61,7 +61,13 @@ internal static class AccountCalls
 
         var deviceCode = state == DeviceState.Same ? request.device_code : MoveToNewDevice(call);
         var (token, expire) = NewToken(call);
-        return new { code = StatusCodes.Status200OK, expire, token, device_code = deviceCode };
+        return new TTokenReply
+        {
+            code = StatusCodes.Status200OK,
+            expire = expire,
+            token = token,
+            device_code = deviceCode,
+        };
     }
 
     /// <summary>
@@ -72,7 +78,7 @@ internal static class AccountCalls
     {
         var (token, expire) = NewToken(call);
         call.Accounts.AddRenewal(Secrets.Digest(token), call.TokenDigest);
-        return new { code = StatusCodes.Status200OK, expire, token };
+        return new TTokenReply { code = StatusCodes.Status200OK, expire = expire, token = token };
     }
 
     private static DeviceState StateOf(Player player, string deviceCode)

@@ -50,12 +50,12 @@ internal static class BoardCalls
         }
 
         slot.Board.Clear();
-        return new { code = 0, resource = slot.Stones.Total, game_pt = call.Player.Koban };
+        return new TResourceReply { resource = slot.Stones.Total, game_pt = call.Player.Koban };
     }
 
     public static object Reborn(Call call)
     {
         Rebirth.Perform(call);
-        return new { code = 0, resource = call.Slot.Stones.Total };
+        return new TResourceReply { resource = call.Slot.Stones.Total };
     }
 }

@@ -11,5 +11,6 @@ internal static class EntryCalls
         url = new() { id = ServerId, gs = $"{call.Request.Scheme}://{call.Request.Host}" },
     };
 
-    public static object ServerTime(Call call) => new { timestamp = call.Now.ToUnixTimeMilliseconds() / 1000.0 };
+    public static object ServerTime(Call call) =>
+        new TServerTime { timestamp = call.Now.ToUnixTimeMilliseconds() / 1000.0 };
 }

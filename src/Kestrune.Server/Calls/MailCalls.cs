@@ -9,7 +9,7 @@ internal static class MailCalls
     private const int FirstRegularDay = 31;
     private const int LastRegularDay = 40;
 
-    public static object List(Call call) => new { mails = call.Player.Mail };
+    public static object List(Call call) => new TMailList { mails = [.. call.Player.Mail] };
 
     /// <summary>
     /// No upload precedes this call, and totals in the reply would set the game's soul back to the last one. So there
@@ -49,7 +49,7 @@ internal static class MailCalls
             Send(call, MailText.LoginReward, RewardOf(call.Tables, player.LoginDay.Count).prizes);
         }
 
-        return new { sn = player.LoginDay.ToSerial() };
+        return new TLoginDay { sn = player.LoginDay.ToSerial() };
     }
 
     /// <summary>Sends one mail per item, for either protagonist to claim.</summary>

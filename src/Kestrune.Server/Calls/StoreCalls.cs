@@ -65,7 +65,7 @@ internal static class StoreCalls
     public static object ContinueBossFight(Call call)
     {
         call.Player.SpendKoban(GConst.STORE_BOSS_CONTINUE_MONEY);
-        return new { code = 0, resource = call.Player.Koban };
+        return new TResourceReply { resource = call.Player.Koban };
     }
 
     private static TSMagicReward Open(Call call, TShopData box)

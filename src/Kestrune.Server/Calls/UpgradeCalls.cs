@@ -67,7 +67,7 @@ internal static class UpgradeCalls
         ? wanted > current
         : throw Refusal.NotNow("Levels are gained one at a time.");
 
-    public static object Spent(Purse purse) => new { code = 0, resource = purse.Total };
+    public static object Spent(Purse purse) => new TResourceReply { resource = purse.Total };
 
     private static TEquipData FindPiece(Call call, uint id) =>
         call.Tables.mEquipDic.TryGetValue(id, out var piece) ? piece : throw Refusal.Invalid("There is no such piece.");

@@ -30,11 +30,11 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
         }
         catch (Refusal refusal)
         {
-            return (refusal.Status, new { code = refusal.Code, error = refusal.Message });
+            return (refusal.Status, new TCodeReply { code = refusal.Code, error = refusal.Message });
         }
         catch (BadHttpRequestException error)
         {
-            return (error.StatusCode, new { code = error.StatusCode, error = error.Message });
+            return (error.StatusCode, new TCodeReply { code = error.StatusCode, error = error.Message });
         }
         catch (Exception error) when (error is not (IOException or OperationCanceledException))
         {
@@ -42,7 +42,7 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
             var status = error is SqliteException
                 ? StatusCodes.Status503ServiceUnavailable
                 : StatusCodes.Status500InternalServerError;
-            return (status, new { code = status, error = "The server could not complete the call." });
+            return (status, new TCodeReply { code = status, error = "The server could not complete the call." });
         }
     }
 

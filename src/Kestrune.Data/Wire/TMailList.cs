@@ -1,0 +1,7 @@
+namespace Kestrune.Data;
+
+/// <summary>The mailbox.</summary>
+public struct TMailList
+{
+    public TMailData[]? mails;
+}
