@@ -12,9 +12,6 @@ public static class App
 
     public static string DeviceId => Runtime.Host.DeviceId;
 
-    /// <summary>Every host presents its pointer as a finger.</summary>
-    public static bool IsTouchDevice => true;
-
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool KeepScreenAwake { get; set; }

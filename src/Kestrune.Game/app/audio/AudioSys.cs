@@ -47,13 +47,13 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
 
     public void StopMusic() => MusicBox.Inst.StopMusic();
 
-    public void StopMusicLoad()
+    private void StopMusicLoad()
     {
         MusicBox.Inst.StopLoadCoroutine();
         StopMusic();
     }
 
-    public void MuteMusic(bool isMute) => MusicBox.Inst.Mute(isMute);
+    private void MuteMusic(bool isMute) => MusicBox.Inst.Mute(isMute);
 
     public void PauseMusic(bool isPause) => MusicBox.Inst.PauseMusic(isPause);
 
@@ -93,16 +93,16 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
 
     public void StopSound(SoundBox? soundBox) => soundBox?.StopSound();
 
-    public void StopAllSound() => SoundBoxes.ForEach(StopSound);
+    private void StopAllSound() => SoundBoxes.ForEach(StopSound);
 
-    public void StopAllSoundByID(int soundID) =>
+    private void StopAllSoundByID(int soundID) =>
         SoundBoxes.FindAll(player => player.SoundID == soundID).ForEach(StopSound);
 
-    public void PauseAllSound() => SoundBoxes.ForEach(player => player.Pause());
+    private void PauseAllSound() => SoundBoxes.ForEach(player => player.Pause());
 
-    public void ResumeAllSound() => SoundBoxes.ForEach(player => player.Resume());
+    private void ResumeAllSound() => SoundBoxes.ForEach(player => player.Resume());
 
-    public bool HasSound(int soundID) => SoundBoxes.Exists(player => player.SoundID == soundID);
+    private bool HasSound(int soundID) => SoundBoxes.Exists(player => player.SoundID == soundID);
 
     public void ChangeBGMVol(float bgmVol)
     {

@@ -57,8 +57,6 @@ public sealed partial class BattleChar
 
     public SceneObject Container => mParentTrans;
 
-    public SceneObject HpTrans => mHpTrans;
-
     public Vector3 LocalPos { get => mGObj.LocalPosition; set => mGObj.LocalPosition = value; }
 
     public EProperty NowProp => IsPlayer ? GData.mRoleData.NowProp : mNowProp;

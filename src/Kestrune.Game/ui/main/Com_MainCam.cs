@@ -1,6 +1,8 @@
 namespace Kestrune.Game;
 
-/// <summary>Turns each tap that lands on no part of the interface into an attack.</summary>
+/// <summary>
+/// Turns each tap that lands on no part of the interface into an attack. Every host presents its pointer as a finger.
+/// </summary>
 public sealed class Com_MainCam : Behaviour
 {
     public const int MULTI_TOUCH_LIMIT = 2;
@@ -8,17 +10,16 @@ public sealed class Com_MainCam : Behaviour
     /// <summary>The least real time between two attacks.</summary>
     private const float mClickLimit = 0.0625f;
 
-    private bool mIsMobile;
     private bool mIsUIBlock;
     private float mLastClickTime;
 
     public static Com_MainCam? mInst { get; private set; }
 
-    protected override void Awake() => (mInst, mIsMobile) = (this, App.IsTouchDevice);
+    protected override void Awake() => mInst = this;
 
     protected override void Update()
     {
-        if (!mIsMobile || GNoviceManager.IsNovice)
+        if (GNoviceManager.IsNovice)
         {
             return;
         }
