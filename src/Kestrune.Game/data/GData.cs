@@ -27,7 +27,6 @@ public static partial class GData
 
     /// <summary>How many of the windows on show use the window mask.</summary>
     public static int mUIMaskCount;
-    public static bool mIsLoaded;
 
     public static void Init()
     {

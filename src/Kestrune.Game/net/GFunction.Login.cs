@@ -37,7 +37,7 @@ public static partial class GFunction
         },
         ApiPath.RefreshToken);
 
-    public static string GetHash(string userName) =>
+    private static string GetHash(string userName) =>
         StringUtil.ToHMACSHA1Base64(userName + App.Setting("HASH_SUFFIX"), App.Setting("HASH_KEY"));
 
     internal static string GetLoginBody(string account, string password) => WireJson.Encode(new TLoginSendData

@@ -31,7 +31,7 @@ public sealed class RMSData
         }
     }
 
-    public void AddData(string? key, ResData data)
+    private void AddData(string? key, ResData data)
     {
         if (key is null)
         {

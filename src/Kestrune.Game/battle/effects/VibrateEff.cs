@@ -91,7 +91,7 @@ public sealed class VibrateEff : Behaviour
     }
 
     /// <summary>Swings from side to side.</summary>
-    public void SetSHMDuration(
+    private void SetSHMDuration(
         float timeDuration, float vibRange, int curveCount, Action<int>? funcCallBack = null, int funcPra1 = 0)
     {
         Begin(EVibrateType.SHM, Or(timeDuration, DEFAULT_TIME), Or(vibRange, DEFAULT_RANGE), funcCallBack, funcPra1);
@@ -113,9 +113,9 @@ public sealed class VibrateEff : Behaviour
         (mIsPause, mTimeDuration, Pose) = (true, 0, mOriVector3);
     }
 
-    public void SetPause(bool isPause) => mIsPause = isPause;
+    private void SetPause(bool isPause) => mIsPause = isPause;
 
-    public void ResetTime() => mDt = 0;
+    private void ResetTime() => mDt = 0;
 
     /// <summary>Leaves the object where it is.</summary>
     public void Release()

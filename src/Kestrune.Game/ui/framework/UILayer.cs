@@ -9,9 +9,9 @@ public sealed class UILayer : Behaviour
     public const float TOP_KIND_TOP = -50, TOP_KIND_BOTTOM = -30;
     public const float NORMAL_KIND_TOP = -30, NORMAL_KIND_BOTTOM = 30;
     public const float BOTTOM_KIND_TOP = 30, BOTTOM_KIND_BOTTOM = 50;
-    public const float TOPMOST = TOP_KIND_TOP, BOTTOM = BOTTOM_KIND_BOTTOM;
-    public const float EDITOR_TOP = -2, EDITOR_BOTTOM = 2, EDITOR_INTERVAL = 4;
-    public const float LABEL_LAYER = -1, TIP_LAYER = -1.5f;
+    private const float TOPMOST = TOP_KIND_TOP, BOTTOM = BOTTOM_KIND_BOTTOM;
+    private const float EDITOR_TOP = -2, EDITOR_BOTTOM = 2, EDITOR_INTERVAL = 4;
+    private const float LABEL_LAYER = -1, TIP_LAYER = -1.5f;
 
     private LayerKind mPK;
     private bool mIsStarted;

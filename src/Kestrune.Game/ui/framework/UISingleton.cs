@@ -26,7 +26,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     public bool Visible => mVisible;
 
     /// <summary>Whether <see cref="UIMaskWork"/> counts this window.</summary>
-    public bool UiMask { get => mUiMask; set => mUiMask = value; }
+    private bool UiMask { get => mUiMask; set => mUiMask = value; }
 
     protected SceneObject mGObjMain => Object;
 
@@ -97,7 +97,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
 
     public void UIMaskWork(bool isShow) => GData.mUIMaskCount += !mUiMask ? 0 : isShow ? 1 : -1;
 
-    public void ResetUIPos() => Object.LocalPosition *= Vector3.UnitZ;
+    private void ResetUIPos() => Object.LocalPosition *= Vector3.UnitZ;
 
     protected override void Init() => UIRootUtil.InitUIGameObject(Object);
 

@@ -32,10 +32,10 @@ public sealed class Com_LongClick : PointerTarget
 
     public delegate void TouchFunction2(SceneObject go, int Count);
 
-    public bool IsEnable { get => mIsEnable; set => mIsEnable = value; }
+    private bool IsEnable { get => mIsEnable; set => mIsEnable = value; }
 
     /// <summary>The long-press event came during the latest press.</summary>
-    public bool mCheckSuccess => mCheck_FuncTrue;
+    private bool mCheckSuccess => mCheck_FuncTrue;
 
     public static Com_LongClick Get(SceneObject obj) => obj.GetOrAdd<Com_LongClick>();
 

@@ -21,7 +21,7 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
 
     public int BtnNum => mMessage.mBtnNum;
 
-    public void UpdateMsg(string msgStr)
+    private void UpdateMsg(string msgStr)
     {
         mMessage.mMsgStr = msgStr;
         if (IsLoaded)
