@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
@@ -22,22 +23,52 @@ public static partial class UnusedRule
     {
         named.UnionWith(Templates().SelectMany(Names));
         named.UnionWith(Staged(sources));
-        Fault Unused(string folder, string what) => new(new Origin(Path.Combine(sources, folder)), $"Nothing uses {what}.");
+        var places = Places(sources);
+        Fault Unused(string folder, string name, string what) =>
+            new(places.GetValueOrDefault(name) ?? new Origin(Path.Combine(sources, folder)), $"Nothing uses {what}.");
         return
         [
             .. from name in Atlas.Names.Order(StringComparer.Ordinal)
                where !IsUsed(named, name)
-               select Unused("art", $"the sprite {name}"),
+               select Unused("art", name, $"the sprite {name}"),
             .. from name in LoadedContent.In("sound").Order(StringComparer.Ordinal)
                where !IsUsed(named, name)
-               select Unused("audio", $"the sound {name}"),
+               select Unused("audio", name, $"the sound {name}"),
             .. from name in LoadedContent.In("ui").Order(StringComparer.Ordinal)
                where !IsUsed(named, name)
-               select Unused("windows", $"the template {name}"),
+               select Unused("windows", name, $"the template {name}"),
             .. from id in GData.mCommonStrDic.Keys.Order()
                where !IsUsed(named, Origin.TextName(id))
-               select Unused("text", $"the string {id}"),
+               select Unused("text", Origin.TextName(id), $"the string {id}"),
         ];
+    }
+
+    /// <summary>Where a sprite, a common string, a sound or a template is written, so that a fault points there.</summary>
+    private static Dictionary<string, Origin> Places(string sources)
+    {
+        var places = new Dictionary<string, Origin>();
+        void Scan(string folder, string pattern, Regex line, Func<string, string> name)
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(sources, folder), pattern, SearchOption.AllDirectories))
+            {
+                foreach (var (text, index) in File.ReadLines(file).Select((text, index) => (text, index)))
+                {
+                    line.Matches(text).ToList().ForEach(found =>
+                        places.TryAdd(name(found.Groups[1].Value), new Origin(file, index + 1)));
+                }
+            }
+        }
+
+        Scan("art", "*.svg", SymbolLine(), name => name);
+        Scan(Path.Combine("text", "words"), "*.yaml", WordLine(), name => name);
+        Scan(Path.Combine("text", "common"), "*.yaml", TextLine(), id =>
+            Origin.TextName(int.Parse(id, CultureInfo.InvariantCulture)));
+        foreach (var file in Directory.GetFiles(sources, "*", SearchOption.AllDirectories))
+        {
+            places.TryAdd(Path.GetFileNameWithoutExtension(file), new Origin(file));
+        }
+
+        return places;
     }
 
     // A word in another language, and the bold form of a word, stand in for the one that is named.
@@ -79,6 +110,15 @@ public static partial class UnusedRule
             select text,
         _ => [],
     };
+
+    [GeneratedRegex(@"<symbol id=""([^""]+)""")]
+    private static partial Regex SymbolLine();
+
+    [GeneratedRegex(@"^(\d+):")]
+    private static partial Regex TextLine();
+
+    [GeneratedRegex(@"^(\w+):")]
+    private static partial Regex WordLine();
 
     [GeneratedRegex("_(cn|jp|en)(?=b?$)")]
     private static partial Regex LanguageVariant();
