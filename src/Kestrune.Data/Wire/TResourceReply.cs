@@ -4,6 +4,6 @@ namespace Kestrune.Data;
 public struct TResourceReply
 {
     public int code;
-    public double resource;
+    public double? resource;
     public int? game_pt;
 }

@@ -14,8 +14,7 @@ public static partial class GFunction
     public static void AskServerTime(bool isForce, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
         {
-            if (GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply)
-                && StringUtil.TryToDouble(reply.GetValueOrDefault("timestamp"), out var timestamp))
+            if (GSMsgManager.TryRead(msgCode, resMsg, out TServerTime reply) && reply.timestamp is { } timestamp)
             {
                 GData.mServerClientTimeGap = UnixTimeToSystemDateTime(timestamp) - Clock.UtcNow;
                 succAct?.Invoke();
@@ -48,26 +47,24 @@ public static partial class GFunction
     public static void AskNowRankEvent(Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
         {
-            if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
+            if (!GSMsgManager.TryRead(msgCode, resMsg, out TRankEvent reply))
             {
                 Fail(failAct);
                 return;
             }
 
             var running = GData.mNowRankEvent;
-            if (ushort.TryParse(reply.GetValueOrDefault("leaderboard_id"), CultureInfo.InvariantCulture, out var id))
+            if (reply.leaderboard_id is { } id)
             {
                 running.id = id;
             }
 
-            var startText = reply.GetValueOrDefault("leaderboard_start_unix");
-            if (long.TryParse(startText, CultureInfo.InvariantCulture, out var start))
+            if (reply.leaderboard_start_unix is { } start)
             {
                 running.startTime = UtcUnixTimeToLocalDateTime(start);
             }
 
-            var endText = reply.GetValueOrDefault("leaderboard_end_unix");
-            if (long.TryParse(endText, CultureInfo.InvariantCulture, out var end))
+            if (reply.leaderboard_end_unix is { } end)
             {
                 running.endTime = UtcUnixTimeToLocalDateTime(end);
             }
@@ -91,7 +88,7 @@ public static partial class GFunction
     public static void AskMail(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
         {
-            if (!GSMsgManager.TryRead(msgCode, resMsg, out Dictionary<string, TMailData[]?>? lists))
+            if (!GSMsgManager.TryRead(msgCode, resMsg, out TMailList box))
             {
                 failAct?.Invoke();
                 GSMsgManager.ShowFailure();
@@ -99,7 +96,7 @@ public static partial class GFunction
             }
 
             GData.mMailList.Clear();
-            GData.mMailList.AddRange(lists.Values.SelectMany(mails => mails ?? []));
+            GData.mMailList.AddRange(box.mails ?? []);
             GData.mMailCount = GData.mMailList.Count;
             if (UI_Main.ExistAndVisible)
             {
@@ -114,20 +111,20 @@ public static partial class GFunction
     public static void SendBuyStore(int storeKind, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
         {
-            if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
+            if (!GSMsgManager.TryRead(msgCode, resMsg, out TResourceReply reply))
             {
                 Fail(failAct);
             }
-            else if (GSMsgManager.CodeOf(reply) is not 0 and var code)
+            else if (reply.code is not 0 and var code)
             {
                 UI_MsgBox.Inst.ShowOneBtnMsg(GetFormatCommStr(GSMsgManager.ServerErrorText, code));
                 failAct?.Invoke();
             }
             else
             {
-                if (uint.TryParse(reply.GetValueOrDefault("resource"), CultureInfo.InvariantCulture, out var koban))
+                if (reply.resource is >= 0 and <= uint.MaxValue and var koban && koban == Math.Floor(koban))
                 {
-                    GData.mRoleData.NowMoney = koban;
+                    GData.mRoleData.NowMoney = (uint)koban;
                 }
 
                 succAct?.Invoke();

@@ -32,7 +32,7 @@ public static partial class GFunction
     public static void RefreshToken(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
         (msgCode, resMsg) =>
         {
-            var isRenewed = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply) && TakeToken(reply);
+            var isRenewed = GSMsgManager.TryRead(msgCode, resMsg, out TTokenReply reply) && TakeToken(reply);
             (isRenewed ? succAct : failAct)?.Invoke();
         },
         ApiPath.RefreshToken);
@@ -51,26 +51,25 @@ public static partial class GFunction
     /// <summary>Stores the token and the device code of an accepted login; any other reply changes nothing.</summary>
     internal static bool TakeLogin(int msgCode, string resMsg, out int code)
     {
-        var isRead = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
-        code = GSMsgManager.CodeOf(reply);
+        var isRead = GSMsgManager.TryRead(msgCode, resMsg, out TTokenReply reply);
+        code = reply.code;
         if (!isRead || !TakeToken(reply))
         {
             return false;
         }
 
-        GPlayerPrefs.LoginRndCode = reply.GetValueOrDefault("device_code", "");
+        GPlayerPrefs.LoginRndCode = reply.device_code ?? "";
         return true;
     }
 
-    private static bool TakeToken(Dictionary<string, string> reply)
+    private static bool TakeToken(TTokenReply reply)
     {
-        if (GSMsgManager.CodeOf(reply) != LoginAccepted
-            || reply.GetValueOrDefault("token") is not { Length: > 0 } token)
+        if (reply.code != LoginAccepted || reply.token is not { Length: > 0 } token)
         {
             return false;
         }
 
-        GData.mTokenExpireTime = ParseRfc3339(reply.GetValueOrDefault("expire"));
+        GData.mTokenExpireTime = ParseRfc3339(reply.expire);
         GData.mToken = token;
         return true;
     }

@@ -82,16 +82,12 @@ public static class GSMsgManager
         callBack?.Invoke(request.Error is null ? Succeeded : Failed, request.Error ?? request.Text);
     }
 
-    /// <summary>False when the request failed or its reply is rubbish, so that both take the same path.</summary>
+    /// <summary>
+    /// Reads a reply as the wire record that the server answers with. False when the request failed or its reply is
+    /// rubbish, so that both take the same path.
+    /// </summary>
     public static bool TryRead<T>(int msgCode, string resMsg, [NotNullWhen(true)] out T? reply) =>
         WireJson.TryDecode(msgCode == Succeeded ? resMsg : null, out reply);
-
-    /// <summary>The same for a reply that is read as a map from key to text.</summary>
-    public static bool TryReadFlat(int msgCode, string resMsg, out Dictionary<string, string> reply) =>
-        WireJson.TryDecodeFlat(msgCode == Succeeded ? resMsg : null, out reply);
-
-    /// <summary>A flat reply's "code"; 0 when it has none.</summary>
-    public static int CodeOf(Dictionary<string, string> reply) => StringUtil.ToInt(reply.GetValueOrDefault("code"));
 
     /// <summary>Tells the player that the connection failed.</summary>
     public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);

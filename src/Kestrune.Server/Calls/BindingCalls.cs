@@ -47,7 +47,7 @@ internal static class BindingCalls
         var remaining = logins.Find(login => login != bound)
             ?? throw Refusal.Coded(OnlyLogin, "The identity is the only way into the account.");
         call.Accounts.RemoveLogin(bound);
-        return new TUnbindReply { acc = remaining.Name };
+        return new TUnbindReply { code = 0, acc = remaining.Name };
     }
 
     private static (Credentials Identity, int Flag) ReadIdentity(Call call)

@@ -5,7 +5,7 @@ internal static class RankingCalls
 {
     private const int GroupSize = 50;
 
-    public static object CurrentEvent(Call call) => new
+    public static object CurrentEvent(Call call) => new TRankEvent
     {
         leaderboard_id = ThisWeeksEvent(call).id,
         leaderboard_start_unix = Calendar.StartOfWeek(ThisWeek(call)),

@@ -88,7 +88,7 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
         // Whatever the answer, today has been tried: the daily check must not open the card again and again,
         // not even when the answer is dated another day because a clock was set back.
         GData.loginReward = GFunction.GetServerUTC8Time();
-        if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
+        if (!GSMsgManager.TryRead(msgCode, resMsg, out TLoginDay reply))
         {
             GSMsgManager.ShowFailure();
             ClickedClose();
@@ -96,7 +96,7 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
         }
 
         var claimedOn = GData.loginReward;
-        GFunction.TakeSerial(StringUtil.ToInt(reply.GetValueOrDefault("sn")), ref claimedOn, ref GData.loginRewardDay);
+        GFunction.TakeSerial(reply.sn, ref claimedOn, ref GData.loginRewardDay);
         GData.mMailCount++;
         UI_Main.IfVisible?.UpdateFuncBtn(false);
         ShowUI();

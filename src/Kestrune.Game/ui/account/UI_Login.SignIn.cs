@@ -89,9 +89,7 @@ public sealed partial class UI_Login
 
     private void AskDeviceBindStatCallback(int msgCode, string resMsg)
     {
-        bool isAnswered = GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply);
-        EDeviceStat? stat = isAnswered
-            && int.TryParse(reply.GetValueOrDefault("code"), CultureInfo.InvariantCulture, out int code)
+        EDeviceStat? stat = GSMsgManager.TryRead(msgCode, resMsg, out TCodeReply reply) && reply.code is { } code
             ? (EDeviceStat)code
             : null;
         switch (stat)

@@ -63,12 +63,10 @@ public sealed partial class UI_Option
     }
 
     /// <summary>Uncovers the screen and reads the server's verdict; null when none arrived.</summary>
-    private static int? ReadVerdict(int msgCode, string resMsg, out Dictionary<string, string> reply)
+    private static int? ReadVerdict(int msgCode, string resMsg, out TUnbindReply reply)
     {
         UI_Loading.Inst.CloseUI(true);
-        return GSMsgManager.TryReadFlat(msgCode, resMsg, out reply) && reply.ContainsKey("code")
-            ? GSMsgManager.CodeOf(reply)
-            : null;
+        return GSMsgManager.TryRead(msgCode, resMsg, out reply) ? reply.code : null;
     }
 
     private static void ShowRefusal(int textID, object detail) =>
@@ -140,7 +138,7 @@ public sealed partial class UI_Option
         {
             case 0:
                 // The device may have been signed in through that identity; the server names the account's own way in.
-                if (reply.GetValueOrDefault("acc") is { Length: > 0 } account)
+                if (reply.acc is { Length: > 0 } account)
                 {
                     (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (account, GAccount.PasswordOf(account));
                 }

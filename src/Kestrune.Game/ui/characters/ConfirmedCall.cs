@@ -20,13 +20,13 @@ internal static class ConfirmedCall
     public static bool End(int msgCode, string resMsg, out double resource) =>
         End(msgCode, resMsg, out resource, out _);
 
-    public static bool End(int msgCode, string resMsg, out double resource, out Dictionary<string, string> reply)
+    public static bool End(int msgCode, string resMsg, out double resource, out TResourceReply reply)
     {
         UI_Loading.Inst.CloseUI(true);
         resource = 0;
-        if (GSMsgManager.TryReadFlat(msgCode, resMsg, out reply) && GSMsgManager.CodeOf(reply) == 0
-            && StringUtil.TryToDouble(reply.GetValueOrDefault("resource"), out resource))
+        if (GSMsgManager.TryRead(msgCode, resMsg, out reply) && reply is { code: 0, resource: { } left })
         {
+            resource = left;
             return true;
         }
 

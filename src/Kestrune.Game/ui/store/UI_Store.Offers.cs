@@ -155,11 +155,11 @@ public sealed partial class UI_Store
     private void GetBuySumm(int msgCode, string resMsg)
     {
         CloseLoading();
-        if (!GSMsgManager.TryReadFlat(msgCode, resMsg, out var reply))
+        if (!GSMsgManager.TryRead(msgCode, resMsg, out TCodeReply reply))
         {
             GSMsgManager.ShowFailure();
         }
-        else if (GSMsgManager.CodeOf(reply) == 0)
+        else if (reply.code is null or 0)
         {
             UI_Shokan.Inst.OpenUI([mChosenOffer.SpiritID]);
             Pay(mChosenOffer.Price);

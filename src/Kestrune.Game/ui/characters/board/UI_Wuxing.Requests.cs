@@ -116,14 +116,14 @@ public sealed partial class UI_Wuxing
             return;
         }
 
-        if (!uint.TryParse(reply.GetValueOrDefault("game_pt"), CultureInfo.InvariantCulture, out uint koban))
+        if (reply.game_pt is not { } koban || koban < 0)
         {
             GSMsgManager.ShowFailure();
             return;
         }
 
         Role.wuxingBoard.Clear();
-        (Role.NowYinYangStone, Role.NowMoney) = (stones, koban);
+        (Role.NowYinYangStone, Role.NowMoney) = (stones, (uint)koban);
         GSaveManager.SaveGameData();
         SetWuXing();
     }
