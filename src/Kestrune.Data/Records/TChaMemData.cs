@@ -6,5 +6,5 @@ public struct TChaMemData()
     public byte chaID;
     public TMemAvgData[] memAvgAy = [];
 
-    public void SetMemAVGtAy(int count) => Array.Resize(ref memAvgAy, count);
+    private void SetMemAVGtAy(int count) => Array.Resize(ref memAvgAy, count);
 }
