@@ -5,6 +5,7 @@ public sealed partial class Campaign
 {
     private const int LevelRow = -1;
     private const int LevelsWorthAVisit = 15;
+    private const int HasteFactor = 10;
 
     private static readonly TimeSpan ShortestStint = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan LongestStint = TimeSpan.FromMinutes(4);
@@ -14,7 +15,8 @@ public sealed partial class Campaign
     private static IEnumerable<int> Fighters => Party.Select(index => index + 1).Prepend(0);
 
     private bool IsShoppingDue =>
-        Now - _lastShopping > (Role.GetLvPlus(Role.NowSoul) >= LevelsWorthAVisit ? ShortestStint : LongestStint);
+        Now - _lastShopping > (Role.GetLvPlus(Role.NowSoul) >= LevelsWorthAVisit ? ShortestStint : LongestStint)
+            / (IsHasty ? HasteFactor : 1);
 
     private static int Element => (int)Role.NowProp;
 

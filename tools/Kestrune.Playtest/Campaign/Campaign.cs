@@ -22,6 +22,9 @@ public sealed partial class Campaign(Player player)
     /// <summary>Skips the stories rather than reading them, as an impatient player would.</summary>
     public bool SkipsStories { get; init; }
 
+    /// <summary>Spends what there is to spend ten times as often.</summary>
+    public bool IsHasty { get; init; }
+
     private static TRoleData Role => GData.mRoleData;
 
     private static TRoleStageData Progress => GData.mRoleStageData;

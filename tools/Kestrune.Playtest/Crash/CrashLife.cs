@@ -49,11 +49,12 @@ internal sealed class CrashLife
 
     private void Live(LiveFrames frames, int protagonist)
     {
-        var campaign = new Campaign(_player) { SkipsStories = true };
+        var campaign = new Campaign(_player) { SkipsStories = true, IsHasty = true };
         string phase = "entering";
         try
         {
             Enter(protagonist);
+
             Tell("restored", new Restored(Holdings.OfGame(), Milestones.OfGame(), GData.mRoleData.NowSoul));
             (phase, _holdings, _soul) = ("finding the fight", Holdings.OfGame(), GData.mRoleData.NowSoul);
             frames.AfterEachFrame = Observe;

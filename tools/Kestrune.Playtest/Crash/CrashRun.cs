@@ -134,7 +134,7 @@ public sealed class CrashRun
             {
                 if (killAt == null)
                 {
-                    Fail($"no word from the program for {LongestWait.TotalSeconds} s");
+                    Fail($"no fight within {LongestWait.TotalSeconds} s of the start");
                     break;
                 }
 

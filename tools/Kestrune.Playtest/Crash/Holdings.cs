@@ -61,8 +61,11 @@ public sealed record Holdings
         .Where(pair => pair.Name != "partners" || Ids(server.Partners).Except(Ids(Partners)).Any())
         .Select(pair => $"{pair.Name}: the game shows {Shown(pair.Mine)}, the server holds {Shown(pair.Other)}");
 
-    public IEnumerable<string> ChangesSince(Holdings before) => Pairs(before)
-        .Select(pair => $"{pair.Name} {Shown(pair.Other)} -> {Shown(pair.Mine)}");
+    /// <summary>Each change since then; of a list, what joined it and what left it.</summary>
+    public IEnumerable<string> ChangesSince(Holdings before) => Pairs(before).Select(pair =>
+        pair is (_, string now, string then)
+            ? string.Join(' ', [pair.Name, .. Except(now, then, "+"), .. Except(then, now, "-")])
+            : $"{pair.Name} {pair.Other} -> {pair.Mine}");
 
     private IEnumerable<(string Name, object Mine, object Other)> Pairs(Holdings other)
     {
@@ -78,6 +81,9 @@ public sealed record Holdings
     }
 
     private static string[] Ids(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static IEnumerable<string> Except(string list, string other, string sign) =>
+        Ids(list).Except(Ids(other)).Select(id => sign + id);
 
     private static string Shown(object value) => value is "" ? "none" : $"{value}";
 
