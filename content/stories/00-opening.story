@@ -51,8 +51,8 @@ unknown
   jp ウオオオオ……
   en Hrrrooooooo...
 suzu surprised
-  tw 那是山門的鬼大叔？他平常連蝴蝶都怕耶！
-  cn 那是山门的鬼大叔？他平时连蝴蝶都怕啊！
+  tw 那是守門鬼？他平常連蝴蝶都怕耶！
+  cn 那是守门鬼？他平时连蝴蝶都怕啊！
   jp 今の、山門の鬼さん？　ちょうちょも怖がる、あの？
   en Was that the Gate Ogre? But he's frightened of butterflies!
 toma sad
