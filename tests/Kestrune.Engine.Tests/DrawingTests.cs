@@ -11,7 +11,9 @@ public sealed class DrawingTests : EngineTest
     [InlineData("一二三四五。", 80, 2)]
     [InlineData("一二三四「五」", 80, 2)]
     [InlineData("一二三タタタ", 60, 2)]
-    public void LinesBreakBetweenWordsAndNeverStrandPunctuationOrSplitAKatakanaWord(string text, float widestLine, int lines)
+    [InlineData("一二三四（1）", 80, 2)]
+    [InlineData("一二三四\u2060（1）", 70, 2)]
+    public void LinesBreakBetweenWordsAndNeverStrandPunctuationSplitAKatakanaWordOrPartAJoinedCount(string text, float widestLine, int lines)
     {
         var label = Root.Add(new Label { Text = text, FontSize = 20, Size = new Vector2(100, 0) });
         Assert.Equal(new Vector2(widestLine, 26 * lines), label.TextArea.Size);

@@ -99,7 +99,7 @@ internal sealed class TextLayout
             {
                 var pen = new Vector2(x, y);
                 x += Advance(letter);
-                var (pixels, uv) = letter.CodePoint > ' '
+                var (pixels, uv) = letter.CodePoint > ' ' && letter.CodePoint != LineBreaks.WordJoiner
                     ? Glyphs.Get(letter.CodePoint, pixelSize, pixelOutline)
                     : default;
                 if (!pixels.IsEmpty)
@@ -150,7 +150,9 @@ internal sealed class TextLayout
         return width;
     }
 
-    private float Advance(Letter letter) => letter.CodePoint < ' ' ? 0 : Glyphs.Advance(letter.CodePoint) * FontSize;
+    private float Advance(Letter letter) => letter.CodePoint < ' ' || letter.CodePoint == LineBreaks.WordJoiner
+        ? 0
+        : Glyphs.Advance(letter.CodePoint) * FontSize;
 
     private readonly record struct Letter(int CodePoint, Color Color, bool Untinted);
 }
