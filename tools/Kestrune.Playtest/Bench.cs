@@ -119,6 +119,11 @@ public sealed class Bench(Player player, bool isShort)
         var unfocused = PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(8), isTapping: true);
         player.Window.SendFocus(true);
         player.Check(unfocused.Steps > 0.95 * focused.Steps, "the game to step as often unfocused");
+
+        // A busy machine may not let the focused window keep its rate, which makes it look cheaper.
+        double Rate(Cost cost) => cost.Drawings / cost.Wall.TotalSeconds;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"frames drawn a second: focused {Rate(focused):0.#}, unfocused {Rate(unfocused):0.#}"));
         return unfocused.CpuPerSecond / focused.CpuPerSecond;
     }
 
@@ -191,6 +196,7 @@ public sealed class Bench(Player player, bool isShort)
         {
             var now = _clock.Elapsed;
             player.Clock.Advance(now - last);
+            player.PassOverReplies();
             last = now;
             if (isTapping && Time.Frame % FramesPerTap == 0)
             {
@@ -234,6 +240,7 @@ public sealed class Bench(Player player, bool isShort)
     private void Prepare(bool isTapping)
     {
         WebRequest.WaitForAll(TimeSpan.FromSeconds(5));
+        player.PassOverReplies();
         player.Clock.Advance(TimeSpan.FromSeconds(Player.FrameSeconds));
         if (isTapping && Time.Frame % FramesPerTap == 0)
         {

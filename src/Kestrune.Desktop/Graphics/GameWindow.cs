@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsFocused { get; private set; }
 
-    /// <summary>Wholly behind other windows, where the window system tells.</summary>
+    /// <summary>Unmapped, or wholly behind other windows where the window system tells.</summary>
     public bool IsOccluded { get; private set; }
 
     /// <summary>Shown, focused and not hidden: the player is looking at the game.</summary>
@@ -129,6 +129,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (keepsAwake == SDL_ScreenSaverEnabled())
         {
             _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            if (!keepsAwake)
+            {
+                X11ScreenSaver.Release(_window);
+            }
         }
     }
 
@@ -200,8 +204,11 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 IsFocused = next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                IsOccluded = next.Type == SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                IsOccluded = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                IsOccluded = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.MoveTo(ToScreen(next.motion.x, next.motion.y));

@@ -14,7 +14,6 @@ public sealed unsafe class Renderer : IDisposable
     private readonly TextureCache _textures;
     private readonly SDL_Texture*[] _blurLevels = new SDL_Texture*[BlurDivisors.Length];
     private readonly DrawPlan _plan = new();
-    private readonly List<Texture> _newTextures = [];
     private Vector2[] _positions = [];
     private double _pixelsDrawn;
 
@@ -51,16 +50,6 @@ public sealed unsafe class Renderer : IDisposable
         _textures.NextFrame();
         _pixelsDrawn = 0;
         var batches = list.Batches;
-        _newTextures.Clear();
-        foreach (var batch in batches)
-        {
-            if (batch.Texture is { } texture)
-            {
-                _newTextures.Add(texture);
-            }
-        }
-
-        _textures.Prepare(_newTextures);
         for (int i = 0; i < batches.Length; i++)
         {
             if (batches[i].Texture is null)

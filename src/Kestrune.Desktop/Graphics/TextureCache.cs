@@ -10,7 +10,6 @@ namespace Kestrune.Desktop;
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const long BudgetBytes = 80 << 20;
-    private const int DecodedTogether = 4;
 
     private static readonly Opacity BlurOpacity = Opacity.Solid(Screen.Width, Screen.Height);
 
@@ -18,30 +17,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private long _frame;
 
     public void NextFrame() => _frame++;
-
-    /// <summary>Decodes at once, side by side, the textures of a frame that are not yet uploaded.</summary>
-    public void Prepare(IEnumerable<Texture> textures)
-    {
-        var missing = textures.Distinct()
-            .Where(texture => texture != Texture.Blurred && !IsUploaded(texture, ScaleFor(texture)))
-            .Select(texture => (Texture: texture, Scale: ScaleFor(texture)))
-            .ToList();
-        if (missing.Count < 2)
-        {
-            return;
-        }
-
-        // A few at a time, so that the decoded pictures waiting for their upload hold little memory.
-        foreach (var few in missing.Chunk(DecodedTogether))
-        {
-            var decoded = new Decoded[few.Length];
-            Parallel.For(0, few.Length, i => decoded[i] = Decode(few[i].Texture, few[i].Scale));
-            for (int i = 0; i < few.Length; i++)
-            {
-                Add(few[i].Texture, decoded[i]);
-            }
-        }
-    }
 
     public SDL_Texture* Get(Texture texture)
     {
@@ -66,7 +41,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return entry.Handle;
     }
 
-    /// <summary>What is known of a texture's texels: nothing before it is uploaded, or once its pixels change.</summary>
+    /// <summary>What is known of a texture's texels: nothing until it is uploaded, or once its pixels change.</summary>
     public Opacity? OpacityOf(Texture texture) =>
         texture == Texture.Blurred ? BlurOpacity
         : texture.DirtyRows == default ? _entries.GetValueOrDefault(texture)?.Opacity : null;
@@ -113,7 +88,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    /// <summary>Ready for uploading; any thread may do this.</summary>
+    /// <summary>Ready for uploading.</summary>
     private static Decoded Decode(Texture texture, float scale)
     {
         var size = new SKSizeI((int)MathF.Ceiling(texture.Width * scale), (int)MathF.Ceiling(texture.Height * scale));

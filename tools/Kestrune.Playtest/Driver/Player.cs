@@ -98,6 +98,11 @@ public sealed partial class Player : IDisposable
         _answersSeen = answered;
     }
 
+    /// <summary>
+    /// For a run that steps the game itself and changes it by hand: the replies so far are not held against the saves.
+    /// </summary>
+    public void PassOverReplies() => (_answersSeen, _wasHolding) = (Network.Answered, Network.IsHolding);
+
     public void Wait(float seconds)
     {
         for (double end = Time.Real + seconds; Time.Real < end;)
