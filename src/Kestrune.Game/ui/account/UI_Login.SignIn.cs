@@ -53,10 +53,17 @@ public sealed partial class UI_Login
         AskDeviceBindStat();
     }
 
+    /// <summary>
+    /// The new guest is stored before the server hears of it. Stored only on the reply, a crash or a lost reply after
+    /// the server had made the account left this device naming none, and the next start made another guest beside
+    /// it. A guest that the server never made is made on the next tap, when the device check finds no such account.
+    /// </summary>
     private void RandomNameAccCreate()
     {
         string guest = GAccount.NewGuest();
-        SendCreateAccount(guest, GAccount.PasswordOf(guest));
+        (mAccount, mPassword) = (guest, GAccount.PasswordOf(guest));
+        StoreAccount();
+        SendCreateAccount(mAccount, mPassword);
     }
 
     private void SendCreateAccount(string accStr, string pwStr)
