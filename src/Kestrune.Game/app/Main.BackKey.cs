@@ -45,6 +45,7 @@ public sealed partial class Main
         Offer<UI_RewardBox>(window => window.ClickedEsc()) ||
         Offer<UI_RankInfoBox>(window => window.ClickedEsc()) ||
         Offer<UI_Party>(window => window.ClickedEsc()) ||
+        Offer<UI_HeadImage>(window => window.ClickedEsc()) ||
         Offer<UI_Option>(window => window.ClickedEsc()) ||
         Offer<UI_RankingReward>(window => window.ClickedEsc()) ||
         Offer<UI_Ranking>(window => window.ClickedEsc()) ||

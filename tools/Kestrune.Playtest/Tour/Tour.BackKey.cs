@@ -14,6 +14,8 @@ public sealed partial class Tour
         UI_LoginReward.Inst.OpenFromOption();
         UI_LoginReward7.Inst.OpenFromOption();
         BackOutOf("UI_LoginReward7", "UI_LoginReward", "UI_Option");
+        ClickThrough("UI_Main/B_Option", "UI_Option/G_Info", "UI_Option/B_Change");
+        BackOutOf("UI_HeadImage", "UI_Option/InfoBox", "UI_Option");
 
         ClickThrough("UI_Main/B_Mail");
         BackOutOf("UI_Mail");

@@ -23,6 +23,15 @@ public sealed class UI_HeadImage : UISingleton<UI_HeadImage>
         .. GData.mRoleSummonDataAy.Where(spirit => spirit.nowLV != 0).Select(spirit => spirit.NowID),
     ];
 
+    /// <summary>Closes the picker and keeps the picture the profile shows.</summary>
+    public void ClickedEsc()
+    {
+        if (IsLoaded)
+        {
+            Show(false);
+        }
+    }
+
     protected override void OnLoadComplete()
     {
         (mHeadCObj, mHeadSObj) = (mGObjUI.Child("DragPanel/Grp_2"), mGObjUI.Child("DragPanel/Grp_1"));
