@@ -20,11 +20,13 @@ public sealed partial class Tour
             path.EndsWith(ApiPath.CreateAccount, StringComparison.Ordinal) ? NetworkFault.Refused : NetworkFault.None;
         player.TapTitle();
         player.Confirm();
-        player.Check(GPlayerPrefs.AccountName == "", "no account to be kept that the server never heard of");
+        string drawn = GPlayerPrefs.AccountName;
+        player.Check(drawn != "", "the guest drawn to be kept, so that the next try asks for the same one");
         player.Network.Fault = _ => NetworkFault.None;
 
         player.TapTitle();
         player.WaitFor("UI_Login/G_Account");
+        player.Check(GPlayerPrefs.AccountName == drawn, "the next try to sign in as the guest drawn before");
         player.Check(GPlayerPrefs.PlayLanguage == language, "the language to outlast the first sign-in");
         player.Shoot("UI_Login-name");
         player.Click("UI_Login/G_Account/B_Ok");
