@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kestrune.Game;
 
 public static partial class StringUtil
@@ -14,6 +16,11 @@ public static partial class StringUtil
     public static string GetBodyJsonStr(TTextData[] bodyAy) =>
         GetBodyJsonStr([.. bodyAy.Select(member => (member.textStr, (long)member.textID))]);
 
+    /// <summary>A record of integers and texts, one member for each of its fields, in their order.</summary>
+    public static string GetBodyJsonStr(IPairBody body) =>
+        JsonObject(body.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Select(field => (field.Name, PairValue(field.Name, field.GetValue(body)))));
+
     private static string JsonObject(IEnumerable<(string Name, string Json)> pairs)
     {
         var members =
@@ -21,6 +28,14 @@ public static partial class StringUtil
         var text = string.Join(',', members.Select(member => $"{JsonString(member.Key)}:{member.Value}"));
         return members.Count == 0 ? "" : $"{{{text}}}";
     }
+
+    private static string PairValue(string name, object? value) => value switch
+    {
+        string text => JsonString(text),
+        (sbyte or byte or short or ushort or int or uint or long) and var number =>
+            Convert.ToInt64(number, Fixed).ToString(Fixed),
+        _ => throw new ArgumentException($"{name} holds {value}, which is neither an integer nor a text."),
+    };
 
     // The framework's writer escapes more characters, and in upper case.
     private static string JsonString(string text) => $"\"{string.Concat(text.Select(Escape))}\"";

@@ -44,14 +44,15 @@ public partial class GAdManager
             reward_id = adRewardID,
             reward_pra = Math.Min(adReward.pra2, double.MaxValue),
         };
-        GSMsgManager.Post(waitCallback ? OnReply : null, ApiPath.AdReward, WireJson.Encode(claim));
+        GSMsgManager.Post<TAdRewardServerAuth, TAdServerCallback>(
+            ApiPath.AdReward, claim, waitCallback ? OnReply : null);
 
-        void OnReply(int msgCode, string resMsg)
+        void OnReply(TAdServerCallback? reply)
         {
-            var code = GSMsgManager.TryRead(msgCode, resMsg, out TAdServerCallback reply) ? reply.code : NoAnswerCode;
-            if (code == 0)
+            var code = reply?.code ?? NoAnswerCode;
+            if (reply is { code: 0 } granted)
             {
-                GrantAdReward(adReward, reply);
+                GrantAdReward(adReward, granted);
             }
             else
             {

@@ -11,10 +11,10 @@ public static partial class GFunction
     /// <summary>
     /// Measures the gap to the server's clock. A forced request offers to try again until it succeeds.
     /// </summary>
-    public static void AskServerTime(bool isForce, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
-        (msgCode, resMsg) =>
+    public static void AskServerTime(bool isForce, Action? succAct = null, Action? failAct = null) =>
+        GSMsgManager.Get<TServerTime>(ApiPath.ServerTime, isAuth: false, answered: reply =>
         {
-            if (GSMsgManager.TryRead(msgCode, resMsg, out TServerTime reply) && reply.timestamp is { } timestamp)
+            if (reply?.timestamp is { } timestamp)
             {
                 GData.mServerClientTimeGap = UnixTimeToSystemDateTime(timestamp) - Clock.UtcNow;
                 succAct?.Invoke();
@@ -28,9 +28,7 @@ public static partial class GFunction
             }
 
             failAct?.Invoke();
-        },
-        ApiPath.ServerTime,
-        isAuth: false);
+        });
 
     public static void ReAskServerTime(int[]? praAy) => AskServerTime(isForce: true);
 
@@ -44,10 +42,10 @@ public static partial class GFunction
         }
     }
 
-    public static void AskNowRankEvent(Action? failAct = null) => GSMsgManager.Get(
-        (msgCode, resMsg) =>
+    public static void AskNowRankEvent(Action? failAct = null) =>
+        GSMsgManager.Get<TRankEvent>(ApiPath.RankEvent, isAuth: false, answered: answer =>
         {
-            if (!GSMsgManager.TryRead(msgCode, resMsg, out TRankEvent reply))
+            if (answer is not { } reply)
             {
                 Fail(failAct);
                 return;
@@ -68,9 +66,7 @@ public static partial class GFunction
             {
                 running.endTime = UtcUnixTimeToLocalDateTime(end);
             }
-        },
-        ApiPath.RankEvent,
-        isAuth: false);
+        });
 
     /// <summary>
     /// Reports the highest chapter, if the player is in the running event and has beaten their score.
@@ -81,14 +77,14 @@ public static partial class GFunction
         if (GData.mRoleRankData is { HasJoinEvent: true, group: >= 0 } entry && entry.score < score)
         {
             var onReply = OnOutcome(() => GData.mRoleRankData.score = score, failAct, ScoreNotSentText);
-            GSMsgManager.Post(onReply, ApiPath.Leaderboard, StringUtil.GetBodyJsonStr(("score", score)));
+            GSMsgManager.Post(ApiPath.Leaderboard, new TScoreRequest { score = score }, onReply);
         }
     }
 
-    public static void AskMail(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
-        (msgCode, resMsg) =>
+    public static void AskMail(Action? succAct = null, Action? failAct = null) =>
+        GSMsgManager.Get<TMailList>(ApiPath.Mailbox, answer =>
         {
-            if (!GSMsgManager.TryRead(msgCode, resMsg, out TMailList box))
+            if (answer is not { } box)
             {
                 failAct?.Invoke();
                 GSMsgManager.ShowFailure();
@@ -104,14 +100,13 @@ public static partial class GFunction
             }
 
             succAct?.Invoke();
-        },
-        ApiPath.Mailbox);
+        });
 
     /// <summary>Spends koban on something that is used at once.</summary>
-    public static void SendBuyStore(int storeKind, Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
-        (msgCode, resMsg) =>
+    public static void SendBuyStore(int storeKind, Action? succAct = null, Action? failAct = null) =>
+        GSMsgManager.Get<TResourceReply>(ApiPath.Store + storeKind, answer =>
         {
-            if (!GSMsgManager.TryRead(msgCode, resMsg, out TResourceReply reply))
+            if (answer is not { } reply)
             {
                 Fail(failAct);
             }
@@ -129,8 +124,7 @@ public static partial class GFunction
 
                 succAct?.Invoke();
             }
-        },
-        ApiPath.Store + storeKind);
+        });
 
     /// <summary>Chooses a protagonist, in the slot after the current one. The server creates it if need be.</summary>
     public static void InitSelectCharacter(ushort charID, Action? succAct = null, Action? failAct = null)
@@ -140,9 +134,9 @@ public static partial class GFunction
             return;
         }
 
-        var slot = GData.mRoleData.bagIdx > 1 ? 0 : GData.mRoleData.bagIdx;
-        var body = StringUtil.GetBodyJsonStr(("char_id", charID), ("bag_idx", slot));
-        GSMsgManager.Post(OnOutcome(OnSelected, failAct), ApiPath.SelectCharacter, body);
+        var slot = GData.mRoleData.bagIdx > 1 ? (byte)0 : GData.mRoleData.bagIdx;
+        var choice = new TSelectRequest { char_id = charID, bag_idx = slot };
+        GSMsgManager.Post(ApiPath.SelectCharacter, choice, OnOutcome(OnSelected, failAct));
 
         void OnSelected()
         {
@@ -175,10 +169,10 @@ public static partial class GFunction
     }
 
     /// <summary>The callback of a call whose reply is not read.</summary>
-    private static Action<int, string> OnOutcome(
-        Action? succAct, Action? failAct, int failText = GSMsgManager.ConnectionFailedText) => (msgCode, _) =>
+    private static Action<bool> OnOutcome(
+        Action? succAct, Action? failAct, int failText = GSMsgManager.ConnectionFailedText) => isDone =>
     {
-        if (msgCode == GSMsgManager.Succeeded)
+        if (isDone)
         {
             succAct?.Invoke();
         }

@@ -4,20 +4,19 @@ namespace Kestrune.Game;
 // taken only while the local state is not to be trusted. Fields are written directly: none of this is a gain.
 public static partial class GFunction
 {
-    public static void AskUserStatus(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
-        (msgCode, resMsg) =>
+    public static void AskUserStatus(Action? succAct = null, Action? failAct = null) =>
+        GSMsgManager.Get<TUserStatus>(ApiPath.UserStatus, status =>
         {
-            if (GSMsgManager.TryRead(msgCode, resMsg, out TUserStatus status) && status.basic is { } basic)
+            if (status?.basic is { } basic)
             {
-                TakeRecord(basic, status.subs ?? []);
+                TakeRecord(basic, status.Value.subs ?? []);
                 succAct?.Invoke();
             }
             else
             {
                 Fail(failAct);
             }
-        },
-        ApiPath.UserStatus);
+        });
 
     private static void TakeRecord(TUserBasic basic, TUserSub[] slots)
     {

@@ -13,11 +13,12 @@ public static partial class GFunction
             return;
         }
 
-        GSMsgManager.Post(OnReply, ApiPath.Login, GetLoginBody(loginAcc, loginPwd), isAuth: false);
+        GSMsgManager.Post<TLoginSendData, TTokenReply>(
+            ApiPath.Login, GetLoginBody(loginAcc, loginPwd), OnReply, isAuth: false);
 
-        void OnReply(int msgCode, string resMsg)
+        void OnReply(TTokenReply? reply)
         {
-            if (TakeLogin(msgCode, resMsg, out var code))
+            if (TakeLogin(reply, out var code))
             {
                 AskServerTime(isForce: false);
                 succAct?.Invoke();
@@ -29,36 +30,31 @@ public static partial class GFunction
         }
     }
 
-    public static void RefreshToken(Action? succAct = null, Action? failAct = null) => GSMsgManager.Get(
-        (msgCode, resMsg) =>
-        {
-            var isRenewed = GSMsgManager.TryRead(msgCode, resMsg, out TTokenReply reply) && TakeToken(reply);
-            (isRenewed ? succAct : failAct)?.Invoke();
-        },
-        ApiPath.RefreshToken);
+    public static void RefreshToken(Action? succAct = null, Action? failAct = null) =>
+        GSMsgManager.Get<TTokenReply>(ApiPath.RefreshToken, reply =>
+            (reply is { } renewal && TakeToken(renewal) ? succAct : failAct)?.Invoke());
 
     private static string GetHash(string userName) =>
         StringUtil.ToHMACSHA1Base64(userName + App.Setting("HASH_SUFFIX"), App.Setting("HASH_KEY"));
 
-    internal static string GetLoginBody(string account, string password) => WireJson.Encode(new TLoginSendData
+    internal static TLoginSendData GetLoginBody(string account, string password) => new()
     {
         acc = account,
         pass = password,
         device_code = GPlayerPrefs.LoginRndCode,
         force = GPlayerPrefs.LoginRndCode.Length == 0,
-    });
+    };
 
     /// <summary>Stores the token and the device code of an accepted login; any other reply changes nothing.</summary>
-    internal static bool TakeLogin(int msgCode, string resMsg, out int code)
+    internal static bool TakeLogin(TTokenReply? reply, out int code)
     {
-        var isRead = GSMsgManager.TryRead(msgCode, resMsg, out TTokenReply reply);
-        code = reply.code;
-        if (!isRead || !TakeToken(reply))
+        code = reply?.code ?? 0;
+        if (reply is not { } login || !TakeToken(login))
         {
             return false;
         }
 
-        GPlayerPrefs.LoginRndCode = reply.device_code ?? "";
+        GPlayerPrefs.LoginRndCode = login.device_code ?? "";
         return true;
     }
 

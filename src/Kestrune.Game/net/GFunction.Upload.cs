@@ -5,9 +5,7 @@ public static partial class GFunction
     /// <summary>Uploads all that the game decides. Most calls that spend or claim something follow one.</summary>
     public static void SendSyncData(Action? succAct = null, Action? failAct = null)
     {
-        var body = WireJson.Encode(GetSyncData());
-        var request = GSMsgManager.SendMsg(OnOutcome(succAct, failAct), ApiPath.Sync, body, isAuth: true);
-        CoroutineManager.StartCoroutineEx(request, false);
+        GSMsgManager.Post(ApiPath.Sync, GetSyncData(), OnOutcome(succAct, failAct), isJson: false);
     }
 
     private static TSyncRoleData GetSyncData()

@@ -31,6 +31,29 @@ public static class GSMsgManager
     /// <summary>Empty until the entry server has answered.</summary>
     public static string ServerURL => GData.mServerData.url.gs;
 
+    /// <summary>
+    /// Asks for a record: <paramref name="answered"/> is handed the reply read as <typeparamref name="TReply"/>, or
+    /// null when the call failed or its reply is not of that shape.
+    /// </summary>
+    public static void Get<TReply>(string apiURL, Action<TReply?>? answered, bool isAuth = true)
+        where TReply : struct => Start(Reading(answered), apiURL, null, isAuth, isJson: false);
+
+    /// <summary>Asks for something whose reply tells nothing but that the call went through.</summary>
+    public static void Get(string apiURL, Action<bool>? answered, bool isAuth = true) =>
+        Start(Arrival(answered), apiURL, null, isAuth, isJson: false);
+
+    /// <summary>Sends a request record and hands on its reply as <see cref="Get{TReply}"/> does.</summary>
+    /// <param name="isJson">Whether the body is declared as JSON, as all are but the upload.</param>
+    public static void Post<TRequest, TReply>(
+        string apiURL, TRequest request, Action<TReply?>? answered, bool isAuth = true, bool isJson = true)
+        where TRequest : struct
+        where TReply : struct => Start(Reading(answered), apiURL, BodyOf(request), isAuth, isJson);
+
+    /// <summary>Sends a request record whose reply tells nothing but that the call went through.</summary>
+    public static void Post<TRequest>(
+        string apiURL, TRequest request, Action<bool>? answered, bool isAuth = true, bool isJson = true)
+        where TRequest : struct => Start(Arrival(answered), apiURL, BodyOf(request), isAuth, isJson);
+
     /// <summary>Starts a GET.</summary>
     public static void Get(Action<int, string>? callBack, string apiURL, bool isAuth = true) =>
         CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, null, isAuth), false);
@@ -38,6 +61,15 @@ public static class GSMsgManager
     /// <summary>Starts a POST that declares its body as JSON.</summary>
     public static void Post(Action<int, string>? callBack, string apiURL, string bodyJson, bool isAuth = true) =>
         CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, bodyJson, isAuth, JsonHeader), false);
+
+    /// <summary>
+    /// A request's bytes: small bodies of integers and texts as their pairs (<see cref="IPairBody"/>), all others as
+    /// the JSON mapper writes them.
+    /// </summary>
+    public static string BodyOf<TRequest>(TRequest request)
+        where TRequest : struct => request is IPairBody pairs
+        ? StringUtil.GetBodyJsonStr(pairs)
+        : WireJson.Encode(request);
 
     /// <summary>
     /// The routine of one request: a POST if it has a body. Headers alternate between names and values.
@@ -48,10 +80,10 @@ public static class GSMsgManager
         if (isAuth && GData.mToken.Length > 0 && GFunction.ChkTimeOver(GData.mTokenExpireTime))
         {
             var isRenewed = false;
-            var login = GFunction.GetLoginBody(GPlayerPrefs.AccountName, GPlayerPrefs.Password);
-            void OnLogin(int msgCode, string resMsg) => isRenewed = GFunction.TakeLogin(msgCode, resMsg, out _);
+            var login = BodyOf(GFunction.GetLoginBody(GPlayerPrefs.AccountName, GPlayerPrefs.Password));
+            var onLogin = Reading<TTokenReply>(reply => isRenewed = GFunction.TakeLogin(reply, out _));
 
-            yield return SendMsg(OnLogin, LOGIN_API, login, isAuth: false, JsonHeader);
+            yield return SendMsg(onLogin, LOGIN_API, login, isAuth: false, JsonHeader);
             if (!isRenewed)
             {
                 ShowFailure();
@@ -91,6 +123,17 @@ public static class GSMsgManager
 
     /// <summary>Tells the player that the connection failed.</summary>
     public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);
+
+    private static void Start(Action<int, string>? callBack, string apiURL, string? body, bool isAuth, bool isJson) =>
+        CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, body, isAuth, isJson ? JsonHeader : null), false);
+
+    private static Action<int, string>? Reading<TReply>(Action<TReply?>? answered)
+        where TReply : struct => answered is null
+        ? null
+        : (msgCode, resMsg) => answered(TryRead(msgCode, resMsg, out TReply reply) ? reply : null);
+
+    private static Action<int, string>? Arrival(Action<bool>? answered) =>
+        answered is null ? null : (msgCode, _) => answered(msgCode == Succeeded);
 
     private static void Answer(Action<int, string>? callBack, int msgCode, string resMsg)
     {

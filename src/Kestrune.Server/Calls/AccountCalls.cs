@@ -17,7 +17,7 @@ internal static class AccountCalls
 
     public static object Create(Call call)
     {
-        var credentials = call.Read<Credentials>();
+        var credentials = call.Read<TCredentials>();
         if (!credentials.IsWellFormed())
         {
             throw Refusal.Invalid("The account name or the password is not valid.");
@@ -36,7 +36,7 @@ internal static class AccountCalls
 
     public static object CheckDevice(Call call)
     {
-        var request = call.Read<DeviceRequest>();
+        var request = call.Read<TDeviceRequest>();
         var state = call.Accounts.FindLogin(request.acc) is { } login
             ? StateOf(call.Accounts.LoadPlayer(login.PlayerId), request.code)
             : DeviceState.NoAccount;
@@ -108,6 +108,4 @@ internal static class AccountCalls
         call.Accounts.AddToken(Secrets.Digest(token), call.PlayerId, expiry.ToUnixTimeSeconds());
         return (token, expiry.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture));
     }
-
-    private sealed record DeviceRequest(string acc = "", string code = "");
 }

@@ -50,9 +50,9 @@ internal static class BindingCalls
         return new TUnbindReply { code = 0, acc = remaining.Name };
     }
 
-    private static (Credentials Identity, int Flag) ReadIdentity(Call call)
+    private static (TCredentials Identity, int Flag) ReadIdentity(Call call)
     {
-        var identity = call.Read<Credentials>();
+        var identity = call.Read<TCredentials>();
         var flag = Login.BindingFlagOf(identity.acc);
         return identity.IsWellFormed() && flag != 0
             ? (identity, flag)

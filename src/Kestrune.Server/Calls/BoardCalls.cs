@@ -5,7 +5,7 @@ internal static class BoardCalls
 {
     public static object Learn(Call call)
     {
-        var (id, level) = call.Read<IdRequest<ushort>>();
+        var (id, level) = call.Read<TLevelRequest<ushort>>();
         if (!call.Tables.mWuxingDic.TryGetValue(id, out var node))
         {
             throw Refusal.Invalid("There is no such node.");

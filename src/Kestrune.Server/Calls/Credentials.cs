@@ -1,10 +1,12 @@
 namespace Kestrune.Server;
 
-/// <summary>An account name and its password, as the game sends them.</summary>
-internal sealed record Credentials(string acc = "", string pass = "")
+/// <summary>What the server takes for an account name and a password.</summary>
+internal static class Credentials
 {
     private const int MaxLength = 256;
 
-    public bool IsWellFormed() =>
-        acc.Length is > 0 and <= MaxLength && pass.Length is > 0 and <= MaxLength && !acc.Any(char.IsControl);
+    public static bool IsWellFormed(this TCredentials credentials) =>
+        credentials.acc.Length is > 0 and <= MaxLength
+        && credentials.pass.Length is > 0 and <= MaxLength
+        && !credentials.acc.Any(char.IsControl);
 }

@@ -7,7 +7,7 @@ internal static class ProfileCalls
 
     public static object SetName(Call call)
     {
-        var name = call.Read<NameRequest>().role_name;
+        var name = call.Read<TNameRequest>().role_name;
         if (name.Length is 0 or > MaxNameLength || name.Any(char.IsControl))
         {
             throw Refusal.Invalid($"A name has 1 to {MaxNameLength} characters.");
@@ -26,7 +26,7 @@ internal static class ProfileCalls
 
     public static object SetPicture(Call call)
     {
-        var id = call.Read<PictureRequest>().pic_id;
+        var id = call.Read<TPictureRequest>().pic_id;
         if (!GConst.PLAYER_NPCID.Contains(id) && !Slot.IsPartnerId(id) && SpiritId.OriginOf(id) is null)
         {
             throw Refusal.Invalid("There is no such picture.");
@@ -39,7 +39,7 @@ internal static class ProfileCalls
     /// <summary>Makes a protagonist current, creating it in the named slot if the account lacks it.</summary>
     public static object SelectCharacter(Call call)
     {
-        var (protagonist, index) = call.Read<SelectRequest>();
+        var (protagonist, index) = call.Read<TSelectRequest>();
         var slots = call.Player.Slots;
         if (!GConst.PLAYER_NPCID.Contains(protagonist) || index >= slots.Length)
         {
@@ -61,10 +61,4 @@ internal static class ProfileCalls
         call.Player.CurrentSlot = existing < 0 ? index : (byte)existing;
         return Call.Done;
     }
-
-    private sealed record NameRequest(string role_name = "");
-
-    private sealed record PictureRequest(ushort pic_id);
-
-    private sealed record SelectRequest(ushort char_id, byte bag_idx);
 }

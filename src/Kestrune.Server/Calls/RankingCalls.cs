@@ -35,7 +35,7 @@ internal static class RankingCalls
     public static object Join(Call call)
     {
         var player = call.Player;
-        if (call.Read<JoinRequest>().char_idx != player.CurrentSlot)
+        if (call.Read<TJoinRequest>().char_idx != player.CurrentSlot)
         {
             throw Refusal.NotNow("Only the current protagonist can join.");
         }
@@ -54,7 +54,7 @@ internal static class RankingCalls
 
     public static object ReportScore(Call call)
     {
-        var score = call.Read<ScoreRequest>().score;
+        var score = call.Read<TScoreRequest>().score;
         if (!call.Tables.IsChapter(score))
         {
             throw Refusal.Invalid("A score is a chapter id.");
@@ -154,8 +154,4 @@ internal static class RankingCalls
         var events = call.Tables.mRankBoardDic.Values.OrderBy(contest => contest.id).ToList();
         return events.Count == 0 ? default : events[(int)(ThisWeek(call) % events.Count)];
     }
-
-    private sealed record JoinRequest(byte char_idx);
-
-    private sealed record ScoreRequest(ushort score);
 }

@@ -15,7 +15,7 @@ internal static class RewardCalls
     /// </summary>
     public static object ClaimMission(Call call)
     {
-        var id = call.Read<IdRequest<ushort>>().id;
+        var id = call.Read<TIdRequest<ushort>>().id;
         var slot = call.Slot;
         if (!call.Tables.mMissionIdxDic.ContainsKey(id))
         {
@@ -39,7 +39,7 @@ internal static class RewardCalls
 
     public static object ClaimAchievement(Call call)
     {
-        var id = call.Read<IdRequest<ushort>>().id;
+        var id = call.Read<TIdRequest<ushort>>().id;
         if (!call.Tables.mAchieveDic.TryGetValue(id, out var achievement))
         {
             throw Refusal.Invalid("There is no such achievement.");

@@ -13,7 +13,7 @@ internal static class SpiritCalls
 
     public static object Draw(Call call)
     {
-        var (id, times) = call.Read<DrawRequest>();
+        var (id, times) = call.Read<TDrawRequest>();
         if (times is not (1 or 10)
             || OpenMachines(call).Where(open => open.eggID == id).ToList() is not [var machine, ..])
         {
@@ -40,7 +40,7 @@ internal static class SpiritCalls
 
     public static object BuyOffer(Call call)
     {
-        var id = call.Read<IdRequest<ushort>>().id;
+        var id = call.Read<TIdRequest<ushort>>().id;
         var offers = call.Player.Offers;
         var place = Array.IndexOf(offers.id ?? [], id);
         var offer = call.Tables.mRandomSumList.Find(offer => offer.sumID == id);
@@ -55,6 +55,4 @@ internal static class SpiritCalls
         new Payout(call).Grant(Items.Spirit(id));
         return Call.Done;
     }
-
-    private sealed record DrawRequest(ushort id, int times);
 }

@@ -25,7 +25,7 @@ internal static class StoreCalls
     /// <summary>There are no payments: a pack is free within its limit, and arrives as mail.</summary>
     public static object BuyPack(Call call)
     {
-        var id = call.Read<IdRequest<ushort>>().id;
+        var id = call.Read<TIdRequest<ushort>>().id;
         var pack = Find(PacksOnSale(call), id);
         var taken = call.Player.PacksTaken;
         var times = taken.GetValueOrDefault(id);
@@ -46,7 +46,7 @@ internal static class StoreCalls
 
     public static object BuyBox(Call call)
     {
-        var id = call.Read<IdRequest<ushort>>().id;
+        var id = call.Read<TIdRequest<ushort>>().id;
         var box = Find(call.Tables.mBoxList.Where(box => box.payID != NewcomerBoxId), id);
         call.Player.SpendKoban(box.payCost);
         return Open(call, box);
@@ -54,7 +54,7 @@ internal static class StoreCalls
 
     public static object TakeNewcomerBox(Call call)
     {
-        if (call.Read<NewcomerRequest>().kind != NewcomerBoxKind)
+        if (call.Read<TNewcomerRequest>().kind != NewcomerBoxKind)
         {
             throw Refusal.Invalid("There is no such gift.");
         }
@@ -106,6 +106,4 @@ internal static class StoreCalls
 
     private static TNewBagData[] PacksTaken(Call call) =>
         [.. call.Player.PacksTaken.Select(pack => new TNewBagData { id = pack.Key, buy_times = pack.Value })];
-
-    private sealed record NewcomerRequest(int kind);
 }

@@ -8,7 +8,7 @@ internal static class UpgradeCalls
 {
     public static object EnhanceEquipment(Call call)
     {
-        var (id, level) = call.Read<IdRequest<uint>>();
+        var (id, level) = call.Read<TLevelRequest<uint>>();
         var piece = FindPiece(call, id);
         var (worn, place) = FindWorn(call.Slot, id) ?? throw Refusal.NotNow("The piece is not worn.");
         if (level > GConst.EQUIP_MAX_LV)
@@ -27,7 +27,7 @@ internal static class UpgradeCalls
 
     public static object RankUpEquipment(Call call)
     {
-        var piece = FindPiece(call, call.Read<IdRequest<uint>>().id);
+        var piece = FindPiece(call, call.Read<TIdRequest<uint>>().id);
         var next = FindPiece(call, piece.nextID);
         if (FindWorn(call.Slot, next.equipID) is not null)
         {
@@ -46,7 +46,7 @@ internal static class UpgradeCalls
 
     public static object EnhanceSpirit(Call call)
     {
-        var (id, level) = call.Read<IdRequest<ushort>>();
+        var (id, level) = call.Read<TLevelRequest<ushort>>();
         if (!call.Player.Spirits.TryGetValue(id, out var spirit))
         {
             throw Refusal.NotNow("The spirit is not owned.");

@@ -47,7 +47,7 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         (Settings["ENTRY_URL"], Settings["DEBUG_TEST_URL"]) = (LocalServer.EntryUrl, LocalServer.Address);
         GData.mServerData = Ask<TServerData>(GSMsgManager.AskEntry);
         (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = ("guest", "secret");
-        Post<object>(ApiPath.CreateAccount, new { acc = "guest", pass = "secret" });
+        Post<object>(ApiPath.CreateAccount, new TCredentials { acc = "guest", pass = "secret" });
         Assert.True(Succeeds((done, fail) => GFunction.Login("guest", "secret", done, _ => fail())));
         Assert.True(Succeeds(GFunction.AskUserStatus));
         Assert.True(Succeeds((done, fail) => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done, fail)));

@@ -55,36 +55,36 @@ public partial class WireBytesTests : ClientTest
         var node = GData.mWuxingDic.Keys.Min();
         (string Path, string? Body)[] calls =
         [
-            (ApiPath.EnhanceEquipment, StringUtil.GetBodyJsonStr(("id", piece), ("lv", 2))),
-            (ApiPath.RankUpEquipment, StringUtil.GetBodyJsonStr(("id", piece))),
-            (ApiPath.EnhanceSpirit, StringUtil.GetBodyJsonStr(("id", spirit), ("lv", 2))),
-            (ApiPath.Wuxing, StringUtil.GetBodyJsonStr(("id", node), ("lv", 1))),
+            (ApiPath.EnhanceEquipment, Body(new TLevelRequest<uint> { id = piece, lv = 2 })),
+            (ApiPath.RankUpEquipment, Body(new TIdRequest<uint> { id = piece })),
+            (ApiPath.EnhanceSpirit, Body(new TLevelRequest<ushort> { id = spirit, lv = 2 })),
+            (ApiPath.Wuxing, Body(new TLevelRequest<ushort> { id = node, lv = 1 })),
             (ApiPath.Wuxing, null),
             (ApiPath.Reborn, null),
-            (ApiPath.Achievement, StringUtil.GetBodyJsonStr(("id", 1))),
-            (ApiPath.Mission, StringUtil.GetBodyJsonStr(("id", Role.nowMissionID))),
+            (ApiPath.Achievement, Body(new TIdRequest<ushort> { id = 1 })),
+            (ApiPath.Mission, Body(new TIdRequest<ushort> { id = Role.nowMissionID })),
             (ApiPath.TimeReward, null),
             (ApiPath.LoginReward, null),
             (ApiPath.Mailbox, null),
             (ApiPath.Mall, null),
             (ApiPath.SaleList, null),
-            (ApiPath.BuyPack, StringUtil.GetBodyJsonStr(("id", 1))),
-            (ApiPath.MagicBox, StringUtil.GetBodyJsonStr(("id", 1))),
-            (ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1))),
-            (ApiPath.Gacha, StringUtil.GetBodyJsonStr(("id", 1), ("times", 1))),
+            (ApiPath.BuyPack, Body(new TIdRequest<ushort> { id = 1 })),
+            (ApiPath.MagicBox, Body(new TIdRequest<ushort> { id = 1 })),
+            (ApiPath.NewcomerBox, Body(new TNewcomerRequest { kind = 1 })),
+            (ApiPath.Gacha, Body(new TDrawRequest { id = 1, times = 1 })),
             (ApiPath.SpiritOffers, null),
-            (ApiPath.SpiritOffers, StringUtil.GetBodyJsonStr(("id", spirit))),
+            (ApiPath.SpiritOffers, Body(new TIdRequest<ushort> { id = spirit })),
             (ApiPath.Leaderboard, null),
-            (ApiPath.JoinLeaderboard, StringUtil.GetBodyJsonStr(("char_idx", 0))),
-            (ApiPath.Leaderboard, StringUtil.GetBodyJsonStr(("score", 5))),
+            (ApiPath.JoinLeaderboard, Body(new TJoinRequest { char_idx = 0 })),
+            (ApiPath.Leaderboard, Body(new TScoreRequest { score = 5 })),
             (ApiPath.LeaderboardPrize, null),
-            (ApiPath.WarPrize, WireJson.Encode(new TWarPrizeSend { sn = "Ab3", prizes = [new()] })),
-            (ApiPath.Mailbox, WireJson.Encode(new TGetMail { sn = [1] })),
-            (ApiPath.SetName, StringUtil.GetBodyJsonStr(["role_name", "Kaé\"\\"])),
-            (ApiPath.SetPicture, StringUtil.GetBodyJsonStr(("pic_id", 1))),
-            (ApiPath.BindAccount, StringUtil.GetBodyJsonStr("acc", "someone" + GConst.GOOGLE_ACCOUNT_STR, "pass", "p")),
-            (ApiPath.UnbindAccount, StringUtil.GetBodyJsonStr("acc", "someone" + GConst.GOOGLE_ACCOUNT_STR, "pass", "p")),
-            (ApiPath.DeviceCode, StringUtil.GetBodyJsonStr(["acc", "guest", "code", ""])),
+            (ApiPath.WarPrize, Body(new TWarPrizeSend { sn = "Ab3", prizes = [new()] })),
+            (ApiPath.Mailbox, Body(new TGetMail { sn = [1] })),
+            (ApiPath.SetName, Body(new TNameRequest { role_name = "Kaé\"\\" })),
+            (ApiPath.SetPicture, Body(new TPictureRequest { pic_id = 1 })),
+            (ApiPath.BindAccount, Body(new TCredentials { acc = "someone" + GConst.GOOGLE_ACCOUNT_STR, pass = "p" })),
+            (ApiPath.UnbindAccount, Body(new TCredentials { acc = "someone" + GConst.GOOGLE_ACCOUNT_STR, pass = "p" })),
+            (ApiPath.DeviceCode, Body(new TDeviceRequest { acc = "guest", code = "" })),
             ("no/such/call", null),
         ];
         foreach (var (path, body) in calls)
@@ -92,6 +92,9 @@ public partial class WireBytesTests : ClientTest
             Send(path, body);
         }
     }
+
+    private static string Body<TRequest>(TRequest request)
+        where TRequest : struct => GSMsgManager.BodyOf(request);
 
     private void Grant(ECommItmKind kind, int id, int amount) =>
         Post<object>(ApiPath.AddPrize, new TCommItemData { kind = (byte)kind, pra1 = id, pra2 = amount });

@@ -215,7 +215,7 @@ public sealed partial class Tour
             var expiry = GData.mTokenExpireTime;
             GData.mTokenExpireTime -= TimeSpan.FromDays(2);
             UI_Loading.Inst.OpenUI();
-            GSMsgManager.Get((result, _) => OnZero(fail)(result), ApiPath.UserStatus);
+            GSMsgManager.Get(ApiPath.UserStatus, isDone => (isDone ? null : fail)?.Invoke());
             GData.mTokenExpireTime = expiry;
         }
     }
