@@ -114,14 +114,15 @@ public static partial class GMissionManager
         }
 
         mNeedAutoNovice = false;
-        GSMsgManager.Post(GetMissionReward, ApiPath.Mission, StringUtil.GetBodyJsonStr(("id", Role.nowMissionID)));
+        GSMsgManager.Post<TIdRequest<ushort>, TAchieveReward>(
+            ApiPath.Mission, new() { id = Role.nowMissionID }, GetMissionReward);
     }
 
-    private static void GetMissionReward(int msgCode, string resMsg)
+    private static void GetMissionReward(TAchieveReward? reply)
     {
-        if (GSMsgManager.TryRead(msgCode, resMsg, out TAchieveReward reply))
+        if (reply.HasValue)
         {
-            Finish(reply);
+            Finish(reply.Value);
         }
         else
         {

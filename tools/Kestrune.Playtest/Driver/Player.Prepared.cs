@@ -13,12 +13,13 @@ public sealed partial class Player
         StartNewGame(protagonist, giveName: giveName);
         Wait(3);
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
-        Ask(ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
+        Ask(ApiPath.NewcomerBox, GSMsgManager.BodyOf(new TNewcomerRequest { kind = 1 }));
         Ask(ApiPath.LoginReward, "");
         var forced = GData.mMissionDataList.Where(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET);
         foreach (var mission in forced)
         {
-            Ask(ApiPath.Mission, StringUtil.GetBodyJsonStr(("id", role.missionFlag = mission.missionID)));
+            var claim = new TIdRequest<ushort> { id = role.missionFlag = mission.missionID };
+            Ask(ApiPath.Mission, GSMsgManager.BodyOf(claim));
         }
 
         (role.nowMissionID, role.nowMissionVal) = (GNoviceManager.MISSION_FORCE_OFFSET, 0);

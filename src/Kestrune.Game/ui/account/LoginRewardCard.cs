@@ -78,17 +78,17 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     private void SendLogin()
     {
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Get(GetLogin, ApiPath.LoginReward);
+        GSMsgManager.Get<TLoginDay>(ApiPath.LoginReward, GetLogin);
     }
 
-    private void GetLogin(int msgCode, string resMsg)
+    private void GetLogin(TLoginDay? answer)
     {
         UI_Loading.Inst.CloseUI(true);
 
         // Whatever the answer, today has been tried: the daily check must not open the card again and again,
         // not even when the answer is dated another day because a clock was set back.
         GData.loginReward = GFunction.GetServerUTC8Time();
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TLoginDay reply))
+        if (answer is not { } reply)
         {
             GSMsgManager.ShowFailure();
             ClickedClose();

@@ -55,13 +55,13 @@ public sealed partial class UI_Login
         UI_Loading.Inst.OpenUI();
         mNameCollider.Enabled = false;
         GData.mRoleData.roleName = playerName;
-        GSMsgManager.Post(SetNameCallback, ApiPath.SetName, StringUtil.GetBodyJsonStr(["role_name", playerName]));
+        GSMsgManager.Post(ApiPath.SetName, new TNameRequest { role_name = playerName }, SetNameCallback);
     }
 
-    private void SetNameCallback(int msgCode, string resMsg)
+    private void SetNameCallback(bool isDone)
     {
         CloseLoading();
-        if (msgCode == GSMsgManager.Succeeded)
+        if (isDone)
         {
             CoroutineManager.StartCoroutineEx(GoToCharSelect());
         }

@@ -70,13 +70,13 @@ public sealed partial class UI_Login
     {
         UI_Loading.Inst.OpenUI();
         (mAccount, mPassword) = (accStr, pwStr);
-        string body = StringUtil.GetBodyJsonStr(["acc", accStr, "pass", pwStr]);
-        GSMsgManager.Post(CreateAccountCallback, ApiPath.CreateAccount, body, isAuth: false);
+        var account = new TCredentials { acc = accStr, pass = pwStr };
+        GSMsgManager.Post(ApiPath.CreateAccount, account, CreateAccountCallback, isAuth: false);
     }
 
-    private void CreateAccountCallback(int msgCode, string resMsg)
+    private void CreateAccountCallback(bool isDone)
     {
-        if (msgCode != GSMsgManager.Succeeded)
+        if (!isDone)
         {
             UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
             CloseLoading();
@@ -90,15 +90,14 @@ public sealed partial class UI_Login
     private void AskDeviceBindStat()
     {
         UI_Loading.Inst.OpenUI();
-        string body = StringUtil.GetBodyJsonStr(["acc", mAccount, "code", GPlayerPrefs.LoginRndCode]);
-        GSMsgManager.Post(AskDeviceBindStatCallback, ApiPath.DeviceCode, body, isAuth: false);
+        var device = new TDeviceRequest { acc = mAccount, code = GPlayerPrefs.LoginRndCode };
+        GSMsgManager.Post<TDeviceRequest, TCodeReply>(
+            ApiPath.DeviceCode, device, AskDeviceBindStatCallback, isAuth: false);
     }
 
-    private void AskDeviceBindStatCallback(int msgCode, string resMsg)
+    private void AskDeviceBindStatCallback(TCodeReply? reply)
     {
-        EDeviceStat? stat = GSMsgManager.TryRead(msgCode, resMsg, out TCodeReply reply) && reply.code is { } code
-            ? (EDeviceStat)code
-            : null;
+        EDeviceStat? stat = reply?.code is { } code ? (EDeviceStat)code : null;
         switch (stat)
         {
             case EDeviceStat.ThisDevice or EDeviceStat.NoDevice:

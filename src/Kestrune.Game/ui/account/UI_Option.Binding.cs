@@ -49,7 +49,7 @@ public sealed partial class UI_Option
         }
     }
 
-    private static void PostIdentity(bool isSignedIn, string userID, string path, Action<int, string> answered)
+    private static void PostIdentity(bool isSignedIn, string userID, string path, Action<TUnbindReply?> answered)
     {
         if (!isSignedIn)
         {
@@ -59,14 +59,14 @@ public sealed partial class UI_Option
 
         mBindAcc = GAccount.OfIdentity(userID, AccountStr);
         mBindPwd = GAccount.PasswordOf(mBindAcc);
-        GSMsgManager.Post(answered, path, StringUtil.GetBodyJsonStr("acc", mBindAcc, "pass", mBindPwd));
+        GSMsgManager.Post(path, new TCredentials { acc = mBindAcc, pass = mBindPwd }, answered);
     }
 
     /// <summary>Uncovers the screen and reads the server's verdict; null when none arrived.</summary>
-    private static int? ReadVerdict(int msgCode, string resMsg, out TUnbindReply reply)
+    private static int? ReadVerdict(TUnbindReply? reply)
     {
         UI_Loading.Inst.CloseUI(true);
-        return GSMsgManager.TryRead(msgCode, resMsg, out reply) ? reply.code : null;
+        return reply?.code;
     }
 
     private static void ShowRefusal(int textID, object detail) =>
@@ -118,9 +118,9 @@ public sealed partial class UI_Option
     private void Logout_Callback(bool resultBool, string resultString) =>
         PostIdentity(resultBool, resultString, ApiPath.UnbindAccount, UnBind_Callback);
 
-    private void Bind_Callback(int msgCode, string resMsg)
+    private void Bind_Callback(TUnbindReply? reply)
     {
-        switch (ReadVerdict(msgCode, resMsg, out _))
+        switch (ReadVerdict(reply))
         {
             case 0:
                 SetAttached(true);
@@ -132,13 +132,13 @@ public sealed partial class UI_Option
         }
     }
 
-    private void UnBind_Callback(int msgCode, string resMsg)
+    private void UnBind_Callback(TUnbindReply? reply)
     {
-        switch (ReadVerdict(msgCode, resMsg, out var reply))
+        switch (ReadVerdict(reply))
         {
             case 0:
                 // The device may have been signed in through that identity; the server names the account's own way in.
-                if (reply.acc is { Length: > 0 } account)
+                if (reply?.acc is { Length: > 0 } account)
                 {
                     (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (account, GAccount.PasswordOf(account));
                 }

@@ -232,12 +232,12 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     private void SendSetPic(Action? then)
     {
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Post(GetSetPic, ApiPath.SetPicture, StringUtil.GetBodyJsonStr(("pic_id", mHeadPicID)));
+        GSMsgManager.Post(ApiPath.SetPicture, new TPictureRequest { pic_id = (ushort)mHeadPicID }, GetSetPic);
 
-        void GetSetPic(int msgCode, string resMsg)
+        void GetSetPic(bool isDone)
         {
             UI_Loading.Inst.CloseUI(true);
-            if (msgCode == GSMsgManager.Succeeded)
+            if (isDone)
             {
                 GData.mRoleData.rolePic = mHeadPicID;
                 Close(then);

@@ -15,12 +15,12 @@ public sealed partial class UI_Main
 
     private static void AskJoinRankEvent() => SyncThen(SendJoinRankEvent);
 
-    private static void SendJoinRankEvent() => GSMsgManager.Post(
-        GetJoinRankEvent, ApiPath.JoinLeaderboard, StringUtil.GetBodyJsonStr(("char_idx", Role.bagIdx - 1)));
+    private static void SendJoinRankEvent() => GSMsgManager.Post<TJoinRequest, TRankJoin>(
+        ApiPath.JoinLeaderboard, new() { char_idx = (byte)(Role.bagIdx - 1) }, GetJoinRankEvent);
 
-    private static void GetJoinRankEvent(int msgCode, string resMsg)
+    private static void GetJoinRankEvent(TRankJoin? answer)
     {
-        if (!TakeReply(msgCode, resMsg, out TRankJoin reply))
+        if (!TakeReply(answer, out var reply))
         {
             return;
         }
@@ -40,12 +40,12 @@ public sealed partial class UI_Main
     {
         UI_Loading.Inst.OpenUI();
         PauseBattle();
-        GSMsgManager.Get(GetRankBoard, ApiPath.Leaderboard);
+        GSMsgManager.Get<TRankBoard>(ApiPath.Leaderboard, GetRankBoard);
     }
 
-    private static void GetRankBoard(int msgCode, string resMsg)
+    private static void GetRankBoard(TRankBoard? answer)
     {
-        if (!TakeReply(msgCode, resMsg, out TRankBoard board))
+        if (!TakeReply(answer, out var board))
         {
             ResumeBattle();
             return;
@@ -86,11 +86,11 @@ public sealed partial class UI_Main
 
     private void AskRankPrize() => SyncThen(SendRankPrize);
 
-    private void SendRankPrize() => GSMsgManager.Get(GetRankPrize, ApiPath.LeaderboardPrize);
+    private void SendRankPrize() => GSMsgManager.Get<TRankPrize>(ApiPath.LeaderboardPrize, GetRankPrize);
 
-    private void GetRankPrize(int msgCode, string resMsg)
+    private void GetRankPrize(TRankPrize? answer)
     {
-        if (!TakeReply(msgCode, resMsg, out TRankPrize prize))
+        if (!TakeReply(answer, out var prize))
         {
             return;
         }

@@ -13,10 +13,11 @@ public sealed partial class UI_Main
     }
 
     /// <summary>Takes the overlay away, and tells the player if the reply is of no use.</summary>
-    private static bool TakeReply<T>(int msgCode, string resMsg, out T reply) where T : struct
+    private static bool TakeReply<T>(T? answer, out T reply) where T : struct
     {
         UI_Loading.Inst.CloseUI(true);
-        if (GSMsgManager.TryRead(msgCode, resMsg, out reply))
+        reply = answer.GetValueOrDefault();
+        if (answer.HasValue)
         {
             return true;
         }
@@ -44,13 +45,14 @@ public sealed partial class UI_Main
         }
 
         TBattleReward[] sent = [.. GData.mBattleRewardList];
-        var body = WireJson.Encode(new TWarPrizeSend { sn = GData.mWarPrizeSn, prizes = sent });
-        GSMsgManager.Post((msgCode, resMsg) => GetWarPrize(msgCode, resMsg, sent.Length), ApiPath.WarPrize, body);
+        var claim = new TWarPrizeSend { sn = GData.mWarPrizeSn, prizes = sent };
+        GSMsgManager.Post<TWarPrizeSend, TWarPrizeGet>(
+            ApiPath.WarPrize, claim, reply => GetWarPrize(reply, sent.Length));
     }
 
-    private void GetWarPrize(int msgCode, string resMsg, int sentCount)
+    private void GetWarPrize(TWarPrizeGet? answer, int sentCount)
     {
-        if (!TakeReply(msgCode, resMsg, out TWarPrizeGet reply))
+        if (!TakeReply(answer, out var reply))
         {
             return;
         }

@@ -174,14 +174,14 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
     {
         UI_Loading.Inst.OpenUI();
         GFunction.SendSyncData(
-            () => GSMsgManager.Post(GetMailBox, ApiPath.Mailbox, WireJson.Encode(new TGetMail { sn = mSeletID })),
+            () => GSMsgManager.Post<TGetMail, TMailBox>(ApiPath.Mailbox, new() { sn = mSeletID }, GetMailBox),
             () => UI_Loading.Inst.CloseUI(true));
     }
 
-    private void GetMailBox(int msgCode, string resMsg)
+    private void GetMailBox(TMailBox? answer)
     {
         UI_Loading.Inst.CloseUI(true);
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TMailBox reply))
+        if (answer is not { } reply)
         {
             GSMsgManager.ShowFailure();
             return;

@@ -98,14 +98,15 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
         {
             UI_Loading.Inst.OpenUI();
             GFunction.SendSyncData(
-                () => GSMsgManager.Get(GetTimeReward, ApiPath.TimeReward), () => UI_Loading.Inst.CloseUI(true));
+                () => GSMsgManager.Get<TTimeReward>(ApiPath.TimeReward, GetTimeReward),
+                () => UI_Loading.Inst.CloseUI(true));
         }
     }
 
-    private static void GetTimeReward(int msgCode, string resMsg)
+    private static void GetTimeReward(TTimeReward? answer)
     {
         UI_Loading.Inst.CloseUI(true);
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TTimeReward reply) || reply.time_reward_unix == 0)
+        if (answer is not { time_reward_unix: not 0 } reply)
         {
             GSMsgManager.ShowFailure();
             return;

@@ -67,13 +67,12 @@ public sealed partial class UI_Store
     }
 
     private void NewBox() =>
-        GSMsgManager.Post(GetMagicBox, ApiPath.NewcomerBox, StringUtil.GetBodyJsonStr(("kind", 1)));
+        GSMsgManager.Post<TNewcomerRequest, TSMagicReward>(ApiPath.NewcomerBox, new() { kind = 1 }, GetMagicBox);
 
     private void AskMagicBox() => GFunction.SendSyncData(SendMagicBox, AbandonBox);
 
-    private void SendMagicBox() =>
-        GSMsgManager.Post(
-            GetMagicBox, ApiPath.MagicBox, StringUtil.GetBodyJsonStr(("id", GData.mBoxList[mSeletIdx].payID)));
+    private void SendMagicBox() => GSMsgManager.Post<TIdRequest<ushort>, TSMagicReward>(
+        ApiPath.MagicBox, new() { id = GData.mBoxList[mSeletIdx].payID }, GetMagicBox);
 
     private void AbandonBox()
     {
@@ -82,9 +81,9 @@ public sealed partial class UI_Store
         StopTutorial();
     }
 
-    private void GetMagicBox(int msgCode, string resMsg)
+    private void GetMagicBox(TSMagicReward? answer)
     {
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TSMagicReward reply) || reply.code != 0)
+        if (answer is not { code: 0 } reply)
         {
             AbandonBox();
             GSMsgManager.ShowFailure();

@@ -168,15 +168,13 @@ public sealed partial class UI_Store
         GFunction.SendSyncData(SendSummEgg, CloseLoading);
     }
 
-    private void SendSummEgg() => GSMsgManager.Post(
-        GetSummEgg,
-        ApiPath.Gacha,
-        StringUtil.GetBodyJsonStr(("id", GData.mEggList[mSeletIdx].eggID), ("times", mEggCount)));
+    private void SendSummEgg() => GSMsgManager.Post<TDrawRequest, TGetGacha>(
+        ApiPath.Gacha, new() { id = GData.mEggList[mSeletIdx].eggID, times = mEggCount }, GetSummEgg);
 
-    private void GetSummEgg(int msgCode, string resMsg)
+    private void GetSummEgg(TGetGacha? answer)
     {
         CloseLoading();
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TGetGacha reply))
+        if (answer is not { } reply)
         {
             GSMsgManager.ShowFailure();
             return;

@@ -149,13 +149,13 @@ public sealed partial class UI_Store
         GFunction.SendSyncData(SendBuySumm, CloseLoading);
     }
 
-    private void SendBuySumm() =>
-        GSMsgManager.Post(GetBuySumm, ApiPath.SpiritOffers, StringUtil.GetBodyJsonStr(("id", mChosenOffer.SpiritID)));
+    private void SendBuySumm() => GSMsgManager.Post<TIdRequest<ushort>, TCodeReply>(
+        ApiPath.SpiritOffers, new() { id = mChosenOffer.SpiritID }, GetBuySumm);
 
-    private void GetBuySumm(int msgCode, string resMsg)
+    private void GetBuySumm(TCodeReply? answer)
     {
         CloseLoading();
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TCodeReply reply))
+        if (answer is not { } reply)
         {
             GSMsgManager.ShowFailure();
         }

@@ -96,14 +96,14 @@ public sealed partial class UI_Store
 
         mRequireListRefresh = true;
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Post(PackDelivered, ApiPath.BuyPack, StringUtil.GetBodyJsonStr(("id", pack.payID)));
+        GSMsgManager.Post(ApiPath.BuyPack, new TIdRequest<ushort> { id = pack.payID }, PackDelivered);
     }
 
-    private void PackDelivered(int msgCode, string resMsg)
+    private void PackDelivered(bool isDone)
     {
         const int SentByMailText = 91016;
         CloseLoading();
-        if (msgCode != GSMsgManager.Succeeded)
+        if (!isDone)
         {
             GSMsgManager.ShowFailure();
             return;

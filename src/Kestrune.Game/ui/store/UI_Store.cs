@@ -193,9 +193,9 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
     private void AskList<TReply>(string path, Action<TReply> take) where TReply : struct
     {
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Get(OnReply, path);
+        GSMsgManager.Get<TReply>(path, OnReply);
 
-        void OnReply(int msgCode, string resMsg)
+        void OnReply(TReply? reply)
         {
             CloseLoading();
             if (IsDestroyed)
@@ -203,9 +203,9 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
                 return;
             }
 
-            if (GSMsgManager.TryRead(msgCode, resMsg, out TReply reply))
+            if (reply.HasValue)
             {
-                take(reply);
+                take(reply.Value);
             }
             else
             {

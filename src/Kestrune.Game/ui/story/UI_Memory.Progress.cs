@@ -28,12 +28,12 @@ public sealed partial class UI_Memory
 
     private static int LastMemoryOf(TRoleStageData progress) => progress.NextChapter / 100 - 1;
 
-    private void AskProgress() => GSMsgManager.Get(AskProgressCallback, ApiPath.UserStatus);
+    private void AskProgress() => GSMsgManager.Get<TUserStatus>(ApiPath.UserStatus, AskProgressCallback);
 
-    private void AskProgressCallback(int msgCode, string resMsg)
+    private void AskProgressCallback(TUserStatus? answer)
     {
         UI_Loading.Inst.CloseUI(false);
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TUserStatus status))
+        if (answer is not { } status)
         {
             UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
             return;
