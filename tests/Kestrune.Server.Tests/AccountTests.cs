@@ -34,7 +34,8 @@ public class AccountTests : ServerTest
     public async Task CreatingAnAccountAgainKeepsItsPassword()
     {
         var player = await NewPlayer();
-        Assert.True((await Stranger().Send(ApiPath.CreateAccount, new { acc = "guest", pass = "mine now" })).IsRefusal);
+        var taken = new TCredentials { acc = "guest", pass = "mine now" };
+        Assert.True((await Stranger().Send(ApiPath.CreateAccount, taken)).IsRefusal);
 
         Assert.Equal(401, (await Stranger().LogIn("mine now")).Code);
         Assert.Equal(200, (await player.LogIn()).Code);
@@ -46,7 +47,7 @@ public class AccountTests : ServerTest
         var passwords = Enumerable.Range(0, 6).Select(i => $"password {i}").ToList();
 
         var replies = await Task.WhenAll(passwords.Select(pass =>
-            Stranger().Send(ApiPath.CreateAccount, new { acc = "guest", pass })));
+            Stranger().Send(ApiPath.CreateAccount, new TCredentials { acc = "guest", pass = pass })));
 
         var kept = passwords[Assert.Single(Enumerable.Range(0, replies.Length), i => !replies[i].IsRefusal)];
         var logins = await Task.WhenAll(passwords.Select(async pass => (await Stranger().LogIn(pass)).Code));
@@ -57,8 +58,8 @@ public class AccountTests : ServerTest
     public async Task ANewDeviceShutsOutTheOldOne()
     {
         async Task<int> Check(string acc, string code) =>
-            (await Stranger().Send(ApiPath.DeviceCode, new { acc, code })).Code;
-        await Stranger().Do(ApiPath.CreateAccount, new { acc = "unused", pass = "x" });
+            (await Stranger().Send(ApiPath.DeviceCode, new TDeviceRequest { acc = acc, code = code })).Code;
+        await Stranger().Do(ApiPath.CreateAccount, new TCredentials { acc = "unused", pass = "x" });
         var old = await NewPlayer();
         Assert.Equal((0, 1, 2, 3), (
             await Check("guest", old.DeviceCode), await Check("guest", ""),
@@ -75,12 +76,12 @@ public class AccountTests : ServerTest
     {
         var player = await NewPlayer();
         Wait(TimeSpan.FromHours(20));
-        var renewal = await player.Send(ApiPath.RefreshToken);
+        var renewal = await player.Ask<TTokenReply>(ApiPath.RefreshToken);
         Wait(TimeSpan.FromHours(4));
 
         Assert.Equal(401, (await player.Send(ApiPath.UserStatus)).Status);
-        Assert.Equal("2030-05-24T11:00:00Z", renewal["expire"]);
-        player.Token = renewal["token"];
+        Assert.Equal("2030-05-24T11:00:00Z", renewal.expire);
+        player.Token = renewal.token;
         Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
     }
 
@@ -89,10 +90,10 @@ public class AccountTests : ServerTest
     {
         var player = await NewPlayer();
         var old = player.Token;
-        var lost = (await player.Send(ApiPath.RefreshToken))["token"];
+        var lost = (await player.Ask<TTokenReply>(ApiPath.RefreshToken)).token;
         Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
 
-        var renewed = (await player.Send(ApiPath.RefreshToken))["token"];
+        var renewed = (await player.Ask<TTokenReply>(ApiPath.RefreshToken)).token;
         await Restart();
         player.Token = renewed;
         Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
@@ -146,7 +147,7 @@ public class AccountTests : ServerTest
     public async Task AnIdentityLeadsToOneAccountUntilItIsDetached()
     {
         var (owner, rival) = (await NewPlayer("owner"), await NewPlayer("rival"));
-        var identity = new { acc = "ann@goo", pass = Client.Password };
+        var identity = new TCredentials { acc = "ann@goo", pass = Client.Password };
         await owner.Do(ApiPath.BindAccount, identity);
 
         Assert.Equal(3, (await rival.Send(ApiPath.BindAccount, identity)).Code);
@@ -157,7 +158,7 @@ public class AccountTests : ServerTest
         var otherDevice = Stranger("ann@goo");
         await otherDevice.LogIn();
         Assert.True(await otherDevice.Basic() is { name: "owner", binding_flag: 4 });
-        Assert.Equal("owner", (await otherDevice.Do(ApiPath.UnbindAccount, identity))["acc"]);
+        Assert.Equal("owner", (await otherDevice.Ask<TUnbindReply>(ApiPath.UnbindAccount, identity)).acc);
         Assert.Equal(401, (await otherDevice.LogIn()).Code);
     }
 
@@ -165,8 +166,8 @@ public class AccountTests : ServerTest
     public async Task TheOnlyWayIntoAnAccountCannotBeDetached()
     {
         var player = await NewPlayer("ann@fb");
-        Assert.Equal(
-            4, (await player.Send(ApiPath.UnbindAccount, new { acc = "ann@fb", pass = Client.Password })).Code);
+        var identity = new TCredentials { acc = "ann@fb", pass = Client.Password };
+        Assert.Equal(4, (await player.Send(ApiPath.UnbindAccount, identity)).Code);
     }
 
     [Fact]

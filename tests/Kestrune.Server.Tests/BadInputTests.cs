@@ -41,7 +41,7 @@ public class BadInputTests : ServerTest
     public async Task NoPathBreaksBeforeAProtagonistIsChosenOrAnswersWithoutAToken()
     {
         var player = Stranger();
-        await player.Do(ApiPath.CreateAccount, new { acc = "guest", pass = Client.Password });
+        await player.Do(ApiPath.CreateAccount, new TCredentials { acc = "guest", pass = Client.Password });
         await player.LogIn();
 
         foreach (var path in Paths.Where(path => path.Contains('/')))
@@ -68,8 +68,8 @@ public class BadInputTests : ServerTest
         await player.Refused(ApiPath.Sync, Client.Progress(Fixture.Boy));
         await player.Refused(ApiPath.Sync, WireJson.Encode(upload).Replace("\"money\":0", "\"money\":1e999"));
         await player.Refused(ApiPath.Sync, WireJson.Encode(upload) + new string(' ', 270_000));
-        await player.Refused(ApiPath.Gacha, new { id = 1, times = -10 });
+        await player.Refused(ApiPath.Gacha, new TDrawRequest { id = 1, times = -10 });
         await player.Refused(ApiPath.AddPrize, Fixture.Koban(-5));
-        await player.Refused(ApiPath.SetName, new { role_name = "another" });
+        await player.Refused(ApiPath.SetName, new TNameRequest { role_name = "another" });
     }
 }

@@ -22,12 +22,13 @@ public class ClockTests : ServerTest
             return paid;
         }
 
-        HashSet<string> serials = [], offers = [];
+        HashSet<int> serials = [];
+        HashSet<string> offers = [];
         var rules = new (string Rule, Func<Task<int>> TakeAll, int Total)[]
         {
             ("store videos", () => WatchAll(201), 3 * GConst.ADPLAY_NUM),
             ("auto-battle videos", () => WatchAll(401), 3 * GConst.AUTO_AD_DAY_LIMIT),
-            ("login card", async () => serials.Add((await player.Send(ApiPath.LoginReward))["sn"]) ? 1 : 0, 3),
+            ("login card", async () => serials.Add((await player.Ask<TLoginDay>(ApiPath.LoginReward)).sn) ? 1 : 0, 3),
             ("spirit offers", async () =>
                 offers.Add(string.Join(" ", (await player.Ask<TUserRandSummon>(ApiPath.SpiritOffers)).id!)) ? 1 : 0, 3),
 

@@ -55,7 +55,7 @@ public class CrashTests : ServerTest
 
             try
             {
-                await player.Ask<TGetGacha>(ApiPath.Gacha, new { id = 1, times = 1 });
+                await player.Ask<TGetGacha>(ApiPath.Gacha, new TDrawRequest { id = 1, times = 1 });
             }
             catch (HttpRequestException)
             {

@@ -34,9 +34,9 @@ public class ProgressTests : ServerTest
     {
         var player = await NewPlayer("guest", Crystal(5));
         await player.Do(ApiPath.Sync, Client.Progress(level: 30));
-        await player.Do(ApiPath.SelectCharacter, new { char_id = Girl, bag_idx = 0 });
-        await player.Refused(ApiPath.SelectCharacter, new { char_id = Boy, bag_idx = 0 });
-        await player.Do(ApiPath.SelectCharacter, new { char_id = Boy, bag_idx = 1 });
+        await player.Do(ApiPath.SelectCharacter, new TSelectRequest { char_id = Girl, bag_idx = 0 });
+        await player.Refused(ApiPath.SelectCharacter, new TSelectRequest { char_id = Boy, bag_idx = 0 });
+        await player.Do(ApiPath.SelectCharacter, new TSelectRequest { char_id = Boy, bag_idx = 1 });
         Assert.Equal(1, (await player.Basic()).now_use_char_idx);
 
         await player.Do(ApiPath.Sync, Client.Progress(level: 31));
@@ -50,19 +50,20 @@ public class ProgressTests : ServerTest
     public async Task EquipmentIsLevelledAndRankedUpAtTheGamesPrices()
     {
         var player = await NewPlayer("guest", Crystal(160));
-        await player.Refused(ApiPath.RankUpEquipment, new { id = Sword });
-        await player.Refused(ApiPath.EnhanceEquipment, new { id = Sword, lv = 3 });
-        foreach (var lv in new[] { 2, 2, 3, 4, 5, 6, 7, 8, 9, 10 })
+        await player.Refused(ApiPath.RankUpEquipment, new TIdRequest<uint> { id = Sword });
+        await player.Refused(ApiPath.EnhanceEquipment, new TLevelRequest<uint> { id = Sword, lv = 3 });
+        foreach (var lv in new uint[] { 2, 2, 3, 4, 5, 6, 7, 8, 9, 10 })
         {
-            await player.Do(ApiPath.EnhanceEquipment, new { id = Sword, lv });
+            await player.Do(ApiPath.EnhanceEquipment, new TLevelRequest<uint> { id = Sword, lv = lv });
         }
 
-        await player.Refused(ApiPath.EnhanceEquipment, new { id = Sword, lv = 11 });
+        await player.Refused(ApiPath.EnhanceEquipment, new TLevelRequest<uint> { id = Sword, lv = 11 });
 
         // 72 for the levels and 80 for the rank; the repeats are free.
-        Assert.Equal("8", (await player.Do(ApiPath.RankUpEquipment, new { id = Sword }))["resource"]);
-        Assert.Equal("8", (await player.Do(ApiPath.RankUpEquipment, new { id = Sword }))["resource"]);
-        await player.Refused(ApiPath.EnhanceEquipment, new { id = RareSword, lv = 2 });
+        var rankUp = new TIdRequest<uint> { id = Sword };
+        Assert.Equal(8, (await player.Do(ApiPath.RankUpEquipment, rankUp)).As<TResourceReply>().resource);
+        Assert.Equal(8, (await player.Do(ApiPath.RankUpEquipment, rankUp)).As<TResourceReply>().resource);
+        await player.Refused(ApiPath.EnhanceEquipment, new TLevelRequest<uint> { id = RareSword, lv = 2 });
         Assert.Contains((uint)RareSword, Worn(await player.Slot(), 0));
     }
 
@@ -70,9 +71,9 @@ public class ProgressTests : ServerTest
     public async Task AReplacedPieceRefundsItsLevels()
     {
         var player = await NewPlayer("guest", Crystal(20));
-        for (var lv = 2; lv <= 5; lv++)
+        for (var lv = 2u; lv <= 5; lv++)
         {
-            await player.Do(ApiPath.EnhanceEquipment, new { id = Sword, lv });
+            await player.Do(ApiPath.EnhanceEquipment, new TLevelRequest<uint> { id = Sword, lv = lv });
         }
 
         await player.Give(Piece(RareSword));
@@ -84,28 +85,30 @@ public class ProgressTests : ServerTest
     public async Task ASpiritIsLevelledUpToTheEndOfTheTable()
     {
         var player = await NewPlayer("guest", Amulets(100), Spirit(CommonSpirit + 1000));
-        await player.Refused(ApiPath.EnhanceSpirit, new { id = TopSpirit, lv = 1 });
-        await player.Do(ApiPath.EnhanceSpirit, new { id = CommonSpirit, lv = 2 });
+        await player.Refused(ApiPath.EnhanceSpirit, new TLevelRequest<ushort> { id = TopSpirit, lv = 1 });
+        await player.Do(ApiPath.EnhanceSpirit, new TLevelRequest<ushort> { id = CommonSpirit, lv = 2 });
 
-        Assert.Equal("70", (await player.Do(ApiPath.EnhanceSpirit, new { id = CommonSpirit, lv = 3 }))["resource"]);
-        await player.Refused(ApiPath.EnhanceSpirit, new { id = CommonSpirit, lv = 4 });
+        var third = new TLevelRequest<ushort> { id = CommonSpirit, lv = 3 };
+        Assert.Equal(70, (await player.Do(ApiPath.EnhanceSpirit, third)).As<TResourceReply>().resource);
+        await player.Refused(ApiPath.EnhanceSpirit, new TLevelRequest<ushort> { id = CommonSpirit, lv = 4 });
     }
 
     [Fact]
     public async Task TheBoardIsLearnedInOrderAndAResetRefundsIt()
     {
         var player = await NewPlayer("guest", Stones(40));
-        await player.Refused(ApiPath.Wuxing, new { id = 2, lv = 1 });
-        await player.Do(ApiPath.Wuxing, new { id = 1, lv = 1 });
-        await player.Refused(ApiPath.Wuxing, new { id = 1, lv = 2 });
-        await player.Do(ApiPath.Wuxing, new { id = 2, lv = 1 });
-        Assert.Equal("5", (await player.Do(ApiPath.Wuxing, new { id = 2, lv = 2 }))["resource"]);
+        await player.Refused(ApiPath.Wuxing, new TLevelRequest<ushort> { id = 2, lv = 1 });
+        await player.Do(ApiPath.Wuxing, new TLevelRequest<ushort> { id = 1, lv = 1 });
+        await player.Refused(ApiPath.Wuxing, new TLevelRequest<ushort> { id = 1, lv = 2 });
+        await player.Do(ApiPath.Wuxing, new TLevelRequest<ushort> { id = 2, lv = 1 });
+        var second = new TLevelRequest<ushort> { id = 2, lv = 2 };
+        Assert.Equal(5, (await player.Do(ApiPath.Wuxing, second)).As<TResourceReply>().resource);
         await player.Refused(ApiPath.Wuxing);
 
         await player.Give(Koban(201));
-        var reset = await player.Do(ApiPath.Wuxing);
+        var reset = (await player.Do(ApiPath.Wuxing)).As<TResourceReply>();
 
-        Assert.Equal(("40", "1"), (reset["resource"], reset["game_pt"]));
+        Assert.True(reset is { resource: 40, game_pt: 1 });
         Assert.Empty((await player.Slot()).wuxing!);
     }
 
@@ -118,7 +121,7 @@ public class ProgressTests : ServerTest
         await player.Do(ApiPath.Sync, Client.Progress(level: 100, chapter: 310) with { money = 5 });
 
         // 70 chapters give 9 stones and 100 levels 2.5.
-        Assert.Equal("11", (await player.Do(ApiPath.Reborn))["resource"]);
+        Assert.Equal(11, (await player.Do(ApiPath.Reborn)).As<TResourceReply>().resource);
         await player.Refused(ApiPath.Reborn);
         Assert.True(await player.Slot() is
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Kestrune.Server.Tests.Fixture;
 
 namespace Kestrune.Server.Tests;
@@ -9,10 +8,10 @@ public class RewardTests : ServerTest
     public async Task MissionsPayOnceAndInOrder()
     {
         var player = await NewPlayer();
-        await player.Refused(ApiPath.Mission, new { id = 102 });
+        await player.Refused(ApiPath.Mission, new TIdRequest<ushort> { id = 102 });
 
         var replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ =>
-            player.Ask<TAchieveReward>(ApiPath.Mission, new { id = 101 })));
+            player.Ask<TAchieveReward>(ApiPath.Mission, new TIdRequest<ushort> { id = 101 })));
 
         var paid = Assert.Single(replies, reply => reply.code == 0);
         Assert.Equal([Koban(30), Crystal(7)], paid.prizes!);
@@ -25,11 +24,12 @@ public class RewardTests : ServerTest
     {
         var player = await NewPlayer();
         await player.Do(ApiPath.Sync, Client.Progress() with { enemy_kill_cnt = [new() { amount = 9 }] });
-        await player.Refused(ApiPath.Achievement, new { id = 1 });
+        await player.Refused(ApiPath.Achievement, new TIdRequest<ushort> { id = 1 });
         await player.Do(ApiPath.Sync, Client.Progress() with { money = 20, enemy_kill_cnt = [new() { amount = 10 }] });
 
-        Assert.Equal(520, (await player.Ask<TAchieveReward>(ApiPath.Achievement, new { id = 1 })).resources![0]);
-        Assert.NotEqual(0, (await player.Send(ApiPath.Achievement, new { id = 1 })).Code);
+        var claim = new TIdRequest<ushort> { id = 1 };
+        Assert.Equal(520, (await player.Ask<TAchieveReward>(ApiPath.Achievement, claim)).resources![0]);
+        Assert.NotEqual(0, (await player.Send(ApiPath.Achievement, claim)).Code);
         Assert.True(await player.Slot() is { clear_get: [1], resources: [520, ..] });
     }
 
@@ -81,9 +81,9 @@ public class RewardTests : ServerTest
         List<int> days = [];
         for (var day = 0; day < 18; day++)
         {
-            var serial = (await player.Send(ApiPath.LoginReward))["sn"];
-            Assert.Equal(serial, (await player.Send(ApiPath.LoginReward))["sn"]);
-            days.Add(int.Parse(serial, CultureInfo.InvariantCulture));
+            var serial = (await player.Ask<TLoginDay>(ApiPath.LoginReward)).sn;
+            Assert.Equal(serial, (await player.Ask<TLoginDay>(ApiPath.LoginReward)).sn);
+            days.Add(serial);
             Wait(TimeSpan.FromHours(day == 0 ? 1 : 24));
             await player.LogIn();
         }

@@ -1,6 +1,6 @@
 namespace Kestrune.Data;
 
-/// <summary>An account name and its password: the body that creates an account and binds or removes a sign-in.</summary>
+/// <summary>An account name and its password, which create an account and bind or remove a sign-in.</summary>
 public struct TCredentials() : IPairBody
 {
     public string acc = "";

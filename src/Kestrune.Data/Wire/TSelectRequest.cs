@@ -1,6 +1,6 @@
 namespace Kestrune.Data;
 
-/// <summary>The protagonist to play, and the 0-based character slot that it is created in if the account lacks it.</summary>
+/// <summary>The protagonist to play, and the 0-based slot that it is created in if the account lacks it.</summary>
 public struct TSelectRequest : IPairBody
 {
     public ushort char_id;

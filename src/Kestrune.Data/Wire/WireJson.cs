@@ -30,25 +30,4 @@ public static class WireJson
             return false;
         }
     }
-
-    /// <summary>Reads a JSON object as a map from key to text, numbers as their decimal text.</summary>
-    public static bool TryDecodeFlat(string? text, out Dictionary<string, string> values)
-    {
-        values = [];
-        if (!TryDecode(text, out Dictionary<string, JsonElement>? members))
-        {
-            return false;
-        }
-
-        try
-        {
-            values = members.ToDictionary(member => member.Key, member => member.Value.ToString());
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            // An escaped lone surrogate is valid JSON but no text.
-            return false;
-        }
-    }
 }

@@ -51,11 +51,17 @@ internal sealed class Client(Func<HttpClient> http, string account)
 
     public async Task<Reply> LogIn(string password = Password)
     {
-        var body = new { acc = account, pass = password, device_code = DeviceCode, force = DeviceCode == "" };
-        var reply = await Send(ApiPath.Login, body);
-        if (reply.Code == 200)
+        var body = new TLoginSendData
         {
-            (Token, DeviceCode) = (reply["token"], reply["device_code"]);
+            acc = account,
+            pass = password,
+            device_code = DeviceCode,
+            force = DeviceCode == "",
+        };
+        var reply = await Send(ApiPath.Login, body);
+        if (reply.Read<TTokenReply>() is { code: 200 } login)
+        {
+            (Token, DeviceCode) = (login.token, login.device_code ?? "");
         }
 
         return reply;
@@ -63,10 +69,10 @@ internal sealed class Client(Func<HttpClient> http, string account)
 
     public async Task Begin()
     {
-        await Do(ApiPath.CreateAccount, new { acc = account, pass = Password });
+        await Do(ApiPath.CreateAccount, new TCredentials { acc = account, pass = Password });
         await LogIn();
-        await Do(ApiPath.SetName, new { role_name = account });
-        await Do(ApiPath.SelectCharacter, new { char_id = Fixture.Girl, bag_idx = 0 });
+        await Do(ApiPath.SetName, new TNameRequest { role_name = account });
+        await Do(ApiPath.SelectCharacter, new TSelectRequest { char_id = Fixture.Girl, bag_idx = 0 });
     }
 
     public async Task Give(params TCommItemData[] items)

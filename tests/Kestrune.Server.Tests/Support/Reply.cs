@@ -1,18 +1,22 @@
-using System.Globalization;
-
 namespace Kestrune.Server.Tests;
 
 internal sealed record Reply(int Status, string Text)
 {
-    public int Code => int.Parse(this["code"], CultureInfo.InvariantCulture);
+    /// <summary>The code of an answer that tells how it went, and of every refusal.</summary>
+    public int Code => Read<TCodeReply>().code ?? throw new InvalidDataException($"No code in {Text}");
 
     public bool IsRefusal => Status is >= 400 and < 500;
 
-    public string this[string key] => WireJson.TryDecodeFlat(Text, out var values) ? values[key] : "";
-
+    /// <summary>The reply as the record that the call answers with.</summary>
     public T As<T>()
     {
         Assert.True(Status == 200, Text);
+        return Read<T>();
+    }
+
+    /// <summary>The reply as a record, whatever its status: a login refused with a code is not one.</summary>
+    public T Read<T>()
+    {
         Assert.True(WireJson.TryDecode(Text, out T? record), Text);
         return record;
     }
