@@ -3,9 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kestrune.Game;
 
 /// <summary>
-/// The game's one HTTP client. A request is a routine that calls back exactly once, with 1 or 0 and the reply's text,
-/// unless a restart stops it. Whatever the callback has made of the reply is saved before the frame ends, so that a
-/// crash cannot undo what the server has confirmed.
+/// The game's one HTTP client. Calls go through <c>Get</c> and <c>Post</c>, which send a wire record and hand their
+/// handler the reply read as one. Beneath them a request is a routine that calls back exactly once, with 1 or 0 and the
+/// reply's text, unless a restart stops it. Whatever the callback has made of the reply is saved before the frame ends,
+/// so that a crash cannot undo what the server has confirmed.
 /// </summary>
 public static class GSMsgManager
 {
