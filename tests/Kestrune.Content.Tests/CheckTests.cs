@@ -1,5 +1,6 @@
 using Kestrune.Check;
 using Kestrune.Data;
+using Kestrune.Engine;
 using Kestrune.Game;
 
 namespace Kestrune.Content.Tests;
@@ -41,6 +42,55 @@ public sealed class CheckTests
 
         var unmet = CodeRule.Texts(new GameCode([("Window.cs", Game.Replace("BODY", body))]))
             .Where(need => !need.IsMet());
+
+        Assert.Equal(faults, string.Concat(unmet.Select(need => need.Fault.Reason)));
+    }
+
+    private const string Window = """
+        abstract class UISingleton<T> { protected SceneObject mGObjUI = null!; }
+        static class Rows { public static SceneObject CopyOf(SceneObject model) => model.Copy(model.Parent); }
+        readonly struct Cell(SceneObject row, string caption = "L_Caption")
+        {
+            public Label Text { get; } = row.Child<Label>(caption);
+        }
+        class UI_Shop : UISingleton<UI_Shop>
+        {
+            SceneObject mCost = null!;
+            void Load(int n)
+            {
+                mCost = mGObjUI.Child("G_Cost");
+                _ = new Cell(mCost, "L_Num");
+                BODY
+            }
+        }
+        """;
+
+    [Theory]
+    [InlineData("""mCost.Child<Label>("L_Num"); mGObjUI.Child<Sprite>($"G_Item{n}/S_Icon");""", "")]
+    [InlineData("""
+        Rows.CopyOf(mCost).Child("L_Num");
+        foreach (var row in new[] { mCost, mGObjUI.Child("G_Item1") }) row.Find("S_Icon")?.SetActive(true);
+        """, "")]
+    [InlineData("""mCost.Child("L_Nun");""", "There is no object L_Nun under UI_Shop/G_Cost.")]
+    [InlineData("""mCost.Child("S_Icon");""", "There is no object S_Icon under UI_Shop/G_Cost.")]
+    [InlineData("""mCost.Child<Sprite>("L_Num");""", "There is no Sprite on L_Num under UI_Shop/G_Cost.")]
+    [InlineData("""mGObjUI.Child($"G_Itm{n}/S_Icon");""", """There is no object $"G_Itm{n}/S_Icon" under UI_Shop.""")]
+    [InlineData("""Rows.CopyOf(mCost).Child("S_Icon");""", "There is no object S_Icon under UI_Shop/G_Cost.")]
+    [InlineData("_ = new Cell(mCost);", "There is no Label on caption under UI_Shop/G_Cost when called from UI_Shop.cs(14).")]
+    [InlineData("""mCost.Find("S_Nothing")?.SetActive(true);""",
+        "There is no object S_Nothing under UI_Shop/G_Cost, nor anywhere else that it is looked for.")]
+    [InlineData("mGObjUI.Child(n.ToString());", "The check cannot follow mGObjUI.Child(n.ToString()): its path is "
+        + "worked out in a way that the check does not follow. Name the part plainly, or list UI_Shop.Load in PathRule "
+        + "with the reason.")]
+    public void ALookupLeadsToAPartOfItsTemplate(string body, string faults)
+    {
+        var shop = SceneObject.CreatePrototype("UI_Shop");
+        new SceneObject("L_Num", new SceneObject("G_Cost", shop)).Add<Label>();
+        new SceneObject("S_Icon", new SceneObject("G_Item1", shop)).Add<Sprite>();
+        var code = new GameCode([("UI_Shop.cs", Window.Replace("BODY", body))]);
+        var rule = new PathRule(code, new Dictionary<string, SceneObject[]> { ["UI_Shop"] = [shop] });
+
+        var unmet = rule.Needs().Where(need => !need.IsMet());
 
         Assert.Equal(faults, string.Concat(unmet.Select(need => need.Fault.Reason)));
     }

@@ -8,7 +8,9 @@ var code = Task.Run(() => GameCode.Read(gameSources));
 LoadedContent.Open(CompiledContent.Folder);
 var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
 var named = new HashSet<string>();
-var needs = CodeRule.Needs(await code).Concat(PathRule.Needs(await code)).ToList();
+var lookups = PathRule.Of(await code);
+var needs = CodeRule.Needs(await code).Concat(lookups.Needs()).Concat(lookups.Listed()).ToList();
+
 foreach (var language in Enum.GetValues<ELanguage>())
 {
     LoadedContent.Switch(language);

@@ -5,10 +5,19 @@ namespace Kestrune.Check;
 
 /// <summary>
 /// Traces a value back to the constants that it may be: through variables, arguments, results, choices and lists.
-/// A list stands for its items. Whatever is calculated is lost, so that nothing is reported on a guess.
+/// A list stands for its items, and so for the parameter of a function that a list's method calls with each of them.
+/// Whatever is calculated is lost, so that nothing is reported on a guess.
 /// </summary>
 public sealed class ValueFlow
 {
+    // The methods that hand on some of a list's items as they are.
+    private static readonly HashSet<string> Filters =
+    [
+        "Where", "OrderBy", "OrderByDescending", "ThenBy", "Reverse", "Skip", "Take", "Distinct", "DistinctBy",
+        "ToList", "ToArray", "AsEnumerable", "First", "FirstOrDefault", "Last", "LastOrDefault", "Single",
+        "SingleOrDefault", "ElementAt", "Find",
+    ];
+
     private readonly Dictionary<ISymbol, List<IOperation>> _givenTo = new(SymbolEqualityComparer.Default);
 
     public ValueFlow(IEnumerable<IOperation> operations)
@@ -39,10 +48,42 @@ public sealed class ValueFlow
             }
             else
             {
-                SourcesOf(next).Where(seen.Add).ToList().ForEach(open.Push);
+                Sources(next).Where(seen.Add).ToList().ForEach(open.Push);
             }
         }
     }
+
+    /// <summary>All the constants that a value can be, or null where some of it is calculated.</summary>
+    public IReadOnlyList<object>? Exactly(IOperation value)
+    {
+        var (found, seen, open) = (new List<object>(), new HashSet<IOperation>(), new Stack<IOperation>([value]));
+        while (open.TryPop(out var next))
+        {
+            if (next.ConstantValue is { HasValue: true, Value: { } constant })
+            {
+                found.Add(constant);
+            }
+            else if (Sources(next).ToList() is { Count: > 0 } sources)
+            {
+                sources.Where(seen.Add).ToList().ForEach(open.Push);
+            }
+            else
+            {
+                return null;
+            }
+        }
+
+        return found.Distinct().ToList();
+    }
+
+    /// <summary>The function that an argument passes, such as a lambda.</summary>
+    public static IMethodSymbol? FunctionOf(IOperation value) => value switch
+    {
+        IDelegateCreationOperation { Target: IAnonymousFunctionOperation function } => function.Symbol,
+        IDelegateCreationOperation { Target: IMethodReferenceOperation method } => method.Method,
+        IConversionOperation conversion => FunctionOf(conversion.Operand),
+        _ => null,
+    };
 
     private static ISymbol? SymbolOf(IOperation operation) => operation switch
     {
@@ -55,7 +96,8 @@ public sealed class ValueFlow
         _ => null,
     };
 
-    private IEnumerable<IOperation> SourcesOf(IOperation operation) => operation switch
+    /// <summary>The values that a value is made from, or that a variable is given.</summary>
+    public IEnumerable<IOperation> Sources(IOperation operation) => operation switch
     {
         IConversionOperation conversion => [conversion.Operand],
         IConditionalOperation { WhenFalse: { } otherwise } choice => [choice.WhenTrue, otherwise],
@@ -66,6 +108,11 @@ public sealed class ValueFlow
         IInvocationOperation { TargetMethod.Name: nameof(Enumerable.ElementAtOrDefault) } pick =>
             [pick.Arguments[0].Value],
         IArrayElementReferenceOperation pick => [pick.ArrayReference],
+        ISpreadOperation spread => [spread.Operand],
+        IInvocationOperation { TargetMethod.Name: nameof(Enumerable.Select) } map
+            when FunctionOf(map.Arguments[^1].Value) is { } function =>
+            _givenTo.GetValueOrDefault(function.OriginalDefinition, []),
+        IInvocationOperation call when Filters.Contains(call.TargetMethod.Name) && ListOf(call) is { } list => [list],
         _ => SymbolOf(operation) is { } symbol ? _givenTo.GetValueOrDefault(symbol.OriginalDefinition, []) : [],
     };
 
@@ -73,6 +120,24 @@ public sealed class ValueFlow
     {
         switch (operation)
         {
+            // What is worked out from the value before is not followed, but the value is no longer only what it was.
+            case ICompoundAssignmentOperation change:
+                Give(SymbolOf(change.Target), operation);
+                break;
+            case IIncrementOrDecrementOperation change:
+                Give(SymbolOf(change.Target), operation);
+                break;
+            case IInvocationOperation { TargetMethod.Name: "Add" or "AddRange" or "Insert" or "Push" or "Enqueue" } add
+                when add is { Instance: { } list, Arguments: [.., var item] } && ListOf(add) == list:
+                Give(SymbolOf(list), item.Value);
+                break;
+            case IInvocationOperation call when ListOf(call) is { } list:
+                foreach (var function in call.Arguments.Select(argument => FunctionOf(argument.Value)))
+                {
+                    Give(function?.Parameters.FirstOrDefault(), list);
+                }
+
+                break;
             case ISimpleAssignmentOperation or IDeconstructionAssignmentOperation:
                 Assign(((IAssignmentOperation)operation).Target, ((IAssignmentOperation)operation).Value);
                 break;
@@ -99,6 +164,17 @@ public sealed class ValueFlow
         }
     }
 
+    /// <summary>The list that a method of lists works on, whether it is the method's own or an extension.</summary>
+    private static IOperation? ListOf(IInvocationOperation call)
+    {
+        bool isStatic = call.TargetMethod.IsExtensionMethod || call.TargetMethod.ContainingType.Name == "Array";
+        var list = call.Instance ?? (isStatic ? call.Arguments.FirstOrDefault()?.Value : null);
+        return list?.Type is { } type && type.SpecialType != SpecialType.System_String
+            && (type is IArrayTypeSymbol || type.AllInterfaces.Any(face => face.Name == "IEnumerable"))
+            ? list
+            : null;
+    }
+
     private static ISymbol? RecordPropertyOf(IParameterSymbol parameter) =>
         parameter.ContainingSymbol
             is IMethodSymbol { MethodKind: MethodKind.Constructor, ContainingType.IsRecord: true }
@@ -115,8 +191,13 @@ public sealed class ValueFlow
             case (ITupleOperation targets, ITupleOperation values):
                 targets.Elements.Zip(values.Elements).ToList().ForEach(pair => Assign(pair.First, pair.Second));
                 break;
+            // Each item of a list beside its place in it.
+            case (ITupleOperation { Elements: [_, var item] }, IInvocationOperation { TargetMethod.Name: "Index" } pairs)
+                when ListOf(pairs) is { } list:
+                Assign(item, list);
+                break;
             case (ITupleOperation, IConversionOperation or IConditionalOperation or ISwitchExpressionOperation):
-                SourcesOf(value).ToList().ForEach(source => Assign(target, source));
+                Sources(value).ToList().ForEach(source => Assign(target, source));
                 break;
             default:
                 Give(SymbolOf(target), value);
