@@ -87,8 +87,7 @@ internal sealed class Client(Func<HttpClient> http, string account)
 
     public async Task<TUserSub> Slot(int index = 0) => (await Ask<TUserStatus>(ApiPath.UserStatus)).subs![index];
 
-    public async Task<TMailData[]> Mail() =>
-        [.. (await Ask<Dictionary<string, TMailData[]>>(ApiPath.Mailbox)).Values.SelectMany(mails => mails)];
+    public async Task<TMailData[]> Mail() => (await Ask<TMailList>(ApiPath.Mailbox)).mails ?? [];
 
     /// <summary>Asserts that a call is refused by its HTTP status and leaves the record as it was.</summary>
     public async Task Refused(string path, object? body = null)
