@@ -161,6 +161,51 @@ public sealed partial class TRoleData : TFighterData
         }
     }
 
+    /// <summary>The total of crystal or amulets, which levels are paid with before the server confirms them.</summary>
+    public double TotalOf(ECommGamePoint currency) => currency switch
+    {
+        ECommGamePoint.Crystal => NowCrystal,
+        ECommGamePoint.Amulet => NowAmulet,
+        _ => throw NotKept(currency),
+    };
+
+    /// <summary>Takes a total that the server has confirmed, through the property: a rise counts as gained.</summary>
+    public void SetTotal(ECommGamePoint currency, double total)
+    {
+        switch (currency)
+        {
+            case ECommGamePoint.Crystal:
+                NowCrystal = total;
+                break;
+            case ECommGamePoint.Amulet:
+                NowAmulet = total;
+                break;
+            default:
+                throw NotKept(currency);
+        }
+    }
+
+    /// <summary>
+    /// Puts a total back as it was before a purchase that the server did not confirm. The refund is not a gain, so
+    /// the field is written and the screens redrawn, not the property.
+    /// </summary>
+    public void RestoreTotal(ECommGamePoint currency, double total)
+    {
+        switch (currency)
+        {
+            case ECommGamePoint.Crystal:
+                nowCrystal = total;
+                GUIUpdate.UpdateCrystal();
+                break;
+            case ECommGamePoint.Amulet:
+                nowAmulet = total;
+                GUIUpdate.UpdateAmulet();
+                break;
+            default:
+                throw NotKept(currency);
+        }
+    }
+
     /// <summary>Takes the store's offers from a reply. Without ids, the offered spirits stay as they are.</summary>
     public void SetOffers(TUserRandSummon offers)
     {
@@ -185,6 +230,9 @@ public sealed partial class TRoleData : TFighterData
         fatalLV = 1;
         valChanged = AllChanged;
     }
+
+    private static ArgumentOutOfRangeException NotKept(ECommGamePoint currency) =>
+        new(nameof(currency), currency, "Nothing is bought with it before the server confirms.");
 
     private static int IndexOf(int element) => (int)ValidElement((EProperty)element) - 1;
 

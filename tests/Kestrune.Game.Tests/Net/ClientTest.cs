@@ -101,7 +101,15 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
 
     protected sealed class Line(HttpMessageHandler server) : DelegatingHandler(server)
     {
+        private int _held;
+
         public Fault Fault { get; set; }
+
+        /// <summary>When set, only requests to this path meet the fault.</summary>
+        public string? Failing { get; set; }
+
+        /// <summary>How many requests are held without an answer now.</summary>
+        public int Held => _held;
 
         public string Rubbish { get; set; } = "<html>{\"code";
 
@@ -111,9 +119,13 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request, CancellationToken cancel)
         {
-            var fault = Fault;
+            var path = request.RequestUri?.AbsolutePath ?? "";
+            var fault = Failing is null || path.EndsWith(Failing, StringComparison.Ordinal) ? Fault : Fault.None;
             if (fault == Fault.TimeOut)
             {
+                // Let go of at once when the game gives up, not when the cancellation has made its way here.
+                Interlocked.Increment(ref _held);
+                using var release = cancel.Register(() => Interlocked.Decrement(ref _held));
                 await Task.Delay(Timeout.Infinite, cancel);
             }
 

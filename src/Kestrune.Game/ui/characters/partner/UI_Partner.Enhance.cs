@@ -2,18 +2,15 @@ using static Kestrune.Game.CharacterScreens;
 
 namespace Kestrune.Game;
 
-// A piece's level shows at once and is taken back if the server refuses. A rank waits for the server's word.
+// A piece's level shows at once and is taken back with its price if the server does not confirm it. A rank waits for
+// the server's word.
 public sealed partial class UI_Partner
 {
     private const int NoCrystalText = 20014;
     private const int MustRankUpText = 20017;
     private const int MustLevelUpText = 20045;
 
-    // The outfit and the crystal as last confirmed.
-    private readonly uint[] mLastEquipID = new uint[GConst.EQUIP_NUM];
-    private readonly byte[] mLastEquipLv = new byte[GConst.EQUIP_NUM];
-    private ushort mLastCharID;
-    private double mLastCrystal;
+    private readonly ConfirmedCall mCrystalCall = new(ECommGamePoint.Crystal);
 
     // The request under way.
     private int mSendEquipIdx;
@@ -50,96 +47,64 @@ public sealed partial class UI_Partner
     private void ClickMainEquipLvUp(SceneObject obj)
     {
         mSendEquipIdx = StringUtil.ToInt(obj.Parent?.Name);
-        var place = PlaceOf(mNowCharID, mSendEquipIdx, mNowShowProp);
+        AskEquipLvUp(PlaceOf(mNowCharID, mSendEquipIdx, mNowShowProp));
+    }
+
+    private void AskEquipLvUp(EquipPlace place) =>
+        mCrystalCall.Make(() => TakeSnapshot(place), () => DoLvUpAndShow(place), SendEquipLvUp);
+
+    /// <summary>The mission counts the tap whether or not it pays.</summary>
+    private bool DoLvUpAndShow(EquipPlace place)
+    {
         bool isPaid = DoMainEquipLvUp(place);
         GMissionManager.UpdateMission(EMissionCondKind.EquipLv, (uint)place.MissionCode, 1);
         if (isPaid)
         {
             (mSendEquipID, mSendEquipLv) = (place.ID, place.Level);
             RefreshMainInfo();
-            RefreshMainEquipObjList(mNowCharID, false);
-            AskEquipLvUp();
+            RefreshMainEquipObjList(mNowCharID);
         }
-    }
 
-    private void AskEquipLvUp() => ConfirmedCall.Begin(SendEquipLvUp, OnSyncFail);
+        return isPaid;
+    }
 
     private void SendEquipLvUp() => GSMsgManager.Post(
         GetEquipLvUp, ApiPath.EnhanceEquipment, StringUtil.GetBodyJsonStr(("id", mSendEquipID), ("lv", mSendEquipLv)));
 
-    private void GetEquipLvUp(int msgCode, string resMsg)
-    {
-        if (!ConfirmedCall.End(msgCode, resMsg, out double crystal))
-        {
-            RecoverLastData();
-            return;
-        }
-
-        Role.NowCrystal = crystal;
-        TakeSnapshot(mNowCharID);
-        RestartEffect(mEffLvUpObj, mMainEquipEffPos[mSendEquipIdx].Position);
-        GSaveManager.SaveGameData();
-    }
+    private void GetEquipLvUp(int msgCode, string resMsg) => mCrystalCall.Confirm(
+        msgCode, resMsg, () => RestartEffect(mEffLvUpObj, mMainEquipEffPos[mSendEquipIdx].Position));
 
     private void ClickMainEquipRankUp(SceneObject obj)
     {
         var place = PlaceOf(mNowCharID, StringUtil.ToInt(obj.Parent?.Name), mNowShowProp);
-        if (CanRankUp(place))
-        {
-            mSendEquipID = place.ID;
-            AskEquipBreak();
-        }
+        mSendEquipID = place.ID;
+        AskEquipBreak(place);
     }
 
-    private void AskEquipBreak() => ConfirmedCall.Begin(SendEquipBreak, OnSyncFail);
+    private void AskEquipBreak(EquipPlace place) =>
+        mCrystalCall.Make(() => TakeSnapshot(place), () => CanRankUp(place), SendEquipBreak);
 
     private void SendEquipBreak() =>
         GSMsgManager.Post(GetEquipBreak, ApiPath.RankUpEquipment, StringUtil.GetBodyJsonStr(("id", mSendEquipID)));
 
-    private void GetEquipBreak(int msgCode, string resMsg)
+    private void GetEquipBreak(int msgCode, string resMsg) => mCrystalCall.Confirm(msgCode, resMsg, () =>
     {
-        if (!ConfirmedCall.End(msgCode, resMsg, out double crystal))
-        {
-            RecoverLastData();
-            return;
-        }
-
-        Role.NowCrystal = crystal;
         GFunction.AddEquipment(GData.GetEquipData(mSendEquipID).nextID);
         RefreshMainInfo();
-        RefreshMainEquipObjList(mNowCharID, true);
-        GSaveManager.SaveGameData();
+        RefreshMainEquipObjList(mNowCharID);
+    });
+
+    /// <summary>What puts the piece back as it is now, and redraws the page.</summary>
+    private Action TakeSnapshot(EquipPlace place)
+    {
+        var (id, level) = (place.ID, place.Level);
+        return () => RecoverLastData(place, id, level);
     }
 
-    private void OnSyncFail()
+    private void RecoverLastData(EquipPlace place, uint id, byte level)
     {
-        (mSendEquipID, mSendEquipLv) = (0, 0);
-        RecoverLastData();
-    }
-
-    private void TakeSnapshot(ushort charID)
-    {
-        (mLastCharID, mLastCrystal) = (charID, Role.NowCrystal);
-        for (int slot = 0; slot < GConst.EQUIP_NUM; slot++)
-        {
-            var place = PlaceOf(charID, slot, mNowShowProp);
-            (mLastEquipID[slot], mLastEquipLv[slot]) = (place.ID, place.Level);
-        }
-    }
-
-    private void RecoverLastData()
-    {
-        // Not through the property, which would count the refund as crystal gained.
-        Role.nowCrystal = mLastCrystal;
-        GUIUpdate.UpdateCrystal();
-
-        // Showing another element's weapon takes a new snapshot, so this is the element of the one in it.
-        for (int slot = 0; slot < GConst.EQUIP_NUM; slot++)
-        {
-            PlaceOf(mLastCharID, slot, mNowShowProp).Set(mLastEquipID[slot], mLastEquipLv[slot]);
-        }
-
+        place.Set(id, level);
         RefreshMainInfo();
-        RefreshMainEquipObjList(mNowCharID, true);
+        RefreshMainEquipObjList(mNowCharID);
     }
 }

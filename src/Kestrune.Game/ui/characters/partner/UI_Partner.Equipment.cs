@@ -52,11 +52,11 @@ public sealed partial class UI_Partner
 
     private void SetMainEquipObjList(ushort charID)
     {
-        RefreshMainEquipObjList(charID, true);
+        RefreshMainEquipObjList(charID);
         mMainEquipScrollBar.Value = 0;
     }
 
-    private void RefreshMainEquipObjList(ushort charID, bool updateData)
+    private void RefreshMainEquipObjList(ushort charID)
     {
         mMainEquipPropParent.SetActive(PartnerOf(charID) is null);
         SetMainEquipPropChoice(mNowShowProp);
@@ -64,11 +64,6 @@ public sealed partial class UI_Partner
         {
             var place = PlaceOf(charID, slot, mNowShowProp);
             SetMainEquipObj(row, place.ID, place.Level);
-        }
-
-        if (updateData)
-        {
-            TakeSnapshot(charID);
         }
     }
 

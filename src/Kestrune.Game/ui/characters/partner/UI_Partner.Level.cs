@@ -84,7 +84,7 @@ public sealed partial class UI_Partner
         GSaveManager.SaveGameData();
         if (mOpenPage == EOpenPage.MainEquip)
         {
-            RefreshMainEquipObjList(mNowCharID, false);
+            RefreshMainEquipObjList(mNowCharID);
         }
         else
         {

@@ -14,8 +14,7 @@ public sealed partial class UI_ShikiGamiInfo
     private SceneObject mExpGrp = null!, mLvUpEff = null!;
     private Label mAtkLabel = null!, mCostLabel = null!, mLvUpBtnLabel = null!, mLvUpInfo = null!;
     private Button mLvUpBtn = null!;
-    private double mLastAmulet;
-    private uint mLastLv;
+    private readonly ConfirmedCall mLvUp = new(ECommGamePoint.Amulet);
 
     private uint ShownLevel => IsAlbum ? GConst.SUMM_STATE_LV[mShowState] : Spirit.nowLV;
 
@@ -46,14 +45,13 @@ public sealed partial class UI_ShikiGamiInfo
             : GFunction.GetFormatCommStr(NextBonusText, next, GData.mSummAtkBonusDic[next]);
     }
 
-    private void TakeSnapshot() => (mLastAmulet, mLastLv) = (Role.NowAmulet, Spirit.nowLV);
+    private void ClickedLvUp() => mLvUp.Make(TakeSnapshot, DoLvUp, SendLvUp);
 
-    private void ClickedLvUp()
+    /// <summary>What puts the spirit's level back as it is now.</summary>
+    private Action TakeSnapshot()
     {
-        if (DoLvUp())
-        {
-            ConfirmedCall.Begin(SendLvUp, RecoverLastData);
-        }
+        uint level = Spirit.nowLV;
+        return () => SetLevel(level);
     }
 
     private bool DoLvUp()
@@ -80,25 +78,6 @@ public sealed partial class UI_ShikiGamiInfo
     private void SendLvUp() => GSMsgManager.Post(
         GetLvUp, ApiPath.EnhanceSpirit, StringUtil.GetBodyJsonStr(("id", Spirit.originID), ("lv", Spirit.nowLV)));
 
-    private void GetLvUp(int msgCode, string resMsg)
-    {
-        if (!ConfirmedCall.End(msgCode, resMsg, out double amulets))
-        {
-            RecoverLastData();
-            return;
-        }
-
-        Role.NowAmulet = amulets;
-        TakeSnapshot();
-        GSaveManager.SaveGameData();
-        RestartEffect(mLvUpEff, mLvUpEff.Position);
-    }
-
-    private void RecoverLastData()
-    {
-        // Not through the property, which would count the refund as amulets gained.
-        Role.nowAmulet = mLastAmulet;
-        GUIUpdate.UpdateAmulet();
-        SetLevel(mLastLv);
-    }
+    private void GetLvUp(int msgCode, string resMsg) =>
+        mLvUp.Confirm(msgCode, resMsg, () => RestartEffect(mLvUpEff, mLvUpEff.Position));
 }

@@ -71,7 +71,6 @@ public sealed partial class UI_ShikiGamiInfo : UISingleton<UI_ShikiGamiInfo>
         UpdateAmulet();
         RefreshUI();
         ClickedSkillPage();
-        TakeSnapshot();
         UI_Menu.IfVisible?.SetLockBtn(false);
     }
 
