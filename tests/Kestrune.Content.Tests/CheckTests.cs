@@ -96,6 +96,19 @@ public sealed class CheckTests
     }
 
     [Fact]
+    public void ARowThatOnlyOthersCouldNameIsReportedWhereNoneDoes()
+    {
+        var tables = new GameTables();
+        (tables.mEnemyGroupDic[1], tables.mEnemyGroupDic[2]) = (new(), new());
+        tables.mEquipGrpDic[5] = new();
+        tables.mStageDataDic[100] = new() { chapterDataAy = [new() { enemyGroup = 1, dropGroup = 5 }] };
+
+        var faults = RowRule.Unused("tables", tables).Select(fault => fault.Reason);
+
+        Assert.Equal(["Nothing names the enemy group 2."], faults);
+    }
+
+    [Fact]
     public void ACharacterWithoutAGlyphIsReportedAtItsLine()
     {
         var folder = Directory.CreateTempSubdirectory();

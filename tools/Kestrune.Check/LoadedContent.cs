@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kestrune.Check;
 
 /// <summary>The compiled content, read with the game's own loaders into the game's own tables.</summary>
@@ -36,6 +38,14 @@ public static class LoadedContent
 
     public static T? Load<T>(string name) where T : class =>
         (Kept.GetValueOrDefault(name) ?? (Kept[name] = Resources.Load(_paths.GetValueOrDefault(name, "")))) as T;
+
+    /// <summary>A template as it is stored, with the resources that its objects start as copies of.</summary>
+    public static TemplateNode? Stored(string name) =>
+        _paths.GetValueOrDefault(name) is { } path && Directory.GetFiles(
+                Path.Combine(CompiledContent.Folder, "resources", Path.GetDirectoryName(path)!), name + ".template")
+            is [var file]
+            ? JsonSerializer.Deserialize<TemplateNode>(File.ReadAllBytes(file), Template.Json)
+            : null;
 
     public static Skeleton? Figure(string name) => Load<SceneObject>(name)?.GetInChildren<Skeleton>(true);
 

@@ -25,6 +25,7 @@ foreach (var language in Enum.GetValues<ELanguage>())
         .ToList();
     named.UnionWith(all.Select(need => need.Name));
     faults.AddRange(all.Where(need => !need.IsMet()).Select(need => need.Fault));
+    faults.AddRange(RowRule.Unused(Path.Combine(sources, "tables"), GData.Tables));
 }
 
 faults.AddRange(UnusedRule.Check(sources, named));

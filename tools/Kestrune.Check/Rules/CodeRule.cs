@@ -11,6 +11,7 @@ public static partial class CodeRule
 {
     private const string PlainText = $"{nameof(GFunction)}.{nameof(GFunction.GetCommStr)}";
     private const string FormattedText = $"{nameof(GFunction)}.{nameof(GFunction.GetFormatCommStr)}";
+    private const string ElementalEffect = "BattleMag.GetPropEffStr.effStr";
 
     /// <summary>Where names and numbers end up, and what each must be there.</summary>
     private static readonly Dictionary<string, Func<Constant, Need>> Uses = new()
@@ -22,7 +23,6 @@ public static partial class CodeRule
         ["Resources.Load.path"] = path => path.Origin.Resource(Path.GetFileName($"{path.Value}")),
         ["AudioSys.PlaySound.soundID"] = id => id.Origin.Sound(Number(id)),
         ["AudioSys.PlayMusic.bgmID"] = id => id.Origin.Music(Number(id)),
-        ["BattleMag.GetPropEffStr.effStr"] = ElementalEffect,
         ["GFunction.GetCharPicName.id"] = id => id.Origin.Resource(GFunction.GetCharPicName(Number(id))),
         ["GFunction.GetBattleCharName.id"] = id => id.Origin.Resource(GFunction.GetBattleCharName((ushort)Number(id))),
         ["GFunction.GetAvgFileName.id"] = id => id.Origin.Story(Number(id)),
@@ -36,7 +36,7 @@ public static partial class CodeRule
     public static IEnumerable<Need> Needs(GameCode code) =>
     [
         .. Unreadable(code), .. Texts(code), .. NamedTexts(code), .. Uses.Keys.SelectMany(use => Used(code, use)),
-        .. NumberedNames(code),
+        .. NumberedNames(code), .. ElementalEffects(code),
     ];
 
     public static IEnumerable<Need> Texts(GameCode code) =>
@@ -61,13 +61,13 @@ public static partial class CodeRule
     private static IEnumerable<Need> Used(GameCode code, string use)
     {
         var constants = code.Flow.Into(use).Where(NamesSomething).ToList();
-
-        // Otherwise a renaming would switch the check off unnoticed.
-        var watched = new Origin("tools/Kestrune.Check/Rules/CodeRule.cs")
-            .Needs(
-                $"constant that reaches {use}; was it renamed? Then mend the list of uses", () => constants.Count > 0);
-        return [watched, .. constants.Select(Uses[use])];
+        return [Watched(use, constants), .. constants.Select(Uses[use])];
     }
+
+    // Otherwise a renaming would switch the check off unnoticed.
+    private static Need Watched(string use, List<Constant> constants) =>
+        new Origin("tools/Kestrune.Check/Rules/CodeRule.cs").Needs(
+            $"constant that reaches {use}; was it renamed? Then mend the list of uses", () => constants.Count > 0);
 
     /// <summary>A numbered name is known by its looks, even where it goes through a calculation.</summary>
     private static IEnumerable<Need> NumberedNames(GameCode code) =>
@@ -81,8 +81,18 @@ public static partial class CodeRule
         from operation in code.Operations.OfType<IInvalidOperation>()
         select new Need(new Fault(GameCode.OriginOf(operation), "The check cannot read this code."), () => false);
 
-    private static Need ElementalEffect(Constant name) => name.Origin.Needs($"{name.Value} for each element", () =>
-        SeriesRule.Elements.All(element => LoadedContent.Has(BattleMag.GetPropEffStr($"{name.Value}", element))));
+    /// <summary>An effect that goes with an element is one of a set, one for each element.</summary>
+    private static IEnumerable<Need> ElementalEffects(GameCode code)
+    {
+        var names = code.Flow.Into(ElementalEffect).Where(NamesSomething).ToList();
+        return
+        [
+            Watched(ElementalEffect, names),
+            .. from name in names
+               from element in SeriesRule.Elements
+               select name.Origin.Resource(BattleMag.GetPropEffStr($"{name.Value}", element)),
+        ];
+    }
 
     private static Need Animation(Constant name) => name.Origin.Needs($"figure with the animation {name.Value}", () =>
         LoadedContent.In("figures").Any(figure => LoadedContent.Figure(figure)!.Has($"{name.Value}")));

@@ -20,7 +20,7 @@ public static class FigureRule
             .. GData.mMonsterDic.Values.SelectMany(spirit => Fighter(at, spirit.modelStr, spirit.animateID)),
             .. GData.mMonsterDic.Values.Select(spirit => Bone(at, spirit.modelStr, HitPoint)),
             .. GData.mCharDic.Keys.Select(id => (int)id).Concat(GData.mMonsterDic.Values.Select(spirit => (int)spirit.animateID))
-                .Distinct().SelectMany(id => Sounds(at, id)),
+                .Distinct().SelectMany(id => Sounds(at, id).Concat(Effects(at, id))),
             .. from figure in LoadedContent.In("figures")
                where figure.StartsWith("cs", StringComparison.Ordinal)
                from face in Enumerable.Range(1, GConst.EMO_NUM)
@@ -52,6 +52,23 @@ public static class FigureRule
         }
         where sound > 0
         select at.Sound(sound);
+
+    // An effect that goes with the actor's element is one of a set, one for each element.
+    private static IEnumerable<Need> Effects(Origin at, int timelineId) =>
+        from step in Steps(timelineId)
+        let names = step.Kind switch
+        {
+            ESkillAnimatorEvtKind.ParticleEff or ESkillAnimatorEvtKind.ParticleEffEX => [step.evtPraStringAy[0]],
+            ESkillAnimatorEvtKind.HitMonster when !step.IsWithProp => [step.evtPraStringAy[0]],
+            ESkillAnimatorEvtKind.MovingEff or ESkillAnimatorEvtKind.MovingEffEX => step.evtPraStringAy,
+            _ => [],
+        }
+        from name in names.Where(name => name != "")
+        let isMoving = step.Kind is ESkillAnimatorEvtKind.MovingEff or ESkillAnimatorEvtKind.MovingEffEX
+        from effect in step.IsWithProp && !isMoving
+            ? SeriesRule.Elements.Select(element => BattleMag.GetPropEffStr(name, element))
+            : [name]
+        select at.Resource(effect);
 
     private static IEnumerable<TSkillAnimatorEvent> Steps(int timelineId)
     {

@@ -6,8 +6,9 @@ using System.Text.RegularExpressions;
 namespace Kestrune.Check;
 
 /// <summary>
-/// The sprites, sounds, strings and window templates that nothing names: not the code, the tables, the stories, the
-/// timelines, the templates nor other art. What waits for a name that the game works out is listed, with its reason.
+/// The sprites, sounds, music, pictures, effects, figures, places, strings and window templates that nothing names: not
+/// the code, the tables, the stories, the timelines, the templates nor other art. What waits for a name that the game
+/// works out is listed, with its reason.
 /// </summary>
 public static partial class UnusedRule
 {
@@ -17,12 +18,19 @@ public static partial class UnusedRule
         (new(@"^string 300\d\d$"), "a power of ten thousand, which GetDoubleToShortStr finds by its number"),
         (new(@"^UIword_(169|17\d)b?$"), "a letter unit of 1e72 and more, beyond the numbers that the series rule tries"),
         (new(@"^(IntermissionVideo|LocalAchievements|LocalProfile)$"), "a template of the desktop's stand-ins"),
+        (new("^app_icon$"), "the icon of the desktop's window"),
+        (new("^logo_card$"), "the card that the intermission video is drawn from"),
     ];
+
+    // Kinds of resource that are named whole, each by its folder.
+    private static readonly string[] Folders = ["music", "pictures", "effects", "toucheffect", "figures", "places"];
 
     public static IEnumerable<Fault> Check(string sources, ISet<string> named)
     {
         named.UnionWith(Templates().SelectMany(Names));
+        named.UnionWith(Sources());
         named.UnionWith(Staged(sources));
+        var aliases = Aliases(sources);
         var places = Places(sources);
         Fault Unused(string folder, string name, string what) =>
             new(places.GetValueOrDefault(name) ?? new Origin(Path.Combine(sources, folder)), $"Nothing uses {what}.");
@@ -34,6 +42,10 @@ public static partial class UnusedRule
             .. from name in LoadedContent.In("sound").Order(StringComparer.Ordinal)
                where !IsUsed(named, name)
                select Unused("audio", name, $"the sound {name}"),
+            .. from folder in Folders
+               from name in LoadedContent.In(folder).Order(StringComparer.Ordinal)
+               where !IsUsed(named, name) && !aliases.GetValueOrDefault(name, []).Any(alias => IsUsed(named, alias))
+               select Unused(folder, name, $"the {Kind(folder)} {name}"),
             .. from name in LoadedContent.In("ui").Order(StringComparer.Ordinal)
                where !IsUsed(named, name)
                select Unused("windows", name, $"the template {name}"),
@@ -42,6 +54,31 @@ public static partial class UnusedRule
                select Unused("text", Origin.TextName(id), $"the string {id}"),
         ];
     }
+
+    private static string Kind(string folder) => folder switch
+    {
+        "toucheffect" => "effect",
+        "pictures" or "figures" or "places" or "effects" => folder[..^1],
+        _ => folder,
+    };
+
+    /// <summary>The further names that a music or sound file is copied to, by the file's own name.</summary>
+    private static Dictionary<string, string[]> Aliases(string sources) =>
+        AliasLine().Matches(File.ReadAllText(Path.Combine(sources, "audio", "aliases.yaml")))
+            .ToDictionary(
+                entry => entry.Groups[1].Value,
+                entry => entry.Groups[2].Value.Split([',', ' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>The figures, places and effects that templates start their objects as copies of.</summary>
+    private static IEnumerable<string> Sources() =>
+        from folder in new[] { "ui", "effects", "toucheffect" }
+        from name in LoadedContent.In(folder)
+        from node in Nodes(LoadedContent.Stored(name))
+        where node.Source is not null
+        select Path.GetFileName(node.Source);
+
+    private static IEnumerable<TemplateNode> Nodes(TemplateNode? node) =>
+        node is null ? [] : node.Children.SelectMany(Nodes).Prepend(node);
 
     /// <summary>Where a sprite, a common string, a sound or a template is written, so that a fault points there.</summary>
     private static Dictionary<string, Origin> Places(string sources)
@@ -60,6 +97,8 @@ public static partial class UnusedRule
         }
 
         Scan("art", "*.svg", SymbolLine(), name => name);
+        Scan("audio", "aliases.yaml", AliasName(), name => name);
+        Scan("effects", "*.yaml", WordLine(), name => name);
         Scan(Path.Combine("text", "words"), "*.yaml", WordLine(), name => name);
         Scan(Path.Combine("text", "common"), "*.yaml", TextLine(), id =>
             Origin.TextName(int.Parse(id, CultureInfo.InvariantCulture)));
@@ -113,6 +152,12 @@ public static partial class UnusedRule
 
     [GeneratedRegex(@"<symbol id=""([^""]+)""")]
     private static partial Regex SymbolLine();
+
+    [GeneratedRegex(@"^(\w+):\s*\[([^\]]*)\]", RegexOptions.Multiline)]
+    private static partial Regex AliasLine();
+
+    [GeneratedRegex(@"\b(\w+\d)\b")]
+    private static partial Regex AliasName();
 
     [GeneratedRegex(@"^(\d+):")]
     private static partial Regex TextLine();
