@@ -31,6 +31,8 @@ return new RootCommand("Plays Kestrune through its real input.")
             line.GetValue(seed), line.GetValue(kills), line.GetValue(crashMinutes), line.GetValue(together))),
     Hide(Verb("crash-life", "One start of the desktop program in a crash run.", [dataFolder, protagonist], line =>
         CrashLife.Run(line.GetRequiredValue(dataFolder), line.GetValue(protagonist)))),
+    Hide(Verb("rest-life", "The desktop program in its window, in a battle left alone.", [dataFolder], line =>
+        RestLife.Run(line.GetRequiredValue(dataFolder)))),
 }.Parse(args).Invoke();
 
 static Option<int> Number(string name, string description, int unless) =>
