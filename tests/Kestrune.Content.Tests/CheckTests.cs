@@ -76,6 +76,8 @@ public sealed class CheckTests
     [InlineData("""mCost.Child<Sprite>("L_Num");""", "There is no Sprite on L_Num under UI_Shop/G_Cost.")]
     [InlineData("""mGObjUI.Child($"G_Itm{n}/S_Icon");""", """There is no object $"G_Itm{n}/S_Icon" under UI_Shop.""")]
     [InlineData("""Rows.CopyOf(mCost).Child("S_Icon");""", "There is no object S_Icon under UI_Shop/G_Cost.")]
+    [InlineData("""Resources.Load<SceneObject>("ui/" + nameof(UI_Shop))!.Child("G_Cots");""",
+        "There is no object G_Cots under UI_Shop.")]
     [InlineData("_ = new Cell(mCost);", "There is no Label on caption under UI_Shop/G_Cost when called from UI_Shop.cs(14).")]
     [InlineData("""mCost.Find("S_Nothing")?.SetActive(true);""",
         "There is no object S_Nothing under UI_Shop/G_Cost, nor anywhere else that it is looked for.")]
@@ -88,7 +90,8 @@ public sealed class CheckTests
         new SceneObject("L_Num", new SceneObject("G_Cost", shop)).Add<Label>();
         new SceneObject("S_Icon", new SceneObject("G_Item1", shop)).Add<Sprite>();
         var code = new GameCode([("UI_Shop.cs", Window.Replace("BODY", body))]);
-        var rule = new PathRule(code, new Dictionary<string, SceneObject[]> { ["UI_Shop"] = [shop] });
+        var windows = new Dictionary<string, SceneObject[]> { ["UI_Shop"] = [shop] };
+        var rule = new PathRule(code, windows, name => name == "UI_Shop" ? shop : null);
 
         var unmet = rule.Needs().Where(need => !need.IsMet());
 

@@ -5,11 +5,13 @@ string root = Path.GetFullPath(args.FirstOrDefault() ?? ".");
 var (sources, gameSources) = (Path.Combine(root, "content"), Path.Combine(root, "src", "Kestrune.Game"));
 
 var code = Task.Run(() => GameCode.Read(gameSources));
+var standIns = Task.Run(() => GameCode.Read(Path.Combine(root, "src", "Kestrune.Desktop", "StandIns"), onGame: true));
 LoadedContent.Open(CompiledContent.Folder);
 var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
 var named = new HashSet<string>();
 var lookups = PathRule.Of(await code);
-var needs = CodeRule.Needs(await code).Concat(lookups.Needs()).Concat(lookups.Listed()).ToList();
+var needs = CodeRule.Needs(await code).Concat(lookups.Needs()).Concat(lookups.Listed())
+    .Concat(PathRule.Of(await standIns).Needs()).ToList();
 
 foreach (var language in Enum.GetValues<ELanguage>())
 {

@@ -5,7 +5,7 @@ using Microsoft.CodeAnalysis.Operations;
 
 namespace Kestrune.Check;
 
-/// <summary>The game's sources as the compiler understands them.</summary>
+/// <summary>The game's sources, or a host's that build on the game, as the compiler understands them.</summary>
 public sealed class GameCode
 {
     private const string Usings = """
@@ -23,11 +23,12 @@ public sealed class GameCode
         global using Vector3 = System.Numerics.Vector3;
         """;
 
-    public GameCode(IEnumerable<(string Path, string Text)> files)
+    /// <param name="onGame">Whether the sources build on the game's own assembly, as a host's do.</param>
+    public GameCode(IEnumerable<(string Path, string Text)> files, bool onGame = false)
     {
         var trees = files.Append((Path: "", Text: Usings)).AsParallel().AsOrdered()
             .Select(file => CSharpSyntaxTree.ParseText(file.Text, path: file.Path)).ToList();
-        var compilation = CSharpCompilation.Create("Game", trees, Libraries());
+        var compilation = CSharpCompilation.Create("Game", trees, Libraries(onGame));
         Operations = [.. trees.AsParallel().AsOrdered().SelectMany(tree => Bind(compilation.GetSemanticModel(tree)))];
         Flow = new ValueFlow(Operations);
     }
@@ -37,9 +38,10 @@ public sealed class GameCode
 
     public ValueFlow Flow { get; }
 
-    public static GameCode Read(string folder) => new(
+    public static GameCode Read(string folder, bool onGame = false) => new(
         Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories).Order()
-            .Select(path => (path, File.ReadAllText(path))));
+            .Select(path => (path, File.ReadAllText(path))),
+        onGame);
 
     public static Origin OriginOf(IOperation operation) => new(
         operation.Syntax.SyntaxTree.FilePath, operation.Syntax.GetLocation().GetLineSpan().StartLinePosition.Line + 1);
@@ -69,9 +71,10 @@ public sealed class GameCode
     private static bool IsBody(SyntaxNode node) => node is BaseMethodDeclarationSyntax or AccessorDeclarationSyntax
         or ArrowExpressionClauseSyntax or EqualsValueClauseSyntax;
 
-    private static IEnumerable<MetadataReference> Libraries() =>
+    private static IEnumerable<MetadataReference> Libraries(bool onGame) =>
         from path in ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
         let name = Path.GetFileNameWithoutExtension(path)
-        where name is "Kestrune.Data" or "Kestrune.Engine" || name.StartsWith("System.", StringComparison.Ordinal)
+        where name is "Kestrune.Data" or "Kestrune.Engine" || (onGame && name == "Kestrune.Game")
+            || name.StartsWith("System.", StringComparison.Ordinal)
         select MetadataReference.CreateFromFile(path);
 }

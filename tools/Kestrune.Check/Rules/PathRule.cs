@@ -38,15 +38,18 @@ public sealed class PathRule
 
     private readonly GameCode _code;
     private readonly IReadOnlyDictionary<string, SceneObject[]> _windows;
+    private readonly Func<string, SceneObject?> _template;
     private readonly Dictionary<(IOperation, Call?), Place> _known = [];
     private readonly HashSet<(IOperation, Call?)> _open = [];
     private readonly Dictionary<IMethodSymbol, List<IOperation>> _sites = new(SymbolEqualityComparer.Default);
     private int _cycles;
 
     /// <param name="windows">The templates of each window class, also under the names of its base classes.</param>
-    public PathRule(GameCode code, IReadOnlyDictionary<string, SceneObject[]> windows)
+    /// <param name="template">A template by its name, for code that loads one itself.</param>
+    public PathRule(
+        GameCode code, IReadOnlyDictionary<string, SceneObject[]> windows, Func<string, SceneObject?> template)
     {
-        (_code, _windows) = (code, windows);
+        (_code, _windows, _template) = (code, windows, template);
         foreach (var site in code.Operations)
         {
             var method = site switch
@@ -71,14 +74,17 @@ public sealed class PathRule
         Find,
     }
 
-    /// <summary>Every lookup of the game, checked against the game's own templates.</summary>
-    public static PathRule Of(GameCode code) => new(code, WindowRule.Windows()
-        .SelectMany(window => Lineage(window.Type).Select(name => (name, window.Template)))
-        .GroupBy(entry => entry.name)
-        .ToDictionary(
-            group => group.Key,
-            group => group.Select(entry => LoadedContent.Load<SceneObject>(entry.Template)).OfType<SceneObject>()
-                .ToArray()));
+    /// <summary>Every lookup of the game, or of a host's screens, checked against the game's own templates.</summary>
+    public static PathRule Of(GameCode code) => new(
+        code,
+        WindowRule.Windows()
+            .SelectMany(window => Lineage(window.Type).Select(name => (name, window.Template)))
+            .GroupBy(entry => entry.name)
+            .ToDictionary(
+                group => group.Key,
+                group => group.Select(entry => LoadedContent.Load<SceneObject>(entry.Template)).OfType<SceneObject>()
+                    .ToArray()),
+        LoadedContent.Load<SceneObject>);
 
     /// <summary>What each lookup needs of the templates.</summary>
     public IEnumerable<Need> Needs()
@@ -265,11 +271,12 @@ public sealed class PathRule
         { ConstantValue: { HasValue: true, Value: null } } or ICollectionExpressionOperation { Elements.Length: 0 } =>
             Place.Nothing,
         IFieldReferenceOperation field when ValueFlow.NameOf(field.Field.OriginalDefinition) == WindowObject =>
-            Window(field) is { } templates
-                ? new([.. templates.Select(template => new[] { template })], true)
-                : Place.Unknown,
+            Window(field) is { } templates ? new([.. templates.Select(Alone)], true) : Place.Unknown,
         IInvocationOperation call when KindOf(call) is not null => Lookup(call, at),
-        IInvocationOperation { TargetMethod.Name: "Copy" or "Get" or "GetOrAdd", Instance: { } instance } call
+        IInvocationOperation { TargetMethod: { Name: nameof(Resources.Load), ContainingType.Name: nameof(Resources) } }
+            load when Names(load.Arguments[0].Value, at) is { } names =>
+            new([.. names.Select(name => _template(Path.GetFileName(name))).OfType<SceneObject>().Select(Alone)], true),
+        IInvocationOperation { TargetMethod.Name: "Copy" or "Get" or "GetOrAdd" or "Add", Instance: { } instance } call
             when call.TargetMethod.ContainingType.Name == nameof(SceneObject) => PlaceOf(instance, at),
         IPropertyReferenceOperation { Property.Name: nameof(Behaviour.Object), Instance: { } behaviour } =>
             PlaceOf(behaviour, at),
@@ -296,6 +303,21 @@ public sealed class PathRule
         _ => _code.Flow.Sources(value).ToList() is { Count: > 0 } sources
             ? Place.Join(sources.Select(source => PlaceOf(source, at)))
             : Place.Unknown,
+    };
+
+    private static SceneObject[] Alone(SceneObject part) => [part];
+
+    /// <summary>The names that a text may be, where it is put together from constants only.</summary>
+    private List<string>? Names(IOperation value, Call? at) => value switch
+    {
+        { ConstantValue: { HasValue: true, Value: string name } } => [name],
+        IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } sum
+            when Names(sum.LeftOperand, at) is { } left && Names(sum.RightOperand, at) is { } right =>
+            [.. from first in left from second in right select first + second],
+        INameOfOperation { ConstantValue.Value: string name } => [name],
+        IParameterReferenceOperation parameter when at?.Argument(parameter.Parameter) is { } argument =>
+            Names(argument.Value, at.Outer),
+        _ => null,
     };
 
     private static IConditionalAccessOperation? AccessOf(IOperation operation) =>
