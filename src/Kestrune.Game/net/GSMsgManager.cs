@@ -55,14 +55,6 @@ public static class GSMsgManager
         string apiURL, TRequest request, Action<bool>? answered, bool isAuth = true, bool isJson = true)
         where TRequest : struct => Start(Arrival(answered), apiURL, BodyOf(request), isAuth, isJson);
 
-    /// <summary>Starts a GET.</summary>
-    public static void Get(Action<int, string>? callBack, string apiURL, bool isAuth = true) =>
-        CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, null, isAuth), false);
-
-    /// <summary>Starts a POST that declares its body as JSON.</summary>
-    public static void Post(Action<int, string>? callBack, string apiURL, string bodyJson, bool isAuth = true) =>
-        CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, bodyJson, isAuth, JsonHeader), false);
-
     /// <summary>
     /// A request's bytes: small bodies of integers and texts as their pairs (<see cref="IPairBody"/>), all others as
     /// the JSON mapper writes them.

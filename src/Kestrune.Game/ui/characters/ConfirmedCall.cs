@@ -27,14 +27,13 @@ internal sealed class ConfirmedCall(ECommGamePoint currency)
     }
 
     /// <summary>Uncovers the screen and reads the new total of the currency spent, or else tells the player.</summary>
-    public static bool End(int msgCode, string resMsg, out double resource) =>
-        End(msgCode, resMsg, out resource, out _);
+    public static bool End(TResourceReply? answer, out double resource) => End(answer, out resource, out _);
 
-    public static bool End(int msgCode, string resMsg, out double resource, out TResourceReply reply)
+    public static bool End(TResourceReply? answer, out double resource, out TResourceReply reply)
     {
         UI_Loading.Inst.CloseUI(true);
-        resource = 0;
-        if (GSMsgManager.TryRead(msgCode, resMsg, out reply) && reply is { code: 0, resource: { } left })
+        (resource, reply) = (0, answer.GetValueOrDefault());
+        if (answer is { code: 0, resource: { } left })
         {
             resource = left;
             return true;
@@ -63,9 +62,9 @@ internal sealed class ConfirmedCall(ECommGamePoint currency)
     /// window's own consequences follow and the game is saved; anything else tells the player and takes the change
     /// back.
     /// </summary>
-    public bool Confirm(int msgCode, string resMsg, Action? confirmed = null)
+    public bool Confirm(TResourceReply? answer, Action? confirmed = null)
     {
-        if (!End(msgCode, resMsg, out double total))
+        if (!End(answer, out double total))
         {
             TakeBack();
             return false;

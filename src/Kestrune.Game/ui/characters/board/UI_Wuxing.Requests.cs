@@ -29,11 +29,11 @@ public sealed partial class UI_Wuxing
 
     private static void AskReborn(int[] praAy) => ConfirmedCall.Begin(SendReborn);
 
-    private static void SendReborn() => GSMsgManager.Get(GetReborn, ApiPath.Reborn);
+    private static void SendReborn() => GSMsgManager.Get<TResourceReply>(ApiPath.Reborn, GetReborn);
 
-    private static void GetReborn(int msgCode, string resMsg)
+    private static void GetReborn(TResourceReply? reply)
     {
-        if (ConfirmedCall.End(msgCode, resMsg, out double stones))
+        if (ConfirmedCall.End(reply, out double stones))
         {
             GFunction.DoReborn(stones);
         }
@@ -58,12 +58,12 @@ public sealed partial class UI_Wuxing
 
     private void AskWuxingLvUp() => ConfirmedCall.Begin(SendWuxingLvUp);
 
-    private void SendWuxingLvUp() =>
-        GSMsgManager.Post(GetWuxingLvUp, ApiPath.Wuxing, StringUtil.GetBodyJsonStr(("id", mNowID), ("lv", mNowLv)));
+    private void SendWuxingLvUp() => GSMsgManager.Post<TLevelRequest<ushort>, TResourceReply>(
+        ApiPath.Wuxing, new() { id = mNowID, lv = mNowLv }, GetWuxingLvUp);
 
-    private void GetWuxingLvUp(int msgCode, string resMsg)
+    private void GetWuxingLvUp(TResourceReply? reply)
     {
-        if (!ConfirmedCall.End(msgCode, resMsg, out double stones))
+        if (!ConfirmedCall.End(reply, out double stones))
         {
             return;
         }
@@ -107,11 +107,11 @@ public sealed partial class UI_Wuxing
 
     private void AskWuxingReset() => ConfirmedCall.Begin(SendWuxingReset);
 
-    private void SendWuxingReset() => GSMsgManager.Get(GetWuxingReset, ApiPath.Wuxing);
+    private void SendWuxingReset() => GSMsgManager.Get<TResourceReply>(ApiPath.Wuxing, GetWuxingReset);
 
-    private void GetWuxingReset(int msgCode, string resMsg)
+    private void GetWuxingReset(TResourceReply? answer)
     {
-        if (!ConfirmedCall.End(msgCode, resMsg, out double stones, out var reply))
+        if (!ConfirmedCall.End(answer, out double stones, out var reply))
         {
             return;
         }

@@ -91,14 +91,13 @@ public sealed partial class UI_Partner
 
     private void AskAchieve() => ConfirmedCall.Begin(SendAchieve);
 
-    private void SendAchieve() =>
-        GSMsgManager.Post(GetAchieve, ApiPath.Achievement, StringUtil.GetBodyJsonStr(("id", mSendAchID)));
+    private void SendAchieve() => GSMsgManager.Post<TIdRequest<ushort>, TAchieveReward>(
+        ApiPath.Achievement, new() { id = mSendAchID }, GetAchieve);
 
-    private void GetAchieve(int msgCode, string resMsg)
+    private void GetAchieve(TAchieveReward? answer)
     {
         UI_Loading.Inst.CloseUI(true);
-        if (!GSMsgManager.TryRead(msgCode, resMsg, out TAchieveReward reply)
-            || reply is { code: not 0 } or { prizes: null, resources: null })
+        if (answer is not { code: 0 } reply || reply is { prizes: null, resources: null })
         {
             GSMsgManager.ShowFailure();
             return;

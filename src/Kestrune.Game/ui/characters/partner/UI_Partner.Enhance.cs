@@ -68,11 +68,11 @@ public sealed partial class UI_Partner
         return isPaid;
     }
 
-    private void SendEquipLvUp() => GSMsgManager.Post(
-        GetEquipLvUp, ApiPath.EnhanceEquipment, StringUtil.GetBodyJsonStr(("id", mSendEquipID), ("lv", mSendEquipLv)));
+    private void SendEquipLvUp() => GSMsgManager.Post<TLevelRequest<uint>, TResourceReply>(
+        ApiPath.EnhanceEquipment, new() { id = mSendEquipID, lv = mSendEquipLv }, GetEquipLvUp);
 
-    private void GetEquipLvUp(int msgCode, string resMsg) => mCrystalCall.Confirm(
-        msgCode, resMsg, () => RestartEffect(mEffLvUpObj, mMainEquipEffPos[mSendEquipIdx].Position));
+    private void GetEquipLvUp(TResourceReply? reply) =>
+        mCrystalCall.Confirm(reply, () => RestartEffect(mEffLvUpObj, mMainEquipEffPos[mSendEquipIdx].Position));
 
     private void ClickMainEquipRankUp(SceneObject obj)
     {
@@ -84,10 +84,10 @@ public sealed partial class UI_Partner
     private void AskEquipBreak(EquipPlace place) =>
         mCrystalCall.Make(() => TakeSnapshot(place), () => CanRankUp(place), SendEquipBreak);
 
-    private void SendEquipBreak() =>
-        GSMsgManager.Post(GetEquipBreak, ApiPath.RankUpEquipment, StringUtil.GetBodyJsonStr(("id", mSendEquipID)));
+    private void SendEquipBreak() => GSMsgManager.Post<TIdRequest<uint>, TResourceReply>(
+        ApiPath.RankUpEquipment, new() { id = mSendEquipID }, GetEquipBreak);
 
-    private void GetEquipBreak(int msgCode, string resMsg) => mCrystalCall.Confirm(msgCode, resMsg, () =>
+    private void GetEquipBreak(TResourceReply? reply) => mCrystalCall.Confirm(reply, () =>
     {
         GFunction.AddEquipment(GData.GetEquipData(mSendEquipID).nextID);
         RefreshMainInfo();

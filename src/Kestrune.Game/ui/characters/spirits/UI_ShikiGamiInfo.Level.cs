@@ -75,9 +75,9 @@ public sealed partial class UI_ShikiGamiInfo
         RefreshUI();
     }
 
-    private void SendLvUp() => GSMsgManager.Post(
-        GetLvUp, ApiPath.EnhanceSpirit, StringUtil.GetBodyJsonStr(("id", Spirit.originID), ("lv", Spirit.nowLV)));
+    private void SendLvUp() => GSMsgManager.Post<TLevelRequest<ushort>, TResourceReply>(
+        ApiPath.EnhanceSpirit, new() { id = Spirit.originID, lv = Spirit.nowLV }, GetLvUp);
 
-    private void GetLvUp(int msgCode, string resMsg) =>
-        mLvUp.Confirm(msgCode, resMsg, () => RestartEffect(mLvUpEff, mLvUpEff.Position));
+    private void GetLvUp(TResourceReply? reply) =>
+        mLvUp.Confirm(reply, () => RestartEffect(mLvUpEff, mLvUpEff.Position));
 }
