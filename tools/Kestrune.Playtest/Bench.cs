@@ -139,7 +139,10 @@ public sealed class Bench(Player player, bool isShort)
         player.SkipStory();
     }
 
-    /// <summary>Ten minutes of battle in real time, with the main screen's windows and a new place a minute.</summary>
+    /// <summary>
+    /// Ten minutes of battle in real time, with the main screen's windows and a new place a minute. How the memory
+    /// grows goes to the error stream, a line a minute.
+    /// </summary>
     private void PlayLong()
     {
         var stages = GData.mStageDataDic.Keys.Order().ToArray();
@@ -161,7 +164,17 @@ public sealed class Bench(Player player, bool isShort)
             }
 
             PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(5), isTapping: true);
+            ShowMemory(minute + 1);
         }
+    }
+
+    /// <summary>The resident memory, and how much of it the managed heap holds: the rest is native.</summary>
+    private static void ShowMemory(int minute)
+    {
+        using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"rss after {minute} min: {process.WorkingSet64 >> 20} MB, managed {heap.TotalCommittedBytes >> 20} MB"));
     }
 
     /// <summary>Turns of the program as fast as they go, each a frame of the bench's clock, all drawn.</summary>

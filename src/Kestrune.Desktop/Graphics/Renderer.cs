@@ -19,6 +19,7 @@ public sealed unsafe class Renderer : IDisposable
 
     internal Renderer(SDL_Window* window)
     {
+        NativeHeap.SeparateLargeBlocks();
         _renderer = SDL_CreateRenderer(window, (byte*)null);
         if (_renderer is null)
         {
