@@ -62,6 +62,8 @@ public sealed class CheckTests
                 _ = new Cell(mCost, "L_Num");
                 BODY
             }
+
+            (SceneObject, SceneObject) Pair() => (mGObjUI.Child("G_Cost"), mGObjUI.Child("G_Item1"));
         }
         """;
 
@@ -76,6 +78,7 @@ public sealed class CheckTests
     [InlineData("""mCost.Child<Sprite>("L_Num");""", "There is no Sprite on L_Num under UI_Shop/G_Cost.")]
     [InlineData("""mGObjUI.Child($"G_Itm{n}/S_Icon");""", """There is no object $"G_Itm{n}/S_Icon" under UI_Shop.""")]
     [InlineData("""Rows.CopyOf(mCost).Child("S_Icon");""", "There is no object S_Icon under UI_Shop/G_Cost.")]
+    [InlineData("""var (_, item) = Pair(); item.Child("L_Num");""", "There is no object L_Num under UI_Shop/G_Item1.")]
     [InlineData("""Resources.Load<SceneObject>("ui/" + nameof(UI_Shop))!.Child("G_Cots");""",
         "There is no object G_Cots under UI_Shop.")]
     [InlineData("_ = new Cell(mCost);", "There is no Label on caption under UI_Shop/G_Cost when called from UI_Shop.cs(14).")]

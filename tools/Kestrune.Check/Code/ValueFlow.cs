@@ -20,6 +20,12 @@ public sealed class ValueFlow
 
     private readonly Dictionary<ISymbol, List<IOperation>> _givenTo = new(SymbolEqualityComparer.Default);
 
+    // What is given one item of a tuple: the tuple's value, and the item's place in it.
+    private readonly Dictionary<ISymbol, List<(IOperation Whole, int Index)>> _partOf =
+        new(SymbolEqualityComparer.Default);
+
+    private readonly HashSet<(IOperation, int)> _opening = [];
+
     public ValueFlow(IEnumerable<IOperation> operations)
     {
         foreach (var operation in operations)
@@ -109,12 +115,47 @@ public sealed class ValueFlow
             [pick.Arguments[0].Value],
         IArrayElementReferenceOperation pick => [pick.ArrayReference],
         ISpreadOperation spread => [spread.Operand],
+        IPropertyReferenceOperation { Property.IsIndexer: true, Instance: { } list } => [list],
+        IImplicitIndexerReferenceOperation pick => [pick.Instance],
         IInvocationOperation { TargetMethod.Name: nameof(Enumerable.Select) } map
             when FunctionOf(map.Arguments[^1].Value) is { } function =>
             _givenTo.GetValueOrDefault(function.OriginalDefinition, []),
         IInvocationOperation call when Filters.Contains(call.TargetMethod.Name) && ListOf(call) is { } list => [list],
-        _ => SymbolOf(operation) is { } symbol ? _givenTo.GetValueOrDefault(symbol.OriginalDefinition, []) : [],
+        _ => Assigned(operation).Concat(PartsOf(operation).SelectMany(part => Items(part.Whole, part.Index))),
     };
+
+    /// <summary>What a variable, field, parameter or method is given whole.</summary>
+    public IEnumerable<IOperation> Assigned(IOperation reference) =>
+        SymbolOf(reference) is { } symbol ? _givenTo.GetValueOrDefault(symbol.OriginalDefinition, []) : [];
+
+    /// <summary>The tuples that a variable or field is given an item of, and the item's place in each.</summary>
+    public IEnumerable<(IOperation Whole, int Index)> PartsOf(IOperation reference) =>
+        SymbolOf(reference) is { } symbol ? _partOf.GetValueOrDefault(symbol.OriginalDefinition, []) : [];
+
+    /// <summary>The item at a place of each tuple that a value may be.</summary>
+    private List<IOperation> Items(IOperation whole, int index)
+    {
+        var (items, seen, open) = (new List<IOperation>(), new HashSet<IOperation>(), new Stack<IOperation>([whole]));
+        if (!_opening.Add((whole, index)))
+        {
+            return items;
+        }
+
+        while (open.TryPop(out var next))
+        {
+            if (next is ITupleOperation tuple)
+            {
+                items.AddRange(tuple.Elements.Skip(index).Take(1));
+            }
+            else
+            {
+                Sources(next).Where(seen.Add).ToList().ForEach(open.Push);
+            }
+        }
+
+        _opening.Remove((whole, index));
+        return items;
+    }
 
     private void Note(IOperation operation)
     {
@@ -191,13 +232,30 @@ public sealed class ValueFlow
             case (ITupleOperation targets, ITupleOperation values):
                 targets.Elements.Zip(values.Elements).ToList().ForEach(pair => Assign(pair.First, pair.Second));
                 break;
-            // Each item of a list beside its place in it.
+            // Each item of a list beside its place in it, or beside the item of another list at the same place.
             case (ITupleOperation { Elements: [_, var item] }, IInvocationOperation { TargetMethod.Name: "Index" } pairs)
                 when ListOf(pairs) is { } list:
                 Assign(item, list);
                 break;
+            case (ITupleOperation { Elements: [var first, var second] },
+                IInvocationOperation { TargetMethod.Name: nameof(Enumerable.Zip), Arguments: [var firsts, var seconds] }):
+                Assign(first, firsts.Value);
+                Assign(second, seconds.Value);
+                break;
             case (ITupleOperation, IConversionOperation or IConditionalOperation or ISwitchExpressionOperation):
                 Sources(value).ToList().ForEach(source => Assign(target, source));
+                break;
+
+            // A tuple that a method gives back, or an item of a list of tuples: its items are found when asked for.
+            case (ITupleOperation targets, _):
+                foreach (var (index, part) in targets.Elements.Index())
+                {
+                    if (SymbolOf(part) is { } symbol && !_partOf.TryAdd(symbol.OriginalDefinition, [(value, index)]))
+                    {
+                        _partOf[symbol.OriginalDefinition].Add((value, index));
+                    }
+                }
+
                 break;
             default:
                 Give(SymbolOf(target), value);

@@ -33,7 +33,6 @@ public sealed class PathRule
         ["UISingleton.AddClickEvent"] = "a name that any caller may pass; a missing part gives null",
         ["JumpLabel.Numbered"] = "the object that a jump label is put on, which any window may give",
         ["UI_Main.BindFuncButtons"] = "the first name of a path, which the line before looks up whole",
-        ["TweenItem.TweenShow"] = "names taken from a list of tuples, which the check does not follow",
     };
 
     private readonly GameCode _code;
@@ -41,6 +40,7 @@ public sealed class PathRule
     private readonly Func<string, SceneObject?> _template;
     private readonly Dictionary<(IOperation, Call?), Place> _known = [];
     private readonly HashSet<(IOperation, Call?)> _open = [];
+    private readonly HashSet<(IOperation, int, Call?)> _openItems = [];
     private readonly Dictionary<IMethodSymbol, List<IOperation>> _sites = new(SymbolEqualityComparer.Default);
     private int _cycles;
 
@@ -296,14 +296,51 @@ public sealed class PathRule
 
         // Of the items of a list, one is meant.
         IArrayElementReferenceOperation pick => PlaceOf(pick.ArrayReference, at).Merged(),
+        IPropertyReferenceOperation { Property.IsIndexer: true, Instance: { } list } => PlaceOf(list, at).Merged(),
+        IImplicitIndexerReferenceOperation pick => PlaceOf(pick.Instance, at).Merged(),
 
         // What a method gives back is followed for each call on its own.
         IInvocationOperation call when _code.Flow.Sources(call).ToList() is { Count: > 0 } results =>
-            Place.Join(results.Select(result => PlaceOf(result, at?.Depth >= Call.Deepest ? at : new(call, at)))),
+            Place.Join(results.Select(result => PlaceOf(result, Within(call, at)))),
+        IMemberReferenceOperation or ILocalReferenceOperation or IParameterReferenceOperation
+            when _code.Flow.PartsOf(value).ToList() is { Count: > 0 } parts =>
+            Place.Join([
+                .. _code.Flow.Assigned(value).Select(source => PlaceOf(source, at)),
+                .. parts.Select(part => ItemOf(part.Whole, part.Index, at)),
+            ]),
         _ => _code.Flow.Sources(value).ToList() is { Count: > 0 } sources
             ? Place.Join(sources.Select(source => PlaceOf(source, at)))
             : Place.Unknown,
     };
+
+    private static Call Within(IOperation call, Call? at) => at?.Depth >= Call.Deepest ? at : new(call, at);
+
+    /// <summary>The objects that an item of a tuple may be, following the tuple back to where it is made.</summary>
+    private Place ItemOf(IOperation whole, int index, Call? at)
+    {
+        if (!_openItems.Add((whole, index, at)))
+        {
+            return Place.Nothing;
+        }
+
+        var place = whole switch
+        {
+            ITupleOperation tuple => index < tuple.Elements.Length ? PlaceOf(tuple.Elements[index], at) : Place.Unknown,
+            IParameterReferenceOperation parameter when at?.Argument(parameter.Parameter) is { } argument =>
+                ItemOf(argument.Value, index, at.Outer),
+            IInvocationOperation call when KindOf(call) is null
+                && _code.Flow.Sources(call).ToList() is { Count: > 0 } results =>
+                Place.Join(results.Select(result => ItemOf(result, index, Within(call, at)))),
+            IArrayElementReferenceOperation or IPropertyReferenceOperation { Property.IsIndexer: true }
+                or IImplicitIndexerReferenceOperation => Place.Join(
+                    _code.Flow.Sources(whole).Select(list => ItemOf(list, index, at))).Merged(),
+            _ => _code.Flow.Sources(whole).ToList() is { Count: > 0 } sources
+                ? Place.Join(sources.Select(source => ItemOf(source, index, at)))
+                : Place.Unknown,
+        };
+        _openItems.Remove((whole, index, at));
+        return place;
+    }
 
     private static SceneObject[] Alone(SceneObject part) => [part];
 
