@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using System.Text.Json.Nodes;
 
 namespace Kestrune.Game.Tests;
 
@@ -114,5 +116,40 @@ public class FormatTests : StateTest
         Assert.Equal(
             [-7, 0, 0, 0], new[] { " -7 ", "1,000", "1.5", "2147483648" }.Select(text => StringUtil.ToInt(text)));
         Assert.Equal((5000.5f, 0f), (StringUtil.ToFloat("5,000.5"), StringUtil.ToFloat("1e39")));
+    }
+
+    /// <summary>The server reads a body by the names that the mapper gives its members.</summary>
+    [Fact]
+    public void EveryPairBodyIsWrittenAsTheServerReadsIt()
+    {
+        var bodies = typeof(IPairBody).Assembly.GetTypes()
+            .Where(type => type.IsValueType && type.IsAssignableTo(typeof(IPairBody)))
+            .Select(type => Filled(type.IsGenericTypeDefinition ? type.MakeGenericType(typeof(ushort)) : type))
+            .ToList();
+
+        Assert.True(bodies.Count > 10);
+        foreach (var body in bodies)
+        {
+            var written = JsonNode.Parse(StringUtil.GetBodyJsonStr(body))!.AsObject();
+            var mapped = JsonNode.Parse(WireJson.Encode<object>(body))!.AsObject();
+            Assert.True(JsonNode.DeepEquals(written, mapped), $"{written.ToJsonString()} {mapped.ToJsonString()}");
+            Assert.Equal(mapped.Select(member => member.Key), written.Select(member => member.Key));
+        }
+    }
+
+    /// <summary>A record whose texts and integers hold what is hardest to write.</summary>
+    private static IPairBody Filled(Type type)
+    {
+        const string Hardest = "Ka\"é\\\n龍😀";
+        var body = (IPairBody)Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var value = field.FieldType == typeof(string)
+                ? Hardest
+                : field.FieldType.GetField(nameof(int.MaxValue))!.GetValue(null);
+            field.SetValue(body, value);
+        }
+
+        return body;
     }
 }
