@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Kestrune.Desktop.Tests;
 
-/// <summary>What the renderer leaves out: only what shows nothing, or what a later opaque quad wholly hides.</summary>
+/// <summary>What the renderer leaves out: only what shows nothing, or what later opaque quads hide.</summary>
 [Collection(nameof(DrawPlanTests))]
 public sealed class DrawPlanTests
 {
@@ -21,6 +21,15 @@ public sealed class DrawPlanTests
             _ => [255, 255, 255, 255],
         })]);
 
+    // 64 texels square: 32 opaque columns, 16 empty, then 16 see-through.
+    private static readonly Texture Fence = Texture.FromPixels(64, 64, [.. Enumerable.Range(0, 64 * 64)
+        .SelectMany(texel => (texel % 64) switch
+        {
+            < 32 => new byte[] { 255, 255, 255, 255 },
+            < 48 => new byte[4],
+            _ => [100, 100, 100, 100],
+        })]);
+
     private readonly SceneObject _root;
 
     public DrawPlanTests()
@@ -30,17 +39,18 @@ public sealed class DrawPlanTests
         Atlas.Add("glass", new SpriteFrame(Glass, Rect.Unit, new Vector2(1), Vector4.Zero));
         Atlas.Add("fog", new SpriteFrame(Fog, Rect.Unit, new Vector2(64), Vector4.Zero));
         Atlas.Add("hill", new SpriteFrame(Hill, Rect.Unit, new Vector2(64), Vector4.Zero));
+        Atlas.Add("fence", new SpriteFrame(Fence, Rect.Unit, new Vector2(64), Vector4.Zero));
         _root = new SceneObject("Root") { LocalScale = new Vector3(1 / Screen.UnitsPerWorldUnit) };
     }
 
     [Theory]
     [InlineData("an opaque quad over all of it", "solid", 1, false, 0, 0)]
-    [InlineData("an opaque quad over part of it", "solid", 1, false, 100, 100)]
+    [InlineData("an opaque quad over all but its left quarter", "solid", 1, false, 100, 25)]
     [InlineData("a see-through tint", "solid", 0.9f, false, 0, 100)]
     [InlineData("a see-through texture", "glass", 1, false, 0, 100)]
     [InlineData("light that adds", "solid", 1, true, 0, 100)]
     [InlineData("the opaque rows of a picture", "hill", 1, false, 0, 75)]
-    public void OnlyWhatAnOpaqueQuadWhollyCoversIsLeftOut(
+    public void WhatAnOpaqueQuadHidesIsLeftOut(
         string cover, string sprite, float alpha, bool additive, float shift, float shownPercent)
     {
         // Fog 200 units square beneath, in four bands, and 300 over it. The hill's lowest band of fog lies under its
@@ -55,11 +65,36 @@ public sealed class DrawPlanTests
     }
 
     [Fact]
+    public void TwoOpaqueQuadsThatMeetInsideARowHideItTogether()
+    {
+        // One reaches half a unit into a row of the screen and the other starts a quarter of a unit into it; a band of
+        // the fog beneath crosses it.
+        Quad("fog", 200, 0, shift: 0);
+        Quad("solid", 300, 0, shift: 149.5f);
+        Quad("solid", 300, 0, shift: -150.25f);
+        Assert.Equal(0, Drawn().Beneath, 0.01);
+    }
+
+    [Fact]
+    public void APictureIsDrawnAsRunsAndItsOpaqueRunHidesWhatIsBeneath()
+    {
+        // The fence, 192 units square, is three units to a texel. Its texels that blend with none but their own
+        // kind make an opaque run of 31, which hides the left 93 units of the fog, as large, beneath it, and a gap of
+        // 14 that is not drawn.
+        Quad("fog", 192, 0, shift: 0);
+        Quad("fence", 192, 0, shift: 0);
+        var (beneath, above) = Drawn();
+        Assert.Equal(192 * (192 - 93), beneath, 1);
+        Assert.Equal(192 * (192 - 42), above, 1);
+    }
+
+    [Fact]
     public void EachBatchHasItsOwnVerticesInItsOwnOrder()
     {
+        // See-through, so that nothing is cut.
         for (int i = 0; i < 3; i++)
         {
-            Quad(i % 2 == 0 ? "solid" : "glass", 150, i * 100 - 200, shift: 0);
+            Quad(i % 2 == 0 ? "solid" : "glass", 150, i * 100 - 200, shift: 0).Alpha = 0.5f;
         }
 
         var list = Runtime.Draw();
@@ -76,7 +111,7 @@ public sealed class DrawPlanTests
     private static DrawPlan Plan(DrawList list)
     {
         var known = new Dictionary<Texture, Opacity>();
-        foreach (var texture in (Texture[])[Solid, Glass, Fog, Hill])
+        foreach (var texture in (Texture[])[Solid, Glass, Fog, Hill, Fence])
         {
             using var bitmap = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888));
             texture.Pixels!.CopyTo(bitmap.GetPixelSpan());
@@ -108,10 +143,7 @@ public sealed class DrawPlanTests
         return (beneath, above);
     }
 
-    private Sprite Quad(string name, float size, float x, float shift)
-    {
-        var quad = new SceneObject(name, _root) { LocalPosition = new Vector3(x, shift, 0) }
+    private Sprite Quad(string name, float size, float x, float shift) =>
+        new SceneObject(name, _root) { LocalPosition = new Vector3(x, shift, 0) }
             .Add(new Sprite { SpriteName = name, Size = new Vector2(size) });
-        return quad;
-    }
 }

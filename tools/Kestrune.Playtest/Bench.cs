@@ -7,7 +7,7 @@ namespace Kestrune.Playtest;
 /// screen's full size with no display, in a battle of four people and two spirits at 15 taps a second and on a page
 /// of a story. CPU figures count the whole process, every thread of it.
 /// </summary>
-public sealed class Bench(Player player, bool isShort)
+public sealed class Bench(Player player, bool isShort, bool isScreensOnly = false)
 {
     private const int FramesPerSecond = 45;
     private const int FramesPerTap = 3;
@@ -19,10 +19,13 @@ public sealed class Bench(Player player, bool isShort)
     private readonly Stopwatch _clock = Stopwatch.StartNew();
 
     /// <param name="isShort">Leaves out the figures that take minutes of real time.</param>
-    public static bool Run(bool isShort)
+    /// <param name="isScreensOnly">
+    /// Measures only the pixels drawn, and shows on the error stream what draws them.
+    /// </param>
+    public static bool Run(bool isShort, bool isScreensOnly = false)
     {
         using var player = new Player { WindowHeight = Screen.Height };
-        return Report.Run("bench", player, new Bench(player, isShort).Measure);
+        return Report.Run("bench", player, new Bench(player, isShort, isScreensOnly).Measure);
     }
 
     private static void Print(string name, double value) =>
@@ -72,6 +75,11 @@ public sealed class Bench(Player player, bool isShort)
         player.StartPrepared(clearedChapter: 312, level: 400);
         GAchieve.mMaxChapter = GData.mLastChapterID;
         Record(seconds: 120, isTapping: true);
+        if (isScreensOnly)
+        {
+            MeasureScreens();
+            return;
+        }
 
         var battle = Record(seconds: 120, isTapping: true);
         var journey = VisitWindowsAndStages();
@@ -103,6 +111,24 @@ public sealed class Bench(Player player, bool isShort)
             process.Refresh();
             Print("rss_10min_mb", process.WorkingSet64 >> 20);
         }
+    }
+
+    /// <summary>Complains of a drawing that leaving out what is hidden changed.</summary>
+    private void CheckPlan(PixelLedger ledger, DrawList list, string name)
+    {
+        if (ledger.CompareWithWhole(player.Renderer, list, player.PictureFolder, $"plan-{name}") is { } fault)
+        {
+            player.Complain(fault);
+        }
+    }
+
+    private void MeasureScreens()
+    {
+        // Where the whole bench measures them: the first place, after a visit to every other.
+        VisitWindowsAndStages();
+        Print("battle_screens", Play(seconds: 2, isTapping: true, countsPixels: true, showsSources: true).Screens);
+        ReadStory(() => Print(
+            "story_screens", Play(seconds: 2, isTapping: false, countsPixels: true, showsSources: true).Screens));
     }
 
     private static double[] Repeat(Func<double> measure) => [.. Enumerable.Range(0, Repeats).Select(_ => measure())];
@@ -178,10 +204,12 @@ public sealed class Bench(Player player, bool isShort)
     }
 
     /// <summary>Turns of the program as fast as they go, each a frame of the bench's clock, all drawn.</summary>
-    private Cost Play(float seconds, bool isTapping, bool countsPixels = false)
+    private Cost Play(float seconds, bool isTapping, bool countsPixels = false, bool showsSources = false)
     {
         var loop = new FrameLoop(player.Window);
         player.Renderer.CountsPixels = countsPixels;
+        var (ledger, frame) = (new PixelLedger(), Runtime.Draw());
+        PixelLedger.Begin(player.Renderer, frame, keeps: showsSources);
         var (cpu, start, screens) = (ProcessCpu(), Stopwatch.GetTimestamp(), 0.0);
         int frames = (int)(seconds * FramesPerSecond), drawings = 0;
         for (int i = 0; i < frames; i++)
@@ -192,10 +220,21 @@ public sealed class Bench(Player player, bool isShort)
             {
                 player.Renderer.Finish();
                 (drawings, screens) = (drawings + 1, screens + player.Renderer.DrawnScreens);
+                if (showsSources)
+                {
+                    ledger.Add(player.Renderer, frame);
+                    CheckPlan(ledger, frame, $"{(isTapping ? "battle" : "story")}-{i}");
+                }
             }
         }
 
         player.Renderer.CountsPixels = false;
+        if (showsSources)
+        {
+            ledger.Print();
+            PixelLedger.Begin(player.Renderer, frame, keeps: false);
+        }
+
         return new Cost(frames, drawings, ProcessCpu() - cpu, Stopwatch.GetElapsedTime(start), screens / drawings);
     }
 
@@ -265,7 +304,7 @@ public sealed class Bench(Player player, bool isShort)
     /// <summary>Opens and closes the main screen's windows, then enters every place, and paints each once.</summary>
     private List<Frame> VisitWindowsAndStages()
     {
-        var frames = new List<Frame>();
+        var (frames, ledger) = (new List<Frame>(), new PixelLedger());
         Travel(GConst.DEFAULT_STAGE);
         foreach (string button in Buttons)
         {
@@ -285,6 +324,12 @@ public sealed class Bench(Player player, bool isShort)
             Travel(stage);
         }
 
+        if (isScreensOnly)
+        {
+            Console.Error.WriteLine("windows and places:");
+            ledger.Print();
+        }
+
         return frames;
 
         void Travel(ushort stage)
@@ -297,7 +342,12 @@ public sealed class Bench(Player player, bool isShort)
         void Watch()
         {
             frames.AddRange(Record(seconds: 3, isTapping: false));
-            Paint(Runtime.Draw());
+            var list = Runtime.Draw();
+            Paint(list);
+            if (isScreensOnly)
+            {
+                CheckPlan(ledger, list, $"journey-{frames.Count}");
+            }
         }
     }
 

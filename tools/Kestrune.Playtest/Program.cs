@@ -9,6 +9,10 @@ chapter.AcceptOnlyFromAmong(Tour.ChapterNames);
 var seed = Number("--seed", "Of the game's dice and the player's.", 1);
 var minutes = Number("--minutes", "Game minutes to play.", 30);
 var isShort = new Option<bool>("--short") { Description = "Leave out the figures that take minutes of real time." };
+var isScreensOnly = new Option<bool>("--screens")
+{
+    Description = "Measure only the pixels drawn, and show what draws them.",
+};
 var kills = Number("--kills", "How many times to kill the program.", 300);
 var crashMinutes = Number("--minutes", "Minutes to go on killing for, at most.", 90);
 var dataFolder = new Option<string>("--data-dir") { Required = true };
@@ -25,7 +29,8 @@ return new RootCommand("Plays Kestrune through its real input.")
         Campaign.Run(line.GetValue(seed))),
     Verb("monkey", "Play at random on a bad network.", [seed, minutes], line =>
         Monkey.Run(line.GetValue(seed), line.GetValue(minutes))),
-    Verb("bench", "Measure the game's speed and memory.", [isShort], line => Bench.Run(line.GetValue(isShort))),
+    Verb("bench", "Measure the game's speed and memory.", [isShort, isScreensOnly], line =>
+        Bench.Run(line.GetValue(isShort), line.GetValue(isScreensOnly))),
     Verb("crash", "Kill the desktop program at random moments of play, and check each restart.",
         [seed, kills, crashMinutes, together], line => CrashRun.Run(
             line.GetValue(seed), line.GetValue(kills), line.GetValue(crashMinutes), line.GetValue(together))),

@@ -1,22 +1,23 @@
 namespace Kestrune.Desktop;
 
 /// <summary>
-/// What of a run of batches is worth drawing. A large upright picture is cut into bands of texel rows, each as wide as
-/// what it shows; what a later opaque quad or band wholly hides is left out. Every batch gets vertices of its own.
+/// What of a run of batches is worth drawing. A large upright picture is cut into bands of texel rows, and each band
+/// into runs of what it shows; what later opaque quads and runs hide is left out, and a quad partly hidden is cut
+/// down to the parts that show. Every batch gets vertices of its own.
 /// </summary>
 internal sealed class DrawPlan
 {
-    // The largest opaque quads seen so far are the ones that hide the most.
-    private const int MostCovers = 12;
-
     // Smaller quads, in square screen units, are drawn whole: cutting them would cost more than it saves.
     private const float LeastCutArea = 64 * 64;
 
     private static int[] _quadIndices = [];
 
-    private readonly List<Rect> _covers = [];
+    private readonly Coverage _coverage = new();
+    private readonly List<Coverage.Span> _shown = [];
     private readonly List<Vertex> _batchQuads = [];
+    private readonly List<int> _batchSources = [];
     private Vertex[] _vertices = [];
+    private int[] _sources = [];
     private Part[] _parts = [];
     private int _vertexCount;
 
@@ -27,6 +28,19 @@ internal sealed class DrawPlan
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
 
     private int PartCount { get; set; }
+
+    /// <summary>
+    /// When cleared, every quad is kept as it is, to show what the plan saves and that it changes no pixel.
+    /// </summary>
+    public bool LeavesOut { get; set; } = true;
+
+    /// <summary>
+    /// When set, for each kept quad the first vertex in the list of the quad it was cut from, one to four vertices.
+    /// </summary>
+    public bool KeepsSources { get; set; }
+
+    /// <summary>Of each four <see cref="Vertices"/>, while <see cref="KeepsSources"/> is set.</summary>
+    public ReadOnlySpan<int> Sources => _sources.AsSpan(0, KeepsSources ? _vertexCount / 4 : 0);
 
     /// <summary>Two triangles to a quad, counted from a part's first vertex.</summary>
     public static ReadOnlySpan<int> IndicesOf(in Part part) => QuadIndices(part.VertexCount / 4);
@@ -41,17 +55,31 @@ internal sealed class DrawPlan
         }
 
         // From the last quad drawn to the first, so that a quad is tested against everything drawn over it.
-        _covers.Clear();
+        _coverage.Clear();
         (PartCount, _vertexCount) = (batches.Length, 0);
         for (int b = batches.Length - 1; b >= 0; b--)
         {
             var batch = batches[b];
             _batchQuads.Clear();
+            _batchSources.Clear();
             var indices = batch.Indices;
             var opacity = batch.Texture is { } texture ? opacityOf(texture) : null;
             for (int q = indices.Length - 6; batch.Texture != null && q >= 0; q -= 6)
             {
-                Plan(vertices.Slice(indices[q], 4), batch.Clip, opacity);
+                int kept = _batchQuads.Count;
+                if (LeavesOut)
+                {
+                    Plan(vertices.Slice(indices[q], 4), batch.Clip, opacity);
+                }
+                else
+                {
+                    _batchQuads.AddRange(vertices.Slice(indices[q], 4));
+                }
+
+                for (; KeepsSources && kept < _batchQuads.Count; kept += 4)
+                {
+                    _batchSources.Add(indices[q]);
+                }
             }
 
             // The quads were gathered from the last; drawn in their own order, they blend as they would have.
@@ -59,6 +87,11 @@ internal sealed class DrawPlan
             Reserve(_batchQuads.Count);
             for (int q = _batchQuads.Count - 4; q >= 0; q -= 4)
             {
+                if (KeepsSources)
+                {
+                    _sources[_vertexCount / 4] = _batchSources[q / 4];
+                }
+
                 for (int i = 0; i < 4; i++)
                 {
                     _vertices[_vertexCount++] = _batchQuads[q + i];
@@ -148,7 +181,7 @@ internal sealed class DrawPlan
     {
         var bounds = Bounds(quad);
         var shown = bounds.Intersect(clip);
-        if (shown.IsEmpty || IsCovered(shown))
+        if (shown.IsEmpty || IsHidden(shown))
         {
             return;
         }
@@ -174,53 +207,60 @@ internal sealed class DrawPlan
             (int)texelMin.X, (int)texelMin.Y, (int)MathF.Ceiling(texelMax.X), (int)MathF.Ceiling(texelMax.Y));
         if (bounds.Width * bounds.Height < LeastCutArea)
         {
-            bool isOpaque = isSolid && bands.Length > 0;
+            // Whole, unless nothing of it shows; and opaque when its bands fill it and are opaque.
+            float opaqueTexels = 0;
             foreach (var band in bands)
             {
-                isOpaque &= band.IsOpaque;
+                opaqueTexels += band.IsOpaque ? (band.Right - band.Left) * (band.Bottom - band.Top) : 0;
             }
 
             if (bands.Length > 0)
             {
-                Keep(quad, shown, isOpaque);
+                _batchQuads.AddRange(quad);
+                float texels = ((int)MathF.Ceiling(texelMax.X) - (int)texelMin.X)
+                    * ((int)MathF.Ceiling(texelMax.Y) - (int)texelMin.Y);
+                Hide(isSolid && opaqueTexels == texels, bounds, clip);
             }
 
             return;
         }
 
-        // Position along each side as a function of the texture coordinate.
+        // Position along each side as a function of the texture coordinate, and back.
         float X(float u) => bounds.X + (u - uvAtMin.X) / (uvAtMax.X - uvAtMin.X) * bounds.Width;
         float Y(float v) => bounds.Y + (v - uvAtMin.Y) / (uvAtMax.Y - uvAtMin.Y) * bounds.Height;
-        Span<Vertex> part = stackalloc Vertex[4];
+        float U(float x) => uvAtMin.X + (x - bounds.X) / bounds.Width * (uvAtMax.X - uvAtMin.X);
+        var color = quad[0].Color;
         for (int i = bands.Length - 1; i >= 0; i--)
         {
             var band = bands[i];
             var (from, to) = (Math.Max(uvMin.X, band.Left / size.X), Math.Min(uvMax.X, band.Right / size.X));
             var (top, bottom) = (Math.Max(uvMin.Y, band.Top / size.Y), Math.Min(uvMax.Y, band.Bottom / size.Y));
+            var (xFrom, xTo, yTop, yBottom) = (X(from), X(to), Y(top), Y(bottom));
             var area = Rect.Between(
-                Vector2.Min(new(X(from), Y(top)), new(X(to), Y(bottom))),
-                Vector2.Max(new(X(from), Y(top)), new(X(to), Y(bottom))));
-            var color = quad[0].Color;
-            part[0] = new Vertex(new(X(from), Y(top)), color, new(from, top));
-            part[1] = new Vertex(new(X(to), Y(top)), color, new(to, top));
-            part[2] = new Vertex(new(X(to), Y(bottom)), color, new(to, bottom));
-            part[3] = new Vertex(new(X(from), Y(bottom)), color, new(from, bottom));
+                new(Math.Min(xFrom, xTo), Math.Min(yTop, yBottom)), new(Math.Max(xFrom, xTo), Math.Max(yTop, yBottom)));
             var bandShown = area.Intersect(clip);
-            if (!bandShown.IsEmpty && !IsCovered(bandShown))
+            if (bandShown.IsEmpty)
             {
-                Keep(part, bandShown, isSolid && band.IsOpaque);
-            }
-        }
-
-        void Keep(ReadOnlySpan<Vertex> kept, Rect keptShown, bool isOpaque)
-        {
-            // The texels beside an opaque band were found opaque too, so it hides all that lies within it.
-            if (isOpaque)
-            {
-                AddCover(keptShown);
+                continue;
             }
 
-            _batchQuads.AddRange(kept);
+            // Only the spans that nothing drawn later hides, cut where they meet what does. An edge that nothing
+            // hides stays where it was, with the texture coordinate that it had.
+            _coverage.Uncovered(bandShown, _shown);
+            foreach (var span in _shown)
+            {
+                float x0 = span.From <= bandShown.X ? area.X : span.From;
+                float x1 = span.To >= bandShown.Max.X ? area.Max.X : span.To;
+                var (u0, u1) = (UAt(x0), UAt(x1));
+                _batchQuads.Add(new Vertex(new(x0, yTop), color, new(u0, top)));
+                _batchQuads.Add(new Vertex(new(x1, yTop), color, new(u1, top)));
+                _batchQuads.Add(new Vertex(new(x1, yBottom), color, new(u1, bottom)));
+                _batchQuads.Add(new Vertex(new(x0, yBottom), color, new(u0, bottom)));
+            }
+
+            Hide(isSolid && band.IsOpaque, area, clip);
+
+            float UAt(float x) => x == xFrom ? from : x == xTo ? to : U(x);
         }
     }
 
@@ -230,58 +270,29 @@ internal sealed class DrawPlan
         {
             Array.Resize(ref _vertices, (_vertexCount + more) * 2);
         }
+
+        if (KeepsSources && _sources.Length < _vertices.Length / 4)
+        {
+            Array.Resize(ref _sources, _vertices.Length / 4);
+        }
     }
 
-    private bool IsCovered(Rect bounds)
+    private bool IsHidden(Rect area)
     {
-        foreach (var cover in _covers)
-        {
-            if (bounds.X >= cover.X && bounds.Y >= cover.Y
-                && bounds.Max.X <= cover.Max.X && bounds.Max.Y <= cover.Max.Y)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        _coverage.Uncovered(area, _shown);
+        return _shown.Count == 0;
     }
 
-    private void AddCover(Rect cover)
+    /// <summary>
+    /// Marks an opaque area as hiding what lies beneath, where its clip leaves no doubt about which pixels it fills:
+    /// within the clip, or clipped only by the edges of the screen.
+    /// </summary>
+    private void Hide(bool isOpaque, Rect area, Rect clip)
     {
-        if (cover.IsEmpty)
+        if (isOpaque && (clip == DrawList.WholeScreen || clip.Intersect(area) == area))
         {
-            return;
+            _coverage.Add(area.Intersect(clip));
         }
-
-        // A picture's opaque bands join into one.
-        for (int i = 0; i < _covers.Count; i++)
-        {
-            var next = _covers[i];
-            if (next.X == cover.X && next.Width == cover.Width && (next.Y == cover.Max.Y || next.Max.Y == cover.Y))
-            {
-                _covers[i] = next.Union(cover);
-                return;
-            }
-        }
-
-        if (_covers.Count < MostCovers)
-        {
-            _covers.Add(cover);
-            return;
-        }
-
-        int smallest = 0;
-        for (int i = 1; i < _covers.Count; i++)
-        {
-            smallest = Area(_covers[i]) < Area(_covers[smallest]) ? i : smallest;
-        }
-
-        if (Area(cover) > Area(_covers[smallest]))
-        {
-            _covers[smallest] = cover;
-        }
-
-        static float Area(Rect rect) => rect.Width * rect.Height;
     }
 
     /// <summary>A batch's kept quads, as vertices of <see cref="Vertices"/>.</summary>

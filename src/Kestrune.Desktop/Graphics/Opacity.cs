@@ -13,6 +13,11 @@ public sealed class Opacity
     /// <summary>Texel rows to a band.</summary>
     public const int BandRows = 16;
 
+    // In texels: narrower gaps cost more as quads of their own than they save, and so do narrower opaque runs, which
+    // only hide what lies beneath.
+    private const int LeastGap = 8;
+    private const int LeastOpaqueRun = 24;
+
     // Parts asked about again and again, as a window's panels are, are answered from memory; a sprite's many frames
     // would fill it, so it starts again when full.
     private const int MostAnswers = 512;
@@ -55,12 +60,20 @@ public sealed class Opacity
         return new Opacity(width, height, new BitArray(opaque), new BitArray(empty));
     }
 
+    /// <summary>Whether the texel is wholly opaque.</summary>
+    public bool IsOpaque(int x, int y) => _opaque?[y * Width + x] ?? true;
+
+    /// <summary>Whether the texel is wholly empty.</summary>
+    public bool IsEmpty(int x, int y) => _empty?[y * Width + x] ?? false;
+
     /// <summary>A picture opaque throughout.</summary>
     public static Opacity Solid(int width, int height) => new(width, height, null, null);
 
     /// <summary>
-    /// The bands of the texels from the first corner up to the second, which is not included, that show anything.
-    /// A band is opaque when its texels are and so are those beside it, which blend into its edges.
+    /// The bands of the texels from the first corner up to the second, which is not included, that show anything:
+    /// rows of up to <see cref="BandRows"/>, each cut into runs of columns that are opaque or not, with the empty
+    /// columns between them left out. A run is opaque when its texels are and so are those beside it, which blend
+    /// into its edges; an empty column has nothing beside it either.
     /// </summary>
     public ReadOnlySpan<Band> BandsOf(int left, int top, int right, int bottom)
     {
@@ -75,35 +88,68 @@ public sealed class Opacity
         }
 
         var bands = new List<Band>();
+        var kinds = new Kind[Math.Max(0, right - left)];
+        var (empty, opaque) = (new bool[kinds.Length + 2], new bool[kinds.Length + 2]);
         for (int from = top; from < bottom; from = Math.Min(bottom, (from / BandRows + 1) * BandRows))
         {
             int to = Math.Min(bottom, (from / BandRows + 1) * BandRows);
             var rows = (Math.Max(0, from - 1), Math.Min(Height, to + 1));
-            var columns = (Math.Max(0, left - 1), Math.Min(Width, right + 1));
-            if (_opaque is null || All(_opaque, rows, columns))
+            if (_opaque is null || All(_opaque, rows, (Math.Max(0, left - 1), Math.Min(Width, right + 1))))
             {
                 bands.Add(new Band(from, to, left, right, IsOpaque: true));
                 continue;
             }
 
-            int first = left, last = right - 1;
-            while (first <= last && IsEmptyColumn(first, rows))
+            // Each column by itself, with one more on either side where the picture has it.
+            for (int column = Math.Max(0, left - 1); column < Math.Min(Width, right + 1); column++)
             {
-                first++;
+                empty[column - left + 1] = All(_empty!, rows, (column, column + 1));
+                opaque[column - left + 1] = All(_opaque, rows, (column, column + 1));
             }
 
-            while (last >= first && IsEmptyColumn(last, rows))
+            for (int column = left; column < right; column++)
             {
-                last--;
+                var (first, last) = (Math.Max(0, column - 1) - left + 1, Math.Min(Width - 1, column + 1) - left + 1);
+                kinds[column - left] = empty.AsSpan(first..(last + 1)).IndexOf(false) < 0 ? Kind.Empty
+                    : opaque.AsSpan(first..(last + 1)).IndexOf(false) < 0 ? Kind.Opaque
+                    : Kind.Mixed;
             }
 
-            if (first <= last)
+            Smooth(kinds);
+            for (int start = 0, end; start < kinds.Length; start = end)
             {
-                bands.Add(new Band(from, to, first, last + 1, IsOpaque: false));
+                for (end = start + 1; end < kinds.Length && kinds[end] == kinds[start]; end++)
+                {
+                }
+
+                if (kinds[start] != Kind.Empty)
+                {
+                    bands.Add(new Band(from, to, left + start, left + end, kinds[start] == Kind.Opaque));
+                }
             }
         }
 
         return _answers[(left, top, right, bottom)] = [.. bands];
+    }
+
+    /// <summary>
+    /// Gaps and opaque runs too narrow to be worth a quad of their own are drawn with what lies beside them.
+    /// </summary>
+    private static void Smooth(Kind[] kinds)
+    {
+        for (int start = 0, end; start < kinds.Length; start = end)
+        {
+            for (end = start + 1; end < kinds.Length && kinds[end] == kinds[start]; end++)
+            {
+            }
+
+            bool isInside = start > 0 && end < kinds.Length;
+            if (kinds[start] == Kind.Empty && isInside && end - start < LeastGap
+                || kinds[start] == Kind.Opaque && end - start < LeastOpaqueRun && (start > 0 || end < kinds.Length))
+            {
+                kinds.AsSpan(start, end - start).Fill(Kind.Mixed);
+            }
+        }
     }
 
     private static bool All(BitArray bits, (int From, int To) rows, (int From, int To) columns, int width)
@@ -125,10 +171,13 @@ public sealed class Opacity
     private bool All(BitArray bits, (int From, int To) rows, (int From, int To) columns) =>
         All(bits, rows, columns, Width);
 
-    /// <summary>Whether a column, and those beside it, have nothing in these rows.</summary>
-    private bool IsEmptyColumn(int column, (int From, int To) rows) =>
-        All(_empty!, rows, (Math.Max(0, column - 1), Math.Min(Width, column + 2)));
-
     /// <summary>Rows and columns of texels, each from the first up to the last, which is not included.</summary>
     public readonly record struct Band(int Top, int Bottom, int Left, int Right, bool IsOpaque);
+
+    private enum Kind : byte
+    {
+        Mixed,
+        Empty,
+        Opaque,
+    }
 }

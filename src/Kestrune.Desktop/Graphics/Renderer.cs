@@ -70,6 +70,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>The pixels that the last <see cref="Draw"/> filled, in whole screens, blurring included.</summary>
     public double DrawnScreens { get; private set; }
 
+    /// <summary>What the last drawing drew: the screen's plan, the blur's drawn before it.</summary>
+    internal DrawPlan Plan => _plan;
+
     public void Present() => SDL_RenderPresent(_renderer);
 
     /// <summary>Waits until everything given has been drawn; with no display nothing else makes it wait.</summary>
@@ -95,6 +98,8 @@ public sealed unsafe class Renderer : IDisposable
         _textures.Dispose();
         SDL_DestroyRenderer(_renderer);
     }
+
+    internal Opacity? OpacityOf(Texture texture) => _textures.OpacityOf(texture);
 
     /// <summary>Where the screen lies in an area of any shape.</summary>
     internal static Rect Letterbox(float width, float height)

@@ -31,6 +31,11 @@ public sealed class DrawList
     /// <summary>From the space that quads are given in to the screen. A visual may change it while it draws.</summary>
     public Matrix3x2 Transform { get; set; }
 
+    /// <summary>
+    /// When set, which visual added the vertices from each index on, so that a host can say what it drew.
+    /// </summary>
+    public List<(int FirstVertex, Visual Visual)>? Origins { get; set; }
+
     /// <summary>The alpha inherited from panels and parent widgets; applied to every quad.</summary>
     public float Alpha { get; private set; }
 
@@ -89,9 +94,14 @@ public sealed class DrawList
     {
         _vertices.Clear();
         _batchCount = 0;
+        Origins?.Clear();
     }
 
-    internal void Begin(in PlacedVisual placed) => Begin(placed.Transform, placed.Clip, placed.Alpha);
+    internal void Begin(in PlacedVisual placed)
+    {
+        Begin(placed.Transform, placed.Clip, placed.Alpha);
+        Origins?.Add((_vertices.Count, placed.Visual));
+    }
 
     internal void Begin(in Matrix3x2 transform, Rect clip, float alpha)
     {

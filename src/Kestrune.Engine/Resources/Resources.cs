@@ -65,12 +65,23 @@ public static class Resources
                 return texture;
             case ".figure":
                 var (figure, pages) = ArtFile.Read<Figure>(open);
+                NameEach(pages, name);
                 return Skeleton.CreatePrototype(name, figure, pages);
             case ".place":
                 var (layers, textures) = ArtFile.Read<PlaceLayer[]>(open);
+                NameEach(textures, name);
                 return SceneObject.CreatePrototype(name).Add(new Place(layers, textures)).Object;
             default:
                 return ReadAll(open);
+        }
+    }
+
+    /// <summary>Names a resource's pictures after it, numbered, so that a host can say which it draws.</summary>
+    private static void NameEach(Texture[] textures, string name)
+    {
+        for (int i = 0; i < textures.Length; i++)
+        {
+            textures[i].Name = $"{name}#{i}";
         }
     }
 

@@ -23,7 +23,16 @@ public sealed partial class SceneObject
     {
         get
         {
-            var (sin, cos) = LocalRotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(LocalRotation));
+            // Quarter turns exactly, so that what they turn stays upright.
+            (float Sin, float Cos) turn = ((LocalRotation % 360 + 360) % 360) switch
+            {
+                0 => (0, 1),
+                90 => (1, 0),
+                180 => (0, -1),
+                270 => (-1, 0),
+                _ => MathF.SinCos(float.DegreesToRadians(LocalRotation)),
+            };
+            var (sin, cos) = turn;
             var (scale, at) = (LocalScale, LocalPosition);
             return new Matrix3x2(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, at.X, at.Y);
         }
