@@ -27,18 +27,16 @@ internal sealed class ConfirmedCall(ECommGamePoint currency)
     }
 
     /// <summary>Uncovers the screen and reads the new total of the currency spent, or else tells the player.</summary>
-    public static bool End(TResourceReply? answer, out double resource) => End(answer, out resource, out _);
-
-    public static bool End(TResourceReply? answer, out double resource, out TResourceReply reply)
+    public static bool End(TResourceReply? answer, out double resource)
     {
         UI_Loading.Inst.CloseUI(true);
-        (resource, reply) = (0, answer.GetValueOrDefault());
         if (answer is { code: 0, resource: { } left })
         {
             resource = left;
             return true;
         }
 
+        resource = 0;
         GSMsgManager.ShowFailure();
         return false;
     }
@@ -62,19 +60,18 @@ internal sealed class ConfirmedCall(ECommGamePoint currency)
     /// window's own consequences follow and the game is saved; anything else tells the player and takes the change
     /// back.
     /// </summary>
-    public bool Confirm(TResourceReply? answer, Action? confirmed = null)
+    public void Confirm(TResourceReply? answer, Action? confirmed = null)
     {
         if (!End(answer, out double total))
         {
             TakeBack();
-            return false;
+            return;
         }
 
         mKept = null;
         GData.mRoleData.SetTotal(currency, total);
         confirmed?.Invoke();
         GSaveManager.SaveGameData();
-        return true;
     }
 
     private void TakeBack()

@@ -111,12 +111,12 @@ public sealed partial class UI_Wuxing
 
     private void GetWuxingReset(TResourceReply? answer)
     {
-        if (!ConfirmedCall.End(answer, out double stones, out var reply))
+        if (!ConfirmedCall.End(answer, out double stones))
         {
             return;
         }
 
-        if (reply.game_pt is not { } koban || koban < 0)
+        if (answer?.game_pt is not { } koban || koban < 0)
         {
             GSMsgManager.ShowFailure();
             return;
