@@ -9,9 +9,13 @@ var standIns = Task.Run(() => GameCode.Read(Path.Combine(root, "src", "Kestrune.
 LoadedContent.Open(CompiledContent.Folder);
 var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
 var named = new HashSet<string>();
-var lookups = PathRule.Of(await code);
-var needs = CodeRule.Needs(await code).Concat(lookups.Needs()).Concat(lookups.Listed())
-    .Concat(PathRule.Of(await standIns).Needs()).ToList();
+PathRule[] lookups = [PathRule.Of(await code), PathRule.Of(await standIns)];
+var needs = CodeRule.Needs(await code).Concat(lookups.SelectMany(rule => rule.Needs())).Concat(lookups[0].Listed())
+    .ToList();
+
+// Where the path rule checks each lookup less than whole, or not at all.
+File.WriteAllLines(Path.Combine(root, "artifacts", "lookups.txt"), lookups.SelectMany(rule => rule.Report())
+    .Select(line => $"{Path.GetRelativePath(root, line.Origin.File)}({line.Origin.Line}): {line.How}"));
 
 foreach (var language in Enum.GetValues<ELanguage>())
 {

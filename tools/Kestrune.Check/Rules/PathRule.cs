@@ -41,6 +41,7 @@ public sealed class PathRule
     private readonly Dictionary<(IOperation, Call?), Place> _known = [];
     private readonly HashSet<(IOperation, Call?)> _open = [];
     private readonly HashSet<(IOperation, int, Call?)> _openItems = [];
+    private readonly HashSet<IOperation> _loose = [];
     private readonly Dictionary<IMethodSymbol, List<IOperation>> _sites = new(SymbolEqualityComparer.Default);
     private int _cycles;
 
@@ -107,6 +108,15 @@ public sealed class PathRule
         }
     }
 
+    /// <summary>How each lookup is checked: from where it starts, anywhere in its window, or not at all.</summary>
+    public IEnumerable<(Origin Origin, string How)> Report() =>
+        from call in Lookups()
+        let need = Need(call)
+        let how = need is null ? $"not checked: {Unfollowable.GetValueOrDefault(MemberOf(call)) ?? Why(call)}"
+            : _loose.Contains(call) ? "checked anywhere in its window, for where some call of it starts is not followed"
+            : "checked from where it starts"
+        select (GameCode.OriginOf(call), $"{call.Syntax}: {how}");
+
     /// <summary>Each member that is listed as not followed holds a lookup that the rule cannot follow.</summary>
     public IEnumerable<Need> Listed()
     {
@@ -172,6 +182,7 @@ public sealed class PathRule
             else if (Window(at?.Outermost ?? call) is { } window)
             {
                 // Where the start is not known, the path must lead from some part of the window.
+                _loose.Add(call);
                 SceneObject[] anywhere = [.. window.SelectMany(template => template.Descend())];
                 bool leads = paths.All(path => Reach(anywhere, path, type).Length > 0);
                 checks.Add(leads ? null : $"There is no {part} in {string.Join(" or ", window.Select(Root))}{from}.");
