@@ -76,6 +76,8 @@ public sealed class CheckTests
     [InlineData("""mCost.Child("L_Nun");""", "There is no object L_Nun under UI_Shop/G_Cost.")]
     [InlineData("""mCost.Child("S_Icon");""", "There is no object S_Icon under UI_Shop/G_Cost.")]
     [InlineData("""mCost.Child<Sprite>("L_Num");""", "There is no Sprite on L_Num under UI_Shop/G_Cost.")]
+    [InlineData("""_ = mCost.Child("L_Num").Get<Label>()!; _ = mCost.Get<Label>()!;""",
+        """There is no Label on mCost under UI_Shop/G_Cost.""")]
     [InlineData("""mGObjUI.Child($"G_Itm{n}/S_Icon");""", """There is no object $"G_Itm{n}/S_Icon" under UI_Shop.""")]
     [InlineData("""Rows.CopyOf(mCost).Child("S_Icon");""", "There is no object S_Icon under UI_Shop/G_Cost.")]
     [InlineData("""var (_, item) = Pair(); item.Child("L_Num");""", "There is no object L_Num under UI_Shop/G_Item1.")]

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.Operations;
 
 namespace Kestrune.Check;
@@ -147,6 +148,10 @@ public sealed class PathRule
             Kind.Child,
         { ContainingType.Name: nameof(SceneObject), Name: nameof(SceneObject.Find), Parameters: [{ Name: "name" }] } =>
             Kind.Find,
+
+        // A behaviour of the object itself that the code takes to be there.
+        { ContainingType.Name: nameof(SceneObject), Name: nameof(SceneObject.Get), Parameters: [] }
+            when call.Syntax.Parent.IsKind(SyntaxKind.SuppressNullableWarningExpression) => Kind.Child,
         _ => null,
     };
 
@@ -232,7 +237,12 @@ public sealed class PathRule
 
     private static string Part(IInvocationOperation call)
     {
-        var argument = call.Arguments[0].Value;
+        if (call.Arguments is not [var path, ..])
+        {
+            return $"{BehaviourOf(call)!.Name} on {call.Instance!.Syntax}";
+        }
+
+        var argument = path.Value;
         string text = argument.ConstantValue.Value as string ?? argument.Syntax.ToString();
         return BehaviourOf(call) is { } type ? $"{type.Name} on {text}" : $"object {text}";
     }
@@ -391,6 +401,11 @@ public sealed class PathRule
     private List<Segment[]>? Segments(IInvocationOperation call, Call? at)
     {
         bool isPath = KindOf(call) == Kind.Child;
+        if (call.Arguments.Length == 0)
+        {
+            return [[]];
+        }
+
         var (paths, seen) = (new List<Segment[]>(), new HashSet<(IOperation, Call?)>());
         var open = new Stack<(IOperation Value, Call? At)>([(call.Arguments[0].Value, at)]);
         while (open.TryPop(out var next))
