@@ -37,6 +37,27 @@ public class BadInputTests : ServerTest
         Assert.Equal(before, await player.Send(ApiPath.UserStatus));
     }
 
+    /// <summary>
+    /// The game and the server agree on a call's records by sharing its description, so a second description of the
+    /// same method and path, or one that the server does not route, would let the two sides disagree.
+    /// </summary>
+    [Fact]
+    public async Task EveryCallIsRoutedAndNoTwoShareAPath()
+    {
+        var player = await NewPlayer();
+        string[] calls =
+        [
+            .. typeof(Api).GetFields().Select(field => field.GetValue(null)!.ToString()!),
+            Api.Store(GConst.STORE_BOSS_CONTINUE_KIND).ToString(),
+        ];
+        Assert.Equal(calls.Distinct(), calls);
+        foreach (var call in calls)
+        {
+            var (method, path) = (call.Split(' ')[0], call.Split(' ')[1]);
+            Assert.True((await player.Send(path, method == "POST" ? "" : null)).Status != 404, $"{call} has no route");
+        }
+    }
+
     [Fact]
     public async Task NoPathBreaksBeforeAProtagonistIsChosenOrAnswersWithoutAToken()
     {

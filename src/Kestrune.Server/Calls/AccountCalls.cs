@@ -15,9 +15,8 @@ internal static class AccountCalls
         NoAccount = 3,
     }
 
-    public static object Create(Call call)
+    public static void Create(Call call, TCredentials credentials)
     {
-        var credentials = call.Read<TCredentials>();
         if (!credentials.IsWellFormed())
         {
             throw Refusal.Invalid("The account name or the password is not valid.");
@@ -31,21 +30,18 @@ internal static class AccountCalls
 
         var playerId = call.Accounts.AddPlayer(new Player());
         call.Accounts.AddLogin(new Login(credentials.acc, playerId, call.Passwords.Hash(credentials.pass)));
-        return Call.Done;
     }
 
-    public static object CheckDevice(Call call)
+    public static TCodeReply CheckDevice(Call call, TDeviceRequest request)
     {
-        var request = call.Read<TDeviceRequest>();
         var state = call.Accounts.FindLogin(request.acc) is { } login
             ? StateOf(call.Accounts.LoadPlayer(login.PlayerId), request.code)
             : DeviceState.NoAccount;
         return new TCodeReply { code = (int)state };
     }
 
-    public static object LogIn(Call call)
+    public static TTokenReply LogIn(Call call, TLoginSendData request)
     {
-        var request = call.Read<TLoginSendData>();
         if (call.Accounts.FindLogin(request.acc) is not { } login
             || !call.Passwords.Matches(request.pass, login.PasswordHash))
         {
@@ -74,7 +70,7 @@ internal static class AccountCalls
     /// The old token lasts until the new one is first used, because this reply may never arrive and the game would go
     /// on with the old one.
     /// </summary>
-    public static object IssueToken(Call call)
+    public static TTokenReply IssueToken(Call call)
     {
         var (token, expire) = NewToken(call);
         call.Accounts.AddRenewal(Secrets.Digest(token), call.TokenDigest);

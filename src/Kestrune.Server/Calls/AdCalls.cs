@@ -7,9 +7,8 @@ internal static class AdCalls
     private const int AlreadyPaid = 5;
     private const int MaxHashLength = 128;
 
-    public static object Claim(Call call)
+    public static TAdServerCallback Claim(Call call, TAdRewardServerAuth request)
     {
-        var request = call.Read<TAdRewardServerAuth>();
         var ad = call.Tables.GetAdRewardData(request.reward_id);
         if (ad.dataID == 0 || request.hash.Length is 0 or > MaxHashLength || request.reward_pra < 0)
         {

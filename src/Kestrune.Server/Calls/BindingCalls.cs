@@ -12,9 +12,9 @@ internal static class BindingCalls
     private const int OtherIdentityBound = 3;
     private const int OnlyLogin = 4;
 
-    public static object Bind(Call call)
+    public static TCodeReply Bind(Call call, TCredentials request)
     {
-        var (identity, flag) = ReadIdentity(call);
+        var (identity, flag) = Checked(request);
         if (call.Accounts.FindLogin(identity.acc) is { } existing)
         {
             // Binding one's own identity again is what follows a lost reply.
@@ -33,9 +33,9 @@ internal static class BindingCalls
     }
 
     /// <summary>Names the login that the device is to use from now on.</summary>
-    public static object Unbind(Call call)
+    public static TUnbindReply Unbind(Call call, TCredentials request)
     {
-        var (identity, flag) = ReadIdentity(call);
+        var (identity, flag) = Checked(request);
         var logins = call.Accounts.LoginsOf(call.PlayerId);
         var bound = logins.Find(login => login.BindingFlag == flag)
             ?? throw Refusal.Coded(KindNotBound, "The account has no identity of this kind.");
@@ -50,9 +50,8 @@ internal static class BindingCalls
         return new TUnbindReply { code = 0, acc = remaining.Name };
     }
 
-    private static (TCredentials Identity, int Flag) ReadIdentity(Call call)
+    private static (TCredentials Identity, int Flag) Checked(TCredentials identity)
     {
-        var identity = call.Read<TCredentials>();
         var flag = Login.BindingFlagOf(identity.acc);
         return identity.IsWellFormed() && flag != 0
             ? (identity, flag)

@@ -3,9 +3,9 @@ namespace Kestrune.Server;
 /// <summary>The five-element board, and the rebirth that pays for it.</summary>
 internal static class BoardCalls
 {
-    public static object Learn(Call call)
+    public static TResourceReply Learn(Call call, TLevelRequest<ushort> request)
     {
-        var (id, level) = call.Read<TLevelRequest<ushort>>();
+        var (id, level) = request;
         if (!call.Tables.mWuxingDic.TryGetValue(id, out var node))
         {
             throw Refusal.Invalid("There is no such node.");
@@ -33,7 +33,7 @@ internal static class BoardCalls
     }
 
     /// <summary>Refunds every stone. An empty board costs nothing, so that a reset can be repeated.</summary>
-    public static object Reset(Call call)
+    public static TResourceReply Reset(Call call)
     {
         var slot = call.Slot;
         if (slot.Board.Count > 0)
@@ -53,7 +53,7 @@ internal static class BoardCalls
         return new TResourceReply { resource = slot.Stones.Total, game_pt = call.Player.Koban };
     }
 
-    public static object Reborn(Call call)
+    public static TResourceReply Reborn(Call call)
     {
         Rebirth.Perform(call);
         return new TResourceReply { resource = call.Slot.Stones.Total };

@@ -5,10 +5,9 @@ internal sealed class DebugCalls(string accessCode)
 {
     private const int MaxTextLength = 200;
 
-    public object AddMail(Call call)
+    public void AddMail(Call call, TSendMail mail)
     {
         RequireCode(call, "commkey");
-        var mail = call.Read<TSendMail>();
         if (mail.target < Player.AnySlot || mail.target >= call.Player.Slots.Length
             || mail.text_id is < 0 or > ushort.MaxValue || mail.text.Length > MaxTextLength)
         {
@@ -23,14 +22,12 @@ internal sealed class DebugCalls(string accessCode)
             ts = call.UnixNow,
             prize = Checked(call, mail.prize),
         });
-        return Call.Done;
     }
 
-    public object AddPrize(Call call)
+    public void AddPrize(Call call, TCommItemData item)
     {
         RequireCode(call, "goldfingerkey");
-        new Payout(call).Grant(Checked(call, call.Read<TCommItemData>()));
-        return Call.Done;
+        new Payout(call).Grant(Checked(call, item));
     }
 
     private void RequireCode(Call call, string header)

@@ -5,12 +5,12 @@ internal static class EntryCalls
     private const int ServerId = 1;
 
     /// <summary>The game server is this same server, under whichever name the caller reached it.</summary>
-    public static object Entry(Call call) => new TServerData
+    public static TServerData Entry(Call call) => new TServerData
     {
         product = GConst.ENTRY_VERSION,
         url = new() { id = ServerId, gs = $"{call.Request.Scheme}://{call.Request.Host}" },
     };
 
-    public static object ServerTime(Call call) =>
+    public static TServerTime ServerTime(Call call) =>
         new TServerTime { timestamp = call.Now.ToUnixTimeMilliseconds() / 1000.0 };
 }

@@ -9,15 +9,15 @@ internal static class MailCalls
     private const int FirstRegularDay = 31;
     private const int LastRegularDay = 40;
 
-    public static object List(Call call) => new TMailList { mails = [.. call.Player.Mail] };
+    public static TMailList List(Call call) => new TMailList { mails = [.. call.Player.Mail] };
 
     /// <summary>
     /// No upload precedes this call, and totals in the reply would set the game's soul back to the last one. So there
     /// are none, and what duplicates were worth is listed among the prizes.
     /// </summary>
-    public static object Claim(Call call)
+    public static TMailBox Claim(Call call, TGetMail request)
     {
-        var wanted = (call.Read<TGetMail>().sn ?? []).ToHashSet();
+        var wanted = (request.sn ?? []).ToHashSet();
         var player = call.Player;
         bool IsClaimed(TMailData mail) =>
             wanted.Contains(mail.sn) && (mail.target == Player.AnySlot || mail.target == player.CurrentSlot);
@@ -39,7 +39,7 @@ internal static class MailCalls
         };
     }
 
-    public static object ClaimLoginDay(Call call)
+    public static TLoginDay ClaimLoginDay(Call call)
     {
         var player = call.Player;
         var today = Calendar.DayOf(call.Now);

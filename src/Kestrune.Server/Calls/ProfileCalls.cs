@@ -5,9 +5,9 @@ internal static class ProfileCalls
 {
     private const int MaxNameLength = 8;
 
-    public static object SetName(Call call)
+    public static void SetName(Call call, TNameRequest request)
     {
-        var name = call.Read<TNameRequest>().role_name;
+        var name = request.role_name;
         if (name.Length is 0 or > MaxNameLength || name.Any(char.IsControl))
         {
             throw Refusal.Invalid($"A name has 1 to {MaxNameLength} characters.");
@@ -21,25 +21,23 @@ internal static class ProfileCalls
         }
 
         player.Name = name;
-        return Call.Done;
     }
 
-    public static object SetPicture(Call call)
+    public static void SetPicture(Call call, TPictureRequest request)
     {
-        var id = call.Read<TPictureRequest>().pic_id;
+        var id = request.pic_id;
         if (!GConst.PLAYER_NPCID.Contains(id) && !Slot.IsPartnerId(id) && SpiritId.OriginOf(id) is null)
         {
             throw Refusal.Invalid("There is no such picture.");
         }
 
         call.Player.Picture = id;
-        return Call.Done;
     }
 
     /// <summary>Makes a protagonist current, creating it in the named slot if the account lacks it.</summary>
-    public static object SelectCharacter(Call call)
+    public static void SelectCharacter(Call call, TSelectRequest request)
     {
-        var (protagonist, index) = call.Read<TSelectRequest>();
+        var (protagonist, index) = request;
         var slots = call.Player.Slots;
         if (!GConst.PLAYER_NPCID.Contains(protagonist) || index >= slots.Length)
         {
@@ -59,6 +57,5 @@ internal static class ProfileCalls
         }
 
         call.Player.CurrentSlot = existing < 0 ? index : (byte)existing;
-        return Call.Done;
     }
 }

@@ -5,7 +5,7 @@ internal static class RankingCalls
 {
     private const int GroupSize = 50;
 
-    public static object CurrentEvent(Call call) => new TRankEvent
+    public static TRankEvent CurrentEvent(Call call) => new TRankEvent
     {
         leaderboard_id = ThisWeeksEvent(call).id,
         leaderboard_start_unix = Calendar.StartOfWeek(ThisWeek(call)),
@@ -32,10 +32,10 @@ internal static class RankingCalls
     }
 
     /// <summary>Joining is a rebirth. Asked again in the same week, it only repeats its answer.</summary>
-    public static object Join(Call call)
+    public static TRankJoin Join(Call call, TJoinRequest request)
     {
         var player = call.Player;
-        if (call.Read<TJoinRequest>().char_idx != player.CurrentSlot)
+        if (request.char_idx != player.CurrentSlot)
         {
             throw Refusal.NotNow("Only the current protagonist can join.");
         }
@@ -52,9 +52,9 @@ internal static class RankingCalls
         return new TRankJoin { leaderboard = EntryOf(call), resource = call.Slot.Stones.Total };
     }
 
-    public static object ReportScore(Call call)
+    public static void ReportScore(Call call, TScoreRequest request)
     {
-        var score = call.Read<TScoreRequest>().score;
+        var score = request.score;
         if (!call.Tables.IsChapter(score))
         {
             throw Refusal.Invalid("A score is a chapter id.");
@@ -70,11 +70,9 @@ internal static class RankingCalls
         {
             Record(call, entry with { Score = score });
         }
-
-        return Call.Done;
     }
 
-    public static object Standings(Call call)
+    public static TRankBoard Standings(Call call)
     {
         var entry = call.Player.Ranking ?? throw Refusal.NotNow("No event is joined.");
         var rows = call.Rankings.Standings(entry).Select((row, index) =>
@@ -95,7 +93,7 @@ internal static class RankingCalls
         return new TRankBoard { sn = $"{entry.Week}-{entry.Group}", ranks = [.. rows] };
     }
 
-    public static object ClaimPrize(Call call)
+    public static TRankPrize ClaimPrize(Call call)
     {
         var entry = OwnEntry(call);
         if (entry.Week >= ThisWeek(call))

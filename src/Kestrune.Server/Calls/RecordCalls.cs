@@ -3,7 +3,7 @@ namespace Kestrune.Server;
 /// <summary>The player record, in which characters and spirits are told by their position.</summary>
 internal static class RecordCalls
 {
-    public static object Download(Call call) => new TUserStatus
+    public static TUserStatus Download(Call call) => new TUserStatus
     {
         basic = Basic(call),
         subs = [.. call.Player.Slots.Select((slot, index) => slot is null ? new() : Sub(slot, (byte)index))],

@@ -13,9 +13,9 @@ internal static class RewardCalls
     /// No upload precedes this call, so only the order of the chain can be checked. On any code but 0 the game grants
     /// the table's reward by itself, which is right after a lost reply and for nothing else.
     /// </summary>
-    public static object ClaimMission(Call call)
+    public static TAchieveReward ClaimMission(Call call, TIdRequest<ushort> request)
     {
-        var id = call.Read<TIdRequest<ushort>>().id;
+        var id = request.id;
         var slot = call.Slot;
         if (!call.Tables.mMissionIdxDic.ContainsKey(id))
         {
@@ -37,9 +37,9 @@ internal static class RewardCalls
         return Pay(call, due.rewardAy);
     }
 
-    public static object ClaimAchievement(Call call)
+    public static TAchieveReward ClaimAchievement(Call call, TIdRequest<ushort> request)
     {
-        var id = call.Read<TIdRequest<ushort>>().id;
+        var id = request.id;
         if (!call.Tables.mAchieveDic.TryGetValue(id, out var achievement))
         {
             throw Refusal.Invalid("There is no such achievement.");
@@ -60,7 +60,7 @@ internal static class RewardCalls
     }
 
     /// <summary>Pays the amulets and the equipment; the game adds the soul itself.</summary>
-    public static object ClaimIdleTime(Call call)
+    public static TTimeReward ClaimIdleTime(Call call)
     {
         var slot = call.Slot;
         var seconds = (int)Math.Clamp(call.UnixNow - slot.IdleSince, 0, GConst.PLACE_SEC_MAX);

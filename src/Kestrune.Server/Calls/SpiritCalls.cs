@@ -11,9 +11,9 @@ internal static class SpiritCalls
     public static GachaRec[] GuaranteeCounts(Call call) => [.. call.Tables.mEggList.Select(machine =>
         new GachaRec { id = machine.eggID, nossr = call.Player.DrawsSinceTopRarity.GetValueOrDefault(machine.eggID) })];
 
-    public static object Draw(Call call)
+    public static TGetGacha Draw(Call call, TDrawRequest request)
     {
-        var (id, times) = call.Read<TDrawRequest>();
+        var (id, times) = request;
         if (times is not (1 or 10)
             || OpenMachines(call).Where(open => open.eggID == id).ToList() is not [var machine, ..])
         {
@@ -38,9 +38,9 @@ internal static class SpiritCalls
         return call.Player.Offers;
     }
 
-    public static object BuyOffer(Call call)
+    public static TCodeReply BuyOffer(Call call, TIdRequest<ushort> request)
     {
-        var id = call.Read<TIdRequest<ushort>>().id;
+        var id = request.id;
         var offers = call.Player.Offers;
         var place = Array.IndexOf(offers.id ?? [], id);
         var offer = call.Tables.mRandomSumList.Find(offer => offer.sumID == id);

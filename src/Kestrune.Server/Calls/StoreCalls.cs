@@ -6,7 +6,7 @@ internal static class StoreCalls
     private const ushort NewcomerBoxId = 0;
     private const int NewcomerBoxKind = 1;
 
-    public static object Mall(Call call) => new TMall
+    public static TMall Mall(Call call) => new TMall
     {
         adsn = AdCalls.StoreSerial(call),
         gacha_rec = SpiritCalls.GuaranteeCounts(call),
@@ -20,12 +20,12 @@ internal static class StoreCalls
         nownpbact = Sales(call),
     };
 
-    public static object SaleList(Call call) => new TSaleSave { newpaybag = PacksTaken(call), nownpbact = Sales(call) };
+    public static TSaleSave SaleList(Call call) => new TSaleSave { newpaybag = PacksTaken(call), nownpbact = Sales(call) };
 
     /// <summary>There are no payments: a pack is free within its limit, and arrives as mail.</summary>
-    public static object BuyPack(Call call)
+    public static void BuyPack(Call call, TIdRequest<ushort> request)
     {
-        var id = call.Read<TIdRequest<ushort>>().id;
+        var id = request.id;
         var pack = Find(PacksOnSale(call), id);
         var taken = call.Player.PacksTaken;
         var times = taken.GetValueOrDefault(id);
@@ -41,20 +41,19 @@ internal static class StoreCalls
         }
 
         taken[id] = byte.CreateSaturating(times + 1);
-        return Call.Done;
     }
 
-    public static object BuyBox(Call call)
+    public static TSMagicReward BuyBox(Call call, TIdRequest<ushort> request)
     {
-        var id = call.Read<TIdRequest<ushort>>().id;
+        var id = request.id;
         var box = Find(call.Tables.mBoxList.Where(box => box.payID != NewcomerBoxId), id);
         call.Player.SpendKoban(box.payCost);
         return Open(call, box);
     }
 
-    public static object TakeNewcomerBox(Call call)
+    public static TSMagicReward TakeNewcomerBox(Call call, TNewcomerRequest request)
     {
-        if (call.Read<TNewcomerRequest>().kind != NewcomerBoxKind)
+        if (request.kind != NewcomerBoxKind)
         {
             throw Refusal.Invalid("There is no such gift.");
         }
@@ -62,7 +61,7 @@ internal static class StoreCalls
         return call.Slot.NewcomerBox ??= Open(call, Find(call.Tables.mBoxList, NewcomerBoxId));
     }
 
-    public static object ContinueBossFight(Call call)
+    public static TResourceReply ContinueBossFight(Call call)
     {
         call.Player.SpendKoban(GConst.STORE_BOSS_CONTINUE_MONEY);
         return new TResourceReply { resource = call.Player.Koban };

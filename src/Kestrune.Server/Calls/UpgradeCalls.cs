@@ -6,9 +6,9 @@ namespace Kestrune.Server;
 /// </summary>
 internal static class UpgradeCalls
 {
-    public static object EnhanceEquipment(Call call)
+    public static TResourceReply EnhanceEquipment(Call call, TLevelRequest<uint> request)
     {
-        var (id, level) = call.Read<TLevelRequest<uint>>();
+        var (id, level) = request;
         var piece = FindPiece(call, id);
         var (worn, place) = FindWorn(call.Slot, id) ?? throw Refusal.NotNow("The piece is not worn.");
         if (level > GConst.EQUIP_MAX_LV)
@@ -25,9 +25,9 @@ internal static class UpgradeCalls
         return Spent(call.Slot.Crystal);
     }
 
-    public static object RankUpEquipment(Call call)
+    public static TResourceReply RankUpEquipment(Call call, TIdRequest<uint> request)
     {
-        var piece = FindPiece(call, call.Read<TIdRequest<uint>>().id);
+        var piece = FindPiece(call, request.id);
         var next = FindPiece(call, piece.nextID);
         if (FindWorn(call.Slot, next.equipID) is not null)
         {
@@ -44,9 +44,9 @@ internal static class UpgradeCalls
         return Spent(call.Slot.Crystal);
     }
 
-    public static object EnhanceSpirit(Call call)
+    public static TResourceReply EnhanceSpirit(Call call, TLevelRequest<ushort> request)
     {
-        var (id, level) = call.Read<TLevelRequest<ushort>>();
+        var (id, level) = request;
         if (!call.Player.Spirits.TryGetValue(id, out var spirit))
         {
             throw Refusal.NotNow("The spirit is not owned.");
@@ -67,7 +67,7 @@ internal static class UpgradeCalls
         ? wanted > current
         : throw Refusal.NotNow("Levels are gained one at a time.");
 
-    public static object Spent(Purse purse) => new TResourceReply { resource = purse.Total };
+    public static TResourceReply Spent(Purse purse) => new TResourceReply { resource = purse.Total };
 
     private static TEquipData FindPiece(Call call, uint id) =>
         call.Tables.mEquipDic.TryGetValue(id, out var piece) ? piece : throw Refusal.Invalid("There is no such piece.");

@@ -10,9 +10,8 @@ internal static class UploadCalls
     /// <summary>
     /// Applies to the slot of the first character, whichever was current: a switch's reply may be lost.
     /// </summary>
-    public static object Upload(Call call)
+    public static void Upload(Call call, TSyncRoleData upload)
     {
-        var upload = call.Read<TSyncRoleData>();
         if (upload.characters is not [var protagonist, .. var partners]
             || !AreValid(protagonist, partners) || !HasValidTeam(upload)
             || !HasValidPlaces(upload, call.Tables) || !HasValidCounters(upload))
@@ -36,7 +35,6 @@ internal static class UploadCalls
 
         call.Slot.Progress = upload with { user_id = 0, shikigamis = null };
         call.Slot.HasUploaded = true;
-        return Call.Done;
     }
 
     /// <summary>An upload chooses among the open forms of an owned spirit; it never grants one.</summary>

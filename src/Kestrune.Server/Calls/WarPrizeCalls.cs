@@ -10,9 +10,8 @@ internal static class WarPrizeCalls
     /// The game resends its list, under a new serial, until a reply arrives, and grants what that reply lists. So an
     /// impossible prize is skipped and not refused, and a prize paid before is listed but not paid again.
     /// </summary>
-    public static object Claim(Call call)
+    public static TWarPrizeGet Claim(Call call, TWarPrizeSend request)
     {
-        var request = call.Read<TWarPrizeSend>();
         var drops = request.prizes ?? [];
         if (drops.Length > GConst.BATTLE_BOX_MAX || request.sn.Length > MaxSerialLength)
         {

@@ -11,7 +11,7 @@ internal sealed class Call(
     PasswordWork passwords)
 {
     /// <summary>The reply of a call that has nothing to tell but its success.</summary>
-    public static readonly object Done = new TCodeReply { code = 0 };
+    public static readonly TCodeReply Done = new() { code = 0 };
 
     private const string BearerPrefix = "Bearer ";
 
