@@ -44,8 +44,7 @@ public partial class GAdManager
             reward_id = adRewardID,
             reward_pra = Math.Min(adReward.pra2, double.MaxValue),
         };
-        GSMsgManager.Post<TAdRewardServerAuth, TAdServerCallback>(
-            ApiPath.AdReward, claim, waitCallback ? OnReply : null);
+        GSMsgManager.Post(Api.AdReward, claim, waitCallback ? OnReply : null);
 
         void OnReply(TAdServerCallback? reply)
         {

@@ -12,7 +12,7 @@ public static partial class GFunction
     /// Measures the gap to the server's clock. A forced request offers to try again until it succeeds.
     /// </summary>
     public static void AskServerTime(bool isForce, Action? succAct = null, Action? failAct = null) =>
-        GSMsgManager.Get<TServerTime>(ApiPath.ServerTime, isAuth: false, answered: reply =>
+        GSMsgManager.Get(Api.ServerTime, reply =>
         {
             if (reply?.timestamp is { } timestamp)
             {
@@ -43,7 +43,7 @@ public static partial class GFunction
     }
 
     public static void AskNowRankEvent(Action? failAct = null) =>
-        GSMsgManager.Get<TRankEvent>(ApiPath.RankEvent, isAuth: false, answered: answer =>
+        GSMsgManager.Get(Api.RankEvent, answer =>
         {
             if (answer is not { } reply)
             {
@@ -77,12 +77,12 @@ public static partial class GFunction
         if (GData.mRoleRankData is { HasJoinEvent: true, group: >= 0 } entry && entry.score < score)
         {
             var onReply = OnOutcome(() => GData.mRoleRankData.score = score, failAct, ScoreNotSentText);
-            GSMsgManager.Post(ApiPath.Leaderboard, new TScoreRequest { score = score }, onReply);
+            GSMsgManager.Post(Api.ReportScore, new() { score = score }, onReply);
         }
     }
 
     public static void AskMail(Action? succAct = null, Action? failAct = null) =>
-        GSMsgManager.Get<TMailList>(ApiPath.Mailbox, answer =>
+        GSMsgManager.Get(Api.Mailbox, answer =>
         {
             if (answer is not { } box)
             {
@@ -104,7 +104,7 @@ public static partial class GFunction
 
     /// <summary>Spends koban on something that is used at once.</summary>
     public static void SendBuyStore(int storeKind, Action? succAct = null, Action? failAct = null) =>
-        GSMsgManager.Get<TResourceReply>(ApiPath.Store + storeKind, answer =>
+        GSMsgManager.Get(Api.Store(storeKind), answer =>
         {
             if (answer is not { } reply)
             {
@@ -136,7 +136,7 @@ public static partial class GFunction
 
         var slot = GData.mRoleData.bagIdx > 1 ? (byte)0 : GData.mRoleData.bagIdx;
         var choice = new TSelectRequest { char_id = charID, bag_idx = slot };
-        GSMsgManager.Post(ApiPath.SelectCharacter, choice, OnOutcome(OnSelected, failAct));
+        GSMsgManager.Post(Api.SelectCharacter, choice, OnOutcome(OnSelected, failAct));
 
         void OnSelected()
         {

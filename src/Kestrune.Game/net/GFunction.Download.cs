@@ -5,7 +5,7 @@ namespace Kestrune.Game;
 public static partial class GFunction
 {
     public static void AskUserStatus(Action? succAct = null, Action? failAct = null) =>
-        GSMsgManager.Get<TUserStatus>(ApiPath.UserStatus, status =>
+        GSMsgManager.Get(Api.UserStatus, status =>
         {
             if (status?.basic is { } basic)
             {

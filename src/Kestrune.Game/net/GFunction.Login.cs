@@ -13,8 +13,7 @@ public static partial class GFunction
             return;
         }
 
-        GSMsgManager.Post<TLoginSendData, TTokenReply>(
-            ApiPath.Login, GetLoginBody(loginAcc, loginPwd), OnReply, isAuth: false);
+        GSMsgManager.Post(Api.Login, GetLoginBody(loginAcc, loginPwd), OnReply);
 
         void OnReply(TTokenReply? reply)
         {
@@ -31,7 +30,7 @@ public static partial class GFunction
     }
 
     public static void RefreshToken(Action? succAct = null, Action? failAct = null) =>
-        GSMsgManager.Get<TTokenReply>(ApiPath.RefreshToken, reply =>
+        GSMsgManager.Get(Api.RefreshToken, reply =>
             (reply is { } renewal && TakeToken(renewal) ? succAct : failAct)?.Invoke());
 
     private static string GetHash(string userName) =>

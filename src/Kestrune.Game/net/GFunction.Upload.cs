@@ -5,7 +5,7 @@ public static partial class GFunction
     /// <summary>Uploads all that the game decides. Most calls that spend or claim something follow one.</summary>
     public static void SendSyncData(Action? succAct = null, Action? failAct = null)
     {
-        GSMsgManager.Post(ApiPath.Sync, GetSyncData(), OnOutcome(succAct, failAct), isJson: false);
+        GSMsgManager.Post(Api.Sync, GetSyncData(), OnOutcome(succAct, failAct));
     }
 
     private static TSyncRoleData GetSyncData()

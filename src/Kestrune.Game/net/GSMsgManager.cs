@@ -3,10 +3,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kestrune.Game;
 
 /// <summary>
-/// The game's one HTTP client. Calls go through <c>Get</c> and <c>Post</c>, which send a wire record and hand their
-/// handler the reply read as one. Beneath them a request is a routine that calls back exactly once, with 1 or 0 and the
-/// reply's text, unless a restart stops it. Whatever the callback has made of the reply is saved before the frame ends,
-/// so that a crash cannot undo what the server has confirmed.
+/// The game's one HTTP client. Calls go through <c>Get</c> and <c>Post</c>, which take the call's description from
+/// <see cref="Api"/>, send its request record and hand their handler the reply read as its reply record. Beneath them
+/// a request is a routine that calls back exactly once, with 1 or 0 and the reply's text, unless a restart stops it.
+/// Whatever the callback has made of the reply is saved before the frame ends, so that a crash cannot undo what the
+/// server has confirmed.
 /// </summary>
 public static class GSMsgManager
 {
@@ -36,24 +37,31 @@ public static class GSMsgManager
     /// Asks for a record: <paramref name="answered"/> is handed the reply read as <typeparamref name="TReply"/>, or
     /// null when the call failed or its reply is not of that shape.
     /// </summary>
-    public static void Get<TReply>(string apiURL, Action<TReply?>? answered, bool isAuth = true)
-        where TReply : struct => Start(Reading(answered), apiURL, null, isAuth, isJson: false);
-
-    /// <summary>Asks for something whose reply tells nothing but that the call went through.</summary>
-    public static void Get(string apiURL, Action<bool>? answered, bool isAuth = true) =>
-        Start(Arrival(answered), apiURL, null, isAuth, isJson: false);
+    public static void Get<TReply>(ApiCall<NoBody, TReply> api, Action<TReply?>? answered)
+        where TReply : struct => Start(Request(api, default, Reading(answered)));
 
     /// <summary>Sends a request record and hands on its reply as <see cref="Get{TReply}"/> does.</summary>
-    /// <param name="isJson">Whether the body is declared as JSON, as all are but the upload.</param>
     public static void Post<TRequest, TReply>(
-        string apiURL, TRequest request, Action<TReply?>? answered, bool isAuth = true, bool isJson = true)
+        ApiCall<TRequest, TReply> api, TRequest request, Action<TReply?>? answered)
         where TRequest : struct
-        where TReply : struct => Start(Reading(answered), apiURL, BodyOf(request), isAuth, isJson);
+        where TReply : struct => Start(Request(api, request, Reading(answered)));
 
     /// <summary>Sends a request record whose reply tells nothing but that the call went through.</summary>
-    public static void Post<TRequest>(
-        string apiURL, TRequest request, Action<bool>? answered, bool isAuth = true, bool isJson = true)
-        where TRequest : struct => Start(Arrival(answered), apiURL, BodyOf(request), isAuth, isJson);
+    public static void Post<TRequest>(ApiCall<TRequest, Done> api, TRequest request, Action<bool>? answered)
+        where TRequest : struct => Start(Request(api, request, Arrival(answered)));
+
+    /// <summary>
+    /// The routine of one call, with the token and the content type that the call asks for and any
+    /// <paramref name="headerAy"/> after them.
+    /// </summary>
+    public static IEnumerator Request<TRequest, TReply>(
+        ApiCall<TRequest, TReply> api, TRequest request, Action<int, string>? callBack, params string[] headerAy)
+        where TRequest : struct
+        where TReply : struct
+    {
+        var body = api.HasBody ? BodyOf(request) : null;
+        return SendMsg(callBack, api.Path, body, api.NeedsToken, [.. api.DeclaresJson ? JsonHeader : [], .. headerAy]);
+    }
 
     /// <summary>
     /// A request's bytes: small bodies of integers and texts as their pairs (<see cref="IPairBody"/>), all others as
@@ -87,7 +95,7 @@ public static class GSMsgManager
         }
 
         var body = string.IsNullOrEmpty(bodyJson) ? null : StringUtil.ToByteArray(bodyJson);
-        var server = apiURL == ApiPath.AddMail ? DEBUG_TEST_URL : ServerURL;
+        var server = apiURL == Api.AddMail.Path ? DEBUG_TEST_URL : ServerURL;
         using var request = new WebRequest($"{server}/{apiURL}", body, Headers(isAuth, headerAy));
         for (var elapsed = Time.Delta; !request.IsDone && elapsed <= SEC_TIME_OUT; elapsed += Time.Delta)
         {
@@ -117,8 +125,7 @@ public static class GSMsgManager
     /// <summary>Tells the player that the connection failed.</summary>
     public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);
 
-    private static void Start(Action<int, string>? callBack, string apiURL, string? body, bool isAuth, bool isJson) =>
-        CoroutineManager.StartCoroutineEx(SendMsg(callBack, apiURL, body, isAuth, isJson ? JsonHeader : null), false);
+    private static void Start(IEnumerator request) => CoroutineManager.StartCoroutineEx(request, false);
 
     private static Action<int, string>? Reading<TReply>(Action<TReply?>? answered)
         where TReply : struct => answered is null

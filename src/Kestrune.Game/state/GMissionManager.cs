@@ -114,8 +114,7 @@ public static partial class GMissionManager
         }
 
         mNeedAutoNovice = false;
-        GSMsgManager.Post<TIdRequest<ushort>, TAchieveReward>(
-            ApiPath.Mission, new() { id = Role.nowMissionID }, GetMissionReward);
+        GSMsgManager.Post(Api.Mission, new() { id = Role.nowMissionID }, GetMissionReward);
     }
 
     private static void GetMissionReward(TAchieveReward? reply)

@@ -47,7 +47,7 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         (Settings["ENTRY_URL"], Settings["DEBUG_TEST_URL"]) = (LocalServer.EntryUrl, LocalServer.Address);
         GData.mServerData = Ask<TServerData>(GSMsgManager.AskEntry);
         (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = ("guest", "secret");
-        Post<object>(ApiPath.CreateAccount, new TCredentials { acc = "guest", pass = "secret" });
+        Post(Api.CreateAccount, new() { acc = "guest", pass = "secret" });
         Assert.True(Succeeds((done, fail) => GFunction.Login("guest", "secret", done, _ => fail())));
         Assert.True(Succeeds(GFunction.AskUserStatus));
         Assert.True(Succeeds((done, fail) => GFunction.InitSelectCharacter(GConst.ROLE_ID_F, done, fail)));
@@ -76,8 +76,11 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         return Assert.Single(outcomes);
     }
 
-    protected T Post<T>(string path, object body) => Ask<T>(callBack => GSMsgManager.SendMsg(
-        callBack, path, WireJson.Encode(body), true, "commkey", AccessCode, "goldfingerkey", AccessCode));
+    /// <summary>Makes a call as the game does, with the debug paths' access codes.</summary>
+    protected TReply Post<TRequest, TReply>(ApiCall<TRequest, TReply> api, TRequest body)
+        where TRequest : struct
+        where TReply : struct => Ask<TReply>(callBack =>
+        GSMsgManager.Request(api, body, callBack, "commkey", AccessCode, "goldfingerkey", AccessCode));
 
     /// <summary>The whole state, as the save files would hold it.</summary>
     protected static string Saved()

@@ -57,7 +57,7 @@ public sealed class PaidLevelTests : ClientTest
         TCommItemData item = new() { kind = (byte)kind, pra1 = id, pra2 = amount };
         if (onServer && (kind != ECommItmKind.GamePoint || amount > 0))
         {
-            Post<object>(ApiPath.AddPrize, item);
+            Post(Api.AddPrize, item);
         }
 
         if (inGame)

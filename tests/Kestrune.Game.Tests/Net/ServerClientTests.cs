@@ -31,7 +31,7 @@ public class ServerClientTests : ClientTest
         random.Shuffle(items);
         foreach (var item in items)
         {
-            Post<object>(ApiPath.AddPrize, item);
+            Post(Api.AddPrize, item);
             GFunction.AddReward(item, isDecompose: true);
         }
 

@@ -47,64 +47,57 @@ public partial class WireBytesTests : ClientTest
             ad.dataID, ad.adRewardAy[1], true, result => (result == 1 ? done : fail)()));
     }
 
-    /// <summary>The bodies that the windows write, in the form that they write them.</summary>
+    /// <summary>The windows' calls, each with a body as the window writes it.</summary>
     private void WindowBodies()
     {
         var piece = GConst.PLAYER_FIRST_WP[0];
         var spirit = GData.mMonsterDic.Keys.Min();
         var node = GData.mWuxingDic.Keys.Min();
-        (string Path, string? Body)[] calls =
-        [
-            (ApiPath.EnhanceEquipment, Body(new TLevelRequest<uint> { id = piece, lv = 2 })),
-            (ApiPath.RankUpEquipment, Body(new TIdRequest<uint> { id = piece })),
-            (ApiPath.EnhanceSpirit, Body(new TLevelRequest<ushort> { id = spirit, lv = 2 })),
-            (ApiPath.Wuxing, Body(new TLevelRequest<ushort> { id = node, lv = 1 })),
-            (ApiPath.Wuxing, null),
-            (ApiPath.Reborn, null),
-            (ApiPath.Achievement, Body(new TIdRequest<ushort> { id = 1 })),
-            (ApiPath.Mission, Body(new TIdRequest<ushort> { id = Role.nowMissionID })),
-            (ApiPath.TimeReward, null),
-            (ApiPath.LoginReward, null),
-            (ApiPath.Mailbox, null),
-            (ApiPath.Mall, null),
-            (ApiPath.SaleList, null),
-            (ApiPath.BuyPack, Body(new TIdRequest<ushort> { id = 1 })),
-            (ApiPath.MagicBox, Body(new TIdRequest<ushort> { id = 1 })),
-            (ApiPath.NewcomerBox, Body(new TNewcomerRequest { kind = 1 })),
-            (ApiPath.Gacha, Body(new TDrawRequest { id = 1, times = 1 })),
-            (ApiPath.SpiritOffers, null),
-            (ApiPath.SpiritOffers, Body(new TIdRequest<ushort> { id = spirit })),
-            (ApiPath.Leaderboard, null),
-            (ApiPath.JoinLeaderboard, Body(new TJoinRequest { char_idx = 0 })),
-            (ApiPath.Leaderboard, Body(new TScoreRequest { score = 5 })),
-            (ApiPath.LeaderboardPrize, null),
-            (ApiPath.WarPrize, Body(new TWarPrizeSend { sn = "Ab3", prizes = [new()] })),
-            (ApiPath.Mailbox, Body(new TGetMail { sn = [1] })),
-            (ApiPath.SetName, Body(new TNameRequest { role_name = "Kaé\"\\" })),
-            (ApiPath.SetPicture, Body(new TPictureRequest { pic_id = 1 })),
-            (ApiPath.BindAccount, Body(new TCredentials { acc = "someone" + GConst.GOOGLE_ACCOUNT_STR, pass = "p" })),
-            (ApiPath.UnbindAccount, Body(new TCredentials { acc = "someone" + GConst.GOOGLE_ACCOUNT_STR, pass = "p" })),
-            (ApiPath.DeviceCode, Body(new TDeviceRequest { acc = "guest", code = "" })),
-            ("no/such/call", null),
-        ];
-        foreach (var (path, body) in calls)
-        {
-            Send(path, body);
-        }
+        var identity = new TCredentials { acc = "someone" + GConst.GOOGLE_ACCOUNT_STR, pass = "p" };
+        Send(Api.EnhanceEquipment, new() { id = piece, lv = 2 });
+        Send(Api.RankUpEquipment, new() { id = piece });
+        Send(Api.EnhanceSpirit, new() { id = spirit, lv = 2 });
+        Send(Api.LearnWuxing, new() { id = node, lv = 1 });
+        Send(Api.ResetWuxing, default);
+        Send(Api.Reborn, default);
+        Send(Api.Achievement, new() { id = 1 });
+        Send(Api.Mission, new() { id = Role.nowMissionID });
+        Send(Api.TimeReward, default);
+        Send(Api.LoginReward, default);
+        Send(Api.Mailbox, default);
+        Send(Api.Mall, default);
+        Send(Api.SaleList, default);
+        Send(Api.BuyPack, new() { id = 1 });
+        Send(Api.MagicBox, new() { id = 1 });
+        Send(Api.NewcomerBox, new() { kind = 1 });
+        Send(Api.Gacha, new() { id = 1, times = 1 });
+        Send(Api.SpiritOffers, default);
+        Send(Api.BuyOffer, new() { id = spirit });
+        Send(Api.Leaderboard, default);
+        Send(Api.JoinLeaderboard, new() { char_idx = 0 });
+        Send(Api.ReportScore, new() { score = 5 });
+        Send(Api.LeaderboardPrize, default);
+        Send(Api.WarPrize, new() { sn = "Ab3", prizes = [new()] });
+        Send(Api.ClaimMail, new() { sn = [1] });
+        Send(Api.SetName, new() { role_name = "Kaé\"\\" });
+        Send(Api.SetPicture, new() { pic_id = 1 });
+        Send(Api.BindAccount, identity);
+        Send(Api.UnbindAccount, identity);
+        Send(Api.DeviceCode, new() { acc = "guest", code = "" });
+        Send(callBack => GSMsgManager.SendMsg(callBack, "no/such/call", null, true));
     }
 
-    private static string Body<TRequest>(TRequest request)
-        where TRequest : struct => GSMsgManager.BodyOf(request);
-
     private void Grant(ECommItmKind kind, int id, int amount) =>
-        Post<object>(ApiPath.AddPrize, new TCommItemData { kind = (byte)kind, pra1 = id, pra2 = amount });
+        Post(Api.AddPrize, new() { kind = (byte)kind, pra1 = id, pra2 = amount });
 
-    private static void Send(string path, string? body)
+    private static void Send<TRequest, TReply>(ApiCall<TRequest, TReply> api, TRequest request)
+        where TRequest : struct
+        where TReply : struct => Send(callBack => GSMsgManager.Request(api, request, callBack));
+
+    private static void Send(Func<Action<int, string>, System.Collections.IEnumerator> request)
     {
         var isAnswered = false;
-        Pump(() => CoroutineManager.StartCoroutineEx(
-            GSMsgManager.SendMsg((_, _) => isAnswered = true, path, body, true, "Content-Type", "application/json"),
-            false));
+        Pump(() => CoroutineManager.StartCoroutineEx(request((_, _) => isAnswered = true), false));
         Assert.True(isAnswered);
     }
 

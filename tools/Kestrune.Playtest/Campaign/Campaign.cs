@@ -170,7 +170,7 @@ public sealed partial class Campaign(Player player)
     /// <summary>What the game decides by itself must have reached the server too.</summary>
     private void CheckServerRecord()
     {
-        WireJson.TryDecode(player.Ask(ApiPath.UserStatus, ""), out TUserStatus status);
+        WireJson.TryDecode(player.Ask(Api.UserStatus, default), out TUserStatus status);
         var slot = status.subs![Role.bagIdx - 1];
         var server = (slot.last_stageid, slot.reborn_cnt, slot.mission_flag, slot.wuxing?.Length ?? 0);
         var game = (Progress.MaxChapter, Role.rebornCount, Role.missionFlag, Role.wuxingBoard.Count);

@@ -13,13 +13,13 @@ public sealed partial class Player
         StartNewGame(protagonist, giveName: giveName);
         Wait(3);
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
-        Ask(ApiPath.NewcomerBox, GSMsgManager.BodyOf(new TNewcomerRequest { kind = 1 }));
-        Ask(ApiPath.LoginReward, "");
+        Ask(Api.NewcomerBox, new() { kind = 1 });
+        Ask(Api.LoginReward, default);
         var forced = GData.mMissionDataList.Where(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET);
         foreach (var mission in forced)
         {
             var claim = new TIdRequest<ushort> { id = role.missionFlag = mission.missionID };
-            Ask(ApiPath.Mission, GSMsgManager.BodyOf(claim));
+            Ask(Api.Mission, claim);
         }
 
         (role.nowMissionID, role.nowMissionVal) = (GNoviceManager.MISSION_FORCE_OFFSET, 0);
@@ -53,18 +53,20 @@ public sealed partial class Player
     public void Grant(ECommItmKind kind, int pra1, int pra2)
     {
         var item = new TCommItemData { kind = (byte)kind, pra1 = pra1, pra2 = pra2 };
-        Ask(ApiPath.AddPrize, WireJson.Encode(item), "goldfingerkey", AccessCode);
+        Ask(Api.AddPrize, item, "goldfingerkey", AccessCode);
         GFunction.AddReward(item, isDecompose: false);
     }
 
     /// <summary>Makes a call as the game would, and returns the reply.</summary>
-    public string Ask(string path, string body, params string[] headers)
+    public string Ask<TRequest, TReply>(ApiCall<TRequest, TReply> api, TRequest request, params string[] headers)
+        where TRequest : struct
+        where TReply : struct
     {
         (int Result, string Text)? reply = null;
         CoroutineManager.StartCoroutineEx(
-            GSMsgManager.SendMsg((result, text) => reply = (result, text), path, body, true, headers));
-        WaitUntil(() => reply != null, $"a reply to {path}");
-        Check(reply!.Value.Result == GSMsgManager.Succeeded, $"{path} to succeed, not {reply.Value.Text}");
+            GSMsgManager.Request(api, request, (result, text) => reply = (result, text), headers));
+        WaitUntil(() => reply != null, $"a reply to {api}");
+        Check(reply!.Value.Result == GSMsgManager.Succeeded, $"{api} to succeed, not {reply.Value.Text}");
         return reply.Value.Text;
     }
 
@@ -72,7 +74,7 @@ public sealed partial class Player
     public void CheckTotals()
     {
         var role = GData.mRoleData;
-        WireJson.TryDecode(Ask(ApiPath.UserStatus, ""), out TUserStatus status);
+        WireJson.TryDecode(Ask(Api.UserStatus, default), out TUserStatus status);
         double[] server = [status.basic!.Value.game_point, .. status.subs![role.bagIdx - 1].resources![1..4]];
         double[] game = [role.NowMoney, role.NowCrystal, role.NowAmulet, role.NowYinYangStone];
         Check(

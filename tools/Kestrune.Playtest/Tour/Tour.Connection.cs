@@ -215,7 +215,7 @@ public sealed partial class Tour
             var expiry = GData.mTokenExpireTime;
             GData.mTokenExpireTime -= TimeSpan.FromDays(2);
             UI_Loading.Inst.OpenUI();
-            GSMsgManager.Get(ApiPath.UserStatus, isDone => (isDone ? null : fail)?.Invoke());
+            GSMsgManager.Get(Api.UserStatus, status => (status is null ? fail : null)?.Invoke());
             GData.mTokenExpireTime = expiry;
         }
     }
@@ -262,7 +262,7 @@ public sealed partial class Tour
             GData.loginReward = GFunction.GetServerUTC8Time();
             act();
             player.Wait(0.2f);
-            player.Ask(ApiPath.UserStatus, "");
+            player.Ask(Api.UserStatus, default);
             player.Check(asked.SingleOrDefault(path => path is ApiPath.Login or ApiPath.RefreshToken) == renewal
                 && (GData.mToken != token && GData.mTokenExpireTime > expiry) == (renewal != null),
                 $"the token to be renewed by {renewal ?? "nothing"} after {hours} hours");

@@ -36,13 +36,13 @@ public sealed partial class DebugGUI
             text = "TestMail",
             prize = new() { kind = (byte)Pra1, pra1 = Pra2, pra2 = Pra3 },
         };
-        Send(ApiPath.AddMail, "commkey", WireJson.Encode(mail), () => GFunction.AskMail());
+        Send(Api.AddMail, mail, "commkey", () => GFunction.AskMail());
     }
 
     public void BtnAddCommItem()
     {
         var item = new TCommItemData { kind = (byte)PraId, rarity = (byte)Pra1, pra1 = Pra2, pra2 = Pra3 };
-        GFunction.SendSyncData(() => Send(ApiPath.AddPrize, "goldfingerkey", WireJson.Encode(item), () =>
+        GFunction.SendSyncData(() => Send(Api.AddPrize, item, "goldfingerkey", () =>
         {
             GFunction.AddReward(item, isDecompose: true);
             GSaveManager.SaveGameData();
@@ -106,10 +106,13 @@ public sealed partial class DebugGUI
         Main.mInst.Restart();
     }
 
-    private static void Send(string path, string codeHeader, string body, Action succeeded)
+    /// <summary>Sends a debug call with the access code in the header that the call names.</summary>
+    private static void Send<TRequest>(
+        ApiCall<TRequest, Done> api, TRequest request, string codeHeader, Action succeeded)
+        where TRequest : struct
     {
-        string[] headers = ["Content-Type", "application/json", codeHeader, App.Setting(ACCESS_CODE)];
-        CoroutineManager.StartCoroutineEx(GSMsgManager.SendMsg(OnReply, path, body, isAuth: true, headers));
+        CoroutineManager.StartCoroutineEx(
+            GSMsgManager.Request(api, request, OnReply, codeHeader, App.Setting(ACCESS_CODE)));
 
         void OnReply(int msgCode, string resMsg) =>
             (msgCode == GSMsgManager.Succeeded ? succeeded : GSMsgManager.ShowFailure)();

@@ -78,7 +78,7 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     private void SendLogin()
     {
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Get<TLoginDay>(ApiPath.LoginReward, GetLogin);
+        GSMsgManager.Get(Api.LoginReward, GetLogin);
     }
 
     private void GetLogin(TLoginDay? answer)

@@ -55,7 +55,7 @@ public sealed partial class UI_Login
         UI_Loading.Inst.OpenUI();
         mNameCollider.Enabled = false;
         GData.mRoleData.roleName = playerName;
-        GSMsgManager.Post(ApiPath.SetName, new TNameRequest { role_name = playerName }, SetNameCallback);
+        GSMsgManager.Post(Api.SetName, new() { role_name = playerName }, SetNameCallback);
     }
 
     private void SetNameCallback(bool isDone)

@@ -71,7 +71,7 @@ public sealed partial class UI_Login
         UI_Loading.Inst.OpenUI();
         (mAccount, mPassword) = (accStr, pwStr);
         var account = new TCredentials { acc = accStr, pass = pwStr };
-        GSMsgManager.Post(ApiPath.CreateAccount, account, CreateAccountCallback, isAuth: false);
+        GSMsgManager.Post(Api.CreateAccount, account, CreateAccountCallback);
     }
 
     private void CreateAccountCallback(bool isDone)
@@ -91,8 +91,7 @@ public sealed partial class UI_Login
     {
         UI_Loading.Inst.OpenUI();
         var device = new TDeviceRequest { acc = mAccount, code = GPlayerPrefs.LoginRndCode };
-        GSMsgManager.Post<TDeviceRequest, TCodeReply>(
-            ApiPath.DeviceCode, device, AskDeviceBindStatCallback, isAuth: false);
+        GSMsgManager.Post(Api.DeviceCode, device, AskDeviceBindStatCallback);
     }
 
     private void AskDeviceBindStatCallback(TCodeReply? reply)

@@ -49,7 +49,9 @@ public sealed partial class UI_Option
         }
     }
 
-    private static void PostIdentity(bool isSignedIn, string userID, string path, Action<TUnbindReply?> answered)
+    private static void PostIdentity<TReply>(
+        bool isSignedIn, string userID, ApiCall<TCredentials, TReply> api, Action<TReply?> answered)
+        where TReply : struct
     {
         if (!isSignedIn)
         {
@@ -59,14 +61,14 @@ public sealed partial class UI_Option
 
         mBindAcc = GAccount.OfIdentity(userID, AccountStr);
         mBindPwd = GAccount.PasswordOf(mBindAcc);
-        GSMsgManager.Post(path, new TCredentials { acc = mBindAcc, pass = mBindPwd }, answered);
+        GSMsgManager.Post(api, new() { acc = mBindAcc, pass = mBindPwd }, answered);
     }
 
     /// <summary>Uncovers the screen and reads the server's verdict; null when none arrived.</summary>
-    private static int? ReadVerdict(TUnbindReply? reply)
+    private static int? ReadVerdict(int? code)
     {
         UI_Loading.Inst.CloseUI(true);
-        return reply?.code;
+        return code;
     }
 
     private static void ShowRefusal(int textID, object detail) =>
@@ -113,14 +115,14 @@ public sealed partial class UI_Option
     private void Logout_Google(int[] praAy) => SignIn(GoogleKind, Logout_Callback);
 
     private void Login_Callback(bool resultBool, string resultString) =>
-        PostIdentity(resultBool, resultString, ApiPath.BindAccount, Bind_Callback);
+        PostIdentity(resultBool, resultString, Api.BindAccount, Bind_Callback);
 
     private void Logout_Callback(bool resultBool, string resultString) =>
-        PostIdentity(resultBool, resultString, ApiPath.UnbindAccount, UnBind_Callback);
+        PostIdentity(resultBool, resultString, Api.UnbindAccount, UnBind_Callback);
 
-    private void Bind_Callback(TUnbindReply? reply)
+    private void Bind_Callback(TCodeReply? reply)
     {
-        switch (ReadVerdict(reply))
+        switch (ReadVerdict(reply?.code))
         {
             case 0:
                 SetAttached(true);
@@ -134,7 +136,7 @@ public sealed partial class UI_Option
 
     private void UnBind_Callback(TUnbindReply? reply)
     {
-        switch (ReadVerdict(reply))
+        switch (ReadVerdict(reply?.code))
         {
             case 0:
                 // The device may have been signed in through that identity; the server names the account's own way in.

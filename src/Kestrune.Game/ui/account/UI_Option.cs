@@ -232,7 +232,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     private void SendSetPic(Action? then)
     {
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Post(ApiPath.SetPicture, new TPictureRequest { pic_id = (ushort)mHeadPicID }, GetSetPic);
+        GSMsgManager.Post(Api.SetPicture, new() { pic_id = (ushort)mHeadPicID }, GetSetPic);
 
         void GetSetPic(bool isDone)
         {

@@ -15,8 +15,8 @@ public sealed partial class UI_Main
 
     private static void AskJoinRankEvent() => SyncThen(SendJoinRankEvent);
 
-    private static void SendJoinRankEvent() => GSMsgManager.Post<TJoinRequest, TRankJoin>(
-        ApiPath.JoinLeaderboard, new() { char_idx = (byte)(Role.bagIdx - 1) }, GetJoinRankEvent);
+    private static void SendJoinRankEvent() => GSMsgManager.Post(
+        Api.JoinLeaderboard, new() { char_idx = (byte)(Role.bagIdx - 1) }, GetJoinRankEvent);
 
     private static void GetJoinRankEvent(TRankJoin? answer)
     {
@@ -40,7 +40,7 @@ public sealed partial class UI_Main
     {
         UI_Loading.Inst.OpenUI();
         PauseBattle();
-        GSMsgManager.Get<TRankBoard>(ApiPath.Leaderboard, GetRankBoard);
+        GSMsgManager.Get(Api.Leaderboard, GetRankBoard);
     }
 
     private static void GetRankBoard(TRankBoard? answer)
@@ -86,7 +86,7 @@ public sealed partial class UI_Main
 
     private void AskRankPrize() => SyncThen(SendRankPrize);
 
-    private void SendRankPrize() => GSMsgManager.Get<TRankPrize>(ApiPath.LeaderboardPrize, GetRankPrize);
+    private void SendRankPrize() => GSMsgManager.Get(Api.LeaderboardPrize, GetRankPrize);
 
     private void GetRankPrize(TRankPrize? answer)
     {

@@ -46,8 +46,7 @@ public sealed partial class UI_Main
 
         TBattleReward[] sent = [.. GData.mBattleRewardList];
         var claim = new TWarPrizeSend { sn = GData.mWarPrizeSn, prizes = sent };
-        GSMsgManager.Post<TWarPrizeSend, TWarPrizeGet>(
-            ApiPath.WarPrize, claim, reply => GetWarPrize(reply, sent.Length));
+        GSMsgManager.Post(Api.WarPrize, claim, reply => GetWarPrize(reply, sent.Length));
     }
 
     private void GetWarPrize(TWarPrizeGet? answer, int sentCount)

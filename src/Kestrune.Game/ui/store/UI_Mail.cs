@@ -174,7 +174,7 @@ public sealed class UI_Mail : UISingleton<UI_Mail>
     {
         UI_Loading.Inst.OpenUI();
         GFunction.SendSyncData(
-            () => GSMsgManager.Post<TGetMail, TMailBox>(ApiPath.Mailbox, new() { sn = mSeletID }, GetMailBox),
+            () => GSMsgManager.Post(Api.ClaimMail, new() { sn = mSeletID }, GetMailBox),
             () => UI_Loading.Inst.CloseUI(true));
     }
 

@@ -98,7 +98,7 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
         {
             UI_Loading.Inst.OpenUI();
             GFunction.SendSyncData(
-                () => GSMsgManager.Get<TTimeReward>(ApiPath.TimeReward, GetTimeReward),
+                () => GSMsgManager.Get(Api.TimeReward, GetTimeReward),
                 () => UI_Loading.Inst.CloseUI(true));
         }
     }

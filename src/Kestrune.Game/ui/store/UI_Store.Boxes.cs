@@ -67,12 +67,12 @@ public sealed partial class UI_Store
     }
 
     private void NewBox() =>
-        GSMsgManager.Post<TNewcomerRequest, TSMagicReward>(ApiPath.NewcomerBox, new() { kind = 1 }, GetMagicBox);
+        GSMsgManager.Post(Api.NewcomerBox, new() { kind = 1 }, GetMagicBox);
 
     private void AskMagicBox() => GFunction.SendSyncData(SendMagicBox, AbandonBox);
 
-    private void SendMagicBox() => GSMsgManager.Post<TIdRequest<ushort>, TSMagicReward>(
-        ApiPath.MagicBox, new() { id = GData.mBoxList[mSeletIdx].payID }, GetMagicBox);
+    private void SendMagicBox() => GSMsgManager.Post(
+        Api.MagicBox, new() { id = GData.mBoxList[mSeletIdx].payID }, GetMagicBox);
 
     private void AbandonBox()
     {

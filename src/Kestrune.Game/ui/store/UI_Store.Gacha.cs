@@ -168,8 +168,8 @@ public sealed partial class UI_Store
         GFunction.SendSyncData(SendSummEgg, CloseLoading);
     }
 
-    private void SendSummEgg() => GSMsgManager.Post<TDrawRequest, TGetGacha>(
-        ApiPath.Gacha, new() { id = GData.mEggList[mSeletIdx].eggID, times = mEggCount }, GetSummEgg);
+    private void SendSummEgg() => GSMsgManager.Post(
+        Api.Gacha, new() { id = GData.mEggList[mSeletIdx].eggID, times = mEggCount }, GetSummEgg);
 
     private void GetSummEgg(TGetGacha? answer)
     {

@@ -107,7 +107,7 @@ public sealed partial class UI_Store
         }
     }
 
-    private void GetRandomSumm() => AskList<TUserRandSummon>(ApiPath.SpiritOffers, offers =>
+    private void GetRandomSumm() => AskList(Api.SpiritOffers, offers =>
     {
         Role.SetOffers(offers);
         RefreshSummObjList();
@@ -149,8 +149,7 @@ public sealed partial class UI_Store
         GFunction.SendSyncData(SendBuySumm, CloseLoading);
     }
 
-    private void SendBuySumm() => GSMsgManager.Post<TIdRequest<ushort>, TCodeReply>(
-        ApiPath.SpiritOffers, new() { id = mChosenOffer.SpiritID }, GetBuySumm);
+    private void SendBuySumm() => GSMsgManager.Post(Api.BuyOffer, new() { id = mChosenOffer.SpiritID }, GetBuySumm);
 
     private void GetBuySumm(TCodeReply? answer)
     {

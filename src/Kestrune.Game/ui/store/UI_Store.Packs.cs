@@ -96,7 +96,7 @@ public sealed partial class UI_Store
 
         mRequireListRefresh = true;
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Post(ApiPath.BuyPack, new TIdRequest<ushort> { id = pack.payID }, PackDelivered);
+        GSMsgManager.Post(Api.BuyPack, new() { id = pack.payID }, PackDelivered);
     }
 
     private void PackDelivered(bool isDone)
@@ -114,7 +114,7 @@ public sealed partial class UI_Store
         UI_MsgBox.Inst.ShowOneBtnMsg(SentByMailText);
     }
 
-    private void GetNewBag(Action? succAct) => AskList<TSaleSave>(ApiPath.SaleList, reply =>
+    private void GetNewBag(Action? succAct) => AskList(Api.SaleList, reply =>
     {
         BuildSaleList(reply.nownpbact, reply.newpaybag);
         succAct?.Invoke();

@@ -178,7 +178,7 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
         source.DelObj();
     }
 
-    private void GetMallInfo(Action? succAct) => AskList<TMall>(ApiPath.Mall, mall =>
+    private void GetMallInfo(Action? succAct) => AskList(Api.Mall, mall =>
     {
         GFunction.TakeStoreAdSerial(mall.adsn);
         BuildSaleList(mall.nownpbact, mall.newpaybag);
@@ -190,10 +190,10 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
     /// <summary>
     /// Asks for something that the store cannot do without. A reply that outlives the visit is dropped.
     /// </summary>
-    private void AskList<TReply>(string path, Action<TReply> take) where TReply : struct
+    private void AskList<TReply>(ApiCall<NoBody, TReply> api, Action<TReply> take) where TReply : struct
     {
         UI_Loading.Inst.OpenUI();
-        GSMsgManager.Get<TReply>(path, OnReply);
+        GSMsgManager.Get(api, OnReply);
 
         void OnReply(TReply? reply)
         {

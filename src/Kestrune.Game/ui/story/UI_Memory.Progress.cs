@@ -28,7 +28,7 @@ public sealed partial class UI_Memory
 
     private static int LastMemoryOf(TRoleStageData progress) => progress.NextChapter / 100 - 1;
 
-    private void AskProgress() => GSMsgManager.Get<TUserStatus>(ApiPath.UserStatus, AskProgressCallback);
+    private void AskProgress() => GSMsgManager.Get(Api.UserStatus, AskProgressCallback);
 
     private void AskProgressCallback(TUserStatus? answer)
     {

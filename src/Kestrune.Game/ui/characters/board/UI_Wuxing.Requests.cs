@@ -29,7 +29,7 @@ public sealed partial class UI_Wuxing
 
     private static void AskReborn(int[] praAy) => ConfirmedCall.Begin(SendReborn);
 
-    private static void SendReborn() => GSMsgManager.Get<TResourceReply>(ApiPath.Reborn, GetReborn);
+    private static void SendReborn() => GSMsgManager.Get(Api.Reborn, GetReborn);
 
     private static void GetReborn(TResourceReply? reply)
     {
@@ -58,8 +58,8 @@ public sealed partial class UI_Wuxing
 
     private void AskWuxingLvUp() => ConfirmedCall.Begin(SendWuxingLvUp);
 
-    private void SendWuxingLvUp() => GSMsgManager.Post<TLevelRequest<ushort>, TResourceReply>(
-        ApiPath.Wuxing, new() { id = mNowID, lv = mNowLv }, GetWuxingLvUp);
+    private void SendWuxingLvUp() => GSMsgManager.Post(
+        Api.LearnWuxing, new() { id = mNowID, lv = mNowLv }, GetWuxingLvUp);
 
     private void GetWuxingLvUp(TResourceReply? reply)
     {
@@ -107,7 +107,7 @@ public sealed partial class UI_Wuxing
 
     private void AskWuxingReset() => ConfirmedCall.Begin(SendWuxingReset);
 
-    private void SendWuxingReset() => GSMsgManager.Get<TResourceReply>(ApiPath.Wuxing, GetWuxingReset);
+    private void SendWuxingReset() => GSMsgManager.Get(Api.ResetWuxing, GetWuxingReset);
 
     private void GetWuxingReset(TResourceReply? answer)
     {

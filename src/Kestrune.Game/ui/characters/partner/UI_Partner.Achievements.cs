@@ -91,8 +91,7 @@ public sealed partial class UI_Partner
 
     private void AskAchieve() => ConfirmedCall.Begin(SendAchieve);
 
-    private void SendAchieve() => GSMsgManager.Post<TIdRequest<ushort>, TAchieveReward>(
-        ApiPath.Achievement, new() { id = mSendAchID }, GetAchieve);
+    private void SendAchieve() => GSMsgManager.Post(Api.Achievement, new() { id = mSendAchID }, GetAchieve);
 
     private void GetAchieve(TAchieveReward? answer)
     {

@@ -68,8 +68,8 @@ public sealed partial class UI_Partner
         return isPaid;
     }
 
-    private void SendEquipLvUp() => GSMsgManager.Post<TLevelRequest<uint>, TResourceReply>(
-        ApiPath.EnhanceEquipment, new() { id = mSendEquipID, lv = mSendEquipLv }, GetEquipLvUp);
+    private void SendEquipLvUp() => GSMsgManager.Post(
+        Api.EnhanceEquipment, new() { id = mSendEquipID, lv = mSendEquipLv }, GetEquipLvUp);
 
     private void GetEquipLvUp(TResourceReply? reply) =>
         mCrystalCall.Confirm(reply, () => RestartEffect(mEffLvUpObj, mMainEquipEffPos[mSendEquipIdx].Position));
@@ -84,8 +84,7 @@ public sealed partial class UI_Partner
     private void AskEquipBreak(EquipPlace place) =>
         mCrystalCall.Make(() => TakeSnapshot(place), () => CanRankUp(place), SendEquipBreak);
 
-    private void SendEquipBreak() => GSMsgManager.Post<TIdRequest<uint>, TResourceReply>(
-        ApiPath.RankUpEquipment, new() { id = mSendEquipID }, GetEquipBreak);
+    private void SendEquipBreak() => GSMsgManager.Post(Api.RankUpEquipment, new() { id = mSendEquipID }, GetEquipBreak);
 
     private void GetEquipBreak(TResourceReply? reply) => mCrystalCall.Confirm(reply, () =>
     {

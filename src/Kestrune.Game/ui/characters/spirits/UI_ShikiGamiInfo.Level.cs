@@ -75,8 +75,8 @@ public sealed partial class UI_ShikiGamiInfo
         RefreshUI();
     }
 
-    private void SendLvUp() => GSMsgManager.Post<TLevelRequest<ushort>, TResourceReply>(
-        ApiPath.EnhanceSpirit, new() { id = Spirit.originID, lv = Spirit.nowLV }, GetLvUp);
+    private void SendLvUp() => GSMsgManager.Post(
+        Api.EnhanceSpirit, new() { id = Spirit.originID, lv = Spirit.nowLV }, GetLvUp);
 
     private void GetLvUp(TResourceReply? reply) =>
         mLvUp.Confirm(reply, () => RestartEffect(mLvUpEff, mLvUpEff.Position));
