@@ -83,7 +83,10 @@ public sealed class CheckTests
     [InlineData("""var (_, item) = Pair(); item.Child("L_Num");""", "There is no object L_Num under UI_Shop/G_Item1.")]
     [InlineData("""Resources.Load<SceneObject>("ui/" + nameof(UI_Shop))!.Child("G_Cots");""",
         "There is no object G_Cots under UI_Shop.")]
-    [InlineData("_ = new Cell(mCost);", "There is no Label on caption under UI_Shop/G_Cost when called from UI_Shop.cs(14).")]
+    [InlineData("""void Fill(SceneObject row) => row.Child("S_Icon"); Action<SceneObject> f = Fill; f(mCost);""",
+        "There is no object S_Icon under UI_Shop/G_Cost when called from UI_Shop.cs(14).")]
+    [InlineData("_ = new Cell(mCost);",
+        "There is no Label on caption under UI_Shop/G_Cost when called from UI_Shop.cs(14).")]
     [InlineData("""mCost.Find("S_Nothing")?.SetActive(true);""",
         "There is no object S_Nothing under UI_Shop/G_Cost, nor anywhere else that it is looked for.")]
     [InlineData("mGObjUI.Child(n.ToString());", "The check cannot follow mGObjUI.Child(n.ToString()): its path is "

@@ -60,11 +60,39 @@ public sealed class PathRule
                 IObjectCreationOperation creation => creation.Constructor,
                 _ => null,
             };
-            if (method is not null && !_sites.TryAdd(method.OriginalDefinition, [site]))
+            var callees = method is null ? []
+                : IsThroughDelegate(site) ? Functions(((IInvocationOperation)site).Instance!) : [method];
+            foreach (var callee in callees)
             {
-                _sites[method.OriginalDefinition].Add(site);
+                if (!_sites.TryAdd(callee.OriginalDefinition, [site]))
+                {
+                    _sites[callee.OriginalDefinition].Add(site);
+                }
             }
         }
+    }
+
+    private static bool IsThroughDelegate(IOperation site) =>
+        site is IInvocationOperation { TargetMethod.MethodKind: MethodKind.DelegateInvoke };
+
+    /// <summary>The methods that a delegate may be made from.</summary>
+    private List<IMethodSymbol> Functions(IOperation value)
+    {
+        var (found, seen) = (new List<IMethodSymbol>(), new HashSet<IOperation>());
+        var open = new Stack<IOperation>([value]);
+        while (open.TryPop(out var next))
+        {
+            if (ValueFlow.FunctionOf(next) is { } function)
+            {
+                found.Add(function);
+            }
+            else
+            {
+                _code.Flow.Sources(next).Where(seen.Add).ToList().ForEach(open.Push);
+            }
+        }
+
+        return found;
     }
 
     private enum Kind
@@ -222,7 +250,7 @@ public sealed class PathRule
         var method = holder as IMethodSymbol ?? holder?.ContainingType?.InstanceConstructors
             .FirstOrDefault(constructor => constructor.Parameters.Length > 0 && !constructor.IsImplicitlyDeclared);
         return method is { Parameters.Length: > 0 } && _sites.GetValueOrDefault(method.OriginalDefinition) is { } sites
-            ? sites.Select(site => (Call?)new Call(site, null))
+            ? sites.Select(site => (Call?)new Call(site, null, IsThroughDelegate(site) ? method : null))
             : [null];
     }
 
@@ -544,7 +572,8 @@ public sealed class PathRule
     }
 
     /// <summary>A call that a method's code is followed within, and the calls that it was made within.</summary>
-    private sealed record Call(IOperation Site, Call? Outer)
+    /// <param name="Callee">The method called, where the site calls it through a delegate.</param>
+    private sealed record Call(IOperation Site, Call? Outer, IMethodSymbol? Callee = null)
     {
         public const int Deepest = 3;
 
@@ -561,9 +590,10 @@ public sealed class PathRule
                 _ => throw new InvalidOperationException($"{Site.Syntax} calls nothing."),
             };
             var same = SymbolEqualityComparer.Default;
-            return same.Equals(parameter.ContainingSymbol.OriginalDefinition, method.OriginalDefinition)
-                ? arguments.FirstOrDefault(argument =>
-                    same.Equals(argument.Parameter?.OriginalDefinition, parameter.OriginalDefinition))
+            return same.Equals(parameter.ContainingSymbol.OriginalDefinition, (Callee ?? method).OriginalDefinition)
+                ? arguments.FirstOrDefault(argument => Callee is null
+                    ? same.Equals(argument.Parameter?.OriginalDefinition, parameter.OriginalDefinition)
+                    : argument.Parameter?.Ordinal == parameter.Ordinal)
                 : null;
         }
     }
