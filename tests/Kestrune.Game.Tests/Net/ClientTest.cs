@@ -116,7 +116,9 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
 
         public string Rubbish { get; set; } = "<html>{\"code";
 
-        /// <summary>Every exchange that reached the server: its method and path, the body sent and the reply.</summary>
+        /// <summary>
+        /// Every exchange that reached the server: its method and path, the headers and the body sent, and the reply.
+        /// </summary>
         public List<string> Exchanges { get; } = [];
 
         protected override async Task<HttpResponseMessage> SendAsync(
@@ -133,11 +135,14 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
             }
 
             var sent = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancel);
+            var headers = HeadersOf(request);
             var reply = fault is Fault.None or Fault.ReplyLost ? await base.SendAsync(request, cancel) : null;
             if (reply is not null)
             {
                 var answer = await reply.Content.ReadAsStringAsync(cancel);
-                Exchanges.Add($"{request.Method} {request.RequestUri?.AbsolutePath}\n> {sent}\n< {(int)reply.StatusCode} {answer}");
+                Exchanges.Add(
+                    $"{request.Method} {request.RequestUri?.AbsolutePath}\n| {headers}\n> {sent}\n"
+                    + $"< {(int)reply.StatusCode} {answer}");
             }
 
             return fault switch
@@ -148,6 +153,21 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
                 Fault.Rubbish => new() { Content = new StringContent(Rubbish) },
                 _ => throw new HttpRequestException("The connection broke."),
             };
+        }
+
+        /// <summary>The headers that the caller set, by name; the length is the transport's.</summary>
+        private static string HeadersOf(HttpRequestMessage request)
+        {
+            IEnumerable<KeyValuePair<string, IEnumerable<string>>> set = request.Headers;
+            if (request.Content is { } content)
+            {
+                set = set.Concat(content.Headers);
+            }
+
+            return string.Join("; ", set
+                .Where(header => header.Key != "Content-Length")
+                .OrderBy(header => header.Key, StringComparer.Ordinal)
+                .Select(header => $"{header.Key}: {string.Join(", ", header.Value)}"));
         }
     }
 }

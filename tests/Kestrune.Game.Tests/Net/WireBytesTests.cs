@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Kestrune.Game.Tests;
 
 /// <summary>
-/// What goes over the wire, byte for byte, for a fixed game: the game's own calls and the bodies its windows send,
-/// each with the server's reply. Tokens and device codes are random and show as a mark.
+/// What goes over the wire, byte for byte, for a fixed game: the game's own calls and those its windows make, each
+/// with the headers and body sent and the server's reply. Tokens and device codes are random and show as a mark.
 /// </summary>
 public partial class WireBytesTests : ClientTest
 {
