@@ -37,7 +37,7 @@ public static class Api
     public static readonly ApiCall<TIdRequest<ushort>, TAchieveReward> Mission = new(ApiPath.Mission);
     public static readonly ApiCall<TIdRequest<ushort>, TAchieveReward> Achievement = new(ApiPath.Achievement);
     public static readonly ApiCall<NoBody, TTimeReward> TimeReward = new(ApiPath.TimeReward);
-    public static readonly ApiCall<TWarPrizeSend, TWarPrizeGet> WarPrize = new(ApiPath.WarPrize);
+    public static readonly ApiCall<TWarPrizeSend, TWarPrizeGet> WarPrize = new(ApiPath.WarPrize, declaresJson: false);
     public static readonly ApiCall<TAdRewardServerAuth, TAdServerCallback> AdReward = new(ApiPath.AdReward);
     public static readonly ApiCall<NoBody, TMailList> Mailbox = new(ApiPath.Mailbox);
     public static readonly ApiCall<TGetMail, TMailBox> ClaimMail = new(ApiPath.Mailbox);
@@ -61,7 +61,7 @@ public static class Api
 
     // The debug console's, answered only where the server has an access code.
     public static readonly ApiCall<TSendMail, Done> AddMail = new(ApiPath.AddMail);
-    public static readonly ApiCall<TCommItemData, Done> AddPrize = new(ApiPath.AddPrize);
+    public static readonly ApiCall<TCommItemData, Done> AddPrize = new(ApiPath.AddPrize, declaresJson: false);
 
     /// <summary>Spends koban on something of the given kind that is used at once.</summary>
     public static ApiCall<NoBody, TResourceReply> Store(int kind) =>
