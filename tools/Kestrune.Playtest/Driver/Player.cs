@@ -16,7 +16,7 @@ public sealed partial class Player : IDisposable
 
     private readonly DirectoryInfo? _folder;
     private readonly DataFolder? _data;
-    private readonly LocalServer? _server;
+    private readonly LocalServerHandler? _server;
     private readonly FaultyNetwork? _network;
     private readonly LiveFrames? _live;
     private readonly ConcurrentDictionary<string, bool> _complaints = [];
@@ -27,15 +27,17 @@ public sealed partial class Player : IDisposable
     {
         _folder = Directory.CreateTempSubdirectory("kestrune-");
         _data = new DataFolder(_folder.FullName);
-        _server = LocalServer.StartAsync(new ServerOptions
+
+        // The server starts beside the game, as in the desktop program; the first requests wait until it is up.
+        _server = new LocalServerHandler(new ServerOptions
         {
             DataFolder = _data.Combine("server"),
             Clock = Clock,
             Random = new Random(seed),
             AccessCode = AccessCode,
             LogError = Complain,
-        }).Result;
-        _network = new FaultyNetwork(_server.CreateHandler());
+        });
+        _network = new FaultyNetwork(_server);
         Environment.SetEnvironmentVariable("KESTRUNE_ACCESS_CODE", AccessCode);
         Launcher.StartGame(_data, new LaunchOptions { Language = language }, new Host
         {
@@ -131,7 +133,7 @@ public sealed partial class Player : IDisposable
     public void Dispose()
     {
         _window?.Dispose();
-        _server?.DisposeAsync().AsTask().Wait();
+        _server?.Dispose();
         _data?.Dispose();
         _folder?.Delete(recursive: true);
     }
