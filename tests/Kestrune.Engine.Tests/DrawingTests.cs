@@ -41,6 +41,26 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AnObjectExpectedHasThePicturesOfItsPartsThatAreNotSwitchedOffInTheNextFrameOnly()
+    {
+        var (shown, switchedOff, page) = (Encoded(), Encoded(), Encoded());
+        Atlas.Add("paged", new SpriteFrame(page, Rect.Unit, new Vector2(40), Vector4.Zero));
+        var window = new SceneObject("Window", Root);
+        new SceneObject("Shown", window).Add(new Picture { Texture = shown });
+        new SceneObject("Framed", window).Add(new Sprite { SpriteName = "paged" });
+        new SceneObject("Made", window).Add(new Picture { Texture = Texture.FromPixels(1, 1, new byte[4]) });
+        var off = new SceneObject("Off", window);
+        off.Add(new Picture { Texture = switchedOff });
+        off.SetActive(false);
+        window.SetActive(false);
+        Runtime.Expect(window);
+        Assert.Equal([shown, page], Runtime.Draw().Expected.OrderBy(texture => texture == page));
+        Assert.Empty(Runtime.Draw().Expected);
+
+        static Texture Encoded() => Texture.FromEncoded(1, 1, () => []);
+    }
+
+    [Fact]
     public void ASkeletonPlaysItsQueueAndIgnoresWhatItLacks()
     {
         var skeleton = Root.Add(Puppet());

@@ -48,7 +48,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList list)
     {
-        _textures.NextFrame();
+        _textures.NextFrame(list.Expected);
         _pixelsDrawn = 0;
         var batches = list.Batches;
         for (int i = 0; i < batches.Length; i++)

@@ -5,23 +5,56 @@ using static SDL.SDL3;
 namespace Kestrune.Desktop;
 
 /// <summary>
-/// Decodes and uploads textures as they are first drawn, and drops those longest unseen when over budget.
+/// Decodes and uploads textures as they are first drawn, or beforehand in the background when they are expected, and
+/// drops those longest unseen when over budget.
 /// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
     private const long BudgetBytes = 80 << 20;
 
+    /// <summary>How long a texture decoded ahead is kept as if just seen, in frames: a few seconds.</summary>
+    private const int ExpectedFrames = 200;
+
     private static readonly Opacity BlurOpacity = Opacity.Solid(Screen.Width, Screen.Height);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
+
+    // One decoding at a time, each after the one before, so that no more pictures wait in memory than one.
+    private readonly Dictionary<Texture, Task<Decoded>> _ahead = [];
+    private Task _lastAhead = Task.CompletedTask;
     private long _frame;
 
-    public void NextFrame() => _frame++;
+    /// <summary>Uploads what was decoded ahead, and starts decoding what is expected.</summary>
+    public void NextFrame(IReadOnlyList<Texture> expected)
+    {
+        _frame++;
+        if (_ahead.Count > 0)
+        {
+            foreach (var texture in _ahead.Where(pair => pair.Value.IsCompleted).Select(pair => pair.Key).ToList())
+            {
+                if (TakeAhead(texture, ScaleFor(texture)))
+                {
+                    _entries[texture].LastFrame = _frame + ExpectedFrames;
+                }
+            }
+        }
+
+        for (int i = 0; i < expected.Count; i++)
+        {
+            var texture = expected[i];
+            float scale = ScaleFor(texture);
+            if (!IsUploaded(texture, scale) && !_ahead.ContainsKey(texture))
+            {
+                var decoding = _lastAhead.ContinueWith(_ => Decode(texture, scale), TaskScheduler.Default);
+                (_ahead[texture], _lastAhead) = (decoding, decoding);
+            }
+        }
+    }
 
     public SDL_Texture* Get(Texture texture)
     {
         float scale = ScaleFor(texture);
-        if (!IsUploaded(texture, scale))
+        if (!IsUploaded(texture, scale) && !TakeAhead(texture, scale))
         {
             Add(texture, Decode(texture, scale));
         }
@@ -46,7 +79,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         texture == Texture.Blurred ? BlurOpacity
         : texture.DirtyRows == default ? _entries.GetValueOrDefault(texture)?.Opacity : null;
 
-    public void Dispose() => _entries.Keys.ToList().ForEach(Drop);
+    public void Dispose()
+    {
+        _entries.Keys.ToList().ForEach(Drop);
+        foreach (var decoding in _ahead.Values)
+        {
+            decoding.ContinueWith(done => done.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
 
     /// <summary>
     /// The renderer has no mipmaps, so a picture is shrunk beforehand to about the size it is shown at.
@@ -103,6 +143,36 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private bool IsUploaded(Texture texture, float scale) =>
         _entries.TryGetValue(texture, out var entry) && entry.Scale == scale;
+
+    /// <summary>
+    /// Uploads a texture decoded ahead, waiting for it if need be. False when none was, or not at this scale, or its
+    /// decoding failed: then it is decoded here, where a failure is seen.
+    /// </summary>
+    private bool TakeAhead(Texture texture, float scale)
+    {
+        if (!_ahead.Remove(texture, out var decoding))
+        {
+            return false;
+        }
+
+        try
+        {
+            decoding.Wait();
+        }
+        catch (AggregateException)
+        {
+            return false;
+        }
+
+        if (decoding.Result.Scale != scale)
+        {
+            decoding.Result.Bitmap.Dispose();
+            return false;
+        }
+
+        Add(texture, decoding.Result);
+        return true;
+    }
 
     private void Add(Texture texture, Decoded decoded)
     {

@@ -17,6 +17,7 @@ public sealed class DrawList
     private const int LookBack = 12;
 
     private readonly List<Vertex> _vertices = [];
+    private readonly List<Texture> _expected = [];
     private readonly List<DrawBatch> _batches = [];
     private int _batchCount;
     private Rect _clip;
@@ -27,6 +28,9 @@ public sealed class DrawList
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
+
+    /// <summary>Pictures not in this frame that will be shown soon, which the host may decode meanwhile.</summary>
+    public IReadOnlyList<Texture> Expected => _expected;
 
     /// <summary>From the space that quads are given in to the screen. A visual may change it while it draws.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -90,11 +94,13 @@ public sealed class DrawList
         NewBatch(null);
     }
 
-    internal void Clear()
+    internal void Clear(IEnumerable<Texture> expected)
     {
         _vertices.Clear();
         _batchCount = 0;
         Origins?.Clear();
+        _expected.Clear();
+        _expected.AddRange(expected);
     }
 
     internal void Begin(in PlacedVisual placed)

@@ -13,4 +13,7 @@ public abstract class Visual : Behaviour
     /// Adds quads in the object's own space. It is not called in a headless run, so it must change nothing.
     /// </summary>
     public virtual void Draw(DrawList list) { }
+
+    /// <summary>The picture that <see cref="Draw"/> would take its pixels from, where that is one known beforehand.</summary>
+    internal virtual Texture? ExpectedTexture => null;
 }

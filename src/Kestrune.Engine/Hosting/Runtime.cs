@@ -9,6 +9,7 @@ public static class Runtime
 {
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static readonly DrawList Frame = new();
+    private static readonly HashSet<Texture> Expected = [];
     private static float _fixedTime;
 
     public static Host Host { get; private set; } = new();
@@ -19,6 +20,7 @@ public static class Runtime
         Scene.Clear();
         Host = host;
         Posted.Clear();
+        Expected.Clear();
         _fixedTime = 0;
         App.IsQuitRequested = false;
         Time.Reset();
@@ -64,7 +66,8 @@ public static class Runtime
     /// <summary>The scene as triangles. The list is reused by the next call.</summary>
     public static DrawList Draw()
     {
-        Frame.Clear();
+        Frame.Clear(Expected);
+        Expected.Clear();
         Glyphs.BeginFrame();
         foreach (ref readonly var placed in DrawOrder.Collect())
         {
@@ -75,6 +78,21 @@ public static class Runtime
         Gui.Draw(Frame);
         Frame.Finish();
         return Frame;
+    }
+
+    /// <summary>
+    /// Lets the host decode the pictures of an object built hidden, those of its parts that are not switched off, so
+    /// that it shows at once when it is shown.
+    /// </summary>
+    public static void Expect(SceneObject shownSoon)
+    {
+        foreach (var visual in shownSoon.GetAllInChildren<Visual>())
+        {
+            if (visual.ExpectedTexture is { ReadEncoded: not null } texture)
+            {
+                Expected.Add(texture);
+            }
+        }
     }
 
     /// <summary>Tells the game that it went to the background, or came back.</summary>

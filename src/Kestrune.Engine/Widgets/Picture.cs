@@ -22,6 +22,8 @@ public class Picture : Widget
 
     protected virtual Texture? Shown => Texture ?? Material?.Joined;
 
+    internal override Texture? ExpectedTexture => Shown;
+
     public override void Draw(DrawList list)
     {
         if (Shown is not { } texture)

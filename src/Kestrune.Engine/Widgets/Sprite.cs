@@ -30,6 +30,8 @@ public sealed class Sprite : Widget
 
     protected override Vector2 ActualSize => Size == Vector2.Zero ? Frame?.Size ?? Size : Size;
 
+    internal override Texture? ExpectedTexture => Frame?.Texture;
+
     public override void Draw(DrawList list)
     {
         if (Frame is not { } frame)

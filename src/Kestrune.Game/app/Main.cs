@@ -109,8 +109,9 @@ public sealed partial class Main : Behaviour
         yield return UI_Avg.Inst.LoadUI();
         yield return UI_BlurMask.Inst.LoadUI();
 
-        // Built while the logo plays, the title shows the moment the logo is over.
+        // Built while the logo plays, its pictures decoded meanwhile, the title shows the moment the logo is over.
         yield return UI_Login.Inst.LoadUI();
+        UI_Login.Inst.PrepareTitle();
         EffectManager.LoadTouchEffect();
         UI_AdFairy.Inst.Show(true);
         mLoadReady = true;

@@ -62,12 +62,32 @@ public sealed partial class UI_Login : UISingleton<UI_Login>
         }
     }
 
+    /// <summary>Takes the title's pictures while it is hidden, and has them made ready to draw.</summary>
+    public void PrepareTitle()
+    {
+        TakePictures(atOnce: true);
+        Runtime.Expect(mGObjUI);
+    }
+
+    private void TakePictures(bool atOnce)
+    {
+        if (atOnce)
+        {
+            GTextureSys.SetTextureFuncSync(mBgTexture, TitleArt.Picture);
+        }
+        else
+        {
+            GTextureSys.SetTexture(mBgTexture, TitleArt.Picture);
+        }
+
+        GFunction.TranslateSprite(mLogoSprite, TitleArt.Logo);
+        GFunction.TranslateSprite(mStartSprite, TitleArt.Prompt);
+    }
+
     private void ShowUI()
     {
         AudioSys.Inst.PlayMusic(MUSIC_TITLE);
-        GTextureSys.SetTexture(mBgTexture, TitleArt.Picture);
-        GFunction.TranslateSprite(mLogoSprite, TitleArt.Logo);
-        GFunction.TranslateSprite(mStartSprite, TitleArt.Prompt);
+        TakePictures(atOnce: false);
         mChinaWarnObj.SetActive(GDefine._Version == EVersion._CHINA);
         CloseNamePage();
         CameraEff.Inst.StartEff(ENewCamEffect.FadeIn, 1, null);
