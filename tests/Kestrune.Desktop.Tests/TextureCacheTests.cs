@@ -56,6 +56,27 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Equal((1, SKColors.Red), (reads, shown.GetPixel(shown.Width / 2, shown.Height / 2)));
     }
 
+    [Fact]
+    public void PixelsMadeByTheGameAndChangedAfterTheyWereExpectedShowAsChanged()
+    {
+        byte[] blue = [.. Enumerable.Repeat<byte[]>([0, 0, 255, 255], 8 * 8).SelectMany(texel => texel)];
+        var made = Texture.FromPixels(8, 8, blue);
+        var window = new SceneObject("Window", _root);
+        window.Add(new Picture { Texture = made, Size = new Vector2(Screen.Width, Screen.Height) });
+        window.SetActive(false);
+        Runtime.Expect(window);
+        Draw();
+        for (int i = 0; i < made.Pixels!.Length; i += 4)
+        {
+            (made.Pixels[i], made.Pixels[i + 2]) = (255, 0);
+        }
+
+        made.MarkDirty(0, 8);
+        window.SetActive(true);
+        using var shown = Draw();
+        Assert.Equal(SKColors.Red, shown.GetPixel(shown.Width / 2, shown.Height / 2));
+    }
+
     public void Dispose() => _window.Dispose();
 
     private static byte[] Png(SKColor colour)

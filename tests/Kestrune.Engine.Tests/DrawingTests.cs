@@ -43,18 +43,19 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AnObjectExpectedHasThePicturesOfItsPartsThatAreNotSwitchedOffInTheNextFrameOnly()
     {
-        var (shown, switchedOff, page) = (Encoded(), Encoded(), Encoded());
+        var (shown, switchedOff, page, made) = (Encoded(), Encoded(), Encoded(), Texture.FromPixels(1, 1, new byte[4]));
         Atlas.Add("paged", new SpriteFrame(page, Rect.Unit, new Vector2(40), Vector4.Zero));
         var window = new SceneObject("Window", Root);
         new SceneObject("Shown", window).Add(new Picture { Texture = shown });
         new SceneObject("Framed", window).Add(new Sprite { SpriteName = "paged" });
-        new SceneObject("Made", window).Add(new Picture { Texture = Texture.FromPixels(1, 1, new byte[4]) });
+        new SceneObject("Made", window).Add(new Picture { Texture = made });
+        new SceneObject("Blur", window).Add(new BlurPicture());
         var off = new SceneObject("Off", window);
         off.Add(new Picture { Texture = switchedOff });
         off.SetActive(false);
         window.SetActive(false);
         Runtime.Expect(window);
-        Assert.Equal([shown, page], Runtime.Draw().Expected.OrderBy(texture => texture == page));
+        Assert.True(new[] { shown, page, made }.ToHashSet().SetEquals(Runtime.Draw().Expected));
         Assert.Empty(Runtime.Draw().Expected);
 
         static Texture Encoded() => Texture.FromEncoded(1, 1, () => []);

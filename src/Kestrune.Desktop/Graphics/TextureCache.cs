@@ -45,7 +45,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             float scale = ScaleFor(texture);
             if (!IsUploaded(texture, scale) && !_ahead.ContainsKey(texture))
             {
-                var decoding = _lastAhead.ContinueWith(_ => Decode(texture, scale), TaskScheduler.Default);
+                var decode = TakeForDecoding(texture, scale);
+                var decoding = _lastAhead.ContinueWith(_ => decode(), TaskScheduler.Default);
                 (_ahead[texture], _lastAhead) = (decoding, decoding);
             }
         }
@@ -128,6 +129,22 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
+    /// <summary>
+    /// How to decode a texture on another thread. Pixels that the game makes may change meanwhile, so they are copied as
+    /// they are now, and the rows that change after stay marked for uploading.
+    /// </summary>
+    private static Func<Decoded> TakeForDecoding(Texture texture, float scale)
+    {
+        if (texture is not { ReadEncoded: null, Pixels: { } pixels, AlphaHalf: null })
+        {
+            return () => Decode(texture, scale);
+        }
+
+        var copy = Texture.FromPixels(texture.Width, texture.Height, [.. pixels]);
+        texture.DirtyRows = default;
+        return () => Decode(copy, scale) with { IsCopy = true };
+    }
+
     /// <summary>Ready for uploading.</summary>
     private static Decoded Decode(Texture texture, float scale)
     {
@@ -188,8 +205,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         SDL_UpdateTexture(handle, null, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
-        // A texture's own pixels are drawn as they were when uploaded, however they have changed since.
-        texture.DirtyRows = default;
+        // A texture's own pixels are drawn as they were when uploaded, however they have changed since; a copy was
+        // taken earlier, and what changed after it is still to be uploaded.
+        if (!decoded.IsCopy)
+        {
+            texture.DirtyRows = default;
+        }
+
         _entries[texture] = new Entry
         {
             Handle = handle,
@@ -220,7 +242,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    private readonly record struct Decoded(SKBitmap Bitmap, float Scale, Opacity Opacity);
+    private readonly record struct Decoded(SKBitmap Bitmap, float Scale, Opacity Opacity)
+    {
+        /// <summary>Of a copy of the texture's pixels.</summary>
+        public bool IsCopy { get; init; }
+    }
 
     private sealed class Entry
     {

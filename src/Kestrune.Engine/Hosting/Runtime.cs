@@ -88,7 +88,7 @@ public static class Runtime
     {
         foreach (var visual in shownSoon.GetAllInChildren<Visual>())
         {
-            if (visual.ExpectedTexture is { ReadEncoded: not null } texture)
+            if (visual.ExpectedTexture is { } texture && (texture.ReadEncoded != null || texture.Pixels != null))
             {
                 Expected.Add(texture);
             }

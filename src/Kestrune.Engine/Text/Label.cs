@@ -60,6 +60,8 @@ public sealed class Label : Widget
         }
     }
 
+    internal override Texture? ExpectedTexture => Glyphs.Page;
+
     public override void Draw(DrawList list)
     {
         if (Outline > 0)
