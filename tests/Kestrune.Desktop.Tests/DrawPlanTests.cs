@@ -108,6 +108,49 @@ public sealed class DrawPlanTests
         }
     }
 
+    [Theory]
+    [InlineData("a large opaque quad", "solid", 300, 1, 300 * 300)]
+    [InlineData("a see-through tint", "solid", 300, 0.9f, 0)]
+    [InlineData("a see-through texture", "glass", 300, 1, 0)]
+    [InlineData("the opaque rows of a picture", "hill", 300, 1, 300 * 150)]
+    [InlineData("an opaque quad too small to be worth a call of its own", "solid", 100, 1, 0)]
+    public void LargeRunsOfOpaqueTexelsAtFullAlphaAreDrawnWithoutBlending(
+        string what, string sprite, float size, float alpha, float unblended)
+    {
+        Quad(sprite, size, 0, shift: 0).Alpha = alpha;
+        var plan = Plan(Runtime.Draw());
+        float area = 0;
+        foreach (var part in plan.Parts)
+        {
+            for (int q = part.FirstVertex; part.IsOpaque && q < part.FirstVertex + part.VertexCount; q += 4)
+            {
+                var sides = Rect.Between(plan.Vertices[q].Position, plan.Vertices[q + 2].Position).Size;
+                area += Math.Abs(sides.X * sides.Y);
+            }
+        }
+
+        Assert.True(Math.Abs(area - unblended) < 1, $"{what}: {area} drawn without blending");
+    }
+
+    [Fact]
+    public void ABatchIsDrawnInPartsOfOneBlendingEachInItsOwnOrder()
+    {
+        // One picture three times side by side, the middle one see-through.
+        for (int i = 0; i < 3; i++)
+        {
+            Quad("solid", 150, i * 200 - 200, shift: 0).Alpha = i == 1 ? 0.5f : 1;
+        }
+
+        var list = Runtime.Draw();
+        var plan = Plan(list);
+        Assert.Equal([true, false, true], plan.Parts.ToArray().Select(part => part.IsOpaque));
+        var batch = Assert.Single(list.Batches.ToArray());
+        Assert.All(plan.Parts.ToArray(), part => Assert.Same(batch, part.Batch));
+        Assert.Equal(batch.Indices.ToArray().Select(index => list.Vertices[index].Position),
+            plan.Parts.ToArray().SelectMany(part => DrawPlan.IndicesOf(part).ToArray()
+                .Select(index => plan.Vertices[part.FirstVertex + index].Position)));
+    }
+
     private static DrawPlan Plan(DrawList list)
     {
         var known = new Dictionary<Texture, Opacity>();

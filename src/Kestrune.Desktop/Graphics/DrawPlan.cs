@@ -1,14 +1,21 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrune.Desktop;
 
 /// <summary>
 /// What of a run of batches is worth drawing. A large upright picture is cut into bands of texel rows, and each band
 /// into runs of what it shows; what later opaque quads and runs hide is left out, and a quad partly hidden is cut
-/// down to the parts that show. Every batch gets vertices of its own.
+/// down to the parts that show. Every batch gets vertices of its own, and its runs of opaque quads parts of their own,
+/// which need no blending.
 /// </summary>
 internal sealed class DrawPlan
 {
     // Smaller quads, in square screen units, are drawn whole: cutting them would cost more than it saves.
     private const float LeastCutArea = 64 * 64;
+
+    // Drawing without blending saves more than the extra call costs only for a run of opaque quads this large, in
+    // square screen units.
+    private const float LeastUnblendedArea = 128 * 128;
 
     private static int[] _quadIndices = [];
 
@@ -16,18 +23,17 @@ internal sealed class DrawPlan
     private readonly List<Coverage.Span> _shown = [];
     private readonly List<Vertex> _batchQuads = [];
     private readonly List<int> _batchSources = [];
+    private readonly List<bool> _batchOpaque = [];
     private Vertex[] _vertices = [];
     private int[] _sources = [];
     private Part[] _parts = [];
-    private int _vertexCount;
+    private int _partCount, _vertexCount;
 
-    /// <summary>The planned batches, in the order given.</summary>
-    public ReadOnlySpan<Part> Parts => _parts.AsSpan(0, PartCount);
+    /// <summary>The planned batches in the order given, each in the parts that it has quads for.</summary>
+    public ReadOnlySpan<Part> Parts => _parts.AsSpan(0, _partCount);
 
     /// <summary>The vertices of all parts, four to a quad.</summary>
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
-
-    private int PartCount { get; set; }
 
     /// <summary>
     /// When cleared, every quad is kept as it is, to show what the plan saves and that it changes no pixel.
@@ -49,19 +55,16 @@ internal sealed class DrawPlan
     public void Make(DrawList list, ReadOnlySpan<DrawBatch> batches, Func<Texture, Opacity?> opacityOf)
     {
         var vertices = list.Vertices;
-        if (_parts.Length < batches.Length)
-        {
-            _parts = new Part[batches.Length * 2];
-        }
 
         // From the last quad drawn to the first, so that a quad is tested against everything drawn over it.
         _coverage.Clear();
-        (PartCount, _vertexCount) = (batches.Length, 0);
+        (_partCount, _vertexCount) = (0, 0);
         for (int b = batches.Length - 1; b >= 0; b--)
         {
             var batch = batches[b];
             _batchQuads.Clear();
             _batchSources.Clear();
+            _batchOpaque.Clear();
             var indices = batch.Indices;
             var opacity = batch.Texture is { } texture ? opacityOf(texture) : null;
             for (int q = indices.Length - 6; batch.Texture != null && q >= 0; q -= 6)
@@ -73,7 +76,7 @@ internal sealed class DrawPlan
                 }
                 else
                 {
-                    _batchQuads.AddRange(vertices.Slice(indices[q], 4));
+                    Gather(vertices.Slice(indices[q], 4), isOpaque: false);
                 }
 
                 for (; KeepsSources && kept < _batchQuads.Count; kept += 4)
@@ -83,23 +86,34 @@ internal sealed class DrawPlan
             }
 
             // The quads were gathered from the last; drawn in their own order, they blend as they would have.
-            int first = _vertexCount;
+            KeepLargeOpaqueRuns();
+            int firstPart = _partCount;
             Reserve(_batchQuads.Count);
-            for (int q = _batchQuads.Count - 4; q >= 0; q -= 4)
+            for (int q = _batchOpaque.Count - 1; q >= 0; q--)
             {
                 if (KeepsSources)
                 {
-                    _sources[_vertexCount / 4] = _batchSources[q / 4];
+                    _sources[_vertexCount / 4] = _batchSources[q];
                 }
 
-                for (int i = 0; i < 4; i++)
+                bool isOpaque = _batchOpaque[q];
+                if (_partCount == firstPart || _parts[_partCount - 1].IsOpaque != isOpaque)
                 {
-                    _vertices[_vertexCount++] = _batchQuads[q + i];
+                    AddPart(new Part(batch, _vertexCount, 0, isOpaque));
                 }
+
+                CollectionsMarshal.AsSpan(_batchQuads).Slice(q * 4, 4).CopyTo(_vertices.AsSpan(_vertexCount));
+                _vertexCount += 4;
+                ref var part = ref _parts[_partCount - 1];
+                part = part with { VertexCount = part.VertexCount + 4 };
             }
 
-            _parts[b] = new Part(batch, first, _vertexCount - first);
+            // The batches were planned from the last: reversed here and again once all are planned, the parts come
+            // in the order given.
+            _parts.AsSpan(firstPart, _partCount - firstPart).Reverse();
         }
+
+        _parts.AsSpan(0, _partCount).Reverse();
     }
 
     private static ReadOnlySpan<int> QuadIndices(int quads)
@@ -188,7 +202,7 @@ internal sealed class DrawPlan
 
         if (opacity is null || !IsUpright(quad, bounds, out var uvAtMin, out var uvAtMax))
         {
-            _batchQuads.AddRange(quad);
+            Gather(quad, isOpaque: false);
             return;
         }
 
@@ -198,7 +212,7 @@ internal sealed class DrawPlan
         var (texelMin, texelMax) = (uvMin * size, uvMax * size);
         if (texelMin.X < 0 || texelMin.Y < 0 || texelMax.X > size.X || texelMax.Y > size.Y)
         {
-            _batchQuads.AddRange(quad);
+            Gather(quad, isOpaque: false);
             return;
         }
 
@@ -216,10 +230,11 @@ internal sealed class DrawPlan
 
             if (bands.Length > 0)
             {
-                _batchQuads.AddRange(quad);
                 float texels = ((int)MathF.Ceiling(texelMax.X) - (int)texelMin.X)
                     * ((int)MathF.Ceiling(texelMax.Y) - (int)texelMin.Y);
-                Hide(isSolid && opaqueTexels == texels, bounds, clip);
+                bool isOpaque = isSolid && opaqueTexels == texels;
+                Gather(quad, isOpaque);
+                Hide(isOpaque, bounds, clip);
             }
 
             return;
@@ -247,21 +262,68 @@ internal sealed class DrawPlan
             // Only the spans that nothing drawn later hides, cut where they meet what does. An edge that nothing
             // hides stays where it was, with the texture coordinate that it had.
             _coverage.Uncovered(bandShown, _shown);
+            bool isOpaque = isSolid && band.IsOpaque;
             foreach (var span in _shown)
             {
                 float x0 = span.From <= bandShown.X ? area.X : span.From;
                 float x1 = span.To >= bandShown.Max.X ? area.Max.X : span.To;
                 var (u0, u1) = (UAt(x0), UAt(x1));
-                _batchQuads.Add(new Vertex(new(x0, yTop), color, new(u0, top)));
-                _batchQuads.Add(new Vertex(new(x1, yTop), color, new(u1, top)));
-                _batchQuads.Add(new Vertex(new(x1, yBottom), color, new(u1, bottom)));
-                _batchQuads.Add(new Vertex(new(x0, yBottom), color, new(u0, bottom)));
+                Gather([
+                    new Vertex(new(x0, yTop), color, new(u0, top)), new Vertex(new(x1, yTop), color, new(u1, top)),
+                    new Vertex(new(x1, yBottom), color, new(u1, bottom)),
+                    new Vertex(new(x0, yBottom), color, new(u0, bottom))], isOpaque);
             }
 
-            Hide(isSolid && band.IsOpaque, area, clip);
+            Hide(isOpaque, area, clip);
 
             float UAt(float x) => x == xFrom ? from : x == xTo ? to : U(x);
         }
+    }
+
+    /// <summary>
+    /// Leaves the batch's runs of opaque quads that are too small for a part of their own among the blended.
+    /// </summary>
+    private void KeepLargeOpaqueRuns()
+    {
+        var quads = CollectionsMarshal.AsSpan(_batchQuads);
+        for (int start = 0; start < _batchOpaque.Count;)
+        {
+            int end = start + 1;
+            while (end < _batchOpaque.Count && _batchOpaque[end] == _batchOpaque[start])
+            {
+                end++;
+            }
+
+            float area = 0;
+            for (int q = start; _batchOpaque[start] && q < end; q++)
+            {
+                var size = Bounds(quads.Slice(q * 4, 4)).Size;
+                area += size.X * size.Y;
+            }
+
+            for (int q = start; area > 0 && area < LeastUnblendedArea && q < end; q++)
+            {
+                _batchOpaque[q] = false;
+            }
+
+            start = end;
+        }
+    }
+
+    private void Gather(ReadOnlySpan<Vertex> quad, bool isOpaque)
+    {
+        _batchQuads.AddRange(quad);
+        _batchOpaque.Add(isOpaque);
+    }
+
+    private void AddPart(Part part)
+    {
+        if (_partCount == _parts.Length)
+        {
+            Array.Resize(ref _parts, Math.Max(16, _partCount * 2));
+        }
+
+        _parts[_partCount++] = part;
     }
 
     private void Reserve(int more)
@@ -295,6 +357,9 @@ internal sealed class DrawPlan
         }
     }
 
-    /// <summary>A batch's kept quads, as vertices of <see cref="Vertices"/>.</summary>
-    public readonly record struct Part(DrawBatch Batch, int FirstVertex, int VertexCount);
+    /// <summary>
+    /// A run of a batch's kept quads, as vertices of <see cref="Vertices"/>. An opaque part shows only opaque texels at
+    /// full alpha, which blending would leave as they are.
+    /// </summary>
+    public readonly record struct Part(DrawBatch Batch, int FirstVertex, int VertexCount, bool IsOpaque);
 }

@@ -20,6 +20,12 @@ public sealed unsafe class Renderer : IDisposable
     internal Renderer(SDL_Window* window)
     {
         NativeHeap.SeparateLargeBlocks();
+
+        // Nothing is drawn by depth or stencil; without their buffers a software rasteriser copies opaque pictures
+        // the quick way.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+
         _renderer = SDL_CreateRenderer(window, (byte*)null);
         if (_renderer is null)
         {
@@ -119,7 +125,7 @@ public sealed unsafe class Renderer : IDisposable
         {
             foreach (var part in _plan.Parts)
             {
-                if (part.Batch.Texture is { } texture && part.VertexCount > 0)
+                if (part.Batch.Texture is { } texture)
                 {
                     var clip = Rect.Between(
                         Vector2.Round(part.Batch.Clip.Min * scale), Vector2.Round(part.Batch.Clip.Max * scale));
@@ -133,7 +139,7 @@ public sealed unsafe class Renderer : IDisposable
                     SDL_SetRenderClipRect(_renderer, &rect);
                     var indices = DrawPlan.IndicesOf(part);
                     int first = part.FirstVertex;
-                    DrawTriangles(texture, xy + first, vertices + first, part.VertexCount, indices);
+                    DrawTriangles(texture, part.IsOpaque, xy + first, vertices + first, part.VertexCount, indices);
                     if (CountsPixels)
                     {
                         _pixelsDrawn += CoveredArea(positions[part.FirstVertex..], indices, clip);
@@ -145,9 +151,17 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderClipRect(_renderer, null);
     }
 
-    private void DrawTriangles(Texture texture, Vector2* xy, Vertex* vertices, int count, ReadOnlySpan<int> triangles)
+    private void DrawTriangles(
+        Texture texture, bool isOpaque, Vector2* xy, Vertex* vertices, int count, ReadOnlySpan<int> triangles)
     {
         var handle = texture == Texture.Blurred ? _blurLevels[1] : _textures.Get(texture);
+        if (texture != Texture.Blurred)
+        {
+            // Blending is most of what a pixel costs where drawing is done in software.
+            SDL_SetTextureBlendMode(handle,
+                isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+
         float* floats = (float*)vertices;
         fixed (int* indices = triangles)
         {
