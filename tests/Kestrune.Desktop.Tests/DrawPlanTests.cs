@@ -21,12 +21,12 @@ public sealed class DrawPlanTests
             _ => [255, 255, 255, 255],
         })]);
 
-    // 64 texels square: 32 opaque columns, 16 empty, then 16 see-through.
+    // 64 texels square: 32 opaque columns, 24 empty, then 8 see-through.
     private static readonly Texture Fence = Texture.FromPixels(64, 64, [.. Enumerable.Range(0, 64 * 64)
         .SelectMany(texel => (texel % 64) switch
         {
             < 32 => new byte[] { 255, 255, 255, 255 },
-            < 48 => new byte[4],
+            < 56 => new byte[4],
             _ => [100, 100, 100, 100],
         })]);
 
@@ -80,12 +80,12 @@ public sealed class DrawPlanTests
     {
         // The fence, 192 units square, is three units to a texel. Its texels that blend with none but their own
         // kind make an opaque run of 31, which hides the left 93 units of the fog, as large, beneath it, and a gap of
-        // 14 that is not drawn.
+        // 22 that is not drawn.
         Quad("fog", 192, 0, shift: 0);
         Quad("fence", 192, 0, shift: 0);
         var (beneath, above) = Drawn();
         Assert.Equal(192 * (192 - 93), beneath, 1);
-        Assert.Equal(192 * (192 - 42), above, 1);
+        Assert.Equal(192 * (192 - 66), above, 1);
     }
 
     [Fact]

@@ -7,12 +7,17 @@ namespace Kestrune.Playtest;
 /// </summary>
 internal sealed class PixelLedger
 {
-    private const int RoundingSteps = 1;
+    private const int RoundingSteps = 2;
 
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly Dictionary<Texture, List<(Rect Uv, string Name)>> _sprites = [];
-    private bool[] _hidden = [];
+    private readonly List<string> _names = [];
+    private readonly Dictionary<(int Source, int By), long> _hiddenBy = [];
+
+    // Of each pixel, which source, counted from 1, hides it from what is drawn before.
+    private int[] _hidden = [];
     private int _drawings;
+    private long _quads, _listQuads;
     private int _compared, _worst;
     private long _differing;
 
@@ -31,11 +36,12 @@ internal sealed class PixelLedger
         var (width, height) = ((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
         if (_hidden.Length != width * height)
         {
-            _hidden = new bool[width * height];
+            _hidden = new int[width * height];
         }
 
         Array.Clear(_hidden);
         var plan = renderer.Plan;
+        (_quads, _listQuads) = (_quads + plan.Vertices.Length / 4, _listQuads + frame.Vertices.Length / 4);
         var vertices = plan.Vertices;
         var sources = plan.Sources;
         var origins = frame.Origins!;
@@ -64,16 +70,23 @@ internal sealed class PixelLedger
                 string owner = origin < 0 ? "(text and lines)" : origins[origin].Visual.Object.ToString();
                 string key = $"{owner}: {PictureOf(texture, (quad[0].Uv + quad[2].Uv) / 2)}";
                 ref var entry = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(
-                    _entries, key, out _);
-                entry = entry.Plus(Fill(corners, quad, clip, opacity, width));
+                    _entries, key, out bool isKnown);
+                if (!isKnown)
+                {
+                    (entry, _) = (new Entry(0, 0, 0, 0, _names.Count), 0);
+                    _names.Add(key);
+                }
+
+                entry = entry.Plus(Fill(corners, quad, clip, opacity, width, entry.Id) with { Quads = 1 });
             }
         }
     }
 
     /// <summary>
     /// Draws the frame's list again with nothing left out and compares the two, pixel by pixel. Cutting a picture
-    /// into parts may round a colour at a cut the other way, by one step in 255; anything more is a fault, named in
-    /// what this returns, with the pictures of both kept in the folder. Null when the drawings agree.
+    /// into parts may round a colour at a cut the other way, by a step in 255, or two where cut pictures lie over
+    /// one another; anything more is a fault, named in what this returns, with the pictures of both kept in the
+    /// folder. Null when the drawings agree.
     /// </summary>
     public string? CompareWithWhole(Renderer renderer, DrawList frame, string folder, string name)
     {
@@ -134,21 +147,31 @@ internal sealed class PixelLedger
         var total = _entries.Values.Aggregate(default(Entry), (sum, entry) => sum.Plus(entry));
         Console.Error.WriteLine(FormattableString.Invariant(
             $"  drawn {total.Drawn / screen:0.000}, of it empty {total.Empty / screen:0.000}, ")
-            + FormattableString.Invariant($"hidden {total.Hidden / screen:0.000}"));
-        Console.Error.WriteLine("   drawn   empty  hidden  object: picture");
+            + FormattableString.Invariant($"hidden {total.Hidden / screen:0.000}; ")
+            + $"{_quads / _drawings} quads a drawing, cut from {_listQuads / _drawings}");
+        Console.Error.WriteLine("   drawn   empty  hidden  quads  object: picture");
         foreach (var (name, entry) in _entries.OrderByDescending(pair => pair.Value.Drawn))
         {
             if (entry.Drawn / screen >= 0.005)
             {
                 Console.Error.WriteLine(FormattableString.Invariant(
                     $"  {entry.Drawn / screen,6:0.000}  {entry.Empty / screen,6:0.000}  ")
-                    + FormattableString.Invariant($"{entry.Hidden / screen,6:0.000}  {name}"));
+                    + FormattableString.Invariant($"{entry.Hidden / screen,6:0.000}  {entry.Quads / _drawings,5}  ")
+                    + name);
+                var by = _hiddenBy.Where(pair => pair.Key.Source == entry.Id && pair.Value / screen >= 0.003)
+                    .OrderByDescending(pair => pair.Value)
+                    .Select(pair => FormattableString.Invariant($"{_names[pair.Key.By]} {pair.Value / screen:0.000}"));
+                if (by.Any())
+                {
+                    Console.Error.WriteLine($"                        hidden by {string.Join("; ", by)}");
+                }
             }
         }
     }
 
     /// <summary>Counts the pixels whose centres lie in the quad and the clip, and marks those that it hides.</summary>
-    private Entry Fill(ReadOnlySpan<Vector2> at, ReadOnlySpan<Vertex> quad, Rect clip, Opacity? opacity, int width)
+    private Entry Fill(
+        ReadOnlySpan<Vector2> at, ReadOnlySpan<Vertex> quad, Rect clip, Opacity? opacity, int width, int id)
     {
         var bounds = Rect.Between(
             Vector2.Min(Vector2.Min(at[0], at[1]), Vector2.Min(at[2], at[3])),
@@ -177,10 +200,12 @@ internal sealed class PixelLedger
                 }
 
                 entry.Drawn++;
-                ref bool hidden = ref _hidden[y * width + x];
-                if (hidden)
+                ref int hidden = ref _hidden[y * width + x];
+                if (hidden > 0)
                 {
                     entry.Hidden++;
+                    var pair = (id, hidden - 1);
+                    _hiddenBy[pair] = _hiddenBy.GetValueOrDefault(pair) + 1;
                     continue;
                 }
 
@@ -202,7 +227,7 @@ internal sealed class PixelLedger
                 }
                 else if (isSolid && opacity.IsOpaque(tx, ty))
                 {
-                    hidden = true;
+                    hidden = id + 1;
                 }
             }
         }
@@ -247,9 +272,9 @@ internal sealed class PixelLedger
         return texture.Name;
     }
 
-    private record struct Entry(long Drawn, long Empty, long Hidden)
+    private record struct Entry(long Drawn, long Empty, long Hidden, long Quads = 0, int Id = 0)
     {
         public readonly Entry Plus(Entry other) =>
-            new(Drawn + other.Drawn, Empty + other.Empty, Hidden + other.Hidden);
+            new(Drawn + other.Drawn, Empty + other.Empty, Hidden + other.Hidden, Quads + other.Quads, Id);
     }
 }

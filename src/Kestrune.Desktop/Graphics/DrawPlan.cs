@@ -5,13 +5,19 @@ namespace Kestrune.Desktop;
 /// <summary>
 /// What of a run of batches is worth drawing. A large upright picture is cut into bands of texel rows, and each band
 /// into runs of what it shows; what later opaque quads and runs hide is left out, and a quad partly hidden is cut
-/// down to the parts that show. Every batch gets vertices of its own, and its runs of opaque quads parts of their own,
-/// which need no blending.
+/// down to the parts that show; parts of neighbouring bands that match are joined again. Every batch gets vertices of
+/// its own, and its runs of opaque quads parts of their own, which need no blending.
 /// </summary>
 internal sealed class DrawPlan
 {
-    // Smaller quads, in square screen units, are drawn whole: cutting them would cost more than it saves.
+    // In square screen units. Smaller quads are drawn whole: cutting them would cost more than it saves. The edges of
+    // the parts that a cut makes cost the software renderer more than the pixels of a smaller hidden gap in a band,
+    // which is drawn too.
     private const float LeastCutArea = 64 * 64;
+    private const float LeastHiddenArea = 8 * 8;
+
+    // In screen units: a narrower opaque run is drawn blended with what lies beside it in its band, as one part.
+    private const float LeastUnblendedWidth = 32;
 
     // Drawing without blending saves more than the extra call costs only for a run of opaque quads this large, in
     // square screen units.
@@ -24,6 +30,9 @@ internal sealed class DrawPlan
     private readonly List<Vertex> _batchQuads = [];
     private readonly List<int> _batchSources = [];
     private readonly List<bool> _batchOpaque = [];
+
+    // The quads of the band last cut, by their first vertex, which the next band may stretch.
+    private List<int> _reached = [], _reaching = [];
     private Vertex[] _vertices = [];
     private int[] _sources = [];
     private Part[] _parts = [];
@@ -200,9 +209,15 @@ internal sealed class DrawPlan
             return;
         }
 
-        if (opacity is null || !IsUpright(quad, bounds, out var uvAtMin, out var uvAtMax))
+        if (opacity is null)
         {
             Gather(quad, isOpaque: false);
+            return;
+        }
+
+        if (!IsUpright(quad, bounds, out var uvAtMin, out var uvAtMax))
+        {
+            PlanTurned(quad, opacity);
             return;
         }
 
@@ -219,24 +234,8 @@ internal sealed class DrawPlan
         bool isSolid = IsSolid(quad);
         var bands = opacity.BandsOf(
             (int)texelMin.X, (int)texelMin.Y, (int)MathF.Ceiling(texelMax.X), (int)MathF.Ceiling(texelMax.Y));
-        if (bounds.Width * bounds.Height < LeastCutArea)
+        if (bands.Length == 0)
         {
-            // Whole, unless nothing of it shows; and opaque when its bands fill it and are opaque.
-            float opaqueTexels = 0;
-            foreach (var band in bands)
-            {
-                opaqueTexels += band.IsOpaque ? (band.Right - band.Left) * (band.Bottom - band.Top) : 0;
-            }
-
-            if (bands.Length > 0)
-            {
-                float texels = ((int)MathF.Ceiling(texelMax.X) - (int)texelMin.X)
-                    * ((int)MathF.Ceiling(texelMax.Y) - (int)texelMin.Y);
-                bool isOpaque = isSolid && opaqueTexels == texels;
-                Gather(quad, isOpaque);
-                Hide(isOpaque, bounds, clip);
-            }
-
             return;
         }
 
@@ -244,40 +243,131 @@ internal sealed class DrawPlan
         float X(float u) => bounds.X + (u - uvAtMin.X) / (uvAtMax.X - uvAtMin.X) * bounds.Width;
         float Y(float v) => bounds.Y + (v - uvAtMin.Y) / (uvAtMax.Y - uvAtMin.Y) * bounds.Height;
         float U(float x) => uvAtMin.X + (x - bounds.X) / bounds.Width * (uvAtMax.X - uvAtMin.X);
-        var color = quad[0].Color;
-        for (int i = bands.Length - 1; i >= 0; i--)
+        Rect AreaOf(float from, float to, float top, float bottom) => Rect.Between(
+            new(Math.Min(X(from), X(to)), Math.Min(Y(top), Y(bottom))),
+            new(Math.Max(X(from), X(to)), Math.Max(Y(top), Y(bottom))));
+        (float From, float To) Columns(in Opacity.Band band) =>
+            (Math.Max(uvMin.X, band.Left / size.X), Math.Min(uvMax.X, band.Right / size.X));
+        (float Top, float Bottom) Rows(in Opacity.Band band) =>
+            (Math.Max(uvMin.Y, band.Top / size.Y), Math.Min(uvMax.Y, band.Bottom / size.Y));
+        bool IsApart(in Opacity.Band band) =>
+            isSolid && band.IsOpaque && Math.Abs(X(Columns(band).To) - X(Columns(band).From)) >= LeastUnblendedWidth;
+
+        // A small quad is drawn whole, and opaque when its bands fill it and are opaque; its opaque runs hide what
+        // lies beneath all the same.
+        if (bounds.Width * bounds.Height < LeastCutArea)
         {
-            var band = bands[i];
-            var (from, to) = (Math.Max(uvMin.X, band.Left / size.X), Math.Min(uvMax.X, band.Right / size.X));
-            var (top, bottom) = (Math.Max(uvMin.Y, band.Top / size.Y), Math.Min(uvMax.Y, band.Bottom / size.Y));
+            float opaqueTexels = 0;
+            foreach (var band in bands)
+            {
+                opaqueTexels += band.IsOpaque ? (band.Right - band.Left) * (band.Bottom - band.Top) : 0;
+                var ((from, to), (top, bottom)) = (Columns(band), Rows(band));
+                Hide(isSolid && band.IsOpaque, AreaOf(from, to, top, bottom), clip);
+            }
+
+            float texels = ((int)MathF.Ceiling(texelMax.X) - (int)texelMin.X)
+                * ((int)MathF.Ceiling(texelMax.Y) - (int)texelMin.Y);
+            Gather(quad, isSolid && opaqueTexels == texels);
+            return;
+        }
+
+        var color = quad[0].Color;
+        _reached.Clear();
+        for (int last = bands.Length - 1, first; last >= 0; last = first - 1)
+        {
+            // The runs of a row that touch are drawn as one part, and only the gaps between them are left out; a
+            // wide opaque run is a part of its own, which needs no blending.
+            bool isOpaque = IsApart(bands[last]);
+            for (first = last; !isOpaque && first > 0 && bands[first - 1].Top == bands[last].Top
+                && bands[first - 1].Right == bands[first].Left && !IsApart(bands[first - 1]); first--)
+            {
+            }
+
+            var ((from, _), (top, bottom)) = (Columns(bands[first]), Rows(bands[first]));
+            var to = Columns(bands[last]).To;
             var (xFrom, xTo, yTop, yBottom) = (X(from), X(to), Y(top), Y(bottom));
-            var area = Rect.Between(
-                new(Math.Min(xFrom, xTo), Math.Min(yTop, yBottom)), new(Math.Max(xFrom, xTo), Math.Max(yTop, yBottom)));
+            var area = AreaOf(from, to, top, bottom);
             var bandShown = area.Intersect(clip);
             if (bandShown.IsEmpty)
             {
                 continue;
             }
 
-            // Only the spans that nothing drawn later hides, cut where they meet what does. An edge that nothing
-            // hides stays where it was, with the texture coordinate that it had.
+            // Only the spans that nothing drawn later hides, cut where they meet what does; a hidden gap too small to
+            // pay for a part is drawn. An edge that nothing hides stays where it was, with the texture coordinate
+            // that it had.
             _coverage.Uncovered(bandShown, _shown);
-            bool isOpaque = isSolid && band.IsOpaque;
-            foreach (var span in _shown)
+            _reaching.Clear();
+            for (int s = 0; s < _shown.Count; s++)
             {
+                var span = _shown[s];
+                while (s + 1 < _shown.Count && (_shown[s + 1].From - span.To) * area.Height < LeastHiddenArea)
+                {
+                    span = span with { To = _shown[++s].To };
+                }
+
                 float x0 = span.From <= bandShown.X ? area.X : span.From;
                 float x1 = span.To >= bandShown.Max.X ? area.Max.X : span.To;
                 var (u0, u1) = (UAt(x0), UAt(x1));
-                Gather([
-                    new Vertex(new(x0, yTop), color, new(u0, top)), new Vertex(new(x1, yTop), color, new(u1, top)),
-                    new Vertex(new(x1, yBottom), color, new(u1, bottom)),
-                    new Vertex(new(x0, yBottom), color, new(u0, bottom))], isOpaque);
+                _reaching.Add(Extend(x0, x1, u0, u1, yTop, top, bottom, isOpaque) ?? _batchQuads.Count);
+                if (_reaching[^1] == _batchQuads.Count)
+                {
+                    Gather([
+                        new Vertex(new(x0, yTop), color, new(u0, top)), new Vertex(new(x1, yTop), color, new(u1, top)),
+                        new Vertex(new(x1, yBottom), color, new(u1, bottom)),
+                        new Vertex(new(x0, yBottom), color, new(u0, bottom))], isOpaque);
+                }
             }
 
-            Hide(isOpaque, area, clip);
+            (_reached, _reaching) = (_reaching, _reached);
+            for (int run = first; run <= last; run++)
+            {
+                var (runFrom, runTo) = Columns(bands[run]);
+                Hide(isSolid && bands[run].IsOpaque, AreaOf(runFrom, runTo, top, bottom), clip);
+            }
 
             float UAt(float x) => x == xFrom ? from : x == xTo ? to : U(x);
         }
+    }
+
+    /// <summary>A quad turned or slanted is drawn whole, unless nothing within its texture coordinates shows.</summary>
+    private void PlanTurned(ReadOnlySpan<Vertex> quad, Opacity opacity)
+    {
+        var (uvMin, uvMax) = (quad[0].Uv, quad[0].Uv);
+        for (int i = 1; i < 4; i++)
+        {
+            (uvMin, uvMax) = (Vector2.Min(uvMin, quad[i].Uv), Vector2.Max(uvMax, quad[i].Uv));
+        }
+
+        var size = new Vector2(opacity.Width, opacity.Height);
+        var (texelMin, texelMax) = (uvMin * size, uvMax * size);
+        bool isInside = texelMin.X >= 0 && texelMin.Y >= 0 && texelMax.X <= size.X && texelMax.Y <= size.Y;
+        var (right, bottom) = ((int)MathF.Ceiling(texelMax.X), (int)MathF.Ceiling(texelMax.Y));
+        if (!isInside || opacity.BandsOf((int)texelMin.X, (int)texelMin.Y, right, bottom).Length > 0)
+        {
+            Gather(quad, isOpaque: false);
+        }
+    }
+
+    /// <summary>
+    /// Stretches a quad of the band drawn just before, the next in the texture, over a part of this band that has the
+    /// same sides and blending: the index of its first vertex, or null when there is none.
+    /// </summary>
+    private int? Extend(float x0, float x1, float u0, float u1, float yTop, float top, float bottom, bool isOpaque)
+    {
+        foreach (int at in _reached)
+        {
+            var (first, second) = (_batchQuads[at], _batchQuads[at + 1]);
+            if (first.Position.X == x0 && second.Position.X == x1 && first.Uv == new Vector2(u0, bottom)
+                && second.Uv.X == u1 && _batchOpaque[at / 4] == isOpaque)
+            {
+                _batchQuads[at] = first with { Position = new(x0, yTop), Uv = new(u0, top) };
+                _batchQuads[at + 1] = second with { Position = new(x1, yTop), Uv = new(u1, top) };
+                return at;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

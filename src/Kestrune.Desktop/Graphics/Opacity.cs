@@ -13,14 +13,14 @@ public sealed class Opacity
     /// <summary>Texel rows to a band.</summary>
     public const int BandRows = 16;
 
-    // In texels: narrower gaps cost more as quads of their own than they save, and so do narrower opaque runs, which
-    // only hide what lies beneath.
-    private const int LeastGap = 8;
-    private const int LeastOpaqueRun = 24;
+    // In texels: a narrower gap costs more as the edges of the parts beside it than it saves, and narrower opaque runs
+    // are not worth marking as hiding what lies beneath.
+    private const int LeastGap = 16;
+    private const int LeastOpaqueRun = 4;
 
     // Parts asked about again and again, as a window's panels are, are answered from memory; a sprite's many frames
     // would fill it, so it starts again when full.
-    private const int MostAnswers = 512;
+    private const int MostAnswers = 4096;
 
     private readonly BitArray? _opaque, _empty;
     private readonly Dictionary<(int, int, int, int), Band[]> _answers = [];
