@@ -44,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         int height = offscreenHeight > 0 ? offscreenHeight : FittingHeight();
+        RasterThreads.Limit(PixelsAtHeight(offscreenHeight > 0 ? offscreenHeight : LargestHeight()));
         _window = SDL_CreateWindow("Kestrune", height * Screen.Width / Screen.Height, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                 | (offscreenHeight > 0 ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN));
@@ -158,6 +159,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return string.Join('\n', lines);
+    }
+
+    private static long PixelsAtHeight(float height) => (long)(height * height * Screen.Width / Screen.Height);
+
+    /// <summary>The height in pixels of the window at its largest, filling the display from top to bottom.</summary>
+    private static float LargestHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(display, &bounds)
+            ? bounds.h * Math.Max(1, SDL_GetDisplayContentScale(display))
+            : Screen.Height;
     }
 
     private static int FittingHeight()
