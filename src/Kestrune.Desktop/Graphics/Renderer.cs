@@ -159,7 +159,7 @@ public sealed unsafe class Renderer : IDisposable
         {
             // Blending is most of what a pixel costs where drawing is done in software.
             SDL_SetTextureBlendMode(handle,
-                isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                isOpaque && _textures.MayDrawUnblended(texture) ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 
         float* floats = (float*)vertices;

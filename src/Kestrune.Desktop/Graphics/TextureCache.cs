@@ -75,6 +75,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return entry.Handle;
     }
 
+    /// <summary>
+    /// Whether an opaque texture may be drawn without blending, which gives the same pixels sooner. Mesa's software
+    /// rasteriser draws a texture both of whose sides are powers of two white that way, and right when blending.
+    /// </summary>
+    public bool MayDrawUnblended(Texture texture) => _entries.GetValueOrDefault(texture)?.MayDrawUnblended == true;
+
     /// <summary>What is known of a texture's texels: nothing until it is uploaded, or once its pixels change.</summary>
     public Opacity? OpacityOf(Texture texture) =>
         texture == Texture.Blurred ? BlurOpacity
@@ -218,6 +224,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
             Scale = decoded.Scale,
             Bytes = bitmap.ByteCount,
             Opacity = decoded.Opacity,
+            MayDrawUnblended = !(BitOperations.IsPow2(bitmap.Width) && BitOperations.IsPow2(bitmap.Height)),
         };
     }
 
@@ -254,6 +261,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         public float Scale;
         public long Bytes;
         public long LastFrame;
+        public bool MayDrawUnblended;
 
         public Opacity? Opacity;
     }
