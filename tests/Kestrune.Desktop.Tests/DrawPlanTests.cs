@@ -88,6 +88,18 @@ public sealed class DrawPlanTests
         Assert.Equal(192 * (192 - 66), above, 1);
     }
 
+    [Theory]
+    [InlineData("the hill, whose top rows are empty", "hill", 10, 75)]
+    [InlineData("the hill, turned further", "hill", 200, 75)]
+    [InlineData("fog, which shows everywhere", "fog", 10, 100)]
+    public void ATurnedPictureIsDrawnAsTheOutlineOfWhatItShows(string what, string sprite, float degrees, float percent)
+    {
+        // 300 units square: the hill's first band of rows, and nothing else, shows nothing even where it blends.
+        Quad(sprite, 300, 0, shift: 0).Object.LocalRotation = degrees;
+        var (beneath, above) = Drawn();
+        Assert.True(Math.Abs(beneath + above - 300 * 300 * percent / 100) < 1, $"{what}: {beneath + above} drawn");
+    }
+
     [Fact]
     public void EachBatchHasItsOwnVerticesInItsOwnOrder()
     {
@@ -176,14 +188,25 @@ public sealed class DrawPlanTests
         {
             for (int q = 0; q < part.VertexCount; q += 4)
             {
-                var corners = plan.Vertices.Slice(part.FirstVertex + q, 4);
-                var area = Rect.Between(corners[0].Position, corners[2].Position);
-                float size = Math.Abs(area.Width * area.Height);
+                float size = Area(plan.Vertices.Slice(part.FirstVertex + q, 4));
                 (beneath, above) = part.Batch.Texture == Fog ? (beneath + size, above) : (beneath, above + size);
             }
         }
 
         return (beneath, above);
+    }
+
+    /// <summary>Of a convex quad, or of a triangle given as a quad with its last corner twice.</summary>
+    private static float Area(ReadOnlySpan<Vertex> corners)
+    {
+        float twice = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            var (a, b) = (corners[i].Position, corners[(i + 1) % 4].Position);
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+
+        return Math.Abs(twice) / 2;
     }
 
     private Sprite Quad(string name, float size, float x, float shift) =>

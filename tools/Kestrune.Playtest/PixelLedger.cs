@@ -7,7 +7,9 @@ namespace Kestrune.Playtest;
 /// </summary>
 internal sealed class PixelLedger
 {
-    private const int RoundingSteps = 2;
+    // A part cut from a quad interpolates the texture over triangles of its own, which rounds a few steps apart where
+    // effects pile up.
+    private const int RoundingSteps = 3;
 
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly Dictionary<Texture, List<(Rect Uv, string Name)>> _sprites = [];

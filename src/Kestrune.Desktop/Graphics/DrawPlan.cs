@@ -23,6 +23,10 @@ internal sealed class DrawPlan
     // square screen units.
     private const float LeastUnblendedArea = 128 * 128;
 
+    // A turned quad is drawn as the outline of what it shows only where that leaves out enough of it to pay for the
+    // outline's edges.
+    private const float FillOfOutline = 0.85f;
+
     private static int[] _quadIndices = [];
 
     private readonly Coverage _coverage = new();
@@ -330,7 +334,11 @@ internal sealed class DrawPlan
         }
     }
 
-    /// <summary>A quad turned or slanted is drawn whole, unless nothing within its texture coordinates shows.</summary>
+    /// <summary>
+    /// A quad turned or slanted. Where it is a parallelogram over an upright rectangle of its texture, in one colour,
+    /// and what it shows leaves enough out, it is drawn as a convex outline around that; otherwise whole, unless
+    /// nothing within its texture coordinates shows. It hides nothing.
+    /// </summary>
     private void PlanTurned(ReadOnlySpan<Vertex> quad, Opacity opacity)
     {
         var (uvMin, uvMax) = (quad[0].Uv, quad[0].Uv);
@@ -341,12 +349,104 @@ internal sealed class DrawPlan
 
         var size = new Vector2(opacity.Width, opacity.Height);
         var (texelMin, texelMax) = (uvMin * size, uvMax * size);
-        bool isInside = texelMin.X >= 0 && texelMin.Y >= 0 && texelMax.X <= size.X && texelMax.Y <= size.Y;
-        var (right, bottom) = ((int)MathF.Ceiling(texelMax.X), (int)MathF.Ceiling(texelMax.Y));
-        if (!isInside || opacity.BandsOf((int)texelMin.X, (int)texelMin.Y, right, bottom).Length > 0)
+        if (texelMin.X < 0 || texelMin.Y < 0 || texelMax.X > size.X || texelMax.Y > size.Y)
         {
             Gather(quad, isOpaque: false);
+            return;
         }
+
+        var bands = opacity.BandsOf(
+            (int)texelMin.X, (int)texelMin.Y, (int)MathF.Ceiling(texelMax.X), (int)MathF.Ceiling(texelMax.Y));
+        if (bands.Length == 0)
+        {
+            return;
+        }
+
+        if (!TryCorners(quad, uvMin, uvMax, out var corners) || Area(corners) < LeastCutArea)
+        {
+            Gather(quad, isOpaque: false);
+            return;
+        }
+
+        // The outline in the texture maps to one on the screen as the texels do; drawn as a fan of triangles that
+        // share their corners, it leaves no pixel out between them.
+        var outline = opacity.OutlineOf(texelMin, texelMax);
+        var texelSize = texelMax - texelMin;
+        if (outline.Length < 3 || OutlineArea(outline) > FillOfOutline * texelSize.X * texelSize.Y)
+        {
+            Gather(quad, isOpaque: false);
+            return;
+        }
+
+        var color = quad[0].Color;
+        Vertex At(Vector2 texel)
+        {
+            var (s, t) = ((texel.X - texelMin.X) / texelSize.X, (texel.Y - texelMin.Y) / texelSize.Y);
+            var top = Vector2.Lerp(corners.TopLeft, corners.TopRight, s);
+            var bottom = Vector2.Lerp(corners.BottomLeft, corners.BottomRight, s);
+            var position = Vector2.Lerp(top, bottom, t);
+            return new Vertex(position, color, texel / size);
+        }
+
+        var centre = At(outline[0]);
+        for (int i = 1; i + 1 < outline.Length; i += 2)
+        {
+            var last = At(outline[Math.Min(i + 2, outline.Length - 1)]);
+            Gather([centre, At(outline[i]), At(outline[i + 1]), last], isOpaque: false);
+        }
+    }
+
+    private static float OutlineArea(ReadOnlySpan<Vector2> outline)
+    {
+        float twice = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+
+        return Math.Abs(twice) / 2;
+    }
+
+    /// <summary>
+    /// The positions of a quad's corners by the corners of its texture's rectangle, where it is a parallelogram over
+    /// that rectangle in one colour, so that each texel lies where the two triangles put it.
+    /// </summary>
+    private static bool TryCorners(ReadOnlySpan<Vertex> quad, Vector2 uvMin, Vector2 uvMax, out Corners corners)
+    {
+        corners = default;
+        Span<Vector2> at = stackalloc Vector2[4];
+        int found = 0;
+        foreach (var vertex in quad)
+        {
+            bool right = vertex.Uv.X == uvMax.X, bottom = vertex.Uv.Y == uvMax.Y;
+            if (!right && vertex.Uv.X != uvMin.X || !bottom && vertex.Uv.Y != uvMin.Y || vertex.Color != quad[0].Color)
+            {
+                return false;
+            }
+
+            int corner = (bottom ? 2 : 0) + (right ? 1 : 0);
+            found |= 1 << corner;
+            at[corner] = vertex.Position;
+        }
+
+        // Two triangles that are not halves of one parallelogram map the texture each in a way of its own.
+        var (diagonal, other) = (at[0] + at[3], at[1] + at[2]);
+        float extent = Vector2.Distance(at[0], at[3]) + Vector2.Distance(at[1], at[2]);
+        if (found != 0b1111 || uvMax.X == uvMin.X || uvMax.Y == uvMin.Y
+            || Vector2.Distance(diagonal, other) > extent * 1e-4f)
+        {
+            return false;
+        }
+
+        corners = new Corners(at[0], at[1], at[2], at[3]);
+        return true;
+    }
+
+    private static float Area(in Corners corners)
+    {
+        var (across, down) = (corners.TopRight - corners.TopLeft, corners.BottomLeft - corners.TopLeft);
+        return Math.Abs(across.X * down.Y - across.Y * down.X);
     }
 
     /// <summary>
@@ -452,4 +552,7 @@ internal sealed class DrawPlan
     /// full alpha, which blending would leave as they are.
     /// </summary>
     public readonly record struct Part(DrawBatch Batch, int FirstVertex, int VertexCount, bool IsOpaque);
+
+    /// <summary>Where a quad's texture rectangle has its corners, named as they lie in the texture.</summary>
+    private readonly record struct Corners(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomLeft, Vector2 BottomRight);
 }

@@ -24,6 +24,7 @@ public sealed class Opacity
 
     private readonly BitArray? _opaque, _empty;
     private readonly Dictionary<(int, int, int, int), Band[]> _answers = [];
+    private readonly Dictionary<(Vector2, Vector2), Vector2[]> _outlines = [];
 
     private Opacity(int width, int height, BitArray? opaque, BitArray? empty) =>
         (Width, Height, _opaque, _empty) = (width, height, opaque, empty);
@@ -130,6 +131,61 @@ public sealed class Opacity
         }
 
         return _answers[(left, top, right, bottom)] = [.. bands];
+    }
+
+    /// <summary>
+    /// In texels, the corners in turn of a convex outline around all that the texels from the first corner to the
+    /// second show, those that blend into them included: around the bands of <see cref="BandsOf"/>.
+    /// </summary>
+    public ReadOnlySpan<Vector2> OutlineOf(Vector2 min, Vector2 max)
+    {
+        if (_outlines.TryGetValue((min, max), out var known))
+        {
+            return known;
+        }
+
+        if (_outlines.Count >= MostAnswers)
+        {
+            _outlines.Clear();
+        }
+
+        var bands = BandsOf((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        var corners = new List<Vector2>(bands.Length * 4);
+        foreach (var band in bands)
+        {
+            var from = Vector2.Max(min, new(band.Left, band.Top));
+            var to = Vector2.Min(max, new(band.Right, band.Bottom));
+            corners.AddRange([from, new(to.X, from.Y), to, new(from.X, to.Y)]);
+        }
+
+        return _outlines[(min, max)] = ConvexHull(corners);
+    }
+
+    /// <summary>The corners in turn of the smallest convex polygon around the points, none of them on a side.</summary>
+    private static Vector2[] ConvexHull(List<Vector2> points)
+    {
+        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        var hull = new List<Vector2>(points.Count + 1);
+        static float Turn(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+        foreach (bool isUpper in (ReadOnlySpan<bool>)[false, true])
+        {
+            int start = hull.Count;
+            for (int i = 0; i < points.Count; i++)
+            {
+                var point = points[isUpper ? points.Count - 1 - i : i];
+                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], point) <= 0)
+                {
+                    hull.RemoveAt(hull.Count - 1);
+                }
+
+                hull.Add(point);
+            }
+
+            // Each half ends where the other begins.
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return [.. hull];
     }
 
     /// <summary>

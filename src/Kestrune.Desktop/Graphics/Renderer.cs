@@ -158,8 +158,9 @@ public sealed unsafe class Renderer : IDisposable
         if (texture != Texture.Blurred)
         {
             // Blending is most of what a pixel costs where drawing is done in software.
+            bool isCopied = isOpaque && _textures.MayDrawUnblended(texture);
             SDL_SetTextureBlendMode(handle,
-                isOpaque && _textures.MayDrawUnblended(texture) ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                isCopied ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
 
         float* floats = (float*)vertices;
