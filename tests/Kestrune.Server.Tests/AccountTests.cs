@@ -86,23 +86,38 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task ARenewedTokenRetiresTheOneItReplacesWhenItIsFirstUsed()
+    public async Task ATokenRenewsWhileNoRenewalIsUsedAndTheFirstUseRetiresItAndEveryOtherRenewal()
     {
         var player = await NewPlayer();
-        var old = player.Token;
-        var lost = (await player.Ask<TTokenReply>(ApiPath.RefreshToken)).token;
-        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+        async Task<int> StatusWith(string token)
+        {
+            player.Token = token;
+            return (await player.Send(ApiPath.UserStatus)).Status;
+        }
 
-        var renewed = (await player.Ask<TTokenReply>(ApiPath.RefreshToken)).token;
+        var parent = player.Token;
+        var children = new List<string>();
+        for (int i = 0; i < 50; i++)
+        {
+            children.Add((await player.Ask<TTokenReply>(ApiPath.RefreshToken)).token);
+        }
+
+        Assert.Equal(200, await StatusWith(parent));
         await Restart();
-        player.Token = renewed;
-        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+        Assert.Equal(200, await StatusWith(children[17]));
+        var grandchild = (await player.Ask<TTokenReply>(ApiPath.RefreshToken)).token;
 
-        player.Token = old;
-        Assert.Equal(401, (await player.Send(ApiPath.UserStatus)).Status);
-        Assert.Equal(401, (await player.Send(ApiPath.RefreshToken)).Status);
-        player.Token = lost;
-        Assert.Equal(200, (await player.Send(ApiPath.UserStatus)).Status);
+        var others = children.Where((_, i) => i != 17).Prepend(parent).ToList();
+        var statuses = new List<int>();
+        foreach (var token in others)
+        {
+            statuses.Add(await StatusWith(token));
+        }
+
+        Assert.Equal(others.Select(_ => 401), statuses);
+        Assert.Equal(200, await StatusWith(children[17]));
+        Assert.Equal(200, await StatusWith(grandchild));
+        Assert.Equal(401, await StatusWith(children[17]));
     }
 
     [Fact]

@@ -44,14 +44,23 @@ internal readonly struct AccountStore(Database database)
     public void AddRenewal(string digest, string replacedDigest) =>
         database.Execute("INSERT INTO renewals VALUES ($1, $2)", digest, replacedDigest);
 
-    /// <summary>Removes the token that this one replaces, if it was not used yet. Writes nothing otherwise.</summary>
+    /// <summary>
+    /// Removes the token that this one replaces, if it was not used yet, and every other token renewed from it: once
+    /// one renewal has arrived, the others were lost or taken. Writes nothing otherwise.
+    /// </summary>
     public void RetireReplacedBy(string digest)
     {
         if (database.Query(row => row.GetString(0), "SELECT replaces FROM renewals WHERE token = $1", digest)
             is [var replaced])
         {
-            database.Execute("DELETE FROM tokens WHERE digest = $1", replaced);
-            database.Execute("DELETE FROM renewals WHERE token = $1", digest);
+            database.Execute(
+                """
+                DELETE FROM tokens WHERE digest = $1
+                    OR digest IN (SELECT token FROM renewals WHERE replaces = $1 AND token <> $2)
+                """,
+                replaced,
+                digest);
+            database.Execute("DELETE FROM renewals WHERE replaces = $1", replaced);
         }
     }
 
