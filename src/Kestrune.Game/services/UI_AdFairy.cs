@@ -153,8 +153,7 @@ public sealed class UI_AdFairy : UISingleton<UI_AdFairy>
         AdRewardID = GData.GetAdRewardID(GConst.ADKIND_COMMON);
         double soul = AdOffer.BaseSoul;
         var items = GData.GetAdRewardData(AdRewardID).adRewardAy;
-        mTempNormalReward = AdOffer.Times(items[0], AdOffer.IsSoul(items[0]) ? soul : 1);
-        mTempAdReward = AdOffer.Times(items[1], AdOffer.IsSoul(items[1]) ? soul : 1);
+        (mTempNormalReward, mTempAdReward) = (AdOffer.Offered(items[0], soul), AdOffer.Offered(items[1], soul));
         SoulPlus = AdOffer.IsSoul(items[1]) ? AdOffer.Ratio(items) : 0;
     }
 
