@@ -25,10 +25,11 @@ public class DebugConsoleTests : StateTest
     }
 
     [Fact]
-    public void AFullLogLosesItsFirstFiftyLinesSinceItWasCleared()
+    public async Task ShowsWhatIsLoggedAnywhereAndLosesItsFirstFiftyLinesOnceFull()
     {
         DLog.LogWarn("old");
-        Assert.Equal("\n<color=orange>old</color>", _console.mLog);
+        await Task.Run(() => Log.Info("from the mixer"), TestContext.Current.CancellationToken);
+        Assert.Equal("\n<color=orange>old</color>\nfrom the mixer", _console.mLog);
 
         _console.ClearLog();
         for (int line = 1; line <= 60; line++)

@@ -22,6 +22,9 @@ public sealed partial class DebugGUI : Behaviour
     private Vector2 mLastPointer;
     private bool mIsHeld;
 
+    // The mixer and the web requests log from threads of their own.
+    private readonly Lock mLogLock = new();
+
     public enum DebugGUIMode
     {
         FPS,
@@ -50,20 +53,29 @@ public sealed partial class DebugGUI : Behaviour
     /// </summary>
     public void Log(string log)
     {
-        mLog += "\n" + log;
-        mLogCount++;
-        if (mLog.Length > LOG_MAX_LENGTH)
+        lock (mLogLock)
         {
-            mLog = mLog[mLogCutIdx..];
-            (mLogCount, mLogCutIdx) = (LOG_CUT_LINES, mLog.Length);
-        }
-        else if (mLogCount == LOG_CUT_LINES)
-        {
-            mLogCutIdx = mLog.Length;
+            mLog += "\n" + log;
+            mLogCount++;
+            if (mLog.Length > LOG_MAX_LENGTH)
+            {
+                mLog = mLog[mLogCutIdx..];
+                (mLogCount, mLogCutIdx) = (LOG_CUT_LINES, mLog.Length);
+            }
+            else if (mLogCount == LOG_CUT_LINES)
+            {
+                mLogCutIdx = mLog.Length;
+            }
         }
     }
 
-    public void ClearLog() => (mLog, mLogCount, mLogCutIdx) = ("", 0, 0);
+    public void ClearLog()
+    {
+        lock (mLogLock)
+        {
+            (mLog, mLogCount, mLogCutIdx) = ("", 0, 0);
+        }
+    }
 
     public void CmdLineProcess()
     {
@@ -90,6 +102,7 @@ public sealed partial class DebugGUI : Behaviour
     protected override void Awake()
     {
         Inst = this;
+        Engine.Log.Written += OnLogWritten;
 
         // What is drawn in the GUI pass takes no touches, so this keeps them from the game beneath.
         Object.LocalScale = new Vector3(1 / Screen.UnitsPerWorldUnit);
@@ -118,7 +131,19 @@ public sealed partial class DebugGUI : Behaviour
         DrawPage();
     }
 
-    protected override void OnDestroy() => Inst = null;
+    protected override void OnDestroy()
+    {
+        Engine.Log.Written -= OnLogWritten;
+        Inst = null;
+    }
+
+    // Warnings and errors stand out in the colours that the log page draws.
+    private void OnLogWritten(LogLevel level, string line) => Log(level switch
+    {
+        LogLevel.Warning => $"<color=orange>{line}</color>",
+        LogLevel.Error => $"<color=red>{line}</color>",
+        _ => line,
+    });
 
     private void DragWindow()
     {
