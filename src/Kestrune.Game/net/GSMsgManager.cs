@@ -97,7 +97,7 @@ public static class GSMsgManager
         var body = string.IsNullOrEmpty(bodyJson) ? null : StringUtil.ToByteArray(bodyJson);
         var server = apiURL == Api.AddMail.Path ? DEBUG_TEST_URL : ServerURL;
         using var request = new WebRequest($"{server}/{apiURL}", body, Headers(isAuth, headerAy));
-        for (var elapsed = Time.Delta; !request.IsDone && elapsed <= SEC_TIME_OUT; elapsed += Time.Delta)
+        for (var elapsed = Time.Delta; IsWaiting(request, elapsed); elapsed += Time.Delta)
         {
             yield return null;
         }
@@ -106,13 +106,19 @@ public static class GSMsgManager
     }
 
     /// <summary>
-    /// The routine that asks the entry server, however long that takes. A failure's text is its reason.
+    /// The routine that asks the entry server, within the time-out of every request, so that a server which takes the
+    /// connection and never answers cannot hold the title. A failure's text is its reason.
     /// </summary>
     public static IEnumerator AskEntry(Action<int, string>? callBack)
     {
         using var request = new WebRequest(GDefine.ENTRY_URL + GConst.ENTRY_VERSION);
-        yield return request;
-        callBack?.Invoke(request.Error is null ? Succeeded : Failed, request.Error ?? request.Text);
+        for (var elapsed = Time.Delta; IsWaiting(request, elapsed); elapsed += Time.Delta)
+        {
+            yield return null;
+        }
+
+        var reason = request.IsDone ? request.Error : $"No answer within {SEC_TIME_OUT} s.";
+        callBack?.Invoke(reason is null ? Succeeded : Failed, reason ?? request.Text);
     }
 
     /// <summary>
@@ -124,6 +130,9 @@ public static class GSMsgManager
 
     /// <summary>Tells the player that the connection failed.</summary>
     public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);
+
+    /// <summary>A request is waited for until it is done or the scaled time since it started is past the limit.</summary>
+    private static bool IsWaiting(WebRequest request, float elapsed) => !request.IsDone && elapsed <= SEC_TIME_OUT;
 
     private static void Start(IEnumerator request) => CoroutineManager.StartCoroutineEx(request, false);
 

@@ -108,7 +108,12 @@ public class ServerClientTests : ClientTest
         if (fault != Fault.Rubbish)
         {
             calls.AddRange(
-                [GFunction.SendSyncData, (done, fail) => GFunction.InitSelectCharacter(GConst.ROLE_ID_M, done, fail)]);
+            [
+                GFunction.SendSyncData,
+                (done, fail) => GFunction.InitSelectCharacter(GConst.ROLE_ID_M, done, fail),
+                (done, fail) => CoroutineManager.StartCoroutineEx(
+                    GSMsgManager.AskEntry((code, _) => (code == GSMsgManager.Succeeded ? done : fail)()), false),
+            ]);
         }
 
         Role.NowMoney = 50;
