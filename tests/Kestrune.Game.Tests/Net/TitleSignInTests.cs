@@ -35,9 +35,35 @@ public sealed class TitleSignInTests : ClientTest
         Assert.True(UI_Login.Inst.IsNamePageOpen);
     }
 
-    private static void Tap()
+    /// <summary>A name that is too long is refused in words, and the field takes typing again once they are read.</summary>
+    [Fact]
+    public void ANineLetterNameIsRefusedAndTheFieldStillTakesTypingAfterTheMessage()
     {
-        var place = Screen.FromWorld(GameObjectUtil.FindGameObject("UI_Login/TouchObject")!.Position);
+        Prefs.DeleteAll();
+        GameStart.BuildInterfaceRoot();
+        UI_Login.Inst.Show(true);
+        Frames();
+        Tap();
+        Assert.True(UI_Login.Inst.IsNamePageOpen);
+
+        Input.Type("abcdefghi");
+        Frames();
+        Tap("UI_Login/G_Account/B_Ok");
+        Assert.True(UI_MsgBox.ExistAndVisible);
+        Assert.Equal(GFunction.GetCommStr(10004), GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text);
+
+        UI_MsgBox.Inst.BtnThirdClick();
+        Frames();
+        Input.PressKey(Key.Backspace);
+        Frames();
+        Input.Type("Z");
+        Frames();
+        Assert.Equal("abcdefghZ", GameObjectUtil.FindGameObject("UI_Login/InputUserName")!.Get<TextInput>()!.Value);
+    }
+
+    private static void Tap(string path = "UI_Login/TouchObject")
+    {
+        var place = Screen.FromWorld(GameObjectUtil.FindGameObject(path)!.Position);
         Input.Press(place);
         Input.Release(place);
         Frames();

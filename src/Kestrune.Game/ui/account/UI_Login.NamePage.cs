@@ -21,8 +21,16 @@ public sealed partial class UI_Login
         mNameInput = mNamePageParent.Child<TextInput>("InputUserName");
         mNameCollider = mNamePageParent.Child<BoxCollider>("InputUserName");
         mNameInput.Submitted = ClickedSetNameBtnOk;
-        mNameInput.CharacterLimit = NAME_MAX_LENGTH;
         AddBtnEvent(mNamePageParent.Child("B_Ok"), nameof(ClickedSetNameBtnOk));
+    }
+
+    // The page's one field keeps the keyboard whenever nothing covers it, also after a refusal's message is closed.
+    protected override void Update()
+    {
+        if (IsNamePageOpen && mNameCollider.Enabled && !UI_MsgBox.ExistAndVisible && !UI_Loading.ExistAndVisible)
+        {
+            mNameInput.HasFocus = true;
+        }
     }
 
     private void OpenNamePage()
