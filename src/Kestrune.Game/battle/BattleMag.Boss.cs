@@ -152,14 +152,21 @@ public sealed partial class BattleMag
 
     private void StartKillBoss()
     {
+        // The boss's time would begin where the player cannot see it.
+        if (IsCovered)
+        {
+            Invoke(nameof(StartKillBoss), TIME_CHK_SKILL_FATAL_END);
+            return;
+        }
+
         DoBattlePause(false);
         AudioSys.Inst.PlayMusic(mStageData.bossID);
     }
 
-    /// <summary>The time waits while another screen hides the fight.</summary>
+    /// <summary>The time waits while another screen hides the fight, or a window stands over it.</summary>
     private void UpdateBossCountDown(float deltaTime)
     {
-        if (!IsNowBoss || mBossCountDownTick <= 0 || !UI_Main.ExistAndVisible)
+        if (!IsNowBoss || mBossCountDownTick <= 0 || !UI_Main.ExistAndVisible || IsCovered)
         {
             return;
         }

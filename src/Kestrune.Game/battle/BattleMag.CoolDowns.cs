@@ -44,6 +44,11 @@ public sealed partial class BattleMag
 
     private void UpdateRoleSkillCDTime(float deltaTime)
     {
+        if (IsCovered)
+        {
+            return;
+        }
+
         for (var slot = 0; slot < GConst.TEAM_NUM; slot++)
         {
             if (GetSkillTime(slot) > 0)

@@ -85,6 +85,12 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
 
     public bool IsPause => mIsPause || mIsBattlePause;
 
+    /// <summary>
+    /// Paused, or a window or a question stands over the fight, which the player cannot answer then: its clocks, the
+    /// boss's time and the skills', wait.
+    /// </summary>
+    public bool IsHeld => IsPause || IsCovered;
+
     /// <summary>Paused by its own flow (between monsters, on the road, in a story) and not by a window.</summary>
     public bool IsBattlePause => mIsBattlePause;
 
@@ -99,6 +105,8 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
     private static TRoleStageData Progress => GData.mRoleStageData;
 
     private static UI_Main? MainScreen => UI_Main.IfVisible;
+
+    private static bool IsCovered => UIRootUtil.IsModalShown || MainScreen is { IsMsgBoxOpen: true };
 
     private static bool IsOnFrontierStage => Progress.NowStage >= Progress.NextStage;
 

@@ -111,6 +111,25 @@ public class FightTests : BattleTest
         Assert.True(Battle.CheckCanSkill(0));
     }
 
+    [Fact]
+    public void ABoxOverTheFightHoldsTheSkillsClocksButNotTheFight()
+    {
+        Start();
+        Battle.PlayerSkill();
+        Wait(1);
+        var box = new SceneObject("box").Add<Label>();
+        UIRootUtil.MarkModal(box, isShow: true);
+        var (time, hp) = (Battle.GetSkillTime(0), BattleMag.nowMonsterHP);
+        Wait(20);
+        Strike(100);
+        Assert.Equal((time, 1f), (Battle.GetSkillTime(0), Battle.GetSkillCdPercent(0)));
+        Assert.Equal(hp - 100, BattleMag.nowMonsterHP);
+
+        box.Object.Destroy();
+        Wait(12.2f);
+        Assert.True(Battle.CheckCanSkill(0));
+    }
+
     [Theory]
     [InlineData(-1, 0, new byte[] { 1, 2, 0, 1 })]
     [InlineData(0, long.MaxValue, new byte[] { 1, 0, 1, 0 })]

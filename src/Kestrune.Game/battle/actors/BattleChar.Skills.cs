@@ -148,7 +148,7 @@ public sealed partial class BattleChar
 
     private void UpdateSkill(float deltaTime)
     {
-        if (mSkillTime <= 0 || Battle.IsPause || Battle.IsFatalPlaying)
+        if (mSkillTime <= 0 || Battle.IsHeld || Battle.IsFatalPlaying)
         {
             return;
         }

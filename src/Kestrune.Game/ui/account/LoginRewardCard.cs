@@ -19,6 +19,8 @@ public abstract class LoginRewardCard<T> : UISingleton<T> where T : LoginRewardC
     /// <summary>Opened by the daily check, which has paused the battle, and not from the options.</summary>
     public bool newOpen { get; private set; }
 
+    protected override bool IsModal => true;
+
     protected abstract List<TLoginReward> Rewards { get; }
 
     /// <summary>The stamp of the latest claim. A day number of the other card gives one outside this card.</summary>

@@ -6,6 +6,7 @@ public static class UIRootUtil
     public const string UIROOT_NAME = "UI Root (2D)";
     public const string UICAMERA_NAME = UIROOT_NAME + "/Camera";
 
+    private static readonly List<Behaviour> mModalShown = [];
     private static Camera? mCamera;
     private static VibrateEff? mUiVibra;
 
@@ -15,6 +16,25 @@ public static class UIRootUtil
     /// <summary>Shakes the whole interface.</summary>
     public static VibrateEff? UIVibrate =>
         Behaviour.Exists(mUiVibra) ? mUiVibra : mUiVibra = ComponentUtil.AddMissingComponent<VibrateEff>(UIROOT_NAME);
+
+    /// <summary>A window, or a box of the main screen, that asks for an answer stands over the fight.</summary>
+    public static bool IsModalShown
+    {
+        get
+        {
+            mModalShown.RemoveAll(static window => window.IsDestroyed);
+            return mModalShown.Count > 0;
+        }
+    }
+
+    public static void MarkModal(Behaviour window, bool isShow)
+    {
+        mModalShown.Remove(window);
+        if (isShow)
+        {
+            mModalShown.Add(window);
+        }
+    }
 
     public static void InitUIGameObject(SceneObject go)
     {

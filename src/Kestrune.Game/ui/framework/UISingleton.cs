@@ -30,6 +30,11 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
 
     protected SceneObject mGObjMain => Object;
 
+    /// <summary>
+    /// A window that opens over the fight and asks for an answer. While it shows, the battle's clocks wait.
+    /// </summary>
+    protected virtual bool IsModal => false;
+
     public static void CloseAndDestroy()
     {
         if (IsExist)
@@ -54,6 +59,11 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         }
 
         mGObjMain.SetActive(isShow);
+        if (IsModal)
+        {
+            UIRootUtil.MarkModal(this, isShow);
+        }
+
         OnShow(isShow);
         if (isShow)
         {

@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>Shows rewards that the caller has already granted.</summary>
 public sealed partial class UI_RewardBox : UISingleton<UI_RewardBox>
 {
+    protected override bool IsModal => true;
+
     private const int OBJ_X_SIZE = 100;
     private const int OBJ_Y_SIZE = -110;
     private const int OBJ_LINE_COUNT = 5;

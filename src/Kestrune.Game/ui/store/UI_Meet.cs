@@ -5,6 +5,8 @@ namespace Kestrune.Game;
 /// </summary>
 public sealed class UI_Meet : UISingleton<UI_Meet>
 {
+    protected override bool IsModal => true;
+
     private const int BlurDepth = 80;
     private const int DuplicateText = 91015;
     private const int MostWithoutSkip = 5;

@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>Lists the equipment ranks, and tells which one the player has reached.</summary>
 public sealed class UI_RankInfoBox : UISingleton<UI_RankInfoBox>
 {
+    protected override bool IsModal => true;
+
     private const int ITEM_Y_SIZE = -60;
     private const int RankNowText = 91029;
     public const int FirstRankText = 100005;

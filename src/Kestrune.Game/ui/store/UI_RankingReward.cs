@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>Tells the place reached in a finished ranking event, and shows the prizes already granted for it.</summary>
 public sealed class UI_RankingReward : UISingleton<UI_RankingReward>
 {
+    protected override bool IsModal => true;
+
     private const int PlaceText = 100004;
     private const int PrizeSlots = 4;
     public const int Medals = 3;

@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>The story player: a picture, up to three actors and a talk box, driven by a story's events.</summary>
 public sealed partial class UI_Avg : UISingleton<UI_Avg>
 {
+    protected override bool IsModal => true;
+
     private const int SHOP_AVGID = 19101;
     private const float CG_FADE_TIME = 0.5f;
 

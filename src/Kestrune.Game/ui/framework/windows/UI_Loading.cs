@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>Covers the screen while the game waits for the server or a load.</summary>
 public sealed class UI_Loading : UISingleton<UI_Loading>
 {
+    protected override bool IsModal => true;
+
     public void OpenUI()
     {
         if (!Visible)

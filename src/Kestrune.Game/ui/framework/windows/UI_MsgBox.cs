@@ -5,6 +5,8 @@ namespace Kestrune.Game;
 /// <summary>The one message box. Each message replaces the one before, with its callbacks.</summary>
 public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
 {
+    protected override bool IsModal => true;
+
     private const string BTN_SPRITE_YES = "UIbtn_025";
     private const string BTN_SPRITE_NO = "UIbtn_026";
     private const string BTN_SPRITE_TITLE = "UIword_{0:D3}";

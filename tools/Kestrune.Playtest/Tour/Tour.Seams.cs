@@ -1,0 +1,91 @@
+namespace Kestrune.Playtest;
+
+// Where two systems meet: a window over a running clock, a tap that began before what it lands on.
+public sealed partial class Tour
+{
+    /// <summary>The boss's time waits while a reward and the question stand over the fight.</summary>
+    [Chapter]
+    private void BossUnderAWindow()
+    {
+        ReachFreePlay();
+        TravelTo(stage: 200, chaptersDone: GData.GetStageData(200).chapterNum - 1);
+        GData.mRoleStageData.NowStageWave = 999;
+        UI_Main.Inst.UpdateFuncBtn(false);
+        BankEquipment(1);
+        player.Click("UI_Main/EquipHint");
+        player.WaitFor("UI_RewardBox");
+        GData.mRoleData.newHandFlag = 0;
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_BOSS);
+        player.Click("UI_NoviceTeaching/B_Challange");
+        player.Confirm();
+        player.Wait(6);
+        player.Shoot("boss-under-a-window");
+        player.Check(
+            player.TextOf("UI_Main/L_BossCountdown") is "" or "30",
+            $"the boss's time to wait under the reward, not {player.TextOf("UI_Main/L_BossCountdown")}");
+        player.Click("UI_RewardBox/B_Get");
+        player.WaitGone("UI_RewardBox");
+        player.Wait(4);
+        player.Check(
+            player.TextOf("UI_Main/L_BossCountdown") is "27" or "28",
+            $"the boss's time to run once the reward is closed, not {player.TextOf("UI_Main/L_BossCountdown")}");
+    }
+
+    /// <summary>The skill's time waits behind the lesson that holds the fight, and behind the reward that follows.</summary>
+    [Chapter]
+    private void SkillBehindALesson()
+    {
+        player.StartNewGame();
+        var fight = BattleMag.Inst;
+        for (double end = Time.Real + 240; fight.GetSkillTime(0) <= 0; player.Wait(0.2f))
+        {
+            player.Check(Time.Real < end, "the lesson of the skill");
+            if (UI_NoviceTeaching.IfVisible is { IsLoaded: true } overlay)
+            {
+                player.FollowTutorialStep(overlay, overlay.mNowStep);
+            }
+            else
+            {
+                player.TryClick("UI_RewardBox/B_Get");
+            }
+        }
+
+        // Through the claim and its reward, a second at a time, then the fight again.
+        // A lesson that holds the fight pauses it; one played in the fight, as the ultimate's, does not.
+        string[] fightOnly = ["UI_Main", "UI_AdFairy", "UI_JumpLabel", "UI_Top", "UI_NoviceTeaching"];
+        var covers = new List<string>();
+        while (fight.GetSkillTime(0) > 0 && covers.Count < 8)
+        {
+            var (time, label) = (fight.GetSkillTime(0), player.TextOf("UI_Main/B_0/L_Skill"));
+            var shown = player.ShownWindows.ToList();
+            bool isHeld = fight.IsPause || shown.Except(fightOnly).Any();
+            player.Wait(1);
+            if (isHeld && player.ShownWindows.SequenceEqual(shown))
+            {
+                covers.Add(fight.IsPause ? "the paused fight" : string.Join(" ", shown.Except(fightOnly)));
+                player.Shoot($"skill-behind-{covers.Count}", settleSeconds: 0);
+                player.Check(
+                    fight.GetSkillTime(0) == time,
+                    $"the skill's {label} to wait behind {covers[^1]}, not {player.TextOf("UI_Main/B_0/L_Skill")}");
+            }
+
+            if (UI_NoviceTeaching.IfVisible is { IsLoaded: true } overlay)
+            {
+                player.FollowTutorialStep(overlay, overlay.mNowStep);
+            }
+            else if (UI_LoginReward7.ExistAndVisible)
+            {
+                player.Back();
+            }
+            else if (!player.TryClick("UI_RewardBox/B_Get") && covers.Count > 0)
+            {
+                break;
+            }
+        }
+
+        player.Check(covers.Any(cover => cover.Contains("UI_RewardBox")), "the reward to be seen over the fight");
+        var left = fight.GetSkillTime(0);
+        player.Wait(1.5f);
+        player.Check(fight.GetSkillTime(0) < left, "the skill's time to run in the open fight");
+    }
+}
