@@ -13,10 +13,23 @@ public sealed class DrawingTests : EngineTest
     [InlineData("一二三タタタ", 60, 2)]
     [InlineData("一二三四（1）", 80, 2)]
     [InlineData("一二三四\u2060（1）", 70, 2)]
-    public void LinesBreakBetweenWordsAndNeverStrandPunctuationSplitAKatakanaWordOrPartAJoinedCount(string text, float widestLine, int lines)
+    [InlineData("一二三四2級", 80, 2)]
+    [InlineData("一二三四傷\u2060害", 80, 2)]
+    [InlineData("燈真をLv12にする", 100, 2, 130)]
+    [InlineData("スキルを1回使う", 80, 2, 140)]
+    [InlineData("Raise Suzu to level\u00a02", 130, 2, 200)]
+    public void LinesBreakBetweenWordsAndPhrasesAndNeverStrandPunctuationOrPartANumberFromItsUnitOrAJoinedWord(
+        string text, float widestLine, int lines, float width = 100)
     {
-        var label = Root.Add(new Label { Text = text, FontSize = 20, Size = new Vector2(100, 0) });
+        var label = Root.Add(new Label { Text = text, FontSize = 20, Size = new Vector2(width, 0) });
         Assert.Equal(new Vector2(widestLine, 26 * lines), label.TextArea.Size);
+    }
+
+    [Fact]
+    public void ANameKeptUnbrokenGoesWholeToTheNextLine()
+    {
+        var label = Root.Add(new Label { Text = "一二三" + Markup.Unbroken("小燕子"), FontSize = 20, Size = new Vector2(100, 0) });
+        Assert.Equal(new Vector2(60, 52), label.TextArea.Size);
     }
 
     [Theory]

@@ -1,8 +1,10 @@
 namespace Kestrune.Engine;
 
 /// <summary>
-/// Where a line may end: between Latin words, and between wide characters unless that strands punctuation or splits a
-/// word written in katakana. A word joiner forbids a break on either side of it.
+/// Where a line may end: between Latin words, and between wide characters unless that strands punctuation, parts a
+/// number from its unit or splits a word written in katakana. Japanese text, told by its kana, breaks only between
+/// phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it. A word joiner forbids a break
+/// on either side of it, which is how a text marks a word or a name that must stay whole.
 /// </summary>
 internal static class LineBreaks
 {
@@ -13,11 +15,27 @@ internal static class LineBreaks
 
     public static bool IsWide(int codePoint) => codePoint >= 0x2E80;
 
-    public static bool Between(int before, int after) =>
+    /// <summary>Whether the text is Japanese, whose lines break between phrases.</summary>
+    public static bool HasKana(int codePoint) => IsHiragana(codePoint) || IsKatakana(codePoint);
+
+    public static bool Between(int before, int after, bool phrases = false) =>
         after != ' ' && before != WordJoiner && after != WordJoiner
         && (before == ' ' || (!NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
             && !(IsKatakana(before) && IsKatakana(after))
+            && !(IsDigit(before) && IsWide(after))
+            && !(phrases && InPhrase(before, after))
             && (IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter((char)after)))));
+
+    private static bool InPhrase(int before, int after) =>
+        (IsHiragana(after) && (IsHan(before) || HasKana(before)))
+        || (IsHan(before) && IsHan(after))
+        || (before < 0x80 && char.IsLetterOrDigit((char)before) && (IsHan(after) || HasKana(after)));
+
+    private static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9' or >= '０' and <= '９';
+
+    private static bool IsHan(int codePoint) => codePoint is >= 0x4E00 and <= 0x9FFF or >= 0x3400 and <= 0x4DBF;
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x3096;
 
     private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FF and not 0x30FB;
 }

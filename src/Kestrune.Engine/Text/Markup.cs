@@ -6,6 +6,13 @@ namespace Kestrune.Engine;
 /// </summary>
 public static class Markup
 {
+    /// <summary>The word joiner, which keeps the characters on either side of it on one line.</summary>
+    public const char WordJoiner = '\u2060';
+
+    /// <summary>The text with a word joiner between each two of its characters, so that no line breaks inside it.</summary>
+    public static string Unbroken(string text) =>
+        string.Join(WordJoiner, text.EnumerateRunes().Select(rune => rune.ToString()));
+
     /// <summary>The length of the bracketed code that the text begins with, or 0.</summary>
     public static int CodeLength(ReadOnlySpan<char> text) => text switch
     {

@@ -16,6 +16,7 @@ internal sealed class TextLayout
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private float _lineStep;
+    private bool _phrases;
 
     public float FontSize { get; private set; }
 
@@ -28,6 +29,7 @@ internal sealed class TextLayout
     {
         _letters.Clear();
         Colors.Clear();
+        _phrases = false;
         bool untinted = false;
         for (int length; !text.IsEmpty; text = text[length..])
         {
@@ -50,6 +52,7 @@ internal sealed class TextLayout
                 (int codePoint, length) = markup && text is ['\\', 'n', ..] ? ('\n', 2) : (rune.Value, length);
                 bool coloured = Colors.TryPeek(out color);
                 _letters.Add(new Letter(codePoint, coloured ? color : Color.White, coloured && untinted));
+                _phrases |= LineBreaks.HasKana(codePoint);
             }
         }
     }
@@ -127,7 +130,7 @@ internal sealed class TextLayout
                 return i + 1;
             }
 
-            lastBreak = i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint) ? i : lastBreak;
+            lastBreak = i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint, _phrases) ? i : lastBreak;
             used += Advance(_letters[i]);
             if (used > width && codePoint != ' ' && i > start)
             {

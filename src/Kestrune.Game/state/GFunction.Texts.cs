@@ -100,7 +100,7 @@ public static partial class GFunction
         switch (parts)
         {
             case ["n"] or ["n", _]:
-                return GData.mRoleData.roleName;
+                return Markup.Unbroken(GData.mRoleData.roleName);
             case ["s"] or ["s", _]:
                 AudioSys.Inst.PlaySound(StringUtil.ToInt(parts.ElementAtOrDefault(1)));
                 return "";

@@ -81,7 +81,8 @@ public class FormatTests : StateTest
         GPlayerPrefs.PlayLanguage = ELanguage.Japanese;
         GPlayerPrefs.CharSelect = 1;
 
-        Assert.Equal("$0 <q/> <n=1=2/>", GFunction.GetParseText("<N,x/> <q/> <n=1=2/>"));
+        // The name comes joined, so that no line breaks inside it.
+        Assert.Equal("$\u20600 <q/> <n=1=2/>", GFunction.GetParseText("<N,x/> <q/> <n=1=2/>"));
         Assert.Equal(("Boss_05_jp", "Boss_01a_jp"),
             (GFunction.GetMonsterName(22005, false), GFunction.GetMonsterName(20000, true)));
         Assert.Equal((29001, 29004), (GFunction.GetEndingAvgID(10002), GFunction.GetEndingAvgID(10005)));

@@ -14,6 +14,7 @@ internal sealed class StoryCue(string place, string line)
     {
         if (source.Split(' ', 2) is not [var language, var content] || !StoryText.Languages.Contains(language))
             throw new StoryException(textPlace, "expected tw, cn, jp or en, and a text");
+        content = StoryText.Unescape(content);
         if (StoryText.FindFault(content) is { } fault)
             throw new StoryException(textPlace, fault);
         if (!text.TryAdd(language, content))

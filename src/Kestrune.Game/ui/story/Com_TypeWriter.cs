@@ -59,11 +59,13 @@ public sealed class Com_TypeWriter : Behaviour
         Lbl.Text = mText[..mTalkTextIdx];
     }
 
-    // Half a line break, colour code or character would show as rubbish.
+    // Half a line break, colour code or character would show as rubbish; a word joiner is typed with what it joins.
     private static int StepLength(ReadOnlySpan<char> rest) =>
-        rest is ['\\', 'n', ..] || (rest.Length > 1 && char.IsSurrogatePair(rest[0], rest[1]))
-            ? 2
-            : Math.Max(Markup.CodeLength(rest), 1);
+        rest is [Markup.WordJoiner, _, ..]
+            ? 1 + StepLength(rest[1..])
+            : rest is ['\\', 'n', ..] || (rest.Length > 1 && char.IsSurrogatePair(rest[0], rest[1]))
+                ? 2
+                : Math.Max(Markup.CodeLength(rest), 1);
 
     /// <summary>Obeys and cuts out a speed tag at the cursor. A faulty one is typed like any other text.</summary>
     private void TakeSpeedTag()
