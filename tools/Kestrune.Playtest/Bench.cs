@@ -13,6 +13,9 @@ public sealed class Bench(Player player, bool isShort, bool isScreensOnly = fals
     private const int FramesPerTap = 3;
     private const int Repeats = 3;
 
+    // A title still fading in is darker by more than what moves on it changes.
+    private const double TitleWholeShare = 0.97;
+
     private static readonly string[] Buttons = ["B_Option", "B_Mail", "B_Story", "B_Team", "B_Main"];
     private static readonly TimeSpan LongPlay = TimeSpan.FromMinutes(10);
 
@@ -70,6 +73,7 @@ public sealed class Bench(Player player, bool isShort, bool isScreensOnly = fals
         double firstFrame = (DateTime.Now - launched).TotalSeconds;
         PlayPaced(start, TimeSpan.FromSeconds(30), isTapping: false, until: IsTitleWhole);
         double title = (DateTime.Now - launched).TotalSeconds;
+        CheckTitleWhole();
 
         // Nothing must stop the fight: the stories count as seen, and the party is too strong for any boss.
         player.StartPrepared(clearedChapter: 312, level: 400);
@@ -133,9 +137,44 @@ public sealed class Bench(Player player, bool isShort, bool isScreensOnly = fals
 
     private static double[] Repeat(Func<double> measure) => [.. Enumerable.Range(0, Repeats).Select(_ => measure())];
 
-    /// <summary>The title is drawn with all its pictures and nothing loading over it, its fade-in begun.</summary>
+    /// <summary>
+    /// The title is drawn with all its pictures and nothing loading over it, the screen's fade-in and the logo's over.
+    /// </summary>
     private bool IsTitleWhole(FrameLoop loop) =>
-        loop.HasDrawn && player.Sees("UI_Login") && !player.Sees("UI_Loading") && !CameraEff.Inst.IsNoScreen;
+        loop.HasDrawn && player.Find("UI_Login") is { } title && !player.Sees("UI_Loading")
+        && !CameraEff.Inst.IsEffing
+        && !title.GetAllInChildren<TweenAlpha>().Any(fade =>
+            fade is { Enabled: true, Style: TweenStyle.Once, Factor: < 1 });
+
+    /// <summary>
+    /// Complains when the title, as drawn when it was taken to be whole, is darker than a second later: something
+    /// still covered it.
+    /// </summary>
+    private void CheckTitleWhole()
+    {
+        double then = Brightness();
+        PlayPaced(new FrameLoop(player.Window), TimeSpan.FromSeconds(1), isTapping: false);
+        double later = Brightness();
+        if (then < TitleWholeShare * later)
+        {
+            player.Complain(FormattableString.Invariant(
+                $"title_s: the title was {then / later:0.00} as bright as a second later, not yet whole"));
+        }
+
+        double Brightness()
+        {
+            player.Renderer.Draw(Runtime.Draw());
+            using var picture = player.Renderer.ReadPixels();
+            var pixels = picture.GetPixelSpan();
+            long sum = 0;
+            for (int i = 0; i < pixels.Length; i += 4)
+            {
+                sum += pixels[i] + pixels[i + 1] + pixels[i + 2];
+            }
+
+            return sum;
+        }
+    }
 
     /// <summary>The process's CPU a second unfocused over the same focused, in the battle, in real time.</summary>
     private double CompareUnfocused()
