@@ -121,6 +121,26 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task TheServerInsideTheProcessListensOnNoPort()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            Assert.Skip("Only Linux tells which sockets are this process's.");
+        }
+
+        await NewPlayer();
+
+        var own = new DirectoryInfo("/proc/self/fd").GetFiles().Select(fd => fd.LinkTarget ?? "")
+            .Where(target => target.StartsWith("socket:[", StringComparison.Ordinal)).Select(target => target[8..^1]);
+        const string Listening = "0A";
+        var listeners = ((string[])["/proc/self/net/tcp", "/proc/self/net/tcp6"]).SelectMany(File.ReadLines).Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields is [_, _, _, Listening, ..]).Select(fields => fields[9]);
+        Assert.Empty(listeners.Intersect(own));
+    }
+
+    [Fact]
     public async Task NoSecretIsStoredInTheClear()
     {
         var player = await NewPlayer("findme");

@@ -21,6 +21,12 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
         {
             var handler = _routes.Find(request.Method, request.Path.Value?.TrimStart('/') ?? "");
 
+            // Kestrel holds a server of its own to the limit as the body comes; inside the process this holds it.
+            if (request.ContentLength > LocalServer.MaxBodyBytes)
+            {
+                throw new BadHttpRequestException("The body is too large.", StatusCodes.Status413PayloadTooLarge);
+            }
+
             // Read as JSON whatever the content type says: three of the game's calls send none.
             using var reader = new StreamReader(request.Body);
             var body = await reader.ReadToEndAsync();

@@ -1,12 +1,12 @@
-using System.Net;
-using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting.Server;
 
 namespace Kestrune.Server;
 
 /// <summary>A running entry and game server.</summary>
 /// <remarks>
-/// Saves are bound to the server's address, so the built-in server always goes by <see cref="Address"/>. It listens on
-/// whichever loopback port is free, and the handler of <see cref="CreateHandler"/> leads the name to that port.
+/// Saves are bound to the server's address, so the built-in server always goes by <see cref="Address"/>. It listens
+/// on no network: only the handlers of <see cref="CreateHandler"/>, in this process, reach it, so that no other user of
+/// the machine can. A server that is the whole program listens on the address that it is given.
 /// </remarks>
 public sealed class LocalServer : IAsyncDisposable
 {
@@ -15,7 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
     public const string EntryUrl = Address + "/server/";
 
     // Well above the largest honest body, a full list of battle prizes.
-    private const int MaxBodyBytes = 256 * 1024;
+    internal const int MaxBodyBytes = 256 * 1024;
 
     private readonly WebApplication _host;
     private readonly Database _database;
@@ -26,33 +26,33 @@ public sealed class LocalServer : IAsyncDisposable
         _database = database;
     }
 
+    /// <summary>The port of a server that is the whole program.</summary>
     public int Port => new Uri(_host.Urls.First()).Port;
 
     /// <summary>Starts a server inside this process. It leaves the process's signals alone.</summary>
     public static Task<LocalServer> StartAsync(ServerOptions options) => Task.Run(() =>
     {
-        var builder = CreateBuilder("http://127.0.0.1:0");
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IServer, InProcessServer>();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         return StartAsync(builder, options);
     });
 
     /// <summary>Starts a server that is the whole program: it stops on the usual signals.</summary>
-    public static Task<LocalServer> StartAloneAsync(ServerOptions options, string urls) =>
-        StartAsync(CreateBuilder(urls), options);
+    public static Task<LocalServer> StartAloneAsync(ServerOptions options, string urls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(urls)
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        return StartAsync(builder, options);
+    }
 
     /// <summary>
-    /// A web client's handler that reaches this server as <see cref="HostName"/>, and others as usual.
+    /// A web client's handler that reaches this server, started inside this process, as <see cref="HostName"/>, and
+    /// others as usual.
     /// </summary>
-    public HttpMessageHandler CreateHandler()
-    {
-        var own = new IPEndPoint(IPAddress.Loopback, Port);
-        return new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = (context, cancel) =>
-                ConnectAsync(context.DnsEndPoint.Host == HostName ? own : context.DnsEndPoint, cancel),
-        };
-    }
+    public HttpMessageHandler CreateHandler() => new OwnHandler(_host.Services.GetRequiredService<IServer>()
+        as InProcessServer ?? throw new InvalidOperationException("A server of its own is reached at its address."));
 
     /// <summary>
     /// The account that signed in last, for a game that lost its own record of it. Only its own process can ask:
@@ -67,14 +67,6 @@ public sealed class LocalServer : IAsyncDisposable
         await _host.StopAsync().ConfigureAwait(false);
         await _host.DisposeAsync().ConfigureAwait(false);
         _database.Dispose();
-    }
-
-    private static WebApplicationBuilder CreateBuilder(string urls)
-    {
-        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(urls)
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        return builder;
     }
 
     private static async Task<LocalServer> StartAsync(WebApplicationBuilder builder, ServerOptions options)
@@ -94,19 +86,13 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    private static async ValueTask<Stream> ConnectAsync(EndPoint target, CancellationToken cancel)
+    private sealed class OwnHandler(InProcessServer server) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        try
-        {
-            await socket.ConnectAsync(target, cancel).ConfigureAwait(false);
-            return new NetworkStream(socket, ownsSocket: true);
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri?.Host == HostName
+                ? server.AnswerAsync(request, cancellationToken)
+                : base.SendAsync(request, cancellationToken);
     }
 
     /// <summary>Replaces the default lifetime, which would swallow the signals meant for the game.</summary>
