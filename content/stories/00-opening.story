@@ -58,7 +58,7 @@ suzu surprised
 toma sad
   tw 精怪在黑暗裡待久了，會忘記自己是誰。點燈就是為了這個。
   cn 精怪在黑暗里待久了，会忘了自己是谁。点灯就是为了这个。
-  jp あやかしは暗がりに長くいると、自分が誰だか忘れる。灯籠はそのためにあるんだ。
+  jp 式神は暗がりに長くいると、自分が誰だか忘れる。灯籠はそのためにあるんだ。
   en Leave a spirit in the dark and it forgets who it is. That's what the lanterns are for.
 sound 902
 screen flash #ffc860

@@ -20,7 +20,7 @@ fuku smile
 hero surprised
   tw {這麼黑，到處都是發狂的精怪，妳還開店？|方圓十里只有我一個客人。這生意划不來吧。}
   cn {这么黑，到处是发狂的精怪，您还开张？|方圆十里就我一个客人。这买卖不划算吧。}
-  jp {こんなに暗くて、あやかしも暴れてるのに、お店？|十里四方に客は僕ひとり。採算が合わないでしょう。}
+  jp {こんなに暗くて、式神も暴れてるのに、お店？|十里四方に客は僕ひとり。採算が合わないでしょう。}
   en {You're open? In the dark? With wild spirits everywhere?|I'm the only customer for ten miles. This can't be profitable.}
 fuku closed
   tw 貓在暗處看得最清楚。我瞧瞧……有了，「<n/>」。你的帳戶上星期就開好了。
@@ -41,7 +41,7 @@ fuku laugh
 fuku neutral
   tw 箱子裡是裝備，籤筒裡是想找伴的精怪。不退\u2060貨，尤其是會咬人的。
   cn 箱子里是装备，签筒里是想找伴儿的精怪。概不退\u2060货，尤其是会咬人的。
-  jp 箱には道具、くじには連れを探してるあやかし。返品はお断りだよ。噛むやつは特に。
+  jp 箱には道具、くじには連れを探してる式神。返品はお断りだよ。噛むやつは特に。
   en Gear in the boxes, and spirits who'd like a bit of company in the lucky draw. No returns, especially if it bites.
 hero neutral
   tw 我往上走以後，要去哪裡找妳？
