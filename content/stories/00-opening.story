@@ -56,8 +56,8 @@ suzu surprised
   jp 今の、山門の鬼さん？　ちょうちょも怖がる、あの？
   en Was that the Gate Ogre? But he's frightened of butterflies!
 toma sad
-  tw 精怪在黑暗裡待久了，會忘記自己是誰。點燈就是為了這個。
-  cn 精怪在黑暗里待久了，会忘了自己是谁。点灯就是为了这个。
+  tw 式神在黑暗裡待久了，會忘記自己是誰。點燈就是為了這個。
+  cn 式神在黑暗里待久了，会忘了自己是谁。点灯就是为了这个。
   jp 式神は暗がりに長くいると、自分が誰だか忘れる。灯籠はそのためにあるんだ。
   en Leave a spirit in the dark and it forgets who it is. That's what the lanterns are for.
 sound 902

@@ -34,8 +34,8 @@ hero surprised
   jp {うちの傘じゃない！　去年あたしが張り替えたのに！|うちの傘だ。去年、穴を七つふさいでやったのに。}
   en {That's our parasol! I patched it myself last spring!|That's our parasol. I patched seven holes in it last spring.}
 other neutral
-  tw {師父說過：精怪發了狂，就拿火光敲一下。不痛，只會讓它想起來。|師父說過呀，精怪發了狂，就拿火光敲一下！不會痛，只會讓它想起來。}
-  cn {师父说过：精怪发了狂，就拿火光敲一下。不疼，只会让它想起来。|师父说过呀，精怪发了狂，就拿火光敲一下！不疼，只会让它想起来。}
+  tw {師父說過：式神發了狂，就拿火光敲一下。不痛，只會讓它想起來。|師父說過呀，式神發了狂，就拿火光敲一下！不會痛，只會讓它想起來。}
+  cn {师父说过：式神发了狂，就拿火光敲一下。不疼，只会让它想起来。|师父说过呀，式神发了狂，就拿火光敲一下！不疼，只会让它想起来。}
   jp {師匠が言ってた。暴れる式神は、灯でこつんと叩け。痛くはない、思い出すだけだって。|師匠が言ってたでしょ。暴れる式神は灯でこつん！　痛くない、思い出すだけだって。}
   en Remember what Master says. Give a wild spirit a tap with the light. It doesn't hurt them. It reminds them.
 hero neutral

@@ -18,8 +18,8 @@ fuku smile
   jp 遅かったねえ。あたしはお福。入り用なものは何でもあるよ。まだ入り用と気づいてないものもね。
   en You're late, dear. Madam Fuku. I have everything you need, and several things you don't know you need yet.
 hero surprised
-  tw {這麼黑，到處都是發狂的精怪，妳還開店？|方圓十里只有我一個客人。這生意划不來吧。}
-  cn {这么黑，到处是发狂的精怪，您还开张？|方圆十里就我一个客人。这买卖不划算吧。}
+  tw {這麼黑，到處都是發狂的式神，妳還開店？|方圓十里只有我一個客人。這生意划不來吧。}
+  cn {这么黑，到处是发狂的式神，您还开张？|方圆十里就我一个客人。这买卖不划算吧。}
   jp {こんなに暗くて、式神も暴れてるのに、お店？|十里四方に客は僕ひとり。採算が合わないでしょう。}
   en {You're open? In the dark? With wild spirits everywhere?|I'm the only customer for ten miles. This can't be profitable.}
 fuku closed
@@ -39,8 +39,8 @@ fuku laugh
   jp だから商売上手っていうのさ。
   en And wasn't I proved right?
 fuku neutral
-  tw 箱子裡是裝備，籤筒裡是想找伴的精怪。不退\u2060貨，尤其是會咬人的。
-  cn 箱子里是装备，签筒里是想找伴儿的精怪。概不退\u2060货，尤其是会咬人的。
+  tw 箱子裡是裝備，籤筒裡是想找伴的式神。不退\u2060貨，尤其是會咬人的。
+  cn 箱子里是装备，签筒里是想找伴儿的式神。概不退\u2060货，尤其是会咬人的。
   jp 箱には道具、くじには連れを探してる式神。返品はお断りだよ。噛むやつは特に。
   en Gear in the boxes, and spirits who'd like a bit of company in the lucky draw. No returns, especially if it bites.
 hero neutral
