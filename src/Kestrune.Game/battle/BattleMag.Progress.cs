@@ -26,7 +26,14 @@ public sealed partial class BattleMag
     }
 
     public void PlayAvg(int avgID, Action? endCallBack, Action? loadCallBack) =>
-        UI_AvgCutIn.Inst.OpenUI(() => Run(UI_Avg.Inst.PlayAvg(avgID, true, endCallBack, loadCallBack)));
+        UI_AvgCutIn.Inst.OpenUI(() => Run(UI_Avg.Inst.PlayAvg(avgID, true, endCallBack, loadCallBack)), AreaOfAvg(avgID));
+
+    /// <summary>The name of the area whose story this is: story 305 and 10305 are told in the area of stage 300.</summary>
+    private static string AreaOfAvg(int avgID)
+    {
+        int stageID = avgID % GConst.AVG_CHAR_OFFSET / 100 * 100;
+        return stageID is > 0 and <= GConst.FINAL_STAGE ? GFunction.GetStageName((ushort)stageID) : "";
+    }
 
     private static bool IsAvgDue(int avgID) => GFunction.ChkAvgID(avgID) && IsAvgGateOpen;
 

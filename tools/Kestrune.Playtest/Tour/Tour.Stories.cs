@@ -223,6 +223,10 @@ public sealed partial class Tour
         GData.mRoleSupportDataAy[1].kizunaExp = GConst.KIZUNA_LV[^1];
         BattleMag.Inst.StartMag(true);
         FightUntilAStory();
+        player.Check(
+            player.TextOf("UI_AvgCutIn/L_Title") == GFunction.GetStageName(GConst.FINAL_STAGE),
+            "the banner to name the area whose story it opens");
+        player.Shoot("UI_AvgCutIn-area", settleSeconds: 1.7f);
     }
 
     private void FightUntilAStory()

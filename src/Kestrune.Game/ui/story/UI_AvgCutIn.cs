@@ -4,6 +4,7 @@ namespace Kestrune.Game;
 public sealed class UI_AvgCutIn : UISingleton<UI_AvgCutIn>
 {
     private const int SOUND_CUT_IN = 23;
+    private const int TALE_TITLE = 81113;
     private const float STROKE_TIME = 1.6f;
     private const float SPARK_TIME = 1.7f;
     private const float SPARK_REACH = 403;
@@ -13,10 +14,12 @@ public sealed class UI_AvgCutIn : UISingleton<UI_AvgCutIn>
     private readonly List<Tween> mTweenList = [];
     private Panel mPanUI = null!;
     private Action? mEndAction;
+    private string mTitle = "";
 
-    public void OpenUI(Action? endAct)
+    /// <param name="title">What the banner names, the tale's own title when empty.</param>
+    public void OpenUI(Action? endAct, string? title = null)
     {
-        mEndAction = endAct;
+        (mEndAction, mTitle) = (endAct, title ?? "");
         Show(true);
     }
 
@@ -26,6 +29,7 @@ public sealed class UI_AvgCutIn : UISingleton<UI_AvgCutIn>
     {
         if (isShow)
         {
+            mGObjUI.Child<Label>("L_Title").Text = mTitle.Length > 0 ? mTitle : GFunction.GetCommStr(TALE_TITLE);
             TweenStart();
         }
     }
