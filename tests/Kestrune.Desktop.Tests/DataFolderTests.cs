@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrune.Engine;
 
 namespace Kestrune.Desktop.Tests;
@@ -16,6 +18,38 @@ public sealed class DataFolderTests : IDisposable
         }
 
         new DataFolder(_path).Dispose();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void NeitherDeletingItsFilesNorAProgramThatTheGameStartedLetsASecondGameIn()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("Windows keeps an open file from being deleted.");
+        }
+
+        using (var folder = new DataFolder(_path))
+        {
+            folder.Replace("preferences.json", "{}");
+            Array.ForEach(Directory.GetFiles(_path), File.Delete);
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(_path)).Message);
+        }
+
+        Process? started = null;
+        try
+        {
+            using (new DataFolder(_path))
+            {
+                started = Process.Start("sleep", "30");
+            }
+
+            new DataFolder(_path).Dispose();
+        }
+        finally
+        {
+            started?.Kill();
+        }
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class DataFolder : IDisposable
 {
     private const string CopyEnding = ".good";
 
-    private readonly FileStream _lock;
+    private readonly FolderLock _lock;
     private Settings? _settings;
 
     public DataFolder(string path)
@@ -17,9 +17,9 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Path);
 
-            // An old lock file may still open in a folder that takes no new file.
+            // Taking the lock tells nothing of whether the folder takes new files.
             File.Create(Combine(System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            _lock = TakeLock();
+            _lock = FolderLock.Take(Path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -164,17 +164,5 @@ public sealed class DataFolder : IDisposable
         string path = Combine(name), aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
         File.Move(path, aside);
         Log.Warning($"{name} could not be read and was moved to {aside}.");
-    }
-
-    private FileStream TakeLock()
-    {
-        try
-        {
-            return new FileStream(Combine("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(Combine("lock")))
-        {
-            throw new StartupException($"Kestrune is already running on {Path}.");
-        }
     }
 }
