@@ -16,6 +16,7 @@ public struct TUserBasic()
     public TUserRandSummon random_shikigami;
     public GachaRec[]? gacha;
     public ushort ending_flag;
+    /// <summary>The stamp of the upload whose progress the slot in use holds.</summary>
     public long last_sync_sn;
     public int last_sync_prize_num;
     public string last_login = "";

@@ -34,11 +34,16 @@ public static partial class GFunction
         if (hasSlot)
         {
             var slot = slots[basic.now_use_char_idx];
+            CompareWithSave(basic.last_sync_sn, slot);
             TakeHoldings(slot);
             if (GData.mUseServerData)
             {
                 TakeProgress(slot);
             }
+
+            // From now on the two agree on what the server holds.
+            GData.mRoleData.syncSn = basic.last_sync_sn;
+            GData.mRoleData.serverSoul = slot.resources is [var soul, ..] ? soul : GData.mRoleData.serverSoul;
 
             if (SocialFacade.IsAuthenticated)
             {
@@ -46,7 +51,33 @@ public static partial class GFunction
             }
         }
 
-        GData.mUseServerData = false;
+        (GData.mUseServerData, GData.mSaveStampToCheck) = (false, false);
+    }
+
+    /// <summary>
+    /// The first record after a save was loaded decides which is newer. An upload or a rebirth that the save has not
+    /// seen makes the server's progress the newer, and it is taken. Otherwise the save is, and only the soul that the
+    /// server has paid since it was written is added, so that neither the play since the last upload nor a reward
+    /// that the server confirmed is lost.
+    /// </summary>
+    private static void CompareWithSave(long serverSn, TUserSub slot)
+    {
+        var role = GData.mRoleData;
+        if (!GData.mSaveStampToCheck || GData.mUseServerData)
+        {
+            return;
+        }
+
+        if (serverSn > role.syncSn || slot.reborn_cnt > role.rebornCount)
+        {
+            GData.mUseServerData = true;
+            GStorageNotice.ServerRecordTaken();
+        }
+        else if (slot.resources is [var soul, ..] && soul > role.serverSoul)
+        {
+            role.NowSoul += soul - role.serverSoul;
+            GStorageNotice.PaidSinceSave();
+        }
     }
 
     /// <summary>

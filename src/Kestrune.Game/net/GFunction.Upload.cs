@@ -5,7 +5,13 @@ public static partial class GFunction
     /// <summary>Uploads all that the game decides. Most calls that spend or claim something follow one.</summary>
     public static void SendSyncData(Action? succAct = null, Action? failAct = null)
     {
-        GSMsgManager.Post(Api.Sync, GetSyncData(), OnOutcome(succAct, failAct));
+        var (role, upload) = (GData.mRoleData, GetSyncData());
+        GSMsgManager.Post(Api.Sync, upload, OnOutcome(() =>
+        {
+            // What the server now holds, so that a later start can tell which of it and the save is newer.
+            (role.syncSn, role.serverSoul) = (upload.sn, upload.money);
+            succAct?.Invoke();
+        }, failAct));
     }
 
     private static TSyncRoleData GetSyncData()
@@ -13,7 +19,8 @@ public static partial class GFunction
         var (role, progress) = (GData.mRoleData, GData.mRoleStageData);
         return new()
         {
-            sn = Clock.UtcNow.Ticks,
+            // Each upload's stamp is above every one before it, whatever the clock has done meanwhile.
+            sn = Math.Max(Clock.UtcNow.Ticks, role.syncSn + 1),
             user_id = role.playerID,
             money = Amount(role.NowSoul),
             characters =

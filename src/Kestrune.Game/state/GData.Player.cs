@@ -28,6 +28,11 @@ public static partial class GData
     /// </summary>
     public static bool mUseServerData;
 
+    /// <summary>
+    /// The game file just loaded says what the server's record held when it was written: the next record is compared.
+    /// </summary>
+    public static bool mSaveStampToCheck;
+
     /// <summary>Puts the player's state back to a new game.</summary>
     public static void InitData()
     {
@@ -49,6 +54,7 @@ public static partial class GData
         mRoleData = new() { bagIdx = mRoleData.bagIdx, partnerEnd = mRoleData.partnerEnd };
         mRoleStageData = new();
         mBattleRewardList.Clear();
+        mSaveStampToCheck = false;
     }
 
     /// <summary>The partner at an index, or null outside the six.</summary>

@@ -65,6 +65,14 @@ public static partial class GSaveManager
         file.Field(ref role.nowMissionVal);
     }
 
+    /// <summary>What the server's record was last seen to hold: it follows the trailer, where older files end.</summary>
+    private static void Agreement(SaveCursor file)
+    {
+        var role = GData.mRoleData;
+        file.Field(ref role.syncSn);
+        file.Field(ref role.serverSoul);
+    }
+
     private static void Partner(SaveCursor file, TRoleSupportData partner)
     {
         file.Field(ref partner.charLV);

@@ -29,7 +29,7 @@ public static partial class GSaveManager
 
     public static void SaveGameData(byte charSelect)
     {
-        Save(GetGameSavePath(charSelect), charSelect, GameBody);
+        Save(GetGameSavePath(charSelect), charSelect, GameBody, Agreement);
         SaveCommonData();
     }
 
@@ -41,7 +41,18 @@ public static partial class GSaveManager
 
     public static bool LoadGameData() => LoadGameData(GPlayerPrefs.CharSelect);
 
-    public static bool LoadGameData(byte charSelect) => Load(GetGameSavePath(charSelect), charSelect, GameBody);
+    /// <summary>A file that holds what the server's record was last seen to hold has it checked at the next record.</summary>
+    public static bool LoadGameData(byte charSelect)
+    {
+        var isStamped = false;
+        var isLoaded = Load(GetGameSavePath(charSelect), charSelect, GameBody, file =>
+        {
+            Agreement(file);
+            isStamped = true;
+        });
+        GData.mSaveStampToCheck = isLoaded && isStamped;
+        return isLoaded;
+    }
 
     public static bool LoadStageData() => LoadStageData(GPlayerPrefs.CharSelect);
 
@@ -122,7 +133,7 @@ public static partial class GSaveManager
         }
     }
 
-    private static void Save(string path, byte? slot, Action<SaveCursor> body)
+    private static void Save(string path, byte? slot, Action<SaveCursor> body, Action<SaveCursor>? afterTrailer = null)
     {
         // Defaults that stand in for a refused file must not become a save, and then an upload.
         if (GData.mUseServerData)
@@ -135,10 +146,16 @@ public static partial class GSaveManager
         Header(file, slot);
         body(file);
         Account(file);
+        afterTrailer?.Invoke(file);
+        file.Seal();
         GStorageNotice.Written(Path.GetFileName(path), mPackData.SaveToFile(path, isXor: true));
     }
 
-    private static bool Load(string path, byte? slot, Action<SaveCursor> body)
+    /// <summary>
+    /// True when the file is this game's and whole. A file that ends with its trailer was written before the seal and
+    /// what follows it, and reads as it did then.
+    /// </summary>
+    private static bool Load(string path, byte? slot, Action<SaveCursor> body, Action<SaveCursor>? afterTrailer = null)
     {
         if (Open(mPackData, path, slot) is not { } file)
         {
@@ -146,7 +163,19 @@ public static partial class GSaveManager
         }
 
         body(file);
-        return Account(file) && !file.IsDamaged;
+        if (!Account(file) || file.IsDamaged)
+        {
+            return false;
+        }
+
+        if (file.IsAtEnd)
+        {
+            return true;
+        }
+
+        afterTrailer?.Invoke(file);
+        file.Seal();
+        return !file.IsDamaged && file.IsAtEnd;
     }
 
     /// <summary>Null unless the file is there and belongs to this game.</summary>

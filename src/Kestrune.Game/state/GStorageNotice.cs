@@ -14,6 +14,8 @@ public static class GStorageNotice
     private const int TEXT_ACCOUNT_LOST = 10036;
     private const int TEXT_FILE_RESTORED = 10037;
     private const int TEXT_FILE_REBUILT = 10038;
+    private const int TEXT_SERVER_NEWER = 10039;
+    private const int TEXT_PAID_SINCE_SAVE = 10040;
 
     private static readonly HashSet<string> mFailing = [];
     // Texts are looked up when shown, in the language of that moment.
@@ -62,6 +64,12 @@ public static class GStorageNotice
             mWaiting.Enqueue((fileText, file.Name));
         }
     }
+
+    /// <summary>Tells that the server's record held progress that the save lacked, and that it is taken.</summary>
+    public static void ServerRecordTaken() => mWaiting.Enqueue((TEXT_SERVER_NEWER, ""));
+
+    /// <summary>Tells that the server had paid since the save was written, and that the save has it now.</summary>
+    public static void PaidSinceSave() => mWaiting.Enqueue((TEXT_PAID_SINCE_SAVE, ""));
 
     /// <summary>Shows the next waiting message when no other is up; the texts must be loaded.</summary>
     public static void Update()

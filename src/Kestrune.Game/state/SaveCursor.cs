@@ -1,13 +1,17 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Kestrune.Game;
 
 /// <summary>
 /// Either writes or reads each field shown to it, so that a save file's layout is told once for both. A file that
-/// ends early, or whose counts promise more than it holds, is noticed.
+/// ends early, whose counts promise more than it holds, or whose seal does not match what precedes it, is noticed.
 /// </summary>
 internal sealed class SaveCursor(PacketData packet, bool isWriting)
 {
+    // A file read from disk begins after its key byte.
+    private readonly int mStart = isWriting ? packet.Size : packet.Index;
+
     public delegate void EntryLayout<T>(SaveCursor cursor, ref T entry);
 
     public bool IsReading => !isWriting;
@@ -24,6 +28,19 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
 
         value = packet.Get<T>(isUTF8: true);
         IsDamaged |= packet.IsGetError;
+    }
+
+    /// <summary>True when the reader has come to the end of the file.</summary>
+    public bool IsAtEnd => IsReading && packet.Remaining == 0;
+
+    /// <summary>
+    /// Writes a digest of all that was written before, or reads it and checks it against all that was read.
+    /// </summary>
+    public void Seal()
+    {
+        var written = packet.Content[mStart..(isWriting ? packet.Size : packet.Index)];
+        var digest = BitConverter.ToUInt32(SHA256.HashData(written));
+        IsDamaged |= Value(digest) != digest;
     }
 
     /// <summary>Writes a value, or reads and returns the one that is stored in its place.</summary>

@@ -60,6 +60,12 @@ public sealed partial class TRoleData : TFighterData
     public byte accBindFlag;
     public byte newHandFlag;
 
+    /// <summary>The stamp of the upload that the server's record was last seen to hold; 0 before any.</summary>
+    public long syncSn;
+
+    /// <summary>The soul that the server's record held then, and has since been seen to hold.</summary>
+    public double serverSoul;
+
     private readonly uint[] equipIdAy = new uint[GConst.EQUIP_NUM];
     private readonly byte[] equipLvAy = new byte[GConst.EQUIP_NUM];
 
@@ -151,13 +157,14 @@ public sealed partial class TRoleData : TFighterData
     public uint GetWuxingLv(ushort nodeID) => wuxingBoard.GetValueOrDefault(nodeID);
 
     /// <summary>
-    /// Takes crystal, amulets and stones from a reply's totals, if it has them. The soul is the game's own.
+    /// Takes crystal, amulets and stones from a reply's totals, if it has them. The soul is the game's own; the
+    /// server's is kept apart, so that a restart can tell what the server paid since the last save.
     /// </summary>
     public void SetServerResources(double[]? resources)
     {
-        if (resources is [_, var crystal, var amulets, var stones, ..])
+        if (resources is [var soul, var crystal, var amulets, var stones, ..])
         {
-            (NowCrystal, NowAmulet, NowYinYangStone) = (crystal, amulets, stones);
+            (NowCrystal, NowAmulet, NowYinYangStone, serverSoul) = (crystal, amulets, stones, soul);
         }
     }
 
@@ -225,7 +232,7 @@ public sealed partial class TRoleData : TFighterData
     {
         roleLV = 1;
         rebornCount++;
-        NowSoul = 0;
+        (NowSoul, serverSoul) = (0, 0);
         Array.Fill(skillLVAy, (ushort)1);
         fatalLV = 1;
         valChanged = AllChanged;

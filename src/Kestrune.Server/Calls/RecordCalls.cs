@@ -25,6 +25,7 @@ internal static class RecordCalls
             random_shikigami = SpiritCalls.CurrentOffers(call),
             gacha = SpiritCalls.GuaranteeCounts(call),
             ending_flag = player.Endings,
+            last_sync_sn = player.Slots[player.CurrentSlot]?.Progress.sn ?? 0,
             vip_ad_unix = player.AdSkipUntil,
             vip_tap_unix = player.AutoBattleUntil,
             tap_unix = player.EarnedAutoBattleUntil,

@@ -82,15 +82,19 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         where TReply : struct => Ask<TReply>(callBack =>
         GSMsgManager.Request(api, body, callBack, "commkey", AccessCode, "goldfingerkey", AccessCode));
 
-    /// <summary>The whole state, as the save files would hold it.</summary>
+    /// <summary>
+    /// The whole state, as the save files would hold it, up to their trailers: what follows says what the server was
+    /// last seen to hold, which an upload changes.
+    /// </summary>
     protected static string Saved()
     {
         GSaveManager.SaveGameData();
         GSaveManager.SaveStageData();
         var slot = GPlayerPrefs.CharSelect;
-        string[] paths =
-            [GSaveManager.GetGameSavePath(slot), GSaveManager.GetStageSavePath(slot), GSaveManager.GetCommonSavePath()];
-        return string.Join('\n', paths.Select(File.ReadAllBytes)
+        (string Path, int After)[] files =
+            [(GSaveManager.GetGameSavePath(slot), 20), (GSaveManager.GetStageSavePath(slot), 4),
+                (GSaveManager.GetCommonSavePath(), 4)];
+        return string.Join('\n', files.Select(each => File.ReadAllBytes(each.Path)[..^each.After])
             .Select(file => Convert.ToHexString([.. file.Select(value => (byte)(value ^ file[0]))])));
     }
 

@@ -2,6 +2,9 @@ namespace Kestrune.Game.Tests;
 
 public class SaveTests : StateTest
 {
+    /// <summary>The digest after the trailer, and before it in the game file what the server was seen to hold.</summary>
+    private const int Seal = 4, Agreement = 8 + 8;
+
     private static readonly string[] NotSaved =
     [
         "valChanged", "placeStartTime", "vipAutoBattle", "vipSkipAD", "accBindFlag", "newHandFlag", "normalAutoBattle",
@@ -35,11 +38,12 @@ public class SaveTests : StateTest
     [Fact]
     public void TheFilesHaveTheSizesOfTheFormat()
     {
-        const int Frame = 1 + 4 + 4 + 4 + 4;
+        const int Frame = 1 + 4 + 4 + 4 + 4 + Seal;
         Role.roleName = "";
         SaveAll();
 
-        Assert.Equal([Frame + 1 + 460, Frame + 1 + 42, Frame + 228], Paths.Select(path => new FileInfo(path).Length));
+        Assert.Equal(
+            [Frame + 1 + 460 + Agreement, Frame + 1 + 42, Frame + 228], Paths.Select(path => new FileInfo(path).Length));
     }
 
     [Fact]
@@ -50,10 +54,12 @@ public class SaveTests : StateTest
         foreach (var path in Paths)
         {
             var whole = File.ReadAllBytes(path);
+            // What follows the trailer is newer than the format, and a file that ends there reads as an older one.
+            var olderEnd = whole.Length - Seal - (path == Paths[0] ? Agreement : 0);
             for (var at = 0; at < whole.Length; at++)
             {
                 File.WriteAllBytes(path, whole[..at]);
-                Assert.False(LoadAll());
+                Assert.Equal(at == olderEnd, LoadAll());
                 File.WriteAllBytes(path, [.. whole[..at], (byte)(whole[at] ^ 0x7F), .. whole[(at + 1)..]]);
                 LoadAll();
                 GSaveManager.GetStageData(0, out _);
@@ -87,7 +93,7 @@ public class SaveTests : StateTest
         SaveAll();
         var file = File.ReadAllBytes(Paths[1]);
         file[5] ^= 2 ^ 1;
-        File.WriteAllBytes(GSaveManager.GetStageSavePath(1), [.. file[..13], .. file[14..]]);
+        File.WriteAllBytes(GSaveManager.GetStageSavePath(1), [.. file[..13], .. file[14..^Seal]]);
 
         Assert.Equal((210, true), (GSaveManager.GetStageData(1, out var have).maxChapter, have));
         Assert.True(GSaveManager.LoadStageData(1));
