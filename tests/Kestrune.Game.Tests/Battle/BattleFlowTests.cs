@@ -162,6 +162,24 @@ public class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void BetweenTwoEnemiesTheHealthBarShowsNoNumber()
+    {
+        Runtime.Start(Runtime.Host with { ContentFolder = CompiledContent.Folder });
+        GameStart.BuildInterfaceRoot();
+        Start();
+        UI_Main.Inst.Show(true);
+        WaitUntil(() => UI_Main.Inst.IsLoaded);
+        var number = GameObjectUtil.FindGameObject("UI_Main/Enemy_HP/NowHp/L_Num")!.Get<Label>()!;
+        Strike(1);
+        Assert.NotEqual("", number.Text);
+
+        Strike(double.MaxValue);
+        Assert.Equal("", number.Text);
+        WaitForFight();
+        Assert.NotEqual("", number.Text);
+    }
+
+    [Fact]
     public void TheMapsBossReplacesAChapterChangeUnderWay()
     {
         Start();

@@ -93,8 +93,18 @@ public sealed partial class UI_Main
         }
 
         var oldFill = mImgHP.FillAmount;
-        mLblHP.Set(Math.Ceiling(BattleMag.nowMonsterHP));
         mImgHP.FillAmount = (float)(BattleMag.nowMonsterHP / BattleMag.maxMonsterHP);
+
+        // A defeated enemy's name is gone already; a lone 0 would stand in the bar until the next one comes.
+        if (BattleMag.nowMonsterHP > 0)
+        {
+            mLblHP.Set(Math.Ceiling(BattleMag.nowMonsterHP));
+        }
+        else
+        {
+            mLblHP.Clear();
+        }
+
         PlayHpEffects(mIsBoss ? mBossEffects : mEnemyEffects, oldFill, mImgHP.FillAmount);
     }
 
