@@ -23,14 +23,14 @@ public static partial class GSaveManager
             Partner(file, GData.mRoleSupportDataAy[i]);
         }
 
-        file.Field(ref GAchieve.mTotalPlayTime);
+        file.Amount(ref GAchieve.mTotalPlayTime);
         file.Field(ref GAchieve.mSpiralGateRank);
         file.Field(ref GAchieve.mDailyMissionCount);
         file.Field(ref GAchieve.mMaxRoleLv);
-        file.Field(ref GAchieve.mMaxSoul);
-        file.Field(ref GAchieve.mMaxCrystal);
-        file.Field(ref GAchieve.mMaxAmulet);
-        file.Field(ref GAchieve.mMaxYingYangStone);
+        file.Amount(ref GAchieve.mMaxSoul);
+        file.Amount(ref GAchieve.mMaxCrystal);
+        file.Amount(ref GAchieve.mMaxAmulet);
+        file.Amount(ref GAchieve.mMaxYingYangStone);
         file.List(GAchieve.mClearGetList, sizeof(ushort), static (cursor, ref id) => cursor.Field(ref id));
     }
 
@@ -41,10 +41,10 @@ public static partial class GSaveManager
         file.Field(ref role.roleName);
         file.Field(ref role.rebornCount);
         file.Field(ref role.nowMoney);
-        file.Field(ref role.nowSoul);
-        file.Field(ref role.nowCrystal);
-        file.Field(ref role.nowAmulet);
-        file.Field(ref role.nowYinYangStone);
+        file.Amount(ref role.nowSoul);
+        file.Amount(ref role.nowCrystal);
+        file.Amount(ref role.nowAmulet);
+        file.Amount(ref role.nowYinYangStone);
         file.Time(ref role.summonReset);
         file.Fields(role.sumRandom);
         file.Field(ref role.canBuySumm);
@@ -70,7 +70,7 @@ public static partial class GSaveManager
     {
         var role = GData.mRoleData;
         file.Field(ref role.syncSn);
-        file.Field(ref role.serverSoul);
+        file.Amount(ref role.serverSoul);
     }
 
     private static void Partner(SaveCursor file, TRoleSupportData partner)
@@ -91,7 +91,7 @@ public static partial class GSaveManager
         Progress(file, GData.mRoleStageData);
         file.Field(ref GAchieve.mMaxChapter);
         file.Field(ref GAchieve.mClickCount);
-        file.Field(ref GAchieve.mMaxDamage);
+        file.Amount(ref GAchieve.mMaxDamage);
         file.Map(GAchieve.mEnemyKillCount);
         file.Map(GAchieve.mBossKillCount);
         file.Map(GAchieve.mSkillUseCount);

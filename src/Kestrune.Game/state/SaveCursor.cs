@@ -5,7 +5,8 @@ namespace Kestrune.Game;
 
 /// <summary>
 /// Either writes or reads each field shown to it, so that a save file's layout is told once for both. A file that
-/// ends early, whose counts promise more than it holds, or whose seal does not match what precedes it, is noticed.
+/// ends early, whose counts promise more than it holds, that holds a number no play can reach, or whose seal does not
+/// match what precedes it, is noticed.
 /// </summary>
 internal sealed class SaveCursor(PacketData packet, bool isWriting)
 {
@@ -27,7 +28,15 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
         }
 
         value = packet.Get<T>(isUTF8: true);
-        IsDamaged |= packet.IsGetError;
+        IsDamaged |= packet.IsGetError || value is double number && !double.IsFinite(number)
+            || value is float single && !float.IsFinite(single);
+    }
+
+    /// <summary>A total or a count of something held or done, which is never below 0.</summary>
+    public void Amount(ref double value)
+    {
+        Field(ref value);
+        IsDamaged |= value < 0;
     }
 
     /// <summary>True when the reader has come to the end of the file.</summary>
@@ -106,6 +115,7 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
 
         if (IsReading)
         {
+            IsDamaged |= pairs.Any(pair => Comparer<T>.Default.Compare(pair.Value, default) < 0);
             map.Clear();
             pairs.ForEach(pair => map.TryAdd(pair.Key, pair.Value));
         }

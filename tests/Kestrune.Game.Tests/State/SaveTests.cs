@@ -71,6 +71,33 @@ public class SaveTests : StateTest
         }
     }
 
+    /// <summary>Such a file was edited or damaged, and the server would refuse to take it in an upload.</summary>
+    [Theory]
+    [InlineData("soul", double.NaN)]
+    [InlineData("crystal", double.PositiveInfinity)]
+    [InlineData("amulets", -1)]
+    [InlineData("best soul", double.NegativeInfinity)]
+    [InlineData("kills", -1)]
+    [InlineData("damage", -0.5)]
+    public void AFileHoldingANumberThatNoPlayReachesIsRefused(string what, double value)
+    {
+        SaveAll();
+        Assert.True(LoadAll());
+        Action set = what switch
+        {
+            "soul" => () => Role.nowSoul = value,
+            "crystal" => () => Role.nowCrystal = value,
+            "amulets" => () => Role.nowAmulet = value,
+            "best soul" => () => GAchieve.mMaxSoul = value,
+            "kills" => () => GAchieve.mEnemyKillCount[7] = (int)value,
+            _ => () => GAchieve.mMaxDamage = value,
+        };
+        set();
+        SaveAll();
+
+        Assert.False(LoadAll());
+    }
+
     [Fact]
     public void AFileOfAnotherSlotServerOrAccountLeavesTheStateAlone()
     {
