@@ -97,7 +97,7 @@ gin closed
   tw ……我欠你們師父一筆債。三天前他路過，我說要同行，他叫我留下來看著你們。
   cn ……我欠你们师父一笔债。三天前他路过，我说要同行，他让我留下照看你们。
   jp ……お前たちの師匠には借りがある。三日前、供を申し出たら、弟子を頼むと言われた。
-  en ...I owe your master a debt. When he passed three days ago I offered him my sword. He told me to mind you two instead.
+  en ...I owe your master a debt. When he came through three days ago, I offered him my sword. He told me to mind you two instead.
 hero worried
   tw 什麼樣的債？
   cn 什么样的债？
