@@ -36,6 +36,24 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(5, _clicked.Count);
     }
 
+    /// <summary>Taps every tenth of a second, a second in all, and a last one after a rest.</summary>
+    [Fact]
+    public void AGuardedBoxTakesNoTapUntilTheFingerRests()
+    {
+        var box = Clickable(Box("Box"));
+        Pointer.Guard(box, 0.5f);
+        for (int i = 0; i < 10; i++)
+        {
+            Click(At(0, 0));
+            Run(0.08f);
+        }
+
+        Assert.True(Pointer.IsGuarded(box) && _clicked.Count == 0 && Pointer.Pressed == box);
+        Run(0.3f);
+        Click(At(0, 0));
+        Assert.Equal(["Box"], _clicked);
+    }
+
     [Fact]
     public void AListScrollsByDragAndWheelWithoutClickingAndSpringsBackAtItsEnds()
     {

@@ -6,11 +6,17 @@ public static class Pointer
     private const float DragDistance = 14;
     private const float LongPressSeconds = 0.5f;
 
+    /// <summary>How long a finger must rest before what guards itself against it takes its touch.</summary>
+    private const float GuardRestSeconds = 0.25f;
+
+    private static readonly List<(SceneObject Root, double Until)> Guards = [];
+
     private static Vector2 _pressPoint, _lastPoint;
     private static double _longPressTime;
     private static ScrollView? _scrolled;
     private static SceneObject? _dragOver;
     private static bool _clickCancelled;
+    private static bool _isGuardedPress;
 
     /// <summary>What the latest touch went down on; null for the bare world.</summary>
     public static SceneObject? Pressed { get; private set; }
@@ -25,6 +31,26 @@ public static class Pointer
 
     /// <summary>Lifting the finger that is down now will not click.</summary>
     public static void CancelClick() => _clickCancelled = true;
+
+    /// <summary>
+    /// For a while, a touch that goes down on <paramref name="root"/> or below it does nothing: what has just opened
+    /// takes no tap that was meant for what stood there before. A finger that goes on tapping keeps it so, until it
+    /// rests for <see cref="GuardRestSeconds"/>.
+    /// </summary>
+    public static void Guard(SceneObject root, float seconds)
+    {
+        Guards.RemoveAll(guard => guard.Root == root);
+        Guards.Add((root, Time.Real + seconds));
+    }
+
+    /// <summary>Whether a touch going down on this object now would be ignored.</summary>
+    public static bool IsGuarded(SceneObject target) => GuardOver(target) >= 0;
+
+    private static int GuardOver(SceneObject target)
+    {
+        Guards.RemoveAll(static guard => guard.Until <= Time.Real || guard.Root.IsDestroyed);
+        return Guards.FindIndex(guard => target.IsWithin(guard.Root));
+    }
 
     /// <summary>The object that a touch at this screen position would press.</summary>
     public static SceneObject? Raycast(Vector2 point) => RaycastAll(point).FirstOrDefault();
@@ -48,8 +74,11 @@ public static class Pointer
         return hits;
     }
 
-    internal static void Reset() =>
+    internal static void Reset()
+    {
         (Pressed, IsDragging, _scrolled, Dragged, Released) = (null, false, null, null, null);
+        Guards.Clear();
+    }
 
     internal static void Dispatch()
     {
@@ -79,7 +108,16 @@ public static class Pointer
         (_pressPoint, _lastPoint, IsDragging, _longPressTime) = (point, point, false, Time.Real + LongPressSeconds);
         _clickCancelled = false;
         _dragOver = Pressed = Raycast(point);
-        _scrolled = Pressed?.GetInParents<ScrollView>();
+
+        // The touch still belongs to what it landed on, so that nothing beneath takes it instead.
+        int guard = Pressed is null ? -1 : GuardOver(Pressed);
+        _isGuardedPress = guard >= 0;
+        if (_isGuardedPress)
+        {
+            Guards[guard] = Guards[guard] with { Until = Math.Max(Guards[guard].Until, Time.Real + GuardRestSeconds) };
+        }
+
+        _scrolled = _isGuardedPress ? null : Pressed?.GetInParents<ScrollView>();
         _scrolled?.StopMoving();
         Notify(static target => target.OnPress(true));
     }
@@ -136,7 +174,7 @@ public static class Pointer
 
     private static void Notify(Action<PointerTarget> tell)
     {
-        if (SceneObject.Exists(Pressed))
+        if (SceneObject.Exists(Pressed) && !_isGuardedPress)
         {
             foreach (var target in Pressed.Behaviours.OfType<PointerTarget>().Where(target => target.Enabled).ToArray())
             {

@@ -23,8 +23,15 @@ public abstract class ShellTest : StateTest
 
     protected static Vector2 PlaceOf(string path) => Screen.FromWorld(GameObjectUtil.FindGameObject(path)!.Position);
 
+    /// <summary>As a player would: once what has just opened takes a touch.</summary>
     protected static void Click(string path)
     {
+        for (int frames = 0; Pointer.IsGuarded(GameObjectUtil.FindGameObject(path)!); frames++)
+        {
+            Assert.True(frames < 100, $"{path} takes no touch.");
+            Run();
+        }
+
         Input.Press(PlaceOf(path));
         Input.Release(PlaceOf(path));
         Run(0.5f);

@@ -48,7 +48,7 @@ public sealed partial class Player
 
     public Vector2? Reach(SceneObject target)
     {
-        if (target.GetInChildren<BoxCollider>() is not { } collider)
+        if (target.GetInChildren<BoxCollider>() is not { } collider || Pointer.IsGuarded(collider.Object))
         {
             return null;
         }

@@ -88,4 +88,82 @@ public sealed partial class Tour
         player.Wait(1.5f);
         player.Check(fight.GetSkillTime(0) < left, "the skill's time to run in the open fight");
     }
+
+    /// <summary>A story that opens under a tapping finger shows its first line to the player.</summary>
+    [Chapter]
+    private void StoryUnderATappingFinger()
+    {
+        ReachFreePlay();
+        TapUntil(() => UI_Avg.ExistAndVisible, "a story");
+        var lines = new List<string>();
+        double end = Time.Real + 3;
+        TapUntil(() =>
+        {
+            string text = player.TextOf("UI_Avg/S_TalkBg/L_TalkText");
+            if (text != "" && (lines.Count == 0 || !text.StartsWith(lines[^1], StringComparison.Ordinal)))
+            {
+                lines.Add(text);
+            }
+            else if (text != "")
+            {
+                lines[^1] = text;
+            }
+
+            return Time.Real >= end;
+        }, "a moment");
+
+        player.Shoot("story-under-a-tapping-finger", settleSeconds: 0);
+        player.Check(lines.Count <= 1, $"the first line to stay, not {string.Join(" / ", lines)}");
+
+        // A finger that has rested turns the page.
+        string first = player.TextOf("UI_Avg/S_TalkBg/L_TalkText");
+        for (double until = Time.Real + 5; player.TextOf("UI_Avg/S_TalkBg/L_TalkText") == first; player.Wait(0.5f))
+        {
+            player.Check(Time.Real < until, "a tap after a rest to turn the page");
+            player.Tap(Player.Battlefield);
+        }
+    }
+
+    /// <summary>A question that opens under a tapping finger is not answered by it.</summary>
+    [Chapter]
+    private void QuestionsUnderATappingFinger()
+    {
+        ReachFreePlay();
+        player.Grant(ECommItmKind.RealMoney, 0, 25);
+        TravelTo(stage: 200, chaptersDone: GData.GetStageData(200).chapterNum - 1);
+        GData.mRoleStageData.NowStageWave = 999;
+        UI_Main.Inst.UpdateFuncBtn(false);
+        player.Click("UI_Main/B_Challange");
+        TapWhereItOpens("UI_MsgBox/B_Ok");
+        player.Check(player.Sees("UI_MsgBox") && !BattleMag.Inst.IsNowBoss, "the challenge to wait for its answer");
+        player.Shoot("question-under-a-tapping-finger", settleSeconds: 0);
+        player.Wait(0.5f);
+        player.Confirm();
+
+        var koban = Role.NowMoney;
+        player.WaitUntil(() => player.Sees("UI_Main/BossAd"), "the boss's time to run out", seconds: 60);
+        TapWhereItOpens("UI_Main/BossAd/B_RealMoney");
+        player.Check(
+            player.Sees("UI_Main/BossAd") && !player.Sees("UI_MsgBox") && Role.NowMoney == koban,
+            "the offer of more time to wait for its answer");
+        player.Shoot("offer-under-a-tapping-finger", settleSeconds: 0);
+    }
+
+    /// <summary>Goes on tapping for a second and a half where a button has just opened.</summary>
+    private void TapWhereItOpens(string button)
+    {
+        player.WaitUntil(() => player.Find(button) != null, $"{button} to open");
+        double end = Time.Real + 1.5;
+        player.WaitUntil(() =>
+        {
+            if (Time.Frame % FramesPerTap == 0 && player.Find(button) is { } target)
+            {
+                var spot = Screen.FromWorld(target.Position);
+                Input.Press(spot);
+                Input.Release(spot);
+            }
+
+            return Time.Real >= end;
+        }, "a moment");
+    }
 }

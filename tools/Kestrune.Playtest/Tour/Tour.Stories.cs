@@ -63,6 +63,9 @@ public sealed partial class Tour
             bool hasEnded = false;
             CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(id, true, () => hasEnded = true));
             player.WaitFor("UI_Avg");
+
+            // A story that has just opened takes no tap from a finger that goes on tapping.
+            player.Wait(UIRootUtil.OPENING_GUARD_SEC);
             for (double end = Time.Real + 120; !hasEnded; player.Wait(0.15f))
             {
                 player.Check(Time.Real < end, $"story {id} to end");

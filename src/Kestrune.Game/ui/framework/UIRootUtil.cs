@@ -6,6 +6,9 @@ public static class UIRootUtil
     public const string UIROOT_NAME = "UI Root (2D)";
     public const string UICAMERA_NAME = UIROOT_NAME + "/Camera";
 
+    /// <summary>How long a box that has just opened over the fight takes no tap.</summary>
+    public const float OPENING_GUARD_SEC = 0.5f;
+
     private static readonly List<Behaviour> mModalShown = [];
     private static Camera? mCamera;
     private static VibrateEff? mUiVibra;
@@ -33,6 +36,15 @@ public static class UIRootUtil
         if (isShow)
         {
             mModalShown.Add(window);
+        }
+    }
+
+    /// <summary>A finger that was tapping at what stood there before cannot answer what has just opened.</summary>
+    public static void GuardOpening(SceneObject opened, bool isShow)
+    {
+        if (isShow)
+        {
+            Pointer.Guard(opened, OPENING_GUARD_SEC);
         }
     }
 

@@ -14,6 +14,9 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     private bool mVisible;
     private bool mUiMask = true;
 
+    /// <summary>The loaded window is on screen; showing it again does not open it anew.</summary>
+    private bool mIsShown;
+
     /// <summary>Never creates the window.</summary>
     public static bool ExistAndVisible => IsExist && Inst.Visible;
 
@@ -31,7 +34,8 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     protected SceneObject mGObjMain => Object;
 
     /// <summary>
-    /// A window that opens over the fight and asks for an answer. While it shows, the battle's clocks wait.
+    /// A window that opens over the fight and asks for an answer. While it shows, the battle's clocks wait; and when it
+    /// opens it takes no tap until the finger rests, which a player still tapping at the fight would have meant for that.
     /// </summary>
     protected virtual bool IsModal => false;
 
@@ -62,7 +66,10 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         if (IsModal)
         {
             UIRootUtil.MarkModal(this, isShow);
+            UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown);
         }
+
+        mIsShown = isShow;
 
         OnShow(isShow);
         if (isShow)

@@ -74,6 +74,10 @@ public sealed partial class UI_Main
     {
         box?.LocalPosition = box.LocalPosition with { X = isOpen ? 0 : GConst.HIDE_MSGBOX_X };
         box?.SetActive(isOpen);
+        if (box != null)
+        {
+            UIRootUtil.GuardOpening(box, isOpen);
+        }
     }
 
     /// <summary>Plays a video for a reward, or skips it by right. False when there is none to play yet.</summary>
