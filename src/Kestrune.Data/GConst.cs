@@ -8,14 +8,14 @@ public static class GConst
     // Versions and timings
     public const int ENTRY_VERSION = 104;
     public const string BUNDLE_VERSION = "1.0.4";
-    private const string GAME_SERVER_IP_FILE = "ServerIP.txt";
+    public const string GAME_SERVER_IP_FILE = "ServerIP.txt";
     public const int SEC_TO_NOTIFY = 10800;
     public const double SEC_REFRESH_TOKEN_OFFSET = 21600.0;
     public const uint DAYS_30_SEC = 2592000;
-    private const byte TRY_CONNECT_COUNT = 3;
-    private const byte SEC_HTTP_TIMEOUT = 10;
-    private const int MAIN_BGM_ID = 2;
-    private const string RELEASE_DATA_SERVER_STR = "Release";
+    public const byte TRY_CONNECT_COUNT = 3;
+    public const byte SEC_HTTP_TIMEOUT = 10;
+    public const int MAIN_BGM_ID = 2;
+    public const string RELEASE_DATA_SERVER_STR = "Release";
 
     // Accounts
     public const string FB_ACCOUNT_STR = "@fb";
@@ -25,15 +25,15 @@ public static class GConst
     public const int PW_LEN = 20;
 
     // Paths and resource names
-    private const string DATA_FILE_PATH = "Resources/data/";
+    public const string DATA_FILE_PATH = "Resources/data/";
     public const string DATA_SAVE_EXT = ".bytes";
-    private const string BGPIC_NAME = "bg{0:D4}";
+    public const string BGPIC_NAME = "bg{0:D4}";
     public const string BGM_NAME = "bgm{0:D3}";
     public const string SE_NAME = "se";
     public const string EFF_NAME = "ef{0:D5}";
-    private const string AVG_CHAR_NAME = "cbpng";
+    public const string AVG_CHAR_NAME = "cbpng";
     public const string AVG_FILE_NAME = "savg{0:D5}";
-    private const string AVG_ITEM_NAME = "aitem{0:D3}";
+    public const string AVG_ITEM_NAME = "aitem{0:D3}";
     public const string BATTLE_CHAR_MODEL = "cm{0:D5}";
     public const string CHAR_PICS_NAME = "cs{0:D5}";
     public const string CG_PICS_NAME = "cg{0:D5}";
@@ -46,24 +46,24 @@ public static class GConst
     public const string TAVIK_LOGO_VIDEO = "video/tavik.mp4";
     public const string EMO_CHAR_NAME = "Face_{0:D2}";
     public const int EMO_NUM = 10;
-    private const string SNAME_UNKNOWN_PEOPLE = "UIword_055";
-    private const string DRAG_EFT_FILENAME = "EF00018";
-    private const string TOUCH_EFT_FILENAME = "EF00017";
+    public const string SNAME_UNKNOWN_PEOPLE = "UIword_055";
+    public const string DRAG_EFT_FILENAME = "EF00018";
+    public const string TOUCH_EFT_FILENAME = "EF00017";
     public const string EFFECT_PATH = "TouchEffect/";
     public const byte TOUCH_EFT_NUM = 4;
 
     // Text markup
-    private const string COLOR_ORIGIN = "[c]";
-    private const string COLOR_END = "[-]";
-    private static readonly string[] COLOR_AY =
+    public const string COLOR_ORIGIN = "[c]";
+    public const string COLOR_END = "[-]";
+    public static readonly string[] COLOR_AY =
     [
         "[FFFFFF]", "[FF0000]", "[0000FF]", "[00FF00]", "[FFFF00]", "[505050]", "[FF7C00]", "[0A5A0A]", "[0142FD]",
         "[FFC015]", "[1BA31D]", "[85FF85]", "[FFF568]", "[D2FEFE]", "[FF5858]",
     ];
-    private static readonly string[] NICO_COLOR_AY = ["[FF91AF]", "[F5B330]", "[00FFFF]", "[FF00FF]", "[000000]"];
+    public static readonly string[] NICO_COLOR_AY = ["[FF91AF]", "[F5B330]", "[00FFFF]", "[FF00FF]", "[000000]"];
     public const string TAG_MATCH_PATTERN = "<[^/>]+/>";
-    private const char POS_SPLIT_STR = '_';
-    private const string ENDL = "\n";
+    public const char POS_SPLIT_STR = '_';
+    public const string ENDL = "\n";
     public const float HIDE_MSGBOX_X = 800.0f;
 
     // Numbers and ids
@@ -71,7 +71,7 @@ public static class GConst
     public const float DIV_1000 = 0.001f;
     public const float DIV_10000 = 0.0001f;
     public const int RATE_BASE = 10000;
-    private const int RARE_EFF = 5;
+    public const int RARE_EFF = 5;
     public const ushort ROLE_ID_F = 10001;
     public const ushort ROLE_ID_M = 10002;
     public static readonly ushort[] PLAYER_NPCID = [10001, 10002];
@@ -92,17 +92,17 @@ public static class GConst
 
     // Stories
     public const int AVG_CHAR_OFFSET = 10000;
-    private const int MAX_ACTOR_NUM = 20;
-    private const int MAX_EVT_NUM = 2000;
-    private const int ID_ASIDE_NAME = 0;
-    private const int ID_ROLE_NAME = 1;
-    private const int ID_SELECT_NAME = 2;
-    private const int ID_UNKNOWN_PEOPLE = 3;
+    public const int MAX_ACTOR_NUM = 20;
+    public const int MAX_EVT_NUM = 2000;
+    public const int ID_ASIDE_NAME = 0;
+    public const int ID_ROLE_NAME = 1;
+    public const int ID_SELECT_NAME = 2;
+    public const int ID_UNKNOWN_PEOPLE = 3;
     public const int AVG_END_OFFSET = 19001;
-    private const int MAX_SELECT_NUM = 3;
-    private const int IDX_ACTOR_SHIFT = 10;
+    public const int MAX_SELECT_NUM = 3;
+    public const int IDX_ACTOR_SHIFT = 10;
     public const int TALK_STR_PER_SECOND = 10;
-    private const int BEGIN_VOICE_ID = 1000000;
+    public const int BEGIN_VOICE_ID = 1000000;
 
     // Stages and battle
     public const int CHAPTER_OFFSET = 100;
@@ -167,33 +167,33 @@ public static class GConst
     public const int STORE_BOSS_CONTINUE_MONEY = 10;
 
     // Colours, as red, green, blue and alpha
-    private static readonly Vector4 CLR_BAKER_MILLER_PINK = new(1, 0.57f, 0.69f, 1);
-    private static readonly Vector4 TO_PLAYER_MSG_COLOR = new(1, 0.95f, 0.36f, 1);
-    private static readonly Vector4 CLR_CYAN = new(0.5f, 0.9f, 0.9f, 1);
-    private static readonly Vector4 LIFE_1_CLR = new(1, 0.08f, 0.11f, 1);
+    public static readonly Vector4 CLR_BAKER_MILLER_PINK = new(1, 0.57f, 0.69f, 1);
+    public static readonly Vector4 TO_PLAYER_MSG_COLOR = new(1, 0.95f, 0.36f, 1);
+    public static readonly Vector4 CLR_CYAN = new(0.5f, 0.9f, 0.9f, 1);
+    public static readonly Vector4 LIFE_1_CLR = new(1, 0.08f, 0.11f, 1);
     public static readonly Vector4 CLR_GRAY = new(0.5f, 0.5f, 0.5f, 1);
-    private static readonly Vector4 LIFE_1_EFFCLR = new(0.36f, 0, 0, 1);
+    public static readonly Vector4 LIFE_1_EFFCLR = new(0.36f, 0, 0, 1);
     public static readonly Vector4 CLR_DARK = new(0.18f, 0.18f, 0.18f, 1);
-    private static readonly Vector4 LIFE_NOTFULL_CLR = new(1, 0.71f, 0.34f, 1);
-    private static readonly Vector4 CLR_BASIC_CONTENT = new(0.82f, 0.99f, 0.99f, 1);
-    private static readonly Vector4 LIFE_NOTFULL_EFFCLR = new(0.62f, 0.25f, 0.05f, 1);
-    private static readonly Vector4 CLR_BASIC_CONTENT_OUTLINE = new(0, 0.16f, 0.22f, 1);
-    private static readonly Vector4 LIFE_FULL_CLR = new(0.53f, 1, 0.53f, 1);
-    private static readonly Vector4 CLR_SP_CONTENT = new(1, 1, 0.57f, 1);
-    private static readonly Vector4 LIFE_FULL_EFFCLR = new(0, 0.44f, 0.21f, 1);
-    private static readonly Vector4 CLR_SP_CONTENT_OUTLINE = new(0.59f, 0.29f, 0.13f, 1);
-    private static readonly Vector4 CLR_RUNOUT = new(1, 0.1f, 0.1f, 1);
+    public static readonly Vector4 LIFE_NOTFULL_CLR = new(1, 0.71f, 0.34f, 1);
+    public static readonly Vector4 CLR_BASIC_CONTENT = new(0.82f, 0.99f, 0.99f, 1);
+    public static readonly Vector4 LIFE_NOTFULL_EFFCLR = new(0.62f, 0.25f, 0.05f, 1);
+    public static readonly Vector4 CLR_BASIC_CONTENT_OUTLINE = new(0, 0.16f, 0.22f, 1);
+    public static readonly Vector4 LIFE_FULL_CLR = new(0.53f, 1, 0.53f, 1);
+    public static readonly Vector4 CLR_SP_CONTENT = new(1, 1, 0.57f, 1);
+    public static readonly Vector4 LIFE_FULL_EFFCLR = new(0, 0.44f, 0.21f, 1);
+    public static readonly Vector4 CLR_SP_CONTENT_OUTLINE = new(0.59f, 0.29f, 0.13f, 1);
+    public static readonly Vector4 CLR_RUNOUT = new(1, 0.1f, 0.1f, 1);
     public static readonly Vector4 DISABLE_COLOR_1 = new(0.7f, 0.7f, 0.7f, 1);
-    private static readonly Vector4 CLR_INUSE = new(1, 0.96f, 0.36f, 1);
-    private static readonly Vector4 DISABLE_COLOR_2 = new(0.33f, 0.4f, 0.4f, 1);
-    private static readonly Vector4 CLR_RESFULL = new(0, 1, 1, 1);
-    private static readonly Vector4 SYSTEM_MSG_COLOR = new(0, 1, 1, 1);
-    private static readonly Vector4 CLR_TAB_TEXT = new(0.82f, 0.99f, 0.99f, 1);
+    public static readonly Vector4 CLR_INUSE = new(1, 0.96f, 0.36f, 1);
+    public static readonly Vector4 DISABLE_COLOR_2 = new(0.33f, 0.4f, 0.4f, 1);
+    public static readonly Vector4 CLR_RESFULL = new(0, 1, 1, 1);
+    public static readonly Vector4 SYSTEM_MSG_COLOR = new(0, 1, 1, 1);
+    public static readonly Vector4 CLR_TAB_TEXT = new(0.82f, 0.99f, 0.99f, 1);
     public static readonly Vector4 ENABLE_COLOR = new(1, 1, 1, 1);
-    private static readonly Vector4 CLR_NOSELTAB_TEXT = new(0.31f, 0.31f, 0.31f, 1);
-    private static readonly Vector4 PLAYER_MSG_COLOR = new(1, 0.73f, 0.8f, 1);
-    private static readonly Vector4 CLR_RANK_SELFNORMAL = new(1, 0.98f, 0.53f, 1);
-    private static readonly Vector4 CLR_RANK_SELFS2 = new(1, 0.92f, 0.32f, 1);
+    public static readonly Vector4 CLR_NOSELTAB_TEXT = new(0.31f, 0.31f, 0.31f, 1);
+    public static readonly Vector4 PLAYER_MSG_COLOR = new(1, 0.73f, 0.8f, 1);
+    public static readonly Vector4 CLR_RANK_SELFNORMAL = new(1, 0.98f, 0.53f, 1);
+    public static readonly Vector4 CLR_RANK_SELFS2 = new(1, 0.92f, 0.32f, 1);
 
     /// <summary>The resource names of the tables.</summary>
     public enum EFileName

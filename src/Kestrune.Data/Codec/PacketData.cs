@@ -65,7 +65,7 @@ public sealed partial class PacketData
     public void LoadTextAstData(byte[]? textAst) => PushBytes(textAst);
 
     /// <summary>Discards what has been read.</summary>
-    private void MoveDataToHead()
+    public void MoveDataToHead()
     {
         var rest = Remaining;
         Content[(mPushIndex - rest)..].CopyTo(mData);

@@ -6,5 +6,5 @@ public struct TChaMemData()
     public byte chaID;
     public TMemAvgData[] memAvgAy = [];
 
-    private void SetMemAVGtAy(int count) => Array.Resize(ref memAvgAy, count);
+    public void SetMemAVGtAy(int count) => Array.Resize(ref memAvgAy, count);
 }

@@ -16,9 +16,9 @@ public sealed class TAvgData
         avgEventAy = [];
     }
 
-    private void SetActorAy(int count) => Array.Resize(ref actorAy, count);
+    public void SetActorAy(int count) => Array.Resize(ref actorAy, count);
 
-    private void SetAvgEventAy(int count) =>
+    public void SetAvgEventAy(int count) =>
         avgEventAy = [.. Enumerable.Range(0, count).Select(i => i < avgEventAy.Length ? avgEventAy[i] : new())];
 
     /// <summary>Copies the story from one of its events on; whole, if there is no such event.</summary>

@@ -7,5 +7,5 @@ public struct TAvgEvent()
     public ushort effID;
     public int[] praAy = [];
 
-    private void SetPraAy(int count) => Array.Resize(ref praAy, count);
+    public void SetPraAy(int count) => Array.Resize(ref praAy, count);
 }

@@ -24,7 +24,7 @@ public sealed partial class Main : Behaviour
     public void NativeGoogleSignInResult(string resultStr) => GoogleFacade.NativeGoogleSignInResult(resultStr);
 
     /// <summary>The plug-in sends its log lines here, and they are dropped.</summary>
-    private void UtilityLog(string resultStr)
+    public void UtilityLog(string resultStr)
     {
     }
 

@@ -73,11 +73,11 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
 
     public Vector3 MonsterPos => mMonsterContainer.Position;
 
-    private Vector3 MonsterLocalPos => mMonsterContainer.LocalPosition;
+    public Vector3 MonsterLocalPos => mMonsterContainer.LocalPosition;
 
     public Vector3 MonsterHitPos => NowMonster?.mHitPos ?? MonsterPos;
 
-    private Vector3 ScreenPos => mOtherContainer.Position;
+    public Vector3 ScreenPos => mOtherContainer.Position;
 
     public ushort NowMonsterID => mNowMonsterID;
 

@@ -5,13 +5,13 @@ public static class GDefine
 {
     public const int VERSION = 20111;
     public const double TIME_ZONE_OFFSET_TO_UTC = 28800;
-    private const int GAME_SERVER_PORT = 80;
-    private const string WEB_REWARDINFO = "";
-    private const string WEB_RANKING = "";
-    private const string WEB_INVITE = "";
+    public const int GAME_SERVER_PORT = 80;
+    public const string WEB_REWARDINFO = "";
+    public const string WEB_RANKING = "";
+    public const string WEB_INVITE = "";
 
     public static bool _Debug => false;
-    private static bool _PrintLog => false;
+    public static bool _PrintLog => false;
     public static bool _IsAPK => true;
     public static EVersion _Version => EVersion._TAVIK;
 

@@ -16,7 +16,7 @@ public static partial class StringUtil
 
     public static byte[] ToByteArray(string iValue) => Encoding.UTF8.GetBytes(iValue);
 
-    private static byte[] ToUTF8ByteArray(string iValue) => ToByteArray(iValue);
+    public static byte[] ToUTF8ByteArray(string iValue) => ToByteArray(iValue);
 
     public static string ToString(byte[] iValueAy) => Encoding.UTF8.GetString(iValueAy);
 
@@ -24,7 +24,7 @@ public static partial class StringUtil
 
     public static string ToHex(string iValue) => ToHex(ToByteArray(iValue));
 
-    private static byte[]? HexToBytes(string hexValue) =>
+    public static byte[]? HexToBytes(string hexValue) =>
         hexValue.Length % 2 == 0 ? Convert.FromHexString(hexValue) : null;
 
     public static string ToBase64String(string iValue) => Convert.ToBase64String(ToByteArray(iValue));
@@ -40,7 +40,7 @@ public static partial class StringUtil
 
     public static string ToSHA1Hex(string iValue) => ToSHA1Hex(ToByteArray(iValue));
 
-    private static string ToSHA256Hex(string encryptStr) =>
+    public static string ToSHA256Hex(string encryptStr) =>
         Convert.ToHexStringLower(SHA256.HashData(ToByteArray(encryptStr)));
 
     public static string ToHMACSHA1Base64(byte[]? iValueAy, string enKey) =>

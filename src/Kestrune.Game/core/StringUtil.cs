@@ -14,18 +14,14 @@ public static partial class StringUtil
 
     public static int ToInt(string iValue, string chkStr) => ToInt(iValue.Replace(chkStr, ""));
 
-    private static uint ToUInt(string? iValue) => uint.TryParse(iValue, Fixed, out var value) ? value : 0;
+    public static uint ToUInt(string? iValue) => uint.TryParse(iValue, Fixed, out var value) ? value : 0;
 
     public static float ToFloat(string? iValue) =>
         float.TryParse(iValue, Fixed, out var value) && float.IsFinite(value) ? value : 0;
 
-    /// <summary>For a reply's totals, where 0 would be a harmful guess.</summary>
-    public static bool TryToDouble(string? iValue, out double value) =>
-        double.TryParse(iValue, NumberStyles.Float, Fixed, out value) && double.IsFinite(value);
+    public static string PadLeftZero(int num, byte totalwidth) => num.ToString(Fixed).PadLeft(totalwidth, '0');
 
-    private static string PadLeftZero(int num, byte totalwidth) => num.ToString(Fixed).PadLeft(totalwidth, '0');
-
-    private static string Get8Char(string iValue) => iValue[..8];
+    public static string Get8Char(string iValue) => iValue[..8];
 
     public static string GetLengthCharFromEnd(string iValue, int length) =>
         iValue[Math.Max(0, iValue.Length - length)..];
@@ -33,15 +29,15 @@ public static partial class StringUtil
     /// <summary>
     /// Cuts at the last <paramref name="chkStr"/>: the text before it, or from that far behind its start.
     /// </summary>
-    private static string GetSubString(string pathStr, string chkStr, int subKind)
+    public static string GetSubString(string pathStr, string chkStr, int subKind)
     {
         var at = pathStr.LastIndexOf(chkStr, StringComparison.Ordinal);
         return at <= 0 ? "" : subKind < 0 ? pathStr[..at] : pathStr[(at + subKind)..];
     }
 
-    private static int GetASCIILength(string pathStr) => pathStr.Length;
+    public static int GetASCIILength(string pathStr) => pathStr.Length;
 
-    private static bool Include(string? sourceStr, string? chkVal, CompareOptions compareOpts) =>
+    public static bool Include(string? sourceStr, string? chkVal, CompareOptions compareOpts) =>
         sourceStr is not null && chkVal is not null
         && Enumerable.Range(0, sourceStr.Length).Any(at => MatchesAt(sourceStr, at, chkVal, compareOpts));
 
@@ -63,11 +59,11 @@ public static partial class StringUtil
         return result.ToString();
     }
 
-    private static string StrNormalize(string inputStr) =>
+    public static string StrNormalize(string inputStr) =>
         inputStr.Normalize(NormalizationForm.FormKC).ToLowerInvariant();
 
     /// <summary>Creates the folder, or for a path with an extension the folder around it.</summary>
-    private static void CheckDirectory(string pathStr)
+    public static void CheckDirectory(string pathStr)
     {
         try
         {
@@ -80,7 +76,7 @@ public static partial class StringUtil
         }
     }
 
-    private static bool ChkPathIsExist(string pathStr) =>
+    public static bool ChkPathIsExist(string pathStr) =>
         Path.HasExtension(pathStr) ? File.Exists(pathStr) : Directory.Exists(pathStr);
 
     private static bool MatchesAt(string source, int at, string part, CompareOptions options) =>

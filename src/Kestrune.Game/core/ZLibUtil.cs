@@ -28,9 +28,9 @@ public static class ZLibUtil
 
     public static void AllocateBuffer() => mBuffer ??= new byte[BUFFER_SIZE];
 
-    private static void ReleaseBuffer() => mBuffer = null;
+    public static void ReleaseBuffer() => mBuffer = null;
 
-    private static void Compress(ref byte[]? data) => data = data is null ? null : PackedTexture.Deflate(data);
+    public static void Compress(ref byte[]? data) => data = data is null ? null : PackedTexture.Deflate(data);
 
     /// <summary>A damaged or truncated stream leaves null.</summary>
     public static void DeCompress(ref byte[]? data)
@@ -44,7 +44,7 @@ public static class ZLibUtil
     public static bool DeCompressPNGBuffer(byte[]? source) => InflateInto(mPNGBuffer, source, out mPNGDataLen);
 
     /// <summary>Inflates into a file. An empty <paramref name="chkMD5"/> checks nothing.</summary>
-    private static int DeCompressSave(byte[]? source, string savePath, string chkMD5) =>
+    public static int DeCompressSave(byte[]? source, string savePath, string chkMD5) =>
         InflateAndSave(source, chkMD5, content => TryWrite(savePath, content.Span));
 
     /// <summary>Unpacks a container of named files into a folder.</summary>

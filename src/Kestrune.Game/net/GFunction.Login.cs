@@ -33,7 +33,7 @@ public static partial class GFunction
         GSMsgManager.Get(Api.RefreshToken, reply =>
             (reply is { } renewal && TakeToken(renewal) ? succAct : failAct)?.Invoke());
 
-    private static string GetHash(string userName) =>
+    public static string GetHash(string userName) =>
         StringUtil.ToHMACSHA1Base64(userName + App.Setting("HASH_SUFFIX"), App.Setting("HASH_KEY"));
 
     internal static TLoginSendData GetLoginBody(string account, string password) => new()

@@ -33,7 +33,7 @@ public static class FacebookFacade
         Client?.LogIn(["public_profile", "email"], ReportLogin);
     }
 
-    private static void Logout() => Client?.LogOut();
+    public static void Logout() => Client?.LogOut();
 
     public static void Share(string shareUrl, string shareTitle, string shareContext) =>
         Client?.ShareLink(shareUrl, shareTitle, shareContext);

@@ -8,7 +8,7 @@ public static class GNoviceManager
     /// <summary>Missions with smaller ids are forced.</summary>
     public const int MISSION_FORCE_OFFSET = 200;
     public const int MISSION_FORCE_DONE_NOVICE = 1;
-    private const int NOVICE_START_GET_MISSION_REWARD = 1;
+    public const int NOVICE_START_GET_MISSION_REWARD = 1;
     public const int NOVICE_PARTY = 102;
     public const int NOVICE_BOSS = 103;
     public const int NOVICE_GIFT = 104;

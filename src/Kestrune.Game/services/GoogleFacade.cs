@@ -34,7 +34,7 @@ public static class GoogleFacade
         Report(hasId, hasId ? fields[AccountIdField] : resultStr);
     }
 
-    private static void SignInWithGoogleAccount(AccountSignInResult resultCallback)
+    public static void SignInWithGoogleAccount(AccountSignInResult resultCallback)
     {
         mSignInResultCallback = resultCallback;
         var signIn = Service?.SignIn(WEB_CLIENT_ID, silently: false, forGames: false);
@@ -42,19 +42,19 @@ public static class GoogleFacade
             Await(Service?.SignInToFirebase(user), "Firebase Auth canceled", " Firebase Auth failed", OnFirebaseUser));
     }
 
-    private static void NativeGoogleSignInSilently() =>
+    public static void NativeGoogleSignInSilently() =>
         OnNativeGoogleAuthenticationResult(Service?.SignIn(WEB_CLIENT_ID, silently: true, forGames: false));
 
-    private static void NativeGoogleGamesSignIn() =>
+    public static void NativeGoogleGamesSignIn() =>
         OnNativeGoogleAuthenticationResult(Service?.SignIn(WEB_CLIENT_ID, silently: false, forGames: true));
 
-    private static void SignUpEmailAccount(string emailStr, string passwordStr, AccountSignInResult resultCallback)
+    public static void SignUpEmailAccount(string emailStr, string passwordStr, AccountSignInResult resultCallback)
     {
         mSignInResultCallback = resultCallback;
         Await(Service?.CreateEmailAccount(emailStr, passwordStr), "Create canceled", "Create failed", OnFirebaseUser);
     }
 
-    private static void SignInEmailAccount(string emailStr, string passwordStr, AccountSignInResult resultCallback)
+    public static void SignInEmailAccount(string emailStr, string passwordStr, AccountSignInResult resultCallback)
     {
         mSignInResultCallback = resultCallback;
         Await(Service?.SignInWithEmail(emailStr, passwordStr), "Sign in canceled", "Sign in failed", OnFirebaseUser);

@@ -24,7 +24,7 @@ public static partial class GFunction
         }
     }
 
-    private static double GetRealTimeTotalMinutes() => GetRealTimeTotalSecs() / MinuteSeconds;
+    public static double GetRealTimeTotalMinutes() => GetRealTimeTotalSecs() / MinuteSeconds;
 
     public static double GetRealTimeTotalSecs() =>
         TimeSpan.FromTicks(Clock.Now.Ticks - GData.mGameStartTick).TotalSeconds;
@@ -92,13 +92,13 @@ public static partial class GFunction
     /// <summary>
     /// More than <paramref name="checkTime"/> has passed since a mark of the real clock, or it was never set.
     /// </summary>
-    private static bool ChkTimeOut_Real(uint countStartSec, int checkTime) =>
+    public static bool ChkTimeOut_Real(uint countStartSec, int checkTime) =>
         HasPassed(GData.mGameTimeSinceStart_Real, countStartSec, checkTime);
 
     /// <summary>
     /// More than <paramref name="checkTime"/> has passed since a mark of the game clock, or it was never set.
     /// </summary>
-    private static bool ChkTimeOut_GameSec(float countStartSec, float checkTime) =>
+    public static bool ChkTimeOut_GameSec(float countStartSec, float checkTime) =>
         HasPassed(GData.mGameSec, countStartSec, checkTime);
 
     /// <summary>Adds to the caller's sum, which starts again from 0 when it reaches the limit.</summary>
@@ -149,7 +149,7 @@ public static partial class GFunction
         };
     }
 
-    private static string GetExpireTimeString(uint timeSec) => timeSec switch
+    public static string GetExpireTimeString(uint timeSec) => timeSec switch
     {
         0 => GetCommStr(DurationText.NothingLeft),
         >= DaySeconds => GetFormatCommStr(DurationText.DaysLeft, timeSec / DaySeconds),

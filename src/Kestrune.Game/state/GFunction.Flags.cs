@@ -27,7 +27,7 @@ public static partial class GFunction
     public static void SetBit0_7(ref byte value, int index, int setValue) =>
         value = SetFlagAtIdx(value, index, setValue > 0);
 
-    private static void SetBit0_15(ref ushort value, int index, int setValue) =>
+    public static void SetBit0_15(ref ushort value, int index, int setValue) =>
         value = SetFlagAtIdx(value, index, setValue > 0);
 
     public static void SetBit0_n(byte[] values, int index, int markValue)
@@ -38,9 +38,5 @@ public static partial class GFunction
         }
     }
 
-    private static int GetValueBitCount0_n(byte[] values) => values.Sum(value => byte.PopCount(value));
-
-    public static byte[] CopyBytes(byte[] source) => [.. source];
-
-    public static List<byte> CopyBytes(List<byte> source) => [.. source];
+    public static int GetValueBitCount0_n(byte[] values) => values.Sum(value => byte.PopCount(value));
 }

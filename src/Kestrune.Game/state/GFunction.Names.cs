@@ -77,11 +77,11 @@ public static partial class GFunction
     public static Color GetColorFromRGB(int packed) =>
         new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f);
 
-    private static int GetRGBFromColor(Color color) =>
+    public static int GetRGBFromColor(Color color) =>
         (int)(color.R * 255) + ((int)(color.G * 255) << 8) + ((int)(color.B * 255) << 16);
 
     /// <summary>Greys a button out, or brings it back white.</summary>
-    private static void UI_SetButtonMask(SceneObject button, bool isActive)
+    public static void UI_SetButtonMask(SceneObject button, bool isActive)
     {
         button.GetAllInChildren<Button>().ForEach(part => part.Enabled = isActive);
         foreach (var widget in button.GetAllInChildren<Widget>().Where(widget => widget is Sprite or Label))

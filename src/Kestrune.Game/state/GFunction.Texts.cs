@@ -26,11 +26,11 @@ public static partial class GFunction
 
     public static TWuxingStrData GetWuxingStrData(ushort id) => GameTables.Find(GData.mWuxingStrDic, id);
 
-    private static TUshortTextData GetMemData(ushort id) => GameTables.Find(GData.mMemStrDic, id);
+    public static TUshortTextData GetMemData(ushort id) => GameTables.Find(GData.mMemStrDic, id);
 
     public static string GetAchieveName(ushort id) => GameTables.Find(GData.mAchieveStrDic, id).textStr1;
 
-    private static string GetAchieveInfo(ushort id) => GameTables.Find(GData.mAchieveStrDic, id).textStr2;
+    public static string GetAchieveInfo(ushort id) => GameTables.Find(GData.mAchieveStrDic, id).textStr2;
 
     public static string GetStageName(ushort stageID) => GameTables.Find(GData.mStageStrDic, stageID).textStr;
 
@@ -60,7 +60,7 @@ public static partial class GFunction
         }
     }
 
-    private static string[] GetPageText(string text) => text.Split(PageTag, StringSplitOptions.RemoveEmptyEntries);
+    public static string[] GetPageText(string text) => text.Split(PageTag, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Fills in the player's name and plays the sound cues. Other tags stay.</summary>
     public static string GetParseText(string text) => GData.mAvgTagPattern.Replace(text, ResolveTag);
@@ -68,10 +68,10 @@ public static partial class GFunction
     public static string GetAndClearParseText(string text) => GData.mAvgTagPattern.Replace(text, "");
 
     /// <summary>A wide character counts twice.</summary>
-    private static int GetStrLength(string? text) => text?.Sum(unit => unit > 128 && unit != 255 ? 2 : 1) ?? 0;
+    public static int GetStrLength(string? text) => text?.Sum(unit => unit > 128 && unit != 255 ? 2 : 1) ?? 0;
 
     /// <summary>In whole seconds.</summary>
-    private static float GetTalkTime(int length) => length / GConst.TALK_STR_PER_SECOND;
+    public static float GetTalkTime(int length) => length / GConst.TALK_STR_PER_SECOND;
 
     public static bool ChkAvgID(int avgID) => avgID > 0;
 

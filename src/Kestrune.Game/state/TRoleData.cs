@@ -124,7 +124,7 @@ public sealed partial class TRoleData : TFighterData
 
     public bool BindGoogle { get => IsBound(GoogleBit); set => SetBound(GoogleBit, value); }
 
-    private bool BindApple { get => IsBound(AppleBit); set => SetBound(AppleBit, value); }
+    public bool BindApple { get => IsBound(AppleBit); set => SetBound(AppleBit, value); }
 
     public byte CharSelect => GPlayerPrefs.CharSelect;
 

@@ -1,4 +1,4 @@
 namespace Kestrune.Check;
 
-/// <summary>A number or string in the code, where it is used, and the outermost type whose code holds it.</summary>
-public sealed record Constant(object Value, Origin Origin, string Type = "");
+/// <summary>A number or string in the code, and where it is used.</summary>
+public sealed record Constant(object Value, Origin Origin);

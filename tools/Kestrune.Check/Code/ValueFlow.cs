@@ -50,7 +50,7 @@ public sealed class ValueFlow
         {
             if (next.ConstantValue is { HasValue: true, Value: { } constant })
             {
-                yield return new Constant(constant, GameCode.OriginOf(next), GameCode.TypeOf(next));
+                yield return new Constant(constant, GameCode.OriginOf(next));
             }
             else
             {

@@ -47,13 +47,13 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
 
     public void StopMusic() => MusicBox.Inst.StopMusic();
 
-    private void StopMusicLoad()
+    public void StopMusicLoad()
     {
         MusicBox.Inst.StopLoadCoroutine();
         StopMusic();
     }
 
-    private void MuteMusic(bool isMute) => MusicBox.Inst.Mute(isMute);
+    public void MuteMusic(bool isMute) => MusicBox.Inst.Mute(isMute);
 
     public void PauseMusic(bool isPause) => MusicBox.Inst.PauseMusic(isPause);
 
@@ -93,16 +93,16 @@ public sealed class AudioSys : MonoSingleton<AudioSys>
 
     public void StopSound(SoundBox? soundBox) => soundBox?.StopSound();
 
-    private void StopAllSound() => SoundBoxes.ForEach(StopSound);
+    public void StopAllSound() => SoundBoxes.ForEach(StopSound);
 
-    private void StopAllSoundByID(int soundID) =>
+    public void StopAllSoundByID(int soundID) =>
         SoundBoxes.FindAll(player => player.SoundID == soundID).ForEach(StopSound);
 
-    private void PauseAllSound() => SoundBoxes.ForEach(player => player.Pause());
+    public void PauseAllSound() => SoundBoxes.ForEach(player => player.Pause());
 
-    private void ResumeAllSound() => SoundBoxes.ForEach(player => player.Resume());
+    public void ResumeAllSound() => SoundBoxes.ForEach(player => player.Resume());
 
-    private bool HasSound(int soundID) => SoundBoxes.Exists(player => player.SoundID == soundID);
+    public bool HasSound(int soundID) => SoundBoxes.Exists(player => player.SoundID == soundID);
 
     public void ChangeBGMVol(float bgmVol)
     {

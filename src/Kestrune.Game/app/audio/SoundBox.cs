@@ -104,7 +104,7 @@ public sealed class SoundBox : Behaviour
 
     public void Fade(float endValue, float fTime) => TweenUtil.FadeVolume(this, endValue, fTime);
 
-    private float GetCurrentVolume() => mSound.Level;
+    public float GetCurrentVolume() => mSound.Level;
 
     public void OnNext(float oValue)
     {

@@ -19,15 +19,15 @@ public static class GTextureSys
     public static void SetTextureFuncSync(Picture? uiTex, string resName) => Run(Plain(uiTex, resName, atOnce: true));
 
     /// <summary>Shows a picture that is stored as a colour half and an alpha half.</summary>
-    private static void SetCharTexture(Picture? uiTex, string resName) => SetCharTextureFuncSync(uiTex, resName);
+    public static void SetCharTexture(Picture? uiTex, string resName) => SetCharTextureFuncSync(uiTex, resName);
 
-    private static IEnumerator SetCharTextureFunc(Picture? charTex, string resName) =>
+    public static IEnumerator SetCharTextureFunc(Picture? charTex, string resName) =>
         Halves(charTex, resName, atOnce: false);
 
     public static void SetCharTextureFuncSync(Picture? charTex, string resName) =>
         Run(Halves(charTex, resName, atOnce: true));
 
-    private static IEnumerator SetTextureFromWWW(Picture uiTex, string path)
+    public static IEnumerator SetTextureFromWWW(Picture uiTex, string path)
     {
         using var request = new WebRequest(path);
         yield return request;

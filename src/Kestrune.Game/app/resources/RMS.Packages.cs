@@ -17,7 +17,7 @@ public sealed partial class RMS
     public bool mIsUseObjCache { get; set; }
 
     /// <summary>Keeps the font's and the first atlas's packages open.</summary>
-    private IEnumerator PreLoadCommonAB()
+    public IEnumerator PreLoadCommonAB()
     {
         if (!IsAssetMode)
         {
@@ -34,7 +34,7 @@ public sealed partial class RMS
         yield return Fetch(RMSGlobal.UI_AT01, package => mLoadedUIAT01 = package);
     }
 
-    private void AddCacheObj(string objName, ObjCache cacheObj) => mObjectCacheDic[objName] = cacheObj;
+    public void AddCacheObj(string objName, ObjCache cacheObj) => mObjectCacheDic[objName] = cacheObj;
 
     public ObjCache FindObjData(string name) => mIsUseObjCache ? mObjectCacheDic.GetValueOrDefault(name) : default;
 

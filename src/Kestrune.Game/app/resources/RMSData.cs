@@ -31,7 +31,7 @@ public sealed class RMSData
         }
     }
 
-    private void AddData(string? key, ResData data)
+    public void AddData(string? key, ResData data)
     {
         if (key is null)
         {

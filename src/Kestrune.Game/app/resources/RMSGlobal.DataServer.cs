@@ -36,7 +36,7 @@ public static partial class RMSGlobal
             : $"{GetDataServerUrl()}{RESOURCES_DIR}{GetVersionStr()}{ASSETBUNDLE_PATH}{file}";
     }
 
-    private static IEnumerator LoadDataServerURL()
+    public static IEnumerator LoadDataServerURL()
     {
         string shipped = ToUrl(Path.Combine(App.StreamingFolder, DATA_SERVER_IP_FILE));
         yield return Fetch(shipped, request => DATA_SERVER_LIST_URL = request.Text);

@@ -7,17 +7,17 @@ public static partial class RMSGlobal
     public const string DATA_PATH = "data/";
     public const string PACKAGE_DATA_EXT = ".pkg";
     public const string PNG_DATA_CHK_STR = PackedTexture.NameMark;
-    private const byte PNG_XOR_BYTE = PackedTexture.Key;
+    public const byte PNG_XOR_BYTE = PackedTexture.Key;
     public const string UI_FONT = "ui/ui_font.pkg";
     public const string UI_AT01 = "ui/ui_at01.pkg";
     public const string MUSIC_PATH = "music";
     public const string RESOURCES_DIR = "Resources";
 
-    private static bool ChkEditor() => false;
+    public static bool ChkEditor() => false;
 
-    private static bool ChkWebPlayer() => false;
+    public static bool ChkWebPlayer() => false;
 
-    private static string ResourcesPath() => RESOURCES_DIR + (RMS.IsAssetMode ? "_t" : "");
+    public static string ResourcesPath() => RESOURCES_DIR + (RMS.IsAssetMode ? "_t" : "");
 
     /// <summary>Where downloads and save files go. Empty for a name that leads out of the folder.</summary>
     public static string GetDLFileSavePath(string fileName) => WithinDataOf(App.DataFolder, fileName);
@@ -34,11 +34,11 @@ public static partial class RMSGlobal
 
     public static string GetDataUrl(string fileName) => ToUrl(GetDataPath(fileName));
 
-    private static string GetPkgDataUrl(string fileName) => GetDataUrl(fileName + PACKAGE_DATA_EXT);
+    public static string GetPkgDataUrl(string fileName) => GetDataUrl(fileName + PACKAGE_DATA_EXT);
 
     public static bool ChkIsPNGData(string pathStr) => pathStr.Contains(PNG_DATA_CHK_STR);
 
-    private static bool ChkPassFile(string pathStr) => BUILD_PASS_FILE_AY.Any(pathStr.Contains);
+    public static bool ChkPassFile(string pathStr) => BUILD_PASS_FILE_AY.Any(pathStr.Contains);
 
     /// <summary>Nothing when the file cannot be read.</summary>
     internal static byte[] ReadFile(string path)

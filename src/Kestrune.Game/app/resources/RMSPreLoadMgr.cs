@@ -32,9 +32,9 @@ public static class RMSPreLoadMgr
 
     public static void ClearResObjs() => mCacheObjDic.Clear();
 
-    private static void AddSkeletonObj(string resName, object resObj) => mSkeletonCharDic.TryAdd(resName, resObj);
+    public static void AddSkeletonObj(string resName, object resObj) => mSkeletonCharDic.TryAdd(resName, resObj);
 
-    private static bool ChkSkeletonObj(string resName) => mSkeletonCharDic.ContainsKey(resName);
+    public static bool ChkSkeletonObj(string resName) => mSkeletonCharDic.ContainsKey(resName);
 
-    private static object? GetSkeletonObj(string resName) => mSkeletonCharDic.GetValueOrDefault(resName);
+    public static object? GetSkeletonObj(string resName) => mSkeletonCharDic.GetValueOrDefault(resName);
 }

@@ -25,7 +25,7 @@ public sealed partial class CoroutineManager
         }
 
         /// <summary>Yield this to wait for the routine's end.</summary>
-        private Routine? coroutine => _crout;
+        public Routine? coroutine => _crout;
 
         /// <summary>The message of the exception that ended it.</summary>
         public string? error => _error;
@@ -34,10 +34,10 @@ public sealed partial class CoroutineManager
 
         public bool IsRunning => !_ended;
 
-        private float ElapsedTime => _ended ? 0 : (float)(Time.Now - _starttime);
+        public float ElapsedTime => _ended ? 0 : (float)(Time.Now - _starttime);
 
         /// <summary>The time since its latest step.</summary>
-        private float PendingTime => _ended ? 0 : (float)(Time.Now - _lastruntime);
+        public float PendingTime => _ended ? 0 : (float)(Time.Now - _lastruntime);
 
         internal bool NotStop => _notstop;
 

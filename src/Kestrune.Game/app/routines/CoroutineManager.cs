@@ -49,7 +49,7 @@ public sealed partial class CoroutineManager : Behaviour
 
     public static void StopCustomCoroutineEx(CoroutineEx? inputCex) => inputCex?.Stop();
 
-    private static bool IsExists(CoroutineEx cex) => Singleton.crouts.Contains(cex);
+    public static bool IsExists(CoroutineEx cex) => Singleton.crouts.Contains(cex);
 
     private static void StopWhere(Predicate<CoroutineEx> chosen) =>
         Singleton.crouts.FindAll(chosen).ForEach(routine => routine.Stop());

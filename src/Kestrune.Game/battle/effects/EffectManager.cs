@@ -44,9 +44,9 @@ public static partial class EffectManager
     public static void PlayEft(int effId, SceneObject? parentTrans, Vector3 effPos) =>
         PlayEft(GFunction.GetEffectName(effId), parentTrans, effPos, Vector3.Zero, sortOrder: 0);
 
-    private static void EndEft(int effId, SceneObject? gObj) => FindCopy(effId, gObj)?.Destroy();
+    public static void EndEft(int effId, SceneObject? gObj) => FindCopy(effId, gObj)?.Destroy();
 
-    private static bool IsEftPlaying(int effId, SceneObject? gObj) => FindCopy(effId, gObj) != null;
+    public static bool IsEftPlaying(int effId, SceneObject? gObj) => FindCopy(effId, gObj) != null;
 
     /// <summary>A bare copy at its parent's origin, which the caller must remove.</summary>
     internal static Particles? CopyPreLoaded(string eftName, SceneObject? parentTrans, int sortOrder)

@@ -91,7 +91,7 @@ public sealed class VibrateEff : Behaviour
     }
 
     /// <summary>Swings from side to side.</summary>
-    private void SetSHMDuration(
+    public void SetSHMDuration(
         float timeDuration, float vibRange, int curveCount, Action<int>? funcCallBack = null, int funcPra1 = 0)
     {
         Begin(EVibrateType.SHM, Or(timeDuration, DEFAULT_TIME), Or(vibRange, DEFAULT_RANGE), funcCallBack, funcPra1);
@@ -113,9 +113,9 @@ public sealed class VibrateEff : Behaviour
         (mIsPause, mTimeDuration, Pose) = (true, 0, mOriVector3);
     }
 
-    private void SetPause(bool isPause) => mIsPause = isPause;
+    public void SetPause(bool isPause) => mIsPause = isPause;
 
-    private void ResetTime() => mDt = 0;
+    public void ResetTime() => mDt = 0;
 
     /// <summary>Leaves the object where it is.</summary>
     public void Release()

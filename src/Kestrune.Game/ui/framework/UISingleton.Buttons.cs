@@ -23,7 +23,7 @@ public abstract partial class UISingleton<T>
     /// <summary>
     /// Adds a handler to the button of an object or of its named descendant, and keeps the earlier ones.
     /// </summary>
-    private void AddClickEvent(SceneObject? targetObj, Behaviour targetMono, string funcName, string objName = "")
+    public void AddClickEvent(SceneObject? targetObj, Behaviour targetMono, string funcName, string objName = "")
     {
         var target = string.IsNullOrEmpty(objName) ? targetObj : targetObj?.Find(objName);
         target?.GetOrAdd<Button>().Clicks.Add(new MethodCall(targetMono, funcName));

@@ -29,7 +29,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     public bool Visible => mVisible;
 
     /// <summary>Whether <see cref="UIMaskWork"/> counts this window.</summary>
-    private bool UiMask { get => mUiMask; set => mUiMask = value; }
+    public bool UiMask { get => mUiMask; set => mUiMask = value; }
 
     protected SceneObject mGObjMain => Object;
 
@@ -114,7 +114,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
 
     public void UIMaskWork(bool isShow) => GData.mUIMaskCount += !mUiMask ? 0 : isShow ? 1 : -1;
 
-    private void ResetUIPos() => Object.LocalPosition *= Vector3.UnitZ;
+    public void ResetUIPos() => Object.LocalPosition *= Vector3.UnitZ;
 
     protected override void Init() => UIRootUtil.InitUIGameObject(Object);
 

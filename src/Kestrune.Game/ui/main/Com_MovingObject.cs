@@ -14,7 +14,7 @@ public sealed class Com_MovingObject(SceneObject? target = null)
 
     public bool mIsMoving { get; private set; }
 
-    private void SetObject(SceneObject moved) => mObjTrans = moved;
+    public void SetObject(SceneObject moved) => mObjTrans = moved;
 
     public void LocalMove(Vector3 start, Vector3 end, float moveTime, float delayTime, Ease easeType, Action? endEvt) =>
         LocalJump(start, end, 0, moveTime, delayTime, easeType, endEvt);

@@ -29,9 +29,9 @@ public sealed partial class UI_map : UISingleton<UI_map>
 
     private bool IsGoingToFinalFrontier => mGoStage == GConst.FINAL_STAGE && Progress.NextStage == GConst.FINAL_STAGE;
 
-    private void GoNextMap() => TurnTo(1);
+    public void GoNextMap() => TurnTo(1);
 
-    private void GoBackMap() => TurnTo(0);
+    public void GoBackMap() => TurnTo(0);
 
     public void ClickedEsc() => ClickedClose();
 

@@ -35,7 +35,7 @@ public sealed class UI_Ranking : UISingleton<UI_Ranking>
 
     public void OpenForRank() => Open(EOpenMode.Rank);
 
-    private void OpenForReward() => Open(EOpenMode.Reward);
+    public void OpenForReward() => Open(EOpenMode.Reward);
 
     public void ClickedEsc() => ClickedClose();
 

@@ -32,10 +32,10 @@ public sealed class Com_LongClick : PointerTarget
 
     public delegate void TouchFunction2(SceneObject go, int Count);
 
-    private bool IsEnable { get => mIsEnable; set => mIsEnable = value; }
+    public bool IsEnable { get => mIsEnable; set => mIsEnable = value; }
 
     /// <summary>The long-press event came during the latest press.</summary>
-    private bool mCheckSuccess => mCheck_FuncTrue;
+    public bool mCheckSuccess => mCheck_FuncTrue;
 
     public static Com_LongClick Get(SceneObject obj) => obj.GetOrAdd<Com_LongClick>();
 

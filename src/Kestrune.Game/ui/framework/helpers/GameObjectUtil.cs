@@ -5,9 +5,9 @@ namespace Kestrune.Game;
 /// <summary>Finds objects by name, and reads their names.</summary>
 public static class GameObjectUtil
 {
-    private static string GetPathName(SceneObject g) => g.Parent is null ? g.Name : $"{g.Parent.Name}/{g.Name}";
+    public static string GetPathName(SceneObject g) => g.Parent is null ? g.Name : $"{g.Parent.Name}/{g.Name}";
 
-    private static string GetFullPathName(SceneObject g) => g.ToString();
+    public static string GetFullPathName(SceneObject g) => g.ToString();
 
     public static SceneObject? FindChildGameObjectByName(SceneObject? g, string name) => g?.Find(name);
 
@@ -20,7 +20,7 @@ public static class GameObjectUtil
     public static SceneObject? FindGameObject(string pathStr) =>
         pathStr.Split('/').Aggregate(UIRootUtil.CameraFor2DUI?.Object, FindChildGameObjectByName);
 
-    private static void SetGobjActive(SceneObject? gObj, bool isActive) => gObj?.SetActive(isActive);
+    public static void SetGobjActive(SceneObject? gObj, bool isActive) => gObj?.SetActive(isActive);
 
     /// <summary>The number after the name's last underscore, or -1.</summary>
     public static int GetIDFromObjName(SceneObject gObj) =>

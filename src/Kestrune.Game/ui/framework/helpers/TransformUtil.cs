@@ -3,13 +3,13 @@ namespace Kestrune.Game;
 /// <summary>Shortcuts for an object's place, scale and children.</summary>
 public static class TransformUtil
 {
-    private static void SetPositionX(SceneObject rootTrans, float value) =>
+    public static void SetPositionX(SceneObject rootTrans, float value) =>
         rootTrans.Position = rootTrans.Position with { X = value };
 
-    private static void SetPositionY(SceneObject rootTrans, float value) =>
+    public static void SetPositionY(SceneObject rootTrans, float value) =>
         rootTrans.Position = rootTrans.Position with { Y = value };
 
-    private static void SetPositionZ(SceneObject rootTrans, float value) => SetLocalPositionZ(rootTrans, value);
+    public static void SetPositionZ(SceneObject rootTrans, float value) => SetLocalPositionZ(rootTrans, value);
 
     public static void SetLocalPositionX(SceneObject rootTrans, float value) =>
         rootTrans.LocalPosition = rootTrans.LocalPosition with { X = value };
@@ -26,13 +26,13 @@ public static class TransformUtil
     public static void SetLocalScaleY(SceneObject rootTrans, float value) =>
         rootTrans.LocalScale = rootTrans.LocalScale with { Y = value };
 
-    private static void SetLocalScaleZ(SceneObject rootTrans, float value) =>
+    public static void SetLocalScaleZ(SceneObject rootTrans, float value) =>
         rootTrans.LocalScale = rootTrans.LocalScale with { Z = value };
 
     /// <summary>
     /// Turns about the upright axis by a quaternion's y. In a flat scene, past a quarter turn is a mirror image.
     /// </summary>
-    private static void SetLocalRotationY(SceneObject rootTrans, float rotateY) =>
+    public static void SetLocalRotationY(SceneObject rootTrans, float rotateY) =>
         SetLocalScaleX(rootTrans, Math.Abs(rootTrans.LocalScale.X) * (Math.Abs(rotateY) > 1 ? -1 : 1));
 
     public static Vector3 GetRandomPos2D(Vector3 oriPos, float rndRange = 0.1f) =>
@@ -53,7 +53,7 @@ public static class TransformUtil
         (rootTrans.Position, rootTrans.LocalScale) = (setPos, Vector3.One);
     }
 
-    private static void CleanAllChild(SceneObject rootObj) => rootObj.DestroyChildren();
+    public static void CleanAllChild(SceneObject rootObj) => rootObj.DestroyChildren();
 
     public static void SetChildActive(SceneObject rootObj, bool isShow) =>
         GetAllChild(rootObj).ForEach(child => child.SetActive(isShow));
@@ -61,6 +61,6 @@ public static class TransformUtil
     public static List<SceneObject> GetAllChild(SceneObject rootObj, bool onlyOpened = false) =>
         [.. rootObj.Children.Where(child => child.IsActive || !onlyOpened)];
 
-    private static SceneObject? GetChildTransByName(SceneObject? rootTrans, string childName) =>
+    public static SceneObject? GetChildTransByName(SceneObject? rootTrans, string childName) =>
         rootTrans?.Find(childName);
 }

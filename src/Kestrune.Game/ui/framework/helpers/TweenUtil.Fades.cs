@@ -2,7 +2,7 @@ namespace Kestrune.Game;
 
 public static partial class TweenUtil
 {
-    private static Tween TweenTransparent(
+    public static Tween TweenTransparent(
         Panel target, float to, float time, Ease easeType, Action? callbackFunc = null) =>
         Tween.To(() => target.Alpha, alpha => target.Alpha = alpha, to, time)
             .With(target.Object, 0, easeType, callbackFunc);
@@ -54,12 +54,12 @@ public static partial class TweenUtil
                 endValue, spendSecs)
             .With(slot.Figure.Object, delaySecs, easeType, callbackFunc);
 
-    private static Tween TextAlpha(
+    public static Tween TextAlpha(
         Label targetLabel, float alphaColor, float spendSecs, Ease easeType = Ease.Linear, float delaySecs = 0,
         Action? callbackFunc = null) =>
         FadeAlpha(targetLabel, alphaColor, spendSecs, delaySecs, easeType, callbackFunc);
 
-    private static Tween ColorDarkControl(
+    public static Tween ColorDarkControl(
         Picture target, float endValue, float spendSecs, float delaySecs = 0, Ease easeType = Ease.Linear,
         Action? callbackFunc = null) =>
         Tween.Between(target.Color.R, endValue, spendSecs, grey => target.Color = new Color(grey, grey, grey))

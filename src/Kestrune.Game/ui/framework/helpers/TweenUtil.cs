@@ -58,7 +58,7 @@ public static partial class TweenUtil
         Tween.Between(startValue, endValue, spendSecs, fill => spriteTarget.FillAmount = fill)
             .With(spriteTarget.Object, delaySecs, easeType, callbackFunc);
 
-    private static Tween UISpireFillRun(
+    public static Tween UISpireFillRun(
         Sprite SpriteTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
         float delaySecs = 0, Ease easeType = Ease.Linear) =>
         SpriteBar(SpriteTarget, startValue, endValue, spendSecs, callbackFunc, delaySecs, easeType);

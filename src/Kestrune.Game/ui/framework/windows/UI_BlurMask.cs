@@ -39,7 +39,7 @@ public sealed class UI_BlurMask : UISingleton<UI_BlurMask>
     }
 
     /// <summary>Hides the visible backdrop for a while; without <paramref name="doChk"/>, brings it back.</summary>
-    private void Toggle(bool doChk)
+    public void Toggle(bool doChk)
     {
         if (mToggle && !doChk)
         {

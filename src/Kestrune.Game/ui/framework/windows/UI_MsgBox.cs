@@ -23,7 +23,7 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
 
     public int BtnNum => mMessage.mBtnNum;
 
-    private void UpdateMsg(string msgStr)
+    public void UpdateMsg(string msgStr)
     {
         mMessage.mMsgStr = msgStr;
         if (IsLoaded)
