@@ -15,6 +15,30 @@ public sealed class JumpLabel : Behaviour
     private TweenScale[] mTweenScaleAy = [];
     private Sprite[] mUnitSprite = [];
     private TweenAlpha[] mUnitTweenAlpha = [];
+    private int mUnitShown;
+
+    /// <summary>Still in the air and readable.</summary>
+    public bool IsFlying => mLblTextAy is [{ Alpha: > 0 }, ..];
+
+    /// <summary>Where the number and its unit are drawn now, in the world.</summary>
+    public Rect WorldArea
+    {
+        get
+        {
+            var (label, unit) = (mLblTextAy[0], mUnitSprite[mUnitShown]);
+            var area = label.TextArea.Transform(label.Object.WorldMatrix);
+            if (unit.Frame is { } frame && unit.Alpha > 0)
+            {
+                // The unit is fitted into its box, which is anchored to the text's right: once a frame has passed.
+                var box = unit.Area;
+                float width = frame.Size.X * Math.Min(box.Width / frame.Size.X, box.Height / frame.Size.Y);
+                var size = (box with { Width = width }).Transform(unit.Object.WorldMatrix).Size;
+                area = area.Union(Rect.Around(new(area.Max.X + size.X / 2, area.Center.Y), size));
+            }
+
+            return area;
+        }
+    }
 
     public void Init(SceneObject? rootTrans)
     {
@@ -49,7 +73,7 @@ public sealed class JumpLabel : Behaviour
     {
         Reset();
         Object.Position = hitPos with { X = hitPos.X + Rng.Range(-SCATTER, SCATTER) };
-        int unit = isTweenScale ? UNIT_CRITICAL : UNIT_NORMAL;
+        int unit = mUnitShown = isTweenScale ? UNIT_CRITICAL : UNIT_NORMAL;
         GFunction.GetDoubleToShortStr(aVal, mLblTextAy[0], mUnitSprite[unit], isTweenScale);
         mLblTextAy[0].Color = mUnitSprite[unit].Color = textColor;
         Replay(mTweenPosAy[0]);

@@ -5,21 +5,26 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
 {
     private const int MAX_DAMAGE_NUM = 5;
 
-    /// <summary>Numbers that start within this many seconds of each other land at once and are spread apart.</summary>
-    private const float TogetherSeconds = 0.2f;
+    /// <summary>How far right a number drifts as it rises, in world units.</summary>
+    private const float Drift = 0.25f;
 
     private static readonly Color PROP_CLR1 = Color.Parse("#ff5136");
     private static readonly Color PROP_CLR2 = Color.Parse("#5484f4");
 
     /// <summary>
-    /// Where the first to the fifth of the numbers that land together stand, so that none covers another. The enemy
-    /// stands right of the middle, so they spread mostly to the left.
+    /// Where a new number may stand, from its hit outwards, in world units: the first that no number in the air
+    /// covers. The enemy stands right of the middle, so they lie mostly to the left.
     /// </summary>
-    private static readonly Vector3[] Spread =
-        [new(0, 0, 0), new(-1.4f, 0.45f, 0), new(0.7f, 0.6f, 0), new(-0.7f, 1.1f, 0), new(-2.1f, 0.9f, 0)];
+    private static readonly Vector2[] Places =
+    [
+        .. ((float[])[0, 0.7f, -0.7f, 1.4f, -1.4f, 2.1f, -2.1f])
+            .SelectMany(y => ((float[])[0, -2.4f, -1.2f]).Select(x => new Vector2(x, y))),
+    ];
+
+    /// <summary>Half the screen's width, in world units.</summary>
+    private static readonly float HalfWidth = Screen.Width / 2f / Screen.UnitsPerWorldUnit;
 
     private readonly JumpLabel?[] mDamageNumber = new JumpLabel[MAX_DAMAGE_NUM];
-    private readonly double[] mStartTick = new double[MAX_DAMAGE_NUM];
     private SceneObject mJumpLblModel = null!;
     private int mDamageCountIdx;
 
@@ -28,11 +33,50 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
     public void HitDamage(double hitDamage, Vector3 hitPos, bool isCritical, int propKind)
     {
         var color = propKind switch { 1 => PROP_CLR1, 2 => PROP_CLR2, _ => Color.White };
-        int together = mStartTick.Count(tick => GData.mGameSec - tick < TogetherSeconds);
-        mStartTick[mDamageCountIdx] = GData.mGameSec;
-        var place = hitPos + Spread[together % Spread.Length];
-        mDamageNumber[mDamageCountIdx]?.StartJumpNumber(hitDamage, place, color, isCritical);
+        var number = mDamageNumber[mDamageCountIdx];
         mDamageCountIdx = (mDamageCountIdx + 1) % MAX_DAMAGE_NUM;
+        if (number != null)
+        {
+            number.StartJumpNumber(hitDamage, hitPos, color, isCritical);
+            Settle(number);
+        }
+    }
+
+    /// <summary>Moves a new number to the first of its places that no number in the air covers, on the screen.</summary>
+    /// <remarks>All rise alike, so numbers apart where they start stay apart.</remarks>
+    private void Settle(JumpLabel number)
+    {
+        Rect[] others = [.. mDamageNumber.OfType<JumpLabel>()
+            .Where(other => other != number && other.IsFlying).Select(other => other.WorldArea)];
+        var hit = number.Object.Position;
+        var (leastCovered, best) = (float.MaxValue, hit);
+        foreach (var place in Places)
+        {
+            number.Object.Position = OnScreen(number, hit + new Vector3(place, 0));
+            var area = number.WorldArea;
+            float covered = others.Where(area.Overlaps).Sum(other => other.Intersect(area) is var both
+                ? both.Width * both.Height : 0);
+            if (covered < leastCovered)
+            {
+                (leastCovered, best) = (covered, number.Object.Position);
+            }
+
+            if (covered == 0)
+            {
+                break;
+            }
+        }
+
+        number.Object.Position = best;
+    }
+
+    private static Vector3 OnScreen(JumpLabel number, Vector3 position)
+    {
+        number.Object.Position = position;
+        var area = number.WorldArea;
+        float shift = Math.Min(HalfWidth - Drift - area.Max.X, 0);
+        shift = Math.Max(shift, -HalfWidth - area.X);
+        return position with { X = position.X + shift };
     }
 
     protected override void OnLoadComplete()
@@ -46,7 +90,6 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
         }
 
         mDamageCountIdx = 0;
-        Array.Fill(mStartTick, double.MinValue);
         mJumpLblModel.SetActive(false);
     }
 }
