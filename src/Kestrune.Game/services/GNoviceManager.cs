@@ -64,7 +64,7 @@ public static class GNoviceManager
             ReportFinished();
         }
 
-        if (mNowStep >= steps.Length)
+        if (mNowStep >= steps.Length || (mNowStep == 0 && IsAskedForDone()))
         {
             ReportFinished();
             StopNovice();
@@ -102,6 +102,19 @@ public static class GNoviceManager
         {
             BattleMag.Inst.DoPause(false, false);
             BattleMag.Inst.ChkLogOut();
+        }
+    }
+
+    /// <summary>
+    /// A lesson whose first step is still on screen passes by itself once the player has done what it asks for in
+    /// another way, and would otherwise hold the fight for a button that has nothing left to do.
+    /// </summary>
+    public static void PassIfDone()
+    {
+        if (IsNovice && mNowStep == 1 && IsAskedForDone())
+        {
+            ReportFinished();
+            StopNovice();
         }
     }
 
@@ -168,6 +181,21 @@ public static class GNoviceManager
             NextStep();
         }
     }
+
+    /// <summary>
+    /// What the running lesson asks the player to do is done already: auto battle is on, or no partner waits outside a
+    /// party with room for them. A lesson replayed from the options is shown whatever the player has done.
+    /// </summary>
+    private static bool IsAskedForDone() => !UI_Option.IsExist && mNowData.noviceID switch
+    {
+        NOVICE_BATTLEAUTO => BattleMag.mBattleAuto != BattleMag.AUTO_OFF,
+        NOVICE_PARTY => IsPartyFormed,
+        _ => false,
+    };
+
+    private static bool IsPartyFormed =>
+        GData.mRoleData.nowSupportAy.Count(place => place != TRoleData.EmptyPlace)
+        >= Math.Min(GData.mRoleSupportDataAy.Count(partner => partner.charLV != 0), GConst.ROLE_SUPPORT_NUM);
 
     /// <summary>The mission panel's steps are there to claim the mission's reward.</summary>
     private static bool IsClaimStep(TNoviceStep step) =>

@@ -77,6 +77,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         if (IsLoaded && mHasStep)
         {
             FollowSources();
+            GNoviceManager.PassIfDone();
         }
     }
 

@@ -166,4 +166,39 @@ public sealed partial class Tour
             return Time.Real >= end;
         }, "a moment");
     }
+
+    /// <summary>A lesson that asks for what is done already passes by itself and leaves the fight running.</summary>
+    [Chapter]
+    private void LessonsAlreadyDone()
+    {
+        ReachFreePlay();
+        (Role.vipAutoBattle, GPlayerPrefs.BattleAuto) = (-1, BattleMag.AUTO_NORMAL);
+        BattleMag.Inst.RefreshBattleAuto();
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_BATTLEAUTO);
+        PassesByItself("auto battle that is on");
+        player.Check(BattleMag.mBattleAuto == BattleMag.AUTO_NORMAL, "auto battle to stay as it was");
+
+        GFunction.AddCharacter(GConst.SUPPORT_ID_OFFSET);
+        Role.nowSupportAy[0] = 0;
+        BattleMag.Inst.DoReloadTeam();
+        player.WaitUntil(() => BattleMag.Inst.IsCanAttack, "the party in the fight");
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_PARTY);
+        PassesByItself("a party that holds every partner");
+
+        // The lesson's own button, once auto battle is on, leaves the rest of the lesson to be read.
+        (GPlayerPrefs.BattleAuto, Role.newHandFlag) = (BattleMag.AUTO_OFF, 1);
+        BattleMag.Inst.RefreshBattleAuto();
+        GPlayerPrefs.NoviceLog = 0;
+        GNoviceManager.StartNovice(GNoviceManager.NOVICE_BATTLEAUTO);
+        player.Click("UI_NoviceTeaching/B_Auto");
+        player.Check(GNoviceManager.IsNovice && BattleMag.mBattleAuto != BattleMag.AUTO_OFF, "the lesson to go on");
+    }
+
+    private void PassesByItself(string what)
+    {
+        player.Wait(1);
+        player.Check(!GNoviceManager.IsNovice && !BattleMag.Inst.IsPause, $"the lesson of {what} to pass by itself");
+        var soul = Role.NowSoul;
+        player.WaitUntil(() => Role.NowSoul > soul, "the fight to go on", seconds: 30);
+    }
 }
