@@ -7,6 +7,9 @@ internal readonly struct AccountStore(Database database)
     public long AddPlayer(Player player) => database.Query(
         row => row.GetInt64(0), "INSERT INTO players (state) VALUES ($1) RETURNING id", WireJson.Encode(player))[0];
 
+    /// <summary>The oldest comes first.</summary>
+    public List<long> PlayerIds() => database.Query(row => row.GetInt64(0), "SELECT id FROM players ORDER BY id");
+
     public Player LoadPlayer(long id)
     {
         var state = database.Query(row => row.GetString(0), "SELECT state FROM players WHERE id = $1", id)[0];

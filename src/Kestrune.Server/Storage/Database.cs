@@ -5,7 +5,7 @@ namespace Kestrune.Server;
 /// <summary>The SQLite file. Transactions run one at a time and are flushed to disk when they end.</summary>
 internal sealed class Database : IDisposable
 {
-    private const string FileName = "server.db";
+    public const string FileName = "server.db";
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;

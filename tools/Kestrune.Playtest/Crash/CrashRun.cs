@@ -221,8 +221,8 @@ public sealed class CrashRun
             }
         }
 
-        // Soul spent on levels since the last upload is no loss.
-        if (atKill.Levels is { } levels && restored.Milestones.Levels <= levels
+        // Soul spent on levels since the last upload, or since the start before the first, is no loss.
+        if (atKill.First != null && restored.Milestones.Levels <= atKill.Levels
             && restored.Soul + _battleSoul + 1 < atKill.Soul)
         {
             yield return $"soul: the game shows {restored.Soul:F0}, the server holds {atKill.Soul:F0}, "

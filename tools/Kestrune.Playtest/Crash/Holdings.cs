@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Kestrune.Server;
 
 namespace Kestrune.Playtest;
 
@@ -34,24 +34,20 @@ public sealed record Holdings
         };
     }
 
-    /// <summary>A player's stored state, one JSON document, at the protagonist being played.</summary>
-    public static Holdings OfServer(long account, JsonNode player)
+    /// <summary>What the server's database holds of the protagonist being played.</summary>
+    public static Holdings OfServer(long account, int koban, StoredSlot slot) => new()
     {
-        var slot = player["Slots"]![(int)player["CurrentSlot"]!]!;
-        return new()
-        {
-            Account = (ulong)account,
-            Koban = (double)player["Koban"]!,
-            Crystal = (double)slot["Crystal"]!["Total"]!,
-            Amulets = (double)slot["Amulets"]!["Total"]!,
-            Stones = (double)slot["Stones"]!["Total"]!,
-            Mission = (int)slot["LastMission"]!,
-            Rebirths = (uint)slot["Rebirths"]!,
-            Partners = List(slot["Partners"]!.AsArray().Select(id => (int)id!)),
-            Achievements = List(slot["Achievements"]!.AsArray().Select(id => (int)id!)),
-            Board = List(slot["Board"]!.AsObject().Select(node => $"{node.Key}:{(uint)node.Value!}")),
-        };
-    }
+        Account = (ulong)account,
+        Koban = koban,
+        Crystal = slot.Crystal,
+        Amulets = slot.Amulets,
+        Stones = slot.Stones,
+        Mission = slot.LastMission,
+        Rebirths = slot.Rebirths,
+        Partners = List(slot.Partners.Select(id => (int)id)),
+        Achievements = List(slot.Achievements.Select(id => (int)id)),
+        Board = List(slot.Board.Select(node => $"{node.Key}:{node.Value}")),
+    };
 
     /// <summary>
     /// Each way in which the game differs from the server's record. A partner that a story brings joins in the game
