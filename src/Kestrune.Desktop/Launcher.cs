@@ -13,8 +13,11 @@ public static class Launcher
     /// </exception>
     public static void Run(LaunchOptions options) => Run(options, beforeEachTurn: null);
 
-    /// <summary>The program with a driver of the playtest tool, which acts between its turns.</summary>
-    internal static void Run(LaunchOptions options, Action? beforeEachTurn)
+    /// <summary>
+    /// The program with a driver of the playtest tool, which acts between its turns and may hear of each change that
+    /// the built-in server has put on disk.
+    /// </summary>
+    internal static void Run(LaunchOptions options, Action? beforeEachTurn, Action<string>? committed = null)
     {
         using var window = new GameWindow();
         using var data = new DataFolder(options.DataFolder);
@@ -24,6 +27,7 @@ public static class Launcher
             {
                 DataFolder = data.Combine("server"),
                 AccessCode = data.Settings["ACCESS_CODE"],
+                Committed = committed,
             });
         using var mixer = Mixer.Open();
         StartGame(data, options, new Host { Web = web, Audio = mixer, OpenUrl = DesktopServices.OpenBrowser });

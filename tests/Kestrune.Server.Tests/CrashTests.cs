@@ -44,6 +44,22 @@ public class CrashTests : ServerTest
         }
     }
 
+    [Fact]
+    public async Task OnlyACallThatChangedTheDatabaseIsToldAsCommitted()
+    {
+        var player = await NewPlayer();
+        await player.Do(ApiPath.Sync, Client.Progress(level: 3));
+        await player.Basic();
+        Commits.Clear();
+
+        await player.Basic();
+        await player.Do(ApiPath.Sync, Client.Progress(level: 3));
+        await player.Refused(ApiPath.Gacha, new TDrawRequest { id = 1, times = -10 });
+        await player.Do(ApiPath.Sync, Client.Progress(level: 4));
+
+        Assert.Equal(["/" + ApiPath.Sync], Commits);
+    }
+
     private static async Task<int> DrawUntilKilled(Client player, Process server)
     {
         for (var draws = 0; ; draws++)

@@ -30,9 +30,14 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
             // Read as JSON whatever the content type says: three of the game's calls send none.
             using var reader = new StreamReader(request.Body);
             var body = await reader.ReadToEndAsync();
-            var passwords = new PasswordWork();
-            return (StatusCodes.Status200OK,
-                passwords.Run(() => database.InTransaction(() => Run(handler, request, body, passwords))));
+            var (passwords, wrote) = (new PasswordWork(), false);
+            var reply = passwords.Run(() => database.InTransaction(() => Run(handler, request, body, passwords), out wrote));
+            if (wrote)
+            {
+                options.Committed?.Invoke(request.Path);
+            }
+
+            return (StatusCodes.Status200OK, reply);
         }
         catch (Refusal refusal)
         {

@@ -21,6 +21,9 @@ public sealed record ServerOptions
     /// <summary>Opens the debug paths to callers who send it. Without one they do not exist.</summary>
     public string? AccessCode { get; init; }
 
+    /// <summary>Told the path of each call that changed the database, once that change is on disk.</summary>
+    public Action<string>? Committed { get; init; }
+
     /// <summary>Told of faults of the server itself, never of refused calls.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

@@ -52,12 +52,17 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Keeps all that <paramref name="work"/> writes or, if it throws, nothing.</summary>
-    public T InTransaction<T>(Func<T> work)
+    public T InTransaction<T>(Func<T> work) => InTransaction(work, out _);
+
+    /// <summary>As <see cref="InTransaction{T}(Func{T})"/>, and tells whether the work changed a row.</summary>
+    public T InTransaction<T>(Func<T> work, out bool wrote)
     {
         lock (_gate)
         {
+            var before = ChangedRows();
             using var transaction = _connection.BeginTransaction();
             var result = work();
+            wrote = ChangedRows() != before;
             transaction.Commit();
             return result;
         }
@@ -90,6 +95,9 @@ internal sealed class Database : IDisposable
             _connection.Dispose();
         }
     }
+
+    /// <summary>The rows that this connection has changed since it opened.</summary>
+    private long ChangedRows() => Query(row => row.GetInt64(0), "SELECT total_changes()")[0];
 
     /// <summary>
     /// Makes the file readable by its owner only, as the saves are. SQLite gives its journals the permissions of the

@@ -15,6 +15,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected long Now => _clock.Now.ToUnixTimeSeconds();
 
+    /// <summary>The paths of the calls that the server told of as committed, in order.</summary>
+    protected System.Collections.Concurrent.ConcurrentQueue<string> Commits { get; } = [];
+
     internal HttpClient Http { get; private set; } = null!;
 
     internal LocalServer Server => _server;
@@ -62,6 +65,7 @@ public abstract class ServerTest : IAsyncLifetime
             Random = new(1),
             AccessCode = accessCode,
             LogError = _errors.Add,
+            Committed = Commits.Enqueue,
         });
         Http = new HttpClient(_server.CreateHandler()) { BaseAddress = new(LocalServer.Address) };
     }

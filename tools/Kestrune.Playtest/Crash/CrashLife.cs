@@ -40,7 +40,10 @@ internal sealed class CrashLife
         var frames = new LiveFrames();
         var life = new CrashLife(new Player(frames));
         frames.Start(() => life.Live(frames, protagonist));
-        Launcher.Run(new LaunchOptions { DataFolder = dataFolder, Language = "en" }, frames.BeforeFrame);
+        Launcher.Run(
+            new LaunchOptions { DataFolder = dataFolder, Language = "en" },
+            frames.BeforeFrame,
+            path => Tell("committed", path));
         return true;
     }
 

@@ -16,6 +16,9 @@ public sealed class CrashRun
 
     private static readonly TimeSpan EarlyKill = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan AfterChange = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Between the server's commit and the game's save of what the reply brought.</summary>
+    private static readonly TimeSpan AfterCommit = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(200);
     private const int LogLines = 30;
@@ -37,6 +40,7 @@ public sealed class CrashRun
     {
         Starting,
         AfterChange,
+        AfterCommit,
         Playing,
     }
 
@@ -110,6 +114,7 @@ public sealed class CrashRun
         {
             Moment.Starting => EarlyKill * _random.NextDouble(),
             Moment.AfterChange => AfterChange * _random.NextDouble(),
+            Moment.AfterCommit => AfterCommit * _random.NextDouble(),
             _ => LongestPlay * _random.NextDouble(),
         };
 
@@ -117,6 +122,7 @@ public sealed class CrashRun
         var clock = Stopwatch.StartNew();
         TimeSpan? killAt = moment == Moment.Starting ? killAfter : null;
         List<(TimeSpan At, CrashLife.Change Change)> changes = [];
+        List<(TimeSpan At, string Path)> commits = [];
         CrashLife.Restored? restored = null;
         TimeSpan? restoredAt = null, fightingAt = null;
         List<(TimeSpan At, Milestones Milestones)> progress = [];
@@ -161,6 +167,16 @@ public sealed class CrashRun
                     }
 
                     break;
+                case "committed":
+                    // Those of the start, before the game has entered, are the start's kills.
+                    commits.Add((line.At, JsonSerializer.Deserialize<string>(line.Json)!));
+                    if (moment == Moment.AfterCommit && restored != null && !lastOne
+                        && commits.Count(commit => commit.At >= restoredAt) == changesWanted)
+                    {
+                        killAt = clock.Elapsed + killAfter;
+                    }
+
+                    break;
                 case "progress":
                     progress.Add((line.At, JsonSerializer.Deserialize<Milestones>(line.Json)));
                     break;
@@ -182,10 +198,14 @@ public sealed class CrashRun
         _checked += restored != null ? 1 : 0;
         _unchecked += restored == null ? 1 : 0;
         _changesChecked += changes.Count;
-        _lastKill = (moment, changes) switch
+        _lastKill = (moment, changes, commits) switch
         {
-            (Moment.Starting, _) when restored == null => $"{killed.TotalSeconds:F1} s into the start of life {life}",
-            (_, [.., var (at, change)]) =>
+            (Moment.Starting, _, _) when restored == null =>
+                $"{killed.TotalSeconds:F1} s into the start of life {life}",
+            (Moment.AfterCommit, _, [.., var (at, path)]) =>
+                $"{(killed - at).TotalSeconds * 1000:F0} ms after the server committed {path} in life {life}, "
+                + $"{killed.TotalSeconds:F1} s into it",
+            (_, [.., var (at, change)], _) =>
                 $"{(killed - at).TotalSeconds:F2} s after a change in life {life} ({change.What}), "
                 + $"{killed.TotalSeconds:F1} s into it",
             _ => $"{killed.TotalSeconds:F1} s into life {life}",
@@ -238,7 +258,8 @@ public sealed class CrashRun
     private Moment Pick() => _random.Next(20) switch
     {
         < 3 => Moment.Starting,
-        < 12 => Moment.AfterChange,
+        < 8 => Moment.AfterChange,
+        < 13 => Moment.AfterCommit,
         _ => Moment.Playing,
     };
 
