@@ -110,6 +110,7 @@ public class TableTests
     [InlineData("tables/missions.yaml", "tutorial: 206, ", "", "needs its tutorial")]
     [InlineData("tables/tutorials.yaml", "show: [claim], ", "", "stuck")]
     [InlineData("tables/tutorials.yaml", "hand: left}", "hand: inside}", "A hand comes from")]
+    [InlineData("tables/tutorials.yaml", "{say: mapBoss}", "{say: mapBoss, mask: MaskArrow}", "it shows none")]
     [InlineData("text/tables/board.yaml", "bonus.101:", "bonus.1: {}\nbonus.101:", "No table uses")]
     [InlineData("text/tables/achievements.yaml", "Clear {goal}", "Clear {count}", "other {blanks}")]
     [InlineData("text/common/currencies.yaml", ", en: \"Koban \"", "", "'en' is missing")]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Kestrune.Data.ENoviceNextStepKind;
 
 namespace Kestrune.Game;
@@ -29,6 +30,15 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     /// <summary>The step is played in the running battle.</summary>
     public bool NeedsBattle => MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal;
+
+    /// <summary>What the hand points at: the step's first object, once it is found; null without a hand.</summary>
+    public SceneObject? HandTarget => mHasStep && IsPointing ? mObjClickedAy[0]?.Source : null;
+
+    /// <summary>The screen point under the hand's fingertip.</summary>
+    public Vector2 HandPoint =>
+        Screen.FromWorld(new Vector3(Vector2.Transform(new(0, -NoviceHand.FingerReach), mTransArrow.WorldMatrix), 0));
+
+    private bool IsPointing => MaskKind is ENoviceMaskKind.MaskArrow or ENoviceMaskKind.CanFatal;
 
     private ENoviceNextStepKind NextKind => (ENoviceNextStepKind)mNowStep.nextStepKind;
 
@@ -88,8 +98,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         mLblInfoText.Text = GFunction.GetCommStr(mNowStep.textID);
         mTransInfoText.LocalPosition = mNowStep.textID != 0 ? new Vector3(mNowStep.textX, mNowStep.textY, 0) : HIDE_POS;
         mImgMask.Alpha = MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.HideMask ? Unseen : 1;
-        bool points = MaskKind is ENoviceMaskKind.MaskArrow or ENoviceMaskKind.CanFatal;
-        mTransArrow.LocalPosition = points ? new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0) : HIDE_POS;
+        mTransArrow.LocalPosition = IsPointing ? new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0) : HIDE_POS;
         mTransArrow.LocalRotation = mNowStep.arrowAngles;
         if (NeedsBattle)
         {
@@ -119,7 +128,25 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
             if (mObjClickedAy[i] is var (source, copy))
             {
                 copy.Position = source.Position;
+                if (i == 0 && IsPointing)
+                {
+                    PointAt(source);
+                }
             }
+        }
+    }
+
+    /// <summary>The table's place for the hand is a guess at where the object stands; this is where it does.</summary>
+    private void PointAt(SceneObject target)
+    {
+        var (owner, area) = target.GetInChildren<BoxCollider>() is { } collider
+            ? (collider.Object, collider.Area)
+            : (target, Widget.BoundsOf(target) ?? default);
+        if (!area.IsEmpty && Matrix3x2.Invert(mTransArrow.Parent!.WorldMatrix, out var toOverlay))
+        {
+            var place = area.Transform(owner.WorldMatrix * toOverlay);
+            var hand = NoviceHand.Place(place.Center, place.Size, mNowStep.arrowAngles);
+            mTransArrow.LocalPosition = new Vector3(hand, 0);
         }
     }
 

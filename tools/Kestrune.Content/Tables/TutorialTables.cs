@@ -11,9 +11,6 @@ public sealed class TutorialTables(TableSet set)
     private const int FirstTextId = 200001;
     private const short LoneTextY = 200;
 
-    /// <summary>From the hand's place to its fingertip at the farthest of its bob, and a little gap.</summary>
-    private const float HandReach = 74;
-
     /// <summary>From an object's edge to the middle of the text: the hand, and half the text box.</summary>
     private const float TextClearance = 250;
 
@@ -68,6 +65,9 @@ public sealed class TutorialTables(TableSet set)
             ?? (objects.Count > 0 ? ENoviceMaskKind.MaskArrow : ENoviceMaskKind.MaskOnly);
         var needsObject = until is not (ClickScreen or MissionDone or WaitMissionDone);
         source.Check(objects.Count > 0 || !needsObject, "With nothing to touch, the player would be stuck here.");
+        source.Check(
+            objects.Count > 0 || mask is not (ENoviceMaskKind.MaskArrow or ENoviceMaskKind.CanFatal),
+            "The hand points at the first object that the step shows, and it shows none.");
 
         var step = new TNoviceStep
         {
@@ -86,23 +86,20 @@ public sealed class TutorialTables(TableSet set)
     }
 
     // The text goes on the side of the object that faces the middle of the screen, and so does the hand unless the
-    // object names its side. The hand's fingertip stops just outside the object, so that it covers none of it.
+    // object names its side. The hand points at the first object; the game moves it onto that object where it finds
+    // it, and this is where it stands until then.
     private static TNoviceStep PointingAt(TNoviceStep step, List<Yaml> objects)
     {
-        var target = objects[^1];
-        var (at, half) = (Point(target.Require("at")), Point(target.Require("size")) / 2);
+        var target = objects[0];
+        var (at, size) = (Point(target.Require("at")), Point(target.Require("size")));
         var side = at.Y > 0 ? -1 : 1;
         var toHand = target["hand"] is { } named
             ? HandSides.GetValueOrDefault(named.Text) is var way && way != Vector2.Zero
                 ? Vector2.Normalize(way)
                 : throw named.Fault($"A hand comes from {string.Join(", ", HandSides.Keys)}.")
             : new Vector2(0, side);
-
-        // The distance from the middle to the edge, along the way to the hand.
-        var edge = Math.Min(
-            toHand.X == 0 ? float.MaxValue : half.X / Math.Abs(toHand.X),
-            toHand.Y == 0 ? float.MaxValue : half.Y / Math.Abs(toHand.Y));
-        var hand = at + toHand * (edge + HandReach);
+        var turn = (short)Math.Round(NoviceHand.Turn(toHand));
+        var hand = NoviceHand.Place(at, size, turn);
 
         // The text must clear both objects of a drag, and the hand.
         var farthest = objects.Select(shown => Point(shown.Require("at")).Y + side * Point(shown.Require("size")).Y / 2)
@@ -111,8 +108,7 @@ public sealed class TutorialTables(TableSet set)
         {
             arrowX = (short)Math.Round(hand.X),
             arrowY = (short)Math.Round(hand.Y),
-            // Unturned, the hand points down; the angle turns it anticlockwise.
-            arrowAngles = (short)Math.Round(Math.Atan2(-toHand.X, toHand.Y) * 180 / Math.PI),
+            arrowAngles = turn,
             textY = (short)(farthest + side * TextClearance),
         };
     }

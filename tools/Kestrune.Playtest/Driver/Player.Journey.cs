@@ -55,12 +55,15 @@ public sealed partial class Player
         WaitGone("UI_Avg");
     }
 
-    /// <summary>Does what a tutorial's step asks for: a drag, a click on what it shows, or taps anywhere.</summary>
+    /// <summary>
+    /// Does what a tutorial's step asks for: a drag, a tap where its hand points or on what it shows, or taps anywhere.
+    /// </summary>
     public void FollowTutorialStep(UI_NoviceTeaching overlay, TNoviceStep step)
     {
         bool IsOver() => !overlay.Visible || !overlay.mNowStep.Equals(step);
         string Shown(int index) => $"UI_NoviceTeaching/{step.clickObjPathAy[index].Split('/')[^1]}";
         var until = (ENoviceNextStepKind)step.nextStepKind;
+        var hand = CheckHand(overlay, step);
         if (step.clickObjPathAy[0] == "" || until == ENoviceNextStepKind.ClickScreen)
         {
             for (double end = Time.Real + 60; !IsOver(); Wait(0.1f))
@@ -72,6 +75,10 @@ public sealed partial class Player
         else if (until == ENoviceNextStepKind.PartnerUp)
         {
             Drag(Aim(Shown(0)), Screen.FromWorld(Find(Shown(1))!.Position));
+        }
+        else if (hand is { } point && !IsOver())
+        {
+            Tap(point);
         }
         else if (!IsOver())
         {

@@ -103,7 +103,7 @@ public sealed partial class Tour
         player.StartPrepared();
         Array.Fill(GData.mRoleData.nowSupportAy, TRoleData.EmptyPlace);
         GNoviceManager.StartNovice(GNoviceManager.NOVICE_PARTY);
-        player.Click("UI_NoviceTeaching/B_Team");
+        player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
         player.Shoot("UI_Party-tutorial", settleSeconds: 1);
         player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
         player.Check(!GNoviceManager.IsNovice && player.Sees("UI_Party"), "the lesson to leave the party to the player");

@@ -17,9 +17,11 @@ public sealed partial class Tour(Player player)
     public static bool RunChapter(string name, string language, string folder)
     {
         using var player = new Player(language) { PictureFolder = folder };
-        return Report.Run($"tour {language} {name}", player, () =>
+        bool passed = Report.Run($"tour {language} {name}", player, () =>
             Chapters.Single(chapter => chapter.Name == name)
                 .Invoke(new Tour(player), BindingFlags.DoNotWrapExceptions, null, null, null));
+        SaveHands(player, name, folder);
+        return passed;
     }
 
     public static bool RunAll(string language, string folder)
@@ -36,10 +38,12 @@ public sealed partial class Tour(Player player)
         string[] windows = [.. typeof(GData).Assembly.GetTypes().Where(IsWindow).Select(type => type.Name)];
         string[] missed =
             [.. windows.Where(window => File.GetLastWriteTimeUtc(Path.Combine(folder, window + ".png")) < began)];
+        var hands = UncheckedHands(folder, began);
         Console.WriteLine(
             $"tour {language}: {windows.Length - missed.Length} of {windows.Length} windows, {failed} chapters failed"
-            + (missed.Length > 0 ? $"; not reached: {string.Join(", ", missed)}" : ""));
-        return failed == 0 && missed.Length == 0;
+            + (missed.Length > 0 ? $"; not reached: {string.Join(", ", missed)}" : "")
+            + (hands.Length > 0 ? $"; lesson steps whose hand was not checked: {string.Join("; ", hands)}" : ""));
+        return failed == 0 && missed.Length == 0 && hands.Length == 0;
     }
 
     private static bool IsWindow(Type type) =>

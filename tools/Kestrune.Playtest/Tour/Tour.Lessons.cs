@@ -1,0 +1,89 @@
+namespace Kestrune.Playtest;
+
+public sealed partial class Tour
+{
+    private const string HandsPrefix = "hands-";
+    private const string LessonsFile = "lessons.txt";
+
+    /// <summary>The lessons that no other chapter meets on its way, each where a player would meet it.</summary>
+    [Chapter]
+    private void OtherLessons()
+    {
+        EnterAsVeteran(level: 200);
+        FollowLesson(201);
+        GData.mRoleData.vipAutoBattle = -1;
+        Fight.RefreshBattleAuto();
+        FollowLesson(GNoviceManager.NOVICE_BATTLEAUTO);
+        player.Check(BattleMag.mBattleAuto != BattleMag.AUTO_OFF, "the lesson's tap to have started auto battle");
+
+        GMissionManager.UpdateMission(EMissionCondKind.RoleLv, 0, 1);
+        player.Check(GMissionManager.ChkMissionDone(), "a mission to claim");
+        FollowLesson(GNoviceManager.MISSION_FORCE_DONE_NOVICE);
+        player.Click("UI_RewardBox/B_Get");
+
+        FollowLesson(213);
+        LeaveMenu();
+
+        // One monster before the end of the stage, as a newcomer who has not taken the gift yet.
+        var stage = GData.GetStageData(Road.NowStage);
+        Road.maxChapter = (ushort)(Road.NowStage + stage.chapterNum - 1);
+        Road.nowStageWave = (ushort)(stage.chapterMonsterNum * stage.chapterNum - 1);
+        Role.newHandFlag = 0;
+        Fight.StartMag(isMapBoss: false);
+        player.WaitUntil(
+            () =>
+            {
+                player.Tap(Player.Battlefield);
+                return GNoviceManager.IsNovice;
+            },
+            "a lesson",
+            seconds: 120);
+        player.Check(
+            LessonStep.Of(UI_NoviceTeaching.Inst.mNowStep).Tutorial == GNoviceManager.NOVICE_BOSS,
+            "the lesson on the boss");
+        FollowLesson(GNoviceManager.NOVICE_BOSS, isStarted: true);
+        player.Check(player.Sees("UI_MsgBox"), "the question whether to challenge the boss");
+    }
+
+    private void FollowLesson(ushort lesson, bool isStarted = false)
+    {
+        if (!isStarted)
+        {
+            GNoviceManager.StartNovice(lesson);
+        }
+
+        for (int steps = 0; GNoviceManager.IsNovice; steps++)
+        {
+            player.Check(steps < 20, $"lesson {lesson} to end");
+            player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+            player.Wait(0.2f);
+        }
+    }
+
+    /// <summary>Keeps the lesson steps whose hands the chapter saw on their objects, and all there are.</summary>
+    private static void SaveHands(Player player, string chapter, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var seen = player.HandsChecked.Select(step => step.Line);
+        File.WriteAllLines(Path.Combine(folder, $"{HandsPrefix}{chapter}.txt"), seen);
+        string all = Path.Combine(folder, $"{LessonsFile}.{Environment.ProcessId}");
+        File.WriteAllLines(all, LessonStep.All.Select(step => step.Line));
+        File.Move(all, Path.Combine(folder, LessonsFile), overwrite: true);
+    }
+
+    /// <summary>The lesson steps that no chapter since then has seen with their hands on their objects.</summary>
+    private static LessonStep[] UncheckedHands(string folder, DateTime since)
+    {
+        var lessons = new FileInfo(Path.Combine(folder, LessonsFile));
+        if (!lessons.Exists || lessons.LastWriteTimeUtc < since)
+        {
+            return [];
+        }
+
+        var seen = Directory.EnumerateFiles(folder, $"{HandsPrefix}*.txt")
+            .Where(file => File.GetLastWriteTimeUtc(file) >= since)
+            .SelectMany(File.ReadLines)
+            .ToHashSet();
+        return [.. File.ReadLines(lessons.FullName).Where(line => !seen.Contains(line)).Select(LessonStep.Parse)];
+    }
+}
