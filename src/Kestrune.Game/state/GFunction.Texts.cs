@@ -20,9 +20,16 @@ public static partial class GFunction
 
     public static TCharStrData GetCharStrData(ushort id) => GameTables.Find(GData.mCharStrDic, id);
 
-    public static TSkillStrData GetSkillStrData(ushort id) => GameTables.Find(GData.mSkillStrDic, id);
+    public static TSkillStrData GetSkillStrData(ushort id) =>
+        GetCharTextData(GData.mSkillStrDic, (ushort)(id + GPlayerPrefs.CharSelect * GConst.SKILL_STR_CHAR_OFFSET), id);
 
-    public static TEquipStrData GetEquipStrData(uint id) => GameTables.Find(GData.mEquipStrDic, id);
+    public static TEquipStrData GetEquipStrData(uint id) =>
+        GetCharTextData(GData.mEquipStrDic, id + GPlayerPrefs.CharSelect * GConst.EQUIP_STR_CHAR_OFFSET, id);
+
+    /// <summary>The protagonist's own text where there is one, else the one that both share.</summary>
+    private static T GetCharTextData<TKey, T>(Dictionary<TKey, T> table, TKey own, TKey shared)
+        where TKey : notnull where T : new() =>
+        table.TryGetValue(own, out var text) ? text : GameTables.Find(table, shared);
 
     public static TWuxingStrData GetWuxingStrData(ushort id) => GameTables.Find(GData.mWuxingStrDic, id);
 

@@ -90,6 +90,24 @@ public class FormatTests : StateTest
             [20040, 20041, 20001, 20041], new ushort[] { 20040, 20041, 21001, 22041 }.Select(GFunction.GetSummOriID));
     }
 
+    [Theory]
+    [InlineData(0, "bell", "hand bell")]
+    [InlineData(1, "cart bell", "cart's bell")]
+    public void TomaNamesTheProtagonistsKitHisOwnWayWhereItHasATextForHim(byte protagonist, string skill, string piece)
+    {
+        GData.mSkillStrDic[101] = new() { skillName = "bell" };
+        GData.mSkillStrDic[101 + GConst.SKILL_STR_CHAR_OFFSET] = new() { skillName = "cart bell" };
+        GData.mSkillStrDic[102] = new() { skillName = "dipper" };
+        GData.mEquipStrDic[11101] = new() { equipName = "hand bell" };
+        GData.mEquipStrDic[11101 + GConst.EQUIP_STR_CHAR_OFFSET] = new() { equipName = "cart's bell" };
+        GPlayerPrefs.CharSelect = protagonist;
+
+        Assert.Equal(
+            (skill, "dipper", piece),
+            (GFunction.GetSkillStrData(101).skillName, GFunction.GetSkillStrData(102).skillName,
+                GFunction.GetEquipStrData(11101).equipName));
+    }
+
     [Fact]
     public void ARewardCellShowsTheGroupOfItsKind()
     {

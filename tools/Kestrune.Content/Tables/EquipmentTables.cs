@@ -21,7 +21,9 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
         var all = pieces
             .SelectMany(piece => Enumerable.Range(1, Factors.Count), (piece, rarity) => (piece, rarity)).ToList();
         set.Add(EFileName.Equipment_C, TableWriter.Rows(all.Select(item => Record(item.piece, item.rarity))));
-        set.AddRows(EFileName.EquipmentStr, language => all.Select(item => Text(item.piece, item.rarity, language)));
+        set.AddRows(EFileName.EquipmentStr, language => all.Select(item => Text(item.piece, item.rarity, language))
+            .Concat(all.Where(item => _texts.Has(Key(item.piece, "toma.name")))
+                .Select(item => Text(item.piece, item.rarity, language, toma: true))));
         AddRanks(pieces);
         AddBoxRates(pieces);
     }
@@ -58,21 +60,25 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
         nextID = rarity < Factors.Count ? piece.Id(rarity + 1) : 0,
     };
 
-    private TEquipStrData Text(Piece piece, int rarity, string language)
+    /// <summary>A piece that Toma names otherwise has his name and note under its id plus an offset.</summary>
+    private TEquipStrData Text(Piece piece, int rarity, string language, bool toma = false)
     {
         var lines = piece.Effects(rarity).Select(effect => effects.Describe(effect)[language]).ToList();
-        var graded = _texts.Get("name", ("grade", _texts.Get($"grade.{rarity}")), ("piece", Noun(piece)));
+        var own = toma ? "toma." : "";
+        var graded = _texts.Get("name", ("grade", _texts.Get($"grade.{rarity}")), ("piece", _texts.Get(Key(piece, own + "name"))));
         return new()
         {
-            equipID = piece.Id(rarity),
+            equipID = piece.Id(rarity) + (toma ? EQUIP_STR_CHAR_OFFSET : 0),
             equipName = Name(piece, graded)[language],
-            equipInfo = _texts.Get($"{piece.Source.Require("name").Text}.info")[language],
+            equipInfo = _texts.Get(Key(piece, own + "info"))[language],
             equipEffStr1 = lines.ElementAtOrDefault(0) ?? "",
             equipEffStr2 = lines.ElementAtOrDefault(1) ?? "",
         };
     }
 
-    private Localized Noun(Piece piece) => _texts.Get($"{piece.Source.Require("name").Text}.name");
+    private Localized Noun(Piece piece) => _texts.Get(Key(piece, "name"));
+
+    private static string Key(Piece piece, string what) => $"{piece.Source.Require("name").Text}.{what}";
 
     private Localized Name(Piece piece, Localized noun) =>
         piece.Owner == 0 ? noun : _texts.Get("owned", ("owner", set.CharacterName(piece.Owner)), ("piece", noun));

@@ -8,6 +8,7 @@ public sealed class Roster(TableSet set, EffectTexts effects)
 {
     private readonly List<(TSkillData Data, byte Icon, Localized Name, Localized Info)> _skills = [];
     private readonly List<(ushort Id, Localized Name, string Sprite, Localized Info)> _texts = [];
+    private readonly List<(ushort Id, Localized Name)> _tomaNames = [];
 
     public List<TCharData> Characters { get; } = [];
 
@@ -22,6 +23,9 @@ public sealed class Roster(TableSet set, EffectTexts effects)
         return skill.skillID;
     }
 
+    /// <summary>Names a protagonist's skill otherwise when Toma plays.</summary>
+    public void AddTomaName(ushort id, Localized name) => _tomaNames.Add((id, name));
+
     /// <summary>Adds a skill that is one effect, and is named after it unless a name is given.</summary>
     public ushort AddPassive(int id, Effect effect, Localized? name = null) => AddSkill(
         new() { skillID = (ushort)id, skillEff = Effect.ToRecords(effect) },
@@ -33,13 +37,20 @@ public sealed class Roster(TableSet set, EffectTexts effects)
     {
         set.Add(EFileName.Character_C, TableWriter.Characters(Characters, Monsters));
         set.Add(EFileName.Skill, TableWriter.Rows(_skills.Select(skill => skill.Data)));
-        set.AddRows(EFileName.SkillStr, language => _skills.Select(skill => new TSkillStrData
-        {
-            skillID = skill.Data.skillID,
-            iconID = skill.Icon,
-            skillName = skill.Name[language],
-            skillInfo = skill.Info[language],
-        }));
+        set.AddRows(EFileName.SkillStr, language => _skills
+            .Select(skill => (skill.Data.skillID, skill.Icon, skill.Name, skill.Info))
+            .Concat(_tomaNames.Select(toma =>
+            {
+                var shared = _skills.Single(skill => skill.Data.skillID == toma.Id);
+                return ((ushort)(toma.Id + SKILL_STR_CHAR_OFFSET), shared.Icon, toma.Name, shared.Info);
+            }))
+            .Select(skill => new TSkillStrData
+            {
+                skillID = skill.Item1,
+                iconID = skill.Icon,
+                skillName = skill.Name[language],
+                skillInfo = skill.Info[language],
+            }));
         set.AddRows(EFileName.CharacterStr, language => _texts.Select(text => new TCharStrData
         {
             charID = text.Id,
