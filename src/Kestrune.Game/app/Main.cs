@@ -205,10 +205,6 @@ public sealed partial class Main : Behaviour
             GStorageNotice.Repaired(Runtime.Host.Preferences.Condition, isAccountFound, Runtime.Host.DamagedFiles);
         }
 
-        GData.InitData();
-
-        // Each file is read, whatever became of the others.
-        bool loadedAll = GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
-        GData.mUseServerData = !loadedAll;
+        GSaveManager.LoadAtStart();
     }
 }

@@ -34,6 +34,11 @@ public static partial class GFunction
         if (hasSlot)
         {
             var slot = slots[basic.now_use_char_idx];
+            if (GData.mSavesMissing)
+            {
+                GStorageNotice.SavesMissing();
+            }
+
             CompareWithSave(basic.last_sync_sn, slot);
             TakeHoldings(slot);
             if (GData.mUseServerData)
@@ -51,7 +56,7 @@ public static partial class GFunction
             }
         }
 
-        (GData.mUseServerData, GData.mSaveStampToCheck) = (false, false);
+        (GData.mUseServerData, GData.mSaveStampToCheck, GData.mSavesMissing) = (false, false, false);
     }
 
     /// <summary>

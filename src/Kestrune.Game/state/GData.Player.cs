@@ -33,6 +33,9 @@ public static partial class GData
     /// </summary>
     public static bool mSaveStampToCheck;
 
+    /// <summary>A save of the account was not there at start: the next record that names a protagonist tells so.</summary>
+    public static bool mSavesMissing;
+
     /// <summary>Puts the player's state back to a new game.</summary>
     public static void InitData()
     {
@@ -54,7 +57,7 @@ public static partial class GData
         mRoleData = new() { bagIdx = mRoleData.bagIdx, partnerEnd = mRoleData.partnerEnd };
         mRoleStageData = new();
         mBattleRewardList.Clear();
-        mSaveStampToCheck = false;
+        (mSaveStampToCheck, mSavesMissing) = (false, false);
     }
 
     /// <summary>The partner at an index, or null outside the six.</summary>

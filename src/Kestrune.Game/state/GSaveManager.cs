@@ -61,6 +61,48 @@ public static partial class GSaveManager
     public static bool LoadCommonData() => Load(GetCommonSavePath(), slot: null, CommonBody);
 
     /// <summary>
+    /// What a start reads: the current slot's files over a new state. A file that could not be read is told at once;
+    /// one that is not there, at the server's record, and only if that names a protagonist. Either way the record's
+    /// progress is taken.
+    /// </summary>
+    public static void LoadAtStart()
+    {
+        GData.InitData();
+        var (isLoaded, unread, isAnyMissing) = LoadCurrentSlot();
+        GData.mUseServerData = !isLoaded;
+        GStorageNotice.SavesUnread(unread);
+        GData.mSavesMissing = isAnyMissing && GPlayerPrefs.AccountName != "";
+    }
+
+    /// <summary>
+    /// Loads the current slot's three files, each whatever became of the others. Besides whether all were taken, it
+    /// tells which were there but could not be read, and whether any was not there. A whole file that belongs to
+    /// another account, game server or slot is refused without being unread.
+    /// </summary>
+    public static (bool IsLoaded, string[] Unread, bool IsAnyMissing) LoadCurrentSlot()
+    {
+        var slot = GPlayerPrefs.CharSelect;
+        (string Path, Func<bool> Load)[] files =
+        [
+            (GetGameSavePath(slot), LoadGameData), (GetStageSavePath(slot), LoadStageData),
+            (GetCommonSavePath(), LoadCommonData),
+        ];
+        var (isLoaded, isAnyMissing, unread) = (true, false, new List<string>());
+        foreach (var (path, load) in files)
+        {
+            var exists = File.Exists(path);
+            var isTaken = load();
+            (isLoaded, isAnyMissing) = (isLoaded && isTaken, isAnyMissing || !exists);
+            if (exists && !isTaken && !IsSealed(path))
+            {
+                unread.Add(Path.GetFileName(path));
+            }
+        }
+
+        return (isLoaded, [.. unread], isAnyMissing);
+    }
+
+    /// <summary>
     /// A slot's progress, with its best chapter ever as the highest. The player's state is not touched.
     /// </summary>
     public static TRoleStageData GetStageData(byte charSelect, out bool have)
@@ -176,6 +218,13 @@ public static partial class GSaveManager
         afterTrailer?.Invoke(file);
         file.Seal();
         return !file.IsDamaged && file.IsAtEnd;
+    }
+
+    private static bool IsSealed(string path)
+    {
+        var packet = new PacketData();
+        packet.ReadFromFile(path, isXor: true);
+        return SaveCursor.IsSealed(packet.Content[Math.Min(packet.Index, packet.Size)..]);
     }
 
     /// <summary>Null unless the file is there and belongs to this game.</summary>

@@ -16,6 +16,8 @@ public static class GStorageNotice
     private const int TEXT_FILE_REBUILT = 10038;
     private const int TEXT_SERVER_NEWER = 10039;
     private const int TEXT_PAID_SINCE_SAVE = 10040;
+    private const int TEXT_SAVE_UNREAD = 10041;
+    private const int TEXT_SAVES_MISSING = 10042;
 
     private static readonly HashSet<string> mFailing = [];
     // Texts are looked up when shown, in the language of that moment.
@@ -64,6 +66,18 @@ public static class GStorageNotice
             mWaiting.Enqueue((fileText, file.Name));
         }
     }
+
+    /// <summary>Tells of each save file that was there but could not be read.</summary>
+    public static void SavesUnread(IEnumerable<string> files)
+    {
+        foreach (var file in files)
+        {
+            mWaiting.Enqueue((TEXT_SAVE_UNREAD, file));
+        }
+    }
+
+    /// <summary>Tells that the account's saves were not on the device.</summary>
+    public static void SavesMissing() => mWaiting.Enqueue((TEXT_SAVES_MISSING, ""));
 
     /// <summary>Tells that the server's record held progress that the save lacked, and that it is taken.</summary>
     public static void ServerRecordTaken() => mWaiting.Enqueue((TEXT_SERVER_NEWER, ""));

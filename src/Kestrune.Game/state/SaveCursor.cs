@@ -47,10 +47,15 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
     /// </summary>
     public void Seal()
     {
-        var written = packet.Content[mStart..(isWriting ? packet.Size : packet.Index)];
-        var digest = BitConverter.ToUInt32(SHA256.HashData(written));
+        var digest = Digest(packet.Content[mStart..(isWriting ? packet.Size : packet.Index)]);
         IsDamaged |= Value(digest) != digest;
     }
+
+    /// <summary>True when the content ends with the seal of all that precedes it, whatever it was written for.</summary>
+    public static bool IsSealed(ReadOnlySpan<byte> content) =>
+        content.Length > sizeof(uint) && Digest(content[..^sizeof(uint)]) == BitConverter.ToUInt32(content[^sizeof(uint)..]);
+
+    private static uint Digest(ReadOnlySpan<byte> content) => BitConverter.ToUInt32(SHA256.HashData(content));
 
     /// <summary>Writes a value, or reads and returns the one that is stored in its place.</summary>
     public T Value<T>(T value)

@@ -3,11 +3,11 @@ namespace Kestrune.Game.Tests;
 /// <summary>
 /// A start whose saves are older than the server's record, as after a kill between the server's commit and the
 /// game's save, or after saves that failed: whichever holds more is played on, and nothing the server confirmed is
-/// lost.
+/// lost. A start whose saves are damaged or gone plays on from the record, and says so.
 /// </summary>
-public sealed class NewerRecordTests : ClientTest
+public sealed class StartOnSavesTests : ClientTest
 {
-    private const int ServerNewer = 10039, PaidSinceSave = 10040;
+    private const int ServerNewer = 10039, PaidSinceSave = 10040, SaveUnread = 10041, SavesMissing = 10042;
 
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class NewerRecordTests : ClientTest
 
         // A save written before it said what the server held wins, as every save did then.
         var game = GSaveManager.GetGameSavePath(0);
-        var older = saved.ToDictionary(file => file.Key, file => file.Key == game ? file.Value[..^20] : file.Value);
+        var older = saved.ToDictionary(file => file.Key, file => file.Key == game ? file.Value![..^20] : file.Value);
         Role.RoleLv = 12;
         Assert.True(Succeeds(GFunction.SendSyncData));
         Restart(older);
@@ -82,36 +82,86 @@ public sealed class NewerRecordTests : ClientTest
         Assert.Empty(Told());
     }
 
+    /// <summary>
+    /// Five bytes flipped, half the file, none of it, or all three files gone: the record's progress is taken, the
+    /// level-up since the last upload is lost, and the player is told what became of which file.
+    /// </summary>
+    [Theory]
+    [InlineData("flipped")]
+    [InlineData("halved")]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void ASaveThatCouldNotBeReadIsToldAndTheRecordIsPlayed(string damage)
+    {
+        OpenWindows();
+        (Role.RoleLv, Role.NowSoul) = (1, 45);
+        Assert.True(Succeeds(GFunction.SendSyncData));
+        (Role.RoleLv, Role.NowSoul) = (2, 42);
+        var saves = SaveFiles();
+        var game = GSaveManager.GetGameSavePath(0);
+        var bytes = saves[game]!;
+        byte[] damaged = damage switch
+        {
+            "flipped" => [.. bytes.Select((value, at) => at % (bytes.Length / 5) == 3 ? (byte)~value : value)],
+            "halved" => bytes[..(bytes.Length / 2)],
+            _ => [],
+        };
+        saves = damage == "deleted"
+            ? saves.ToDictionary(file => file.Key, _ => (byte[]?)null)
+            : new(saves) { [game] = damaged };
+
+        Restart(saves);
+
+        Assert.Equal((1u, 45.0), (Role.RoleLv, Role.NowSoul));
+        Assert.Equal([damage == "deleted" ? $"text {SavesMissing}" : $"text {SaveUnread} gameSave0.dat"], Told());
+    }
+
+    [Fact]
+    public void AStartWithoutSavesBeforeAProtagonistIsChosenTellsNothing()
+    {
+        OpenWindows();
+        Restart(SaveFiles().ToDictionary(file => file.Key, _ => (byte[]?)null));
+        Assert.Single(Told());
+
+        Post(Api.CreateAccount, new() { acc = "newcomer", pass = "secret" });
+        (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = ("newcomer", "secret");
+        Assert.True(Succeeds((done, fail) => GFunction.Login("newcomer", "secret", done, _ => fail())));
+        Restart([]);
+        Assert.Empty(Told());
+    }
+
     /// <summary>The windows that tell, once the content is there; what an earlier test left waiting is dropped.</summary>
     private static void OpenWindows()
     {
         GameStart.BuildInterfaceRoot();
-        foreach (var id in (int[])[ServerNewer, PaidSinceSave])
+        foreach (var id in (int[])[ServerNewer, PaidSinceSave, SaveUnread, SavesMissing])
         {
-            GData.mCommonStrDic[id] = new() { textStr = $"text {id}" };
+            GData.mCommonStrDic[id] = new() { textStr = id == SaveUnread ? $"text {id} {{0}}" : $"text {id}" };
         }
 
         Told();
     }
 
-    private static Dictionary<string, byte[]> SaveFiles()
+    private static Dictionary<string, byte[]?> SaveFiles()
     {
         GSaveManager.TotalSave();
         string[] paths =
             [GSaveManager.GetGameSavePath(0), GSaveManager.GetStageSavePath(0), GSaveManager.GetCommonSavePath()];
-        return paths.ToDictionary(path => path, File.ReadAllBytes);
+        return paths.ToDictionary(path => path, path => (byte[]?)File.ReadAllBytes(path));
     }
 
-    /// <summary>A new start on these saves, as far as the record: what the title does before the game is entered.</summary>
-    private void Restart(Dictionary<string, byte[]> saves)
+    /// <summary>
+    /// A new start on these saves, as far as the record: what the title does before the game is entered. A file
+    /// without bytes is not there.
+    /// </summary>
+    private void Restart(Dictionary<string, byte[]?> saves)
     {
         foreach (var (path, bytes) in saves)
         {
-            File.WriteAllBytes(path, bytes);
+            (bytes is null ? (Action)(() => File.Delete(path)) : () => File.WriteAllBytes(path, bytes))();
         }
 
-        GData.InitData();
-        Assert.True(GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData());
+        GSaveManager.LoadAtStart();
         Assert.True(Succeeds(GFunction.AskUserStatus));
     }
 
