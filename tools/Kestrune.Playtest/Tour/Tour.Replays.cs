@@ -2,6 +2,9 @@ namespace Kestrune.Playtest;
 
 public sealed partial class Tour
 {
+    /// <summary>The lesson that ends on the level-up button.</summary>
+    private const ushort LevelLesson = 202;
+
     [Chapter]
     private void TutorialReplays()
     {
@@ -12,6 +15,7 @@ public sealed partial class Tour
         player.Shoot("UI_Option-replays");
         foreach (var (index, entry) in GData.mNoviceReviewList.Index())
         {
+            var level = Role.RoleLv;
             player.ScrollTo($"UI_Option/G_Text_{index}");
             player.Click($"UI_Option/G_Text_{index}");
             for (int steps = 0; !player.Sees("UI_Option"); steps++)
@@ -23,6 +27,9 @@ public sealed partial class Tour
             }
 
             player.Check(BattleMag.Inst.IsPause, "the battle to wait behind the options");
+            player.Check(
+                entry.noviceID != LevelLesson || Role.RoleLv == level + 1,
+                "the tap on the level-up button that the lesson points at to buy a level");
         }
 
         player.Back();
