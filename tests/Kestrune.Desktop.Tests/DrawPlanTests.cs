@@ -30,6 +30,15 @@ public sealed class DrawPlanTests
             _ => [100, 100, 100, 100],
         })]);
 
+    // 64 texels square in four bands of rows whose runs end at other columns, opaque, see-through and opaque again.
+    private static readonly Texture Steps = Texture.FromPixels(64, 64, [.. Enumerable.Range(0, 64 * 64)
+        .SelectMany(texel => (texel / 64 / 16, texel % 64) switch
+        {
+            (0, < 48) or (2, < 40) or (3, < 56) => new byte[] { 255, 255, 255, 255 },
+            (1, < 32) => [100, 100, 100, 100],
+            _ => new byte[4],
+        })]);
+
     private readonly SceneObject _root;
 
     public DrawPlanTests()
@@ -40,6 +49,7 @@ public sealed class DrawPlanTests
         Atlas.Add("fog", new SpriteFrame(Fog, Rect.Unit, new Vector2(64), Vector4.Zero));
         Atlas.Add("hill", new SpriteFrame(Hill, Rect.Unit, new Vector2(64), Vector4.Zero));
         Atlas.Add("fence", new SpriteFrame(Fence, Rect.Unit, new Vector2(64), Vector4.Zero));
+        Atlas.Add("steps", new SpriteFrame(Steps, Rect.Unit, new Vector2(64), Vector4.Zero));
         _root = new SceneObject("Root") { LocalScale = new Vector3(1 / Screen.UnitsPerWorldUnit) };
     }
 
@@ -161,6 +171,63 @@ public sealed class DrawPlanTests
         Assert.Equal(batch.Indices.ToArray().Select(index => list.Vertices[index].Position),
             plan.Parts.ToArray().SelectMany(part => DrawPlan.IndicesOf(part).ToArray()
                 .Select(index => plan.Vertices[part.FirstVertex + index].Position)));
+    }
+
+    [Theory]
+    [InlineData("a clipped opaque picture over a scrolled list")]
+    [InlineData("bands of one picture whose texture edges differ, partly covered")]
+    public void ThePlanChangesNoPixelOfTheWholeDrawing(string scene)
+    {
+        // Fog over the whole screen, in bands of 320 units, and an opaque square at its top that hides some of the
+        // first, so that the plan leaves something out.
+        using var window = new GameWindow(offscreenHeight: Screen.Height);
+        window.Renderer.Fit();
+        Quad("fog", Screen.Height, 0, shift: 0);
+        Quad("solid", 400, 0, shift: 440);
+        if (scene.StartsWith("a clipped", StringComparison.Ordinal))
+        {
+            // Scrolled by 90, the list's opaque square reaches past its clip, 400 by 300, and shows only within it.
+            var list = new SceneObject("List", _root);
+            list.Add(new Panel { ClipSize = new Vector2(400, 300) }).Scroll(new Vector2(0, 90));
+            new SceneObject("Card", list).Add(new Sprite { SpriteName = "solid", Size = new Vector2(500) });
+        }
+        else
+        {
+            // The cover's left edge cuts every band of the steps at the same place, and the bands' runs end apart.
+            Quad("steps", 384, -40, shift: -100);
+            Quad("solid", 300, 200, shift: -100);
+        }
+
+        // What a picture shows is known once it has been drawn.
+        for (int tries = 0; tries < 100 && Runtime.Draw().Batches.ToArray().Any(batch =>
+            batch.Texture is { } known && window.Renderer.OpacityOf(known) is null); tries++)
+        {
+            window.Renderer.Draw(Runtime.Draw());
+            Thread.Sleep(10);
+        }
+
+        var (planned, plannedScreens) = DrawWith(window.Renderer, leavesOut: true);
+        var (whole, wholeScreens) = DrawWith(window.Renderer, leavesOut: false);
+        using (planned)
+        using (whole)
+        {
+            Assert.True(plannedScreens < wholeScreens, $"{scene}: the plan left nothing out");
+            var (a, b) = (planned.Pixels, whole.Pixels);
+            var apart = Enumerable.Range(0, a.Length).Where(i => ColourDistance(a[i], b[i]) > 3).ToArray();
+            Assert.True(apart.Length == 0, $"{scene}: {apart.Length} pixels differ, the first at "
+                + (apart.Length > 0 ? $"{apart[0] % planned.Width}, {apart[0] / planned.Width}" : ""));
+        }
+    }
+
+    private static int ColourDistance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private static (SKBitmap Picture, double Screens) DrawWith(Renderer renderer, bool leavesOut)
+    {
+        (renderer.Plan.LeavesOut, renderer.CountsPixels) = (leavesOut, true);
+        renderer.Draw(Runtime.Draw());
+        (renderer.Plan.LeavesOut, renderer.CountsPixels) = (true, false);
+        return (renderer.ReadPixels(), renderer.DrawnScreens);
     }
 
     private static DrawPlan Plan(DrawList list)

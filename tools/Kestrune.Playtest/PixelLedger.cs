@@ -7,10 +7,6 @@ namespace Kestrune.Playtest;
 /// </summary>
 internal sealed class PixelLedger
 {
-    // A part cut from a quad interpolates the texture over triangles of its own, which rounds a few steps apart where
-    // effects pile up.
-    private const int RoundingSteps = 3;
-
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly Dictionary<Texture, List<(Rect Uv, string Name)>> _sprites = [];
     private readonly List<string> _names = [];
@@ -21,7 +17,7 @@ internal sealed class PixelLedger
     private int _drawings;
     private long _quads, _listQuads;
     private int _compared, _worst;
-    private long _differing;
+    private long _differing, _faulty;
 
     /// <summary>Asks the renderer and the frame's list to keep what the ledger needs.</summary>
     public static void Begin(Renderer renderer, DrawList frame, bool keeps)
@@ -85,46 +81,16 @@ internal sealed class PixelLedger
     }
 
     /// <summary>
-    /// Draws the frame's list again with nothing left out and compares the two, pixel by pixel. Cutting a picture
-    /// into parts may round a colour at a cut the other way, by a step in 255, or two where cut pictures lie over
-    /// one another; anything more is a fault, named in what this returns, with the pictures of both kept in the
-    /// folder. Null when the drawings agree.
+    /// Draws the frame's list again with nothing left out and compares the two, as <see cref="PlanCheck"/> does: what
+    /// went wrong, or null when the drawings agree.
     /// </summary>
     public string? CompareWithWhole(Renderer renderer, DrawList frame, string folder, string name)
     {
         using var planned = renderer.ReadPixels();
-        renderer.Plan.LeavesOut = false;
-        renderer.Draw(frame);
-        renderer.Plan.LeavesOut = true;
-        using var whole = renderer.ReadPixels();
-        var a = planned.GetPixelSpan();
-        var b = whole.GetPixelSpan();
-        int differing = 0, worst = 0;
-        for (int i = 0; i < a.Length; i += 4)
-        {
-            int apart = 0;
-            for (int channel = i; channel < i + 3; channel++)
-            {
-                apart = Math.Max(apart, Math.Abs(a[channel] - b[channel]));
-            }
-
-            (differing, worst) = (differing + (apart > 0 ? 1 : 0), Math.Max(worst, apart));
-        }
-
-        (_compared, _differing, _worst) = (_compared + 1, _differing + differing, Math.Max(_worst, worst));
-        if (worst <= RoundingSteps)
-        {
-            return null;
-        }
-
-        Directory.CreateDirectory(folder);
-        foreach (var (picture, kind) in ((SkiaSharp.SKBitmap, string)[])[(planned, "planned"), (whole, "whole")])
-        {
-            using var png = picture.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(folder, $"{name}-{kind}.png"), png.ToArray());
-        }
-
-        return $"{name}: {differing} pixels differ from the whole drawing, by up to {worst} in 255";
+        var result = PlanCheck.Compare(renderer, frame, planned, folder, name);
+        (_compared, _differing, _faulty, _worst) =
+            (_compared + 1, _differing + result.Differing, _faulty + result.Faulty, Math.Max(_worst, result.Worst));
+        return result.Fault;
     }
 
     /// <summary>
@@ -137,7 +103,8 @@ internal sealed class PixelLedger
         {
             Console.Error.WriteLine(FormattableString.Invariant(
                 $"  against the whole drawing: {_differing / (double)_compared:0.#} pixels a drawing differ, ")
-                + $"by up to {_worst} in 255");
+                + FormattableString.Invariant(
+                    $"by up to {_worst} in 255, {_faulty / (double)_compared:0.#} beside another beyond rounding"));
         }
 
         if (_drawings == 0)

@@ -16,7 +16,10 @@ public sealed partial class Player
 
     public Renderer Renderer => Window.Renderer;
 
-    /// <summary>Lets things settle, saves NAME.png, and complains of every label in it that overflows.</summary>
+    /// <summary>
+    /// Lets things settle, saves NAME.png, and complains of every label in it that overflows, and of every pixel that
+    /// leaving out what the plan finds hidden changed.
+    /// </summary>
     public void Shoot(string name, float settleSeconds = 0.5f)
     {
         Wait(settleSeconds);
@@ -27,13 +30,19 @@ public sealed partial class Player
             .Where(camera => !camera.Object.IsActive)
             .ToList();
         cameras.ForEach(camera => camera.Object.SetActive(true));
-        Renderer.Draw(Runtime.Draw());
+        var frame = Runtime.Draw();
+        Renderer.Draw(frame);
         cameras.ForEach(camera => camera.Object.SetActive(false));
 
         using var picture = Renderer.ReadPixels();
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(PictureFolder);
         File.WriteAllBytes(Path.Combine(PictureFolder, name + ".png"), png.ToArray());
+        if (PlanCheck.Compare(Renderer, frame, picture, PictureFolder, $"plan-{name}").Fault is { } fault)
+        {
+            Complain(fault);
+        }
+
         var drawn = DrawOrder.Collect().ToArray();
         var frames = drawn.Where(placed => placed.Visual is Sprite).ToLookup(placed => placed.Visual.Object);
         foreach (var placed in drawn)
