@@ -119,7 +119,6 @@ public sealed class CrashRun
         };
 
         using var program = RunningProgram.Start(_folder, _protagonist);
-        var clock = Stopwatch.StartNew();
         TimeSpan? killAt = moment == Moment.Starting ? killAfter : null;
         List<(TimeSpan At, CrashLife.Change Change)> changes = [];
         List<(TimeSpan At, string Path)> commits = [];
@@ -133,9 +132,9 @@ public sealed class CrashRun
                 + string.Join("\n    ", program.Log));
         }
 
-        while (killAt is not { } due || clock.Elapsed < due)
+        while (killAt is not { } due || program.Elapsed < due)
         {
-            var wait = (killAt ?? LongestWait) - clock.Elapsed;
+            var wait = (killAt ?? LongestWait) - program.Elapsed;
             if (!program.Lines.TryTake(out var line, wait > TimeSpan.Zero ? wait : TimeSpan.Zero))
             {
                 if (killAt == null)
@@ -155,15 +154,15 @@ public sealed class CrashRun
                     break;
                 case "fighting":
                     fightingAt = line.At;
-                    killAt = lastOne ? clock.Elapsed
-                        : moment == Moment.Playing ? clock.Elapsed + killAfter
-                        : killAt ?? clock.Elapsed + LongestPlay;
+                    killAt = lastOne ? program.Elapsed
+                        : moment == Moment.Playing ? program.Elapsed + killAfter
+                        : killAt ?? program.Elapsed + LongestPlay;
                     break;
                 case "changed":
                     changes.Add((line.At, JsonSerializer.Deserialize<CrashLife.Change>(line.Json)!));
                     if (moment == Moment.AfterChange && changes.Count == changesWanted && !lastOne)
                     {
-                        killAt = clock.Elapsed + killAfter;
+                        killAt = program.Elapsed + killAfter;
                     }
 
                     break;
@@ -173,7 +172,7 @@ public sealed class CrashRun
                     if (moment == Moment.AfterCommit && restored != null && !lastOne
                         && commits.Count(commit => commit.At >= restoredAt) == changesWanted)
                     {
-                        killAt = clock.Elapsed + killAfter;
+                        killAt = line.At + killAfter;
                     }
 
                     break;
@@ -182,11 +181,11 @@ public sealed class CrashRun
                     break;
                 case "stuck" or "failed":
                     Fail(JsonSerializer.Deserialize<string>(line.Json)!);
-                    killAt = clock.Elapsed;
+                    killAt = program.Elapsed;
                     break;
                 case "ended":
                     Fail("the program ended by itself");
-                    killAt = clock.Elapsed;
+                    killAt = program.Elapsed;
                     break;
             }
         }
@@ -275,6 +274,9 @@ public sealed class CrashRun
         public BlockingCollection<(TimeSpan At, string Kind, string Json)> Lines { get; } = [];
 
         public IEnumerable<string> Log => _log;
+
+        /// <summary>The time since the start, by the clock that stamps its lines and its kill.</summary>
+        public TimeSpan Elapsed => _clock.Elapsed;
 
         public static RunningProgram Start(string folder, int protagonist)
         {
