@@ -87,12 +87,14 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         if (IsLoaded && mHasStep)
         {
             FollowSources();
+            MakeWayForTheUltimate();
             GNoviceManager.PassIfDone();
         }
     }
 
     private void ProcessStep()
     {
+        mObjContainer.SetActive(true);
         mShownTick = GData.mGameSec;
         mCanNextTick = NextKind == ClickScreen ? mShownTick + NEXT_WAIT_SEC : 0;
         mLblInfoText.Text = GFunction.GetCommStr(mNowStep.textID);
@@ -103,6 +105,19 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         if (NeedsBattle)
         {
             BattleMag.Inst.DoPause(false, true);
+        }
+    }
+
+    /// <summary>
+    /// Once the ultimate that the step asks for has been called, the line, the hand and the button make way for it
+    /// until it ends, which ends the step.
+    /// </summary>
+    private void MakeWayForTheUltimate()
+    {
+        if (NextKind == WaitFatalEnd && BattleMag.Inst.IsFatalPlaying && mObjContainer.IsActive)
+        {
+            mObjContainer.SetActive(false);
+            (mTransArrow.LocalPosition, mTransInfoText.LocalPosition) = (HIDE_POS, HIDE_POS);
         }
     }
 

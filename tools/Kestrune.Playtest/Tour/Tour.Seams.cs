@@ -201,4 +201,44 @@ public sealed partial class Tour
         var soul = Role.NowSoul;
         player.WaitUntil(() => Role.NowSoul > soul, "the fight to go on", seconds: 30);
     }
+
+    /// <summary>Once the ultimate of its lesson has been called, the lesson's line and hand make way for it.</summary>
+    [Chapter]
+    private void UltimateLesson()
+    {
+        player.StartNewGame();
+        for (double end = Time.Real + 240; ; player.Wait(0.2f))
+        {
+            player.Check(Time.Real < end, "the lesson of the ultimate");
+            if (UI_NoviceTeaching.IfVisible is not { IsLoaded: true } overlay)
+            {
+                player.TryClick("UI_RewardBox/B_Get");
+                continue;
+            }
+
+            if ((ENoviceNextStepKind)overlay.mNowStep.nextStepKind == ENoviceNextStepKind.WaitFatalEnd)
+            {
+                break;
+            }
+
+            player.FollowTutorialStep(overlay, overlay.mNowStep);
+        }
+
+        player.Check(IsOnScreen("UI_NoviceTeaching/S_InfoText"), "the line that asks for the ultimate");
+        player.Click("UI_NoviceTeaching/B_Skill");
+        player.Wait(0.3f);
+        player.Shoot("ultimate-lesson-called", settleSeconds: 0);
+        player.Check(BattleMag.Inst.IsFatalPlaying, "the ultimate to play");
+        player.Check(
+            !IsOnScreen("UI_NoviceTeaching/S_InfoText") && !IsOnScreen("UI_NoviceTeaching/EF_Arrow")
+            && player.Reach("UI_NoviceTeaching/B_Skill") is null,
+            "the line, the hand and the button to make way for the ultimate");
+        player.WaitUntil(() => !BattleMag.Inst.IsFatalPlaying, "the ultimate to end");
+        player.Wait(0.5f);
+        player.Check(IsOnScreen("UI_NoviceTeaching/S_InfoText"), "the lesson's next line");
+    }
+
+    private bool IsOnScreen(string path) => player.Find(path) is { } found
+        && Screen.FromWorld(found.Position) is { X: >= 0, Y: >= 0 } place && place.X < Screen.Width
+        && place.Y < Screen.Height;
 }
