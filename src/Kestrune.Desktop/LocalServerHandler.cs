@@ -24,6 +24,9 @@ internal sealed class LocalServerHandler : HttpMessageHandler
     /// <summary>The account that signed in last; empty when there is none, or no server.</summary>
     public string LastSignedIn() => _server.IsCompletedSuccessfully ? _server.Result.LastSignedIn() ?? "" : "";
 
+    /// <summary>The only account that the server holds; empty when it holds none or several, or is not up.</summary>
+    public string SoleAccount() => _server.IsCompletedSuccessfully ? _server.Result.SoleAccount() ?? "" : "";
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken) =>
         await (await _client).SendAsync(request, cancellationToken);

@@ -31,6 +31,16 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ItsOwnProcessCanAskForItsOnlyAccount()
+    {
+        Assert.Null(Server.SoleAccount());
+        await NewPlayer("first");
+        Assert.Equal("first", Server.SoleAccount());
+        await NewPlayer("second");
+        Assert.Null(Server.SoleAccount());
+    }
+
+    [Fact]
     public async Task CreatingAnAccountAgainKeepsItsPassword()
     {
         var player = await NewPlayer();

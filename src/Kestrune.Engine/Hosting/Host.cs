@@ -34,6 +34,12 @@ public sealed record Host
     /// </summary>
     public Func<string> LastSignedIn { get; init; } = () => "";
 
+    /// <summary>
+    /// The only account that the host's own server holds, for preferences naming one it does not know; empty when
+    /// it holds none or several.
+    /// </summary>
+    public Func<string> SoleAccount { get; init; } = () => "";
+
     /// <summary>Files besides the preferences that were found damaged at start.</summary>
     public IReadOnlyList<DamagedFile> DamagedFiles { get; init; } = [];
 

@@ -197,11 +197,12 @@ public sealed partial class Main : Behaviour
 
     private void LoadSave()
     {
-        // The saves can be read only under the account that they were written for.
-        bool isAccountFound = GPlayerPrefs.AdoptLostAccount();
+        // The saves can be read only under the account that they were written for. The preferences were read at this
+        // process's start, so a restart after they were cleared finds them as they were then, and adopts nothing.
         if (!mRepairsTold)
         {
             mRepairsTold = true;
+            bool isAccountFound = GPlayerPrefs.AdoptLostAccount();
             GStorageNotice.Repaired(Runtime.Host.Preferences.Condition, isAccountFound, Runtime.Host.DamagedFiles);
         }
 

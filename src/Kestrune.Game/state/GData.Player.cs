@@ -33,7 +33,7 @@ public static partial class GData
     /// </summary>
     public static bool mSaveStampToCheck;
 
-    /// <summary>A save of the account was not there at start: the next record that names a protagonist tells so.</summary>
+    /// <summary>A save of the account was not there at start: a record that names a protagonist tells so.</summary>
     public static bool mSavesMissing;
 
     /// <summary>Puts the player's state back to a new game.</summary>

@@ -3,12 +3,14 @@ namespace Kestrune.Game;
 public static partial class GPlayerPrefs
 {
     /// <summary>
-    /// When the preferences lost the account, takes the one of the newest save file or else the one that the host's
-    /// own server saw sign in last, so that a damaged preference file costs no account; true when it did.
+    /// When damage to the preferences lost the account, takes the one of the newest save file or else the one that
+    /// the host's own server saw sign in last, so that a damaged preference file costs no account; true when it did.
+    /// Preferences that are whole and name none are a fresh start, as after the saves and preferences were cleared.
     /// </summary>
     public static bool AdoptLostAccount()
     {
-        if (AccountName != "")
+        var condition = Runtime.Host.Preferences.Condition;
+        if (AccountName != "" || condition is not (FileCondition.PartlyRead or FileCondition.Lost))
         {
             return false;
         }

@@ -41,7 +41,9 @@ public static partial class GSaveManager
 
     public static bool LoadGameData() => LoadGameData(GPlayerPrefs.CharSelect);
 
-    /// <summary>A file that holds what the server's record was last seen to hold has it checked at the next record.</summary>
+    /// <summary>
+    /// A file that says what the server's record was last seen to hold has it checked at the next record.
+    /// </summary>
     public static bool LoadGameData(byte charSelect)
     {
         var isStamped = false;

@@ -51,9 +51,9 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
         IsDamaged |= Value(digest) != digest;
     }
 
-    /// <summary>True when the content ends with the seal of all that precedes it, whatever it was written for.</summary>
-    public static bool IsSealed(ReadOnlySpan<byte> content) =>
-        content.Length > sizeof(uint) && Digest(content[..^sizeof(uint)]) == BitConverter.ToUInt32(content[^sizeof(uint)..]);
+    /// <summary>True when the content ends with the seal of all before it, whatever it was written for.</summary>
+    public static bool IsSealed(ReadOnlySpan<byte> content) => content.Length > sizeof(uint)
+        && Digest(content[..^sizeof(uint)]) == BitConverter.ToUInt32(content[^sizeof(uint)..]);
 
     private static uint Digest(ReadOnlySpan<byte> content) => BitConverter.ToUInt32(SHA256.HashData(content));
 

@@ -60,6 +60,12 @@ public sealed class LocalServer : IAsyncDisposable
     /// </summary>
     public string? LastSignedIn() => _database.InTransaction(() => new AccountStore(_database).LastSignedIn());
 
+    /// <summary>
+    /// The only account that this server holds, for a game whose stored account the server does not know; null when
+    /// it holds none or several. Only its own process can ask.
+    /// </summary>
+    public string? SoleAccount() => _database.InTransaction(() => new AccountStore(_database).SoleAccount());
+
     public Task WaitForShutdownAsync() => _host.WaitForShutdownAsync();
 
     public async ValueTask DisposeAsync()

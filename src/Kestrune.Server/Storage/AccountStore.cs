@@ -30,6 +30,14 @@ internal readonly struct AccountStore(Database database)
         ORDER BY rowid LIMIT 1
         """).SingleOrDefault();
 
+    /// <summary>The oldest name of the only player; null when there are none or several.</summary>
+    public string? SoleAccount() => database.Query(
+        row => row.GetString(0),
+        """
+        SELECT name FROM logins WHERE player = (SELECT id FROM players WHERE (SELECT count(*) FROM players) = 1)
+        ORDER BY rowid LIMIT 1
+        """).SingleOrDefault();
+
     public Login? FindLogin(string name) => Logins("name = $1", name).SingleOrDefault();
 
     /// <summary>The oldest comes first.</summary>

@@ -36,7 +36,12 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
                 LogError = Errors.Add
             });
         Network = new Line(_server.CreateHandler());
-        Runtime.Start(Runtime.Host with { Web = Network, ContentFolder = CompiledContent.Folder });
+        Runtime.Start(Runtime.Host with
+        {
+            Web = Network,
+            ContentFolder = CompiledContent.Folder,
+            SoleAccount = () => _server.SoleAccount() ?? "",
+        });
         foreach (var table in Enum.GetValues<GConst.EFileName>())
         {
             var packet = new PacketData();

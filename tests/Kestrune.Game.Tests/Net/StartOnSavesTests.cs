@@ -130,7 +130,7 @@ public sealed class StartOnSavesTests : ClientTest
         Assert.Empty(Told());
     }
 
-    /// <summary>The windows that tell, once the content is there; what an earlier test left waiting is dropped.</summary>
+    /// <summary>The windows that tell, once the content is there; what an earlier test left waiting goes.</summary>
     private static void OpenWindows()
     {
         GameStart.BuildInterfaceRoot();

@@ -30,9 +30,46 @@ public sealed class TitleSignInTests : ClientTest
         GData.mToken = "";
         Tap();
 
+        // A guest that the server never made beside the test's own account, which is offered and declined.
+        if (fault == Fault.Refused)
+        {
+            UI_MsgBox.Inst.BtnLeftClick();
+            Frames();
+        }
+
         Assert.Equal(guest, GPlayerPrefs.AccountName);
         Assert.NotEqual("", GData.mToken);
         Assert.True(UI_Login.Inst.IsNamePageOpen);
+    }
+
+    /// <summary>
+    /// Whole preferences that name an account the server never saw, beside a server of one account: that account is
+    /// offered, and taken or left for a new guest of the stored name.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoredAccountThatTheServerDoesNotKnowOffersTheServersOnlyOne(bool isTaken)
+    {
+        (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = ("stranger", GAccount.PasswordOf("stranger"));
+        GameStart.BuildInterfaceRoot();
+        UI_Login.Inst.Show(true);
+        Frames();
+
+        Tap();
+        Assert.Contains("guest", GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text);
+
+        // The test's account has a password of its own, which a guest never has: the sign-in stops at the check.
+        (Network.Failing, Network.Fault) = (ApiPath.DeviceCode, Fault.ReplyLost);
+        (isTaken ? (Action)UI_MsgBox.Inst.BtnRightClick : UI_MsgBox.Inst.BtnLeftClick)();
+        Frames();
+
+        var asked = Network.Exchanges
+            .Where(exchange => exchange.StartsWith($"POST /{ApiPath.DeviceCode}", StringComparison.Ordinal));
+        Assert.Equal(isTaken ? "guest" : "stranger", GPlayerPrefs.AccountName);
+        Assert.Equal(isTaken ? 2 : 1, asked.Count());
+        Assert.Equal(isTaken, asked.Last().Contains("\"guest\"", StringComparison.Ordinal));
+        Assert.Equal(isTaken ? "guest" : "", Runtime.Host.SoleAccount());
     }
 
     /// <summary>A name that is too long is refused in words, and the field takes typing again once they are read.</summary>

@@ -2,7 +2,9 @@ namespace Kestrune.Game.Tests;
 
 public class SaveTests : StateTest
 {
-    /// <summary>The digest after the trailer, and before it in the game file what the server was seen to hold.</summary>
+    /// <summary>
+    /// The digest after the trailer, and before it in the game file what the server was last seen to hold.
+    /// </summary>
     private const int Seal = 4, Agreement = 8 + 8;
 
     private static readonly string[] NotSaved =
@@ -42,8 +44,8 @@ public class SaveTests : StateTest
         Role.roleName = "";
         SaveAll();
 
-        Assert.Equal(
-            [Frame + 1 + 460 + Agreement, Frame + 1 + 42, Frame + 228], Paths.Select(path => new FileInfo(path).Length));
+        long[] sizes = [Frame + 1 + 460 + Agreement, Frame + 1 + 42, Frame + 228];
+        Assert.Equal(sizes, Paths.Select(path => new FileInfo(path).Length));
     }
 
     [Fact]
@@ -157,6 +159,12 @@ public class SaveTests : StateTest
     {
         Runtime.Start(Runtime.Host with { LastSignedIn = () => "known" });
         SaveAll();
+
+        // Whole preferences that name none are a fresh start, as after the saves and preferences were cleared.
+        GPlayerPrefs.AccountName = "";
+        Assert.False(GPlayerPrefs.AdoptLostAccount());
+
+        Runtime.Start(Runtime.Host with { Preferences = new() { Condition = FileCondition.PartlyRead } });
         GPlayerPrefs.AccountName = "";
         Assert.True(GPlayerPrefs.AdoptLostAccount());
         Assert.Equal(("me", GAccount.PasswordOf("me")), (GPlayerPrefs.AccountName, GPlayerPrefs.Password));

@@ -10,6 +10,7 @@ public sealed partial class UI_Login
     private const int TEXT_OTHER_DEVICE = 10008;
     private const int TEXT_ACCOUNT_REFUSED = 10010;
     private const int TEXT_ERROR_CODE = 92025;
+    private const int TEXT_OFFER_SOLE_ACCOUNT = 10043;
 
     private string mAccount = "";
     private string mPassword = "";
@@ -102,6 +103,11 @@ public sealed partial class UI_Login
             case EDeviceStat.ThisDevice or EDeviceStat.NoDevice:
                 DoLogin(isReset: false);
                 return;
+            case EDeviceStat.NoAccount when Runtime.Host.SoleAccount() is { Length: > 0 } sole && sole != mAccount:
+                var offer = GFunction.GetFormatCommStr(TEXT_OFFER_SOLE_ACCOUNT, sole);
+                UI_MsgBox.Inst.ShowTwoBtnMsg(
+                    offer, _ => TakeSoleAccount(sole), _ => SendCreateAccount(mAccount, mPassword));
+                break;
             case EDeviceStat.NoAccount:
                 SendCreateAccount(mAccount, mPassword);
                 return;
@@ -120,6 +126,18 @@ public sealed partial class UI_Login
         }
 
         CloseLoading();
+    }
+
+    /// <summary>
+    /// Plays on with the one account of the host's own server in place of the stored one that it does not know, and
+    /// reads the saves again under it.
+    /// </summary>
+    private void TakeSoleAccount(string account)
+    {
+        (mAccount, mPassword) = (account, GAccount.PasswordOf(account));
+        StoreAccount();
+        GSaveManager.LoadAtStart();
+        AskDeviceBindStat();
     }
 
     /// <param name="isReset">What this device holds is of another account, or out of date.</param>
