@@ -33,8 +33,11 @@ public static class GameStart
         }
     }
 
-    internal static void ApplyLanguage() =>
+    internal static void ApplyLanguage()
+    {
         Glyphs.SetLanguage(LanguageNames.ElementAtOrDefault((int)GPlayerPrefs.PlayLanguage) ?? LanguageNames[0]);
+        GFunction.FaceSpritesByLanguage();
+    }
 
     /// <summary>What every scene needs before it can show a window.</summary>
     public static void BuildInterfaceRoot()

@@ -11,6 +11,10 @@ public static partial class GFunction
 
     private static readonly string[] LanguageSuffixes = ["", "_cn", "_jp", "_en"];
 
+    // Sprites whose face is a word: the koban reads 兩, 两 or 両 by the script of the language.
+    private static readonly string[] LanguageFacedSprites = ["Item_005"];
+    private static readonly Dictionary<string, SpriteFrame> TraditionalFaces = [];
+
     public static string GetCommStr(int id) => GameTables.Find(GData.mCommonStrDic, id).textStr;
 
     public static string GetText(int id) => GameTables.Find(GData.mTextDataDic, id).textStr;
@@ -49,6 +53,30 @@ public static partial class GFunction
 
     public static string GetLanguageOriginName(string name) =>
         LanguageSuffixes.Skip(1).Aggregate(name, (rest, suffix) => rest.Replace(suffix, ""));
+
+    /// <summary>
+    /// Puts the language's face under the plain name of each sprite whose face is a word, since the code, the tables
+    /// and the windows all name it plainly. The plain name holds the Traditional face when the atlas is loaded.
+    /// </summary>
+    public static void FaceSpritesByLanguage()
+    {
+        foreach (var name in LanguageFacedSprites)
+        {
+            var faces = LanguageSuffixes.Skip(1).Select(suffix => Atlas.Find(name + suffix)).ToList();
+            if (Atlas.Find(name) is { } loaded && !faces.Contains(loaded))
+            {
+                TraditionalFaces[name] = loaded;
+            }
+
+            var face = GPlayerPrefs.PlayLanguage == ELanguage.Traditional
+                ? TraditionalFaces.GetValueOrDefault(name)
+                : Atlas.Find(GetLanguageTranslateName(name));
+            if (face is not null)
+            {
+                Atlas.Add(name, face);
+            }
+        }
+    }
 
     /// <summary>Shows a sprite, by default the present one, in its variant for the language if there is one.</summary>
     public static void TranslateSprite(Sprite? sprite, string? spriteName = null, ELanguage? language = null) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 using System.Text.Json.Nodes;
 
@@ -106,6 +107,25 @@ public class FormatTests : StateTest
             (skill, "dipper", piece),
             (GFunction.GetSkillStrData(101).skillName, GFunction.GetSkillStrData(102).skillName,
                 GFunction.GetEquipStrData(11101).equipName));
+    }
+
+    [Fact]
+    public void TheKobanWearsTheFaceOfTheLanguageUnderItsPlainNameAndGetsItsOwnBackOnARestart()
+    {
+        var faces = new[] { "", "_cn", "_jp", "_en" }.ToDictionary(
+            suffix => suffix, suffix => new SpriteFrame(Texture.White, Rect.Unit, new Vector2(suffix.Length + 1)));
+        foreach (var (suffix, face) in faces)
+        {
+            Atlas.Add("Item_005" + suffix, face);
+        }
+
+        foreach (var (language, suffix) in new[]
+            { (ELanguage.Simple, "_cn"), (ELanguage.Traditional, ""), (ELanguage.Japanese, "_jp"), (ELanguage.English, "_en") })
+        {
+            GPlayerPrefs.PlayLanguage = language;
+            GFunction.FaceSpritesByLanguage();
+            Assert.Same(faces[suffix], Atlas.Find("Item_005"));
+        }
     }
 
     [Fact]
