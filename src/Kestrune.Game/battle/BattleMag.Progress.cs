@@ -67,6 +67,8 @@ public sealed partial class BattleMag
         {
             ChkLogOut();
         }
+
+        GNoviceManager.DropEmptyOverlay();
     }
 
     /// <summary>The chapter's partner joins whether or not the story is told again.</summary>

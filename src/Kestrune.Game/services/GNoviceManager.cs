@@ -48,6 +48,10 @@ public static class GNoviceManager
             (mNowData, mNowStep) = (tutorial, 0);
             NextStep();
         }
+        else
+        {
+            DropEmptyOverlay();
+        }
     }
 
     public static void NextStep()
@@ -118,6 +122,18 @@ public static class GNoviceManager
         }
     }
 
+    /// <summary>
+    /// Takes down the overlay that entering the game put up empty for a lesson that did not come, as when the server
+    /// had already taken the claim of the mission that the save still held.
+    /// </summary>
+    public static void DropEmptyOverlay()
+    {
+        if (mNowData.noviceID == 0 && UI_NoviceTeaching.ExistAndVisible)
+        {
+            UI_NoviceTeaching.Inst.Show(false);
+        }
+    }
+
     public static void UIShowCallNext(string uiName) => CallNext(WaitUIShow, uiName);
 
     public static void UILoadCallNext(string uiName) => CallNext(WaitUILoad, uiName);
@@ -171,6 +187,8 @@ public static class GNoviceManager
         {
             StartNovice(MISSION_FORCE_DONE_NOVICE);
         }
+
+        DropEmptyOverlay();
     }
 
     private static void CallNext(ENoviceNextStepKind kind, string? uiName)

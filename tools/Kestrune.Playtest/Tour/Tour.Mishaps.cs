@@ -5,6 +5,29 @@ namespace Kestrune.Playtest;
 // What the windows do with failed requests, and with replies that our own server never gives.
 public sealed partial class Tour
 {
+    /// <summary>
+    /// A save written before the claim of the last forced mission, which the server confirmed, as a kill between the
+    /// two leaves it: the game enters on the next mission, with no lesson, and nothing keeps its hands off the game.
+    /// </summary>
+    [Chapter]
+    private void ClaimThatTheSaveMissed()
+    {
+        player.StartPrepared();
+        var last = GData.mMissionDataList.Last(mission => mission.missionID < GNoviceManager.MISSION_FORCE_OFFSET);
+        var before = GData.mMissionDataList.Last(mission => mission.missionID < last.missionID);
+        (Role.missionFlag, Role.nowMissionID, Role.nowMissionVal) = (before.missionID, last.missionID, last.needVal);
+        Road.NowStageWave = 1;
+        GSaveManager.TotalSave();
+
+        player.Reenter();
+        player.Check(
+            Role.nowMissionID >= GNoviceManager.MISSION_FORCE_OFFSET, "the mission after the claimed one to be current");
+        player.Check(
+            !player.Sees("UI_NoviceTeaching") || GNoviceManager.IsNovice, "no lesson's mask without a lesson");
+        player.Click("UI_Main/B_Main");
+        player.WaitFor("UI_Menu");
+    }
+
     [Chapter]
     private void OddReplies()
     {
