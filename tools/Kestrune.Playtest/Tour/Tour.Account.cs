@@ -9,6 +9,7 @@ public sealed partial class Tour
         player.Click("UI_Main/B_Option");
         player.Shoot("UI_Option");
         player.Check(player.Sees("UI_BlurMask"), "the battle to be blurred behind the options");
+        player.Check(!player.Sees("UI_Option/G_FB"), "no fan page's button while no page is set");
         player.Shoot("UI_BlurMask");
         player.Drag(player.Aim("UI_Option/G_BGM/Slider"), new Vector2(0, 1000));
         player.Click("UI_Option/G_Notice");
@@ -45,6 +46,11 @@ public sealed partial class Tour
         player.WaitFor("UI_Main");
         player.Check(GPlayerPrefs.PlayLanguage == other && GData.mRoleData.rolePic == 20023 && GPlayerPrefs.BGMVol == 0,
             "language, portrait and volume to outlast the restart");
+
+        Environment.SetEnvironmentVariable("KESTRUNE_WEB_FANS", "https://fans.invalid/kestrune");
+        player.Click("UI_Main/B_Option");
+        player.Check(player.Sees("UI_Option/G_FB"), "the fan page's button once a page is set");
+        Environment.SetEnvironmentVariable("KESTRUNE_WEB_FANS", null);
     }
 
     [Chapter]

@@ -28,6 +28,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     /// <summary>In the order in which the back key closes them.</summary>
     private SceneObject[] mBoxes = [];
     private SceneObject mBtnClose = null!;
+    private SceneObject mBtnFanPage = null!;
 
     public void OpenFromMain() => Open(fromLogin: false);
 
@@ -62,6 +63,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Bind("G_Notice", nameof(ClickedNotice));
         Bind("G_Account", nameof(ClickedAccount));
         Bind("G_FB", nameof(ClickedFB));
+        mBtnFanPage = mGObjUI.Child("Menu/G_FB");
         Bind("G_Guide", nameof(ClickedGuide));
         Bind("G_Login", nameof(ClickedLogin));
         Bind("Menu/B_Close", nameof(ClickedClose));
@@ -149,6 +151,9 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         mLanguageLabel.Text = GFunction.GetCommStr(SELECT_LAN.ElementAtOrDefault((int)GPlayerPrefs.PlayLanguage));
         mSILabel.Text = GFunction.GetCommStr(GPlayerPrefs.PlaySI ? ChineseUnitsText : LetterUnitsText);
         mNoticeSprite.SpriteName = GPlayerPrefs.NotifyOn ? "UI_056" : "UI_057";
+
+        // Without an address there is no page to open, and a button that opens nothing is better not there.
+        mBtnFanPage.SetActive(GDefine.WEB_FANS != "");
     }
 
     private void ChangeBGM()
