@@ -4,8 +4,6 @@ namespace Kestrune.Data;
 public struct TAdServerCallback
 {
     public TCommItemData[]? prizes;
-    public ushort[]? extra_shikigami;
-    public uint[]? extra_equipment;
     public long rank;
     public double[]? resources;
     public int code;

@@ -1,4 +1,5 @@
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Kestrune.Check;
 
@@ -114,12 +115,27 @@ public static class Serialized
                 if (member switch { IFieldSymbol field => field.Type, IPropertySymbol property => property.Type, _ => null }
                     is { } held)
                 {
-                    yield return member;
                     pending.Push(held);
+                    if (!IsAlwaysNull(member, held))
+                    {
+                        yield return member;
+                    }
                 }
             }
         }
     }
+
+    /// <summary>
+    /// A field that may be null and starts so is written only once code sets it: the wire leaves out what is null.
+    /// </summary>
+    private static bool IsAlwaysNull(ISymbol member, ITypeSymbol type) =>
+        type.IsReferenceType && type.NullableAnnotation == NullableAnnotation.Annotated
+        && member.DeclaringSyntaxReferences.All(reference => reference.GetSyntax() switch
+        {
+            VariableDeclaratorSyntax field => field.Initializer is null,
+            PropertyDeclarationSyntax property => property.Initializer is null,
+            _ => false,
+        });
 
     private static bool IsSerializer(INamedTypeSymbol? type) => type is not null && Serializers.Contains(Name(type));
 }
