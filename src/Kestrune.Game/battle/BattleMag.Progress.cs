@@ -75,20 +75,25 @@ public sealed partial class BattleMag
     private void PlayChapterEndAvg(Action then)
     {
         var chapter = NowChapterData;
-        if (GFunction.ChkAvgID(chapter.endAvgID))
-        {
-            GetCharacter(chapter.joinNpcID);
-        }
-
         if (IsAvgDue(chapter.endAvgID))
         {
-            PlayOwnAvg(chapter.endAvgID, then);
+            PlayOwnAvg(chapter.endAvgID, JoinThen(chapter.joinNpcID, then));
         }
         else
         {
-            then();
+            JoinThen(GFunction.ChkAvgID(chapter.endAvgID) ? chapter.joinNpcID : (ushort)0, then)();
         }
     }
+
+    /// <summary>
+    /// A partner whose story is told joins as it ends: a game closed before then tells it again first, and does not
+    /// show the partner in the party before the story that brings them.
+    /// </summary>
+    private static Action JoinThen(ushort partnerID, Action then) => () =>
+    {
+        GetCharacter(partnerID);
+        then();
+    };
 
     private void ChkNextChapter()
     {
@@ -128,15 +133,10 @@ public sealed partial class BattleMag
 
     private void PlayStageDoneAvg()
     {
-        if (GFunction.ChkAvgID(mStageData.doneAvgID))
-        {
-            GetCharacter(mStageData.joinNpcID);
-        }
-
         if (!IsAvgDue(mStageData.doneAvgID))
         {
             AudioSys.Inst.FadeStopMusic();
-            StageDone();
+            JoinThen(GFunction.ChkAvgID(mStageData.doneAvgID) ? mStageData.joinNpcID : (ushort)0, StageDone)();
             return;
         }
 
@@ -145,7 +145,7 @@ public sealed partial class BattleMag
             GPlayerPrefs.EndingPhase = true;
         }
 
-        PlayOwnAvg(mStageData.doneAvgID, StageDone);
+        PlayOwnAvg(mStageData.doneAvgID, JoinThen(mStageData.joinNpcID, StageDone));
     }
 
     private void StageDone() => LeaveStage(goOn: GoNextStage, showEnding: () =>

@@ -241,4 +241,32 @@ public sealed partial class Tour
     private bool IsOnScreen(string path) => player.Find(path) is { } found
         && Screen.FromWorld(found.Position) is { X: >= 0, Y: >= 0 } place && place.X < Screen.Width
         && place.Y < Screen.Height;
+
+    /// <summary>
+    /// A partner who joins after a chapter's story joins once it has been told: left on the partner page before it
+    /// showed, and started again, the game tells the story first.
+    /// </summary>
+    [Chapter]
+    private void PartnerAfterTheStory()
+    {
+        const ushort Kaya = 10005;
+        ReachFreePlay();
+        int perChapter = GData.GetStageData(200).chapterMonsterNum;
+        TravelTo(stage: 200, chaptersDone: 7);
+        GData.mRoleStageData.NowStageWave = (ushort)(8 * perChapter - 1);
+        TapUntil(() => UI_AvgCutIn.ExistAndVisible || UI_Avg.ExistAndVisible, "the story of the eighth chapter");
+        player.Check(!IsPartner(Kaya), "Kaya to join only once her story has been told");
+        player.TryClick("UI_Main/B_Main");
+        player.Wait(0.5f);
+        player.Shoot("partner-after-the-story-closed", settleSeconds: 0);
+        player.Reenter();
+        player.SkipTutorials();
+        player.Check(!IsPartner(Kaya), "Kaya not to stand in the party before her story");
+        TapUntil(() => UI_Avg.ExistAndVisible, "her story after the restart");
+        player.Check(!IsPartner(Kaya), "Kaya not to join before her story is told");
+        player.SkipStory();
+        player.WaitUntil(() => IsPartner(Kaya), "Kaya to join once her story is told");
+    }
+
+    private static bool IsPartner(ushort id) => GData.mRoleSupportDataAy[id - GConst.SUPPORT_ID_OFFSET].charLV != 0;
 }
