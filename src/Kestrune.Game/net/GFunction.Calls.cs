@@ -184,7 +184,7 @@ public static partial class GFunction
 
     private static void Fail(Action? failAct, int textID = GSMsgManager.ConnectionFailedText)
     {
-        UI_MsgBox.Inst.ShowOneBtnMsg(textID);
+        UI_MsgBox.Inst.ShowOneBtnMsg(textID == GSMsgManager.ConnectionFailedText ? GSMsgManager.FailureText : textID);
         failAct?.Invoke();
     }
 }

@@ -22,6 +22,9 @@ public static class GSMsgManager
     /// <summary>The common string that says that the connection failed.</summary>
     public const int ConnectionFailedText = 10005;
 
+    /// <summary>The common string that says that the server's disk is full.</summary>
+    public const int DiskFullText = 10044;
+
     /// <summary>The common string that shows a server's error code.</summary>
     public const int ServerErrorText = 92025;
 
@@ -128,8 +131,13 @@ public static class GSMsgManager
     public static bool TryRead<T>(int msgCode, string resMsg, [NotNullWhen(true)] out T? reply) =>
         WireJson.TryDecode(msgCode == Succeeded ? resMsg : null, out reply);
 
-    /// <summary>Tells the player that the connection failed.</summary>
-    public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(ConnectionFailedText);
+    /// <summary>
+    /// The common string that says why the last call failed: that the connection did, unless the server said why.
+    /// </summary>
+    public static int FailureText { get; private set; } = ConnectionFailedText;
+
+    /// <summary>Tells the player why the last call failed.</summary>
+    public static void ShowFailure() => UI_MsgBox.Inst.ShowOneBtnMsg(FailureText);
 
     /// <summary>A request is waited for until it is done or the scaled time since it started is past the limit.</summary>
     private static bool IsWaiting(WebRequest request, float elapsed) => !request.IsDone && elapsed <= SEC_TIME_OUT;
@@ -146,6 +154,9 @@ public static class GSMsgManager
 
     private static void Answer(Action<int, string>? callBack, int msgCode, string resMsg)
     {
+        var isDiskFull = msgCode == Failed && WireJson.TryDecode(resMsg, out TCodeReply reason)
+            && reason.code == TCodeReply.DiskFull;
+        FailureText = isDiskFull ? DiskFullText : ConnectionFailedText;
         callBack?.Invoke(msgCode, resMsg);
         GSaveManager.TotalSave();
     }

@@ -5,6 +5,8 @@ namespace Kestrune.Server;
 /// <summary>Runs each request as one transaction and answers once that is on disk.</summary>
 internal sealed class Dispatcher(Database database, GameTables tables, ServerOptions options)
 {
+    private const int SqliteFull = 13;
+
     private readonly Routes _routes = new(options.AccessCode);
 
     public async Task HandleAsync(HttpContext http)
@@ -46,6 +48,12 @@ internal sealed class Dispatcher(Database database, GameTables tables, ServerOpt
         catch (BadHttpRequestException error)
         {
             return (error.StatusCode, new TCodeReply { code = error.StatusCode, error = error.Message });
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SqliteFull)
+        {
+            options.LogError($"{request.Method} {request.Path} failed: {error.Message}");
+            return (StatusCodes.Status503ServiceUnavailable,
+                new TCodeReply { code = TCodeReply.DiskFull, error = "The server's disk is full." });
         }
         catch (Exception error) when (error is not (IOException or OperationCanceledException))
         {

@@ -19,6 +19,9 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         TimeOut,
         Rubbish,
         ReplyLost,
+
+        /// <summary>Answered as the server answers a call that it could not keep because its disk is full.</summary>
+        DiskFull,
     }
 
     protected Line Network { get; private set; } = null!;
@@ -160,6 +163,10 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
                 Fault.ServerError =>
                     new(System.Net.HttpStatusCode.InternalServerError) { Content = new StringContent("{}") },
                 Fault.Rubbish => new() { Content = new StringContent(Rubbish) },
+                Fault.DiskFull => new(System.Net.HttpStatusCode.ServiceUnavailable)
+                {
+                    Content = new StringContent(WireJson.Encode(new TCodeReply { code = TCodeReply.DiskFull })),
+                },
                 _ => throw new HttpRequestException("The connection broke."),
             };
         }

@@ -175,6 +175,24 @@ public class ServerClientTests : ClientTest
         Assert.Equal(mission, Role.missionFlag);
     }
 
+    /// <summary>The server's disk is full: the player is told so, and not that the connection failed.</summary>
+    [Theory]
+    [InlineData(Fault.DiskFull, GSMsgManager.DiskFullText)]
+    [InlineData(Fault.ServerError, GSMsgManager.ConnectionFailedText)]
+    public void AFailedClaimSaysWhyTheServerCouldNotKeepIt(Fault fault, int text)
+    {
+        GameStart.BuildInterfaceRoot();
+        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
+        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        Network.Fault = fault;
+
+        ClaimMission();
+
+        Assert.Equal(0, Role.missionFlag);
+        var shown = GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text;
+        Assert.Equal(GFunction.GetCommStr(text), shown);
+    }
+
     [Fact]
     public void AClaimedMissionOutlivesACrashRightAfterItsReply()
     {

@@ -75,7 +75,7 @@ public sealed partial class UI_Login
         }
         else
         {
-            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
+            GSMsgManager.ShowFailure();
             mNameCollider.Enabled = true;
         }
     }

@@ -6,7 +6,6 @@ public sealed partial class UI_Login
 {
     private const int TEXT_ASK_RETRY = 304;
     private const int TEXT_LOGIN_FAILED = 318;
-    private const int TEXT_CONNECTION_FAILED = 10005;
     private const int TEXT_OTHER_DEVICE = 10008;
     private const int TEXT_ACCOUNT_REFUSED = 10010;
     private const int TEXT_ERROR_CODE = 92025;
@@ -79,7 +78,7 @@ public sealed partial class UI_Login
     {
         if (!isDone)
         {
-            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
+            GSMsgManager.ShowFailure();
             CloseLoading();
             return;
         }

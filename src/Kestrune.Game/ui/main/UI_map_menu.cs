@@ -101,7 +101,7 @@ public sealed partial class UI_map_menu : UISingleton<UI_map_menu>
     private static void AskUserStatusFail()
     {
         UI_Loading.Inst.CloseUI(true);
-        UI_MsgBox.Inst.ShowOneBtnMsg(GSMsgManager.ConnectionFailedText, false, Main.mInst.Restart);
+        UI_MsgBox.Inst.ShowOneBtnMsg(GSMsgManager.FailureText, false, Main.mInst.Restart);
     }
 
     private void ClickedMemory() => UI_Memory.Inst.ShowUI();

@@ -125,7 +125,7 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
 
     /// <summary>For a failure that leaves the store with nothing to show.</summary>
     private static void ShowFailureAndLeave() =>
-        UI_MsgBox.Inst.ShowOneBtnMsg(GSMsgManager.ConnectionFailedText, okEvt: _ =>
+        UI_MsgBox.Inst.ShowOneBtnMsg(GSMsgManager.FailureText, okEvt: _ =>
         {
             UI_Menu.IfVisible?.ForceCloseUI();
             StopTutorial();

@@ -2,7 +2,6 @@ namespace Kestrune.Game;
 
 public sealed partial class UI_Memory
 {
-    private const int TEXT_CONNECTION_FAILED = 10005;
 
     /// <summary>For each protagonist, the index of the last memory unlocked.</summary>
     private readonly int[] MaxStage = new int[GConst.PLAYER_NPCID.Length];
@@ -35,7 +34,7 @@ public sealed partial class UI_Memory
         UI_Loading.Inst.CloseUI(false);
         if (answer is not { } status)
         {
-            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_CONNECTION_FAILED);
+            GSMsgManager.ShowFailure();
             return;
         }
 
