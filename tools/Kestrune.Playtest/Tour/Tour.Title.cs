@@ -33,9 +33,17 @@ public sealed partial class Tour
         player.Confirm();
         player.Click("UI_Login/InputUserName");
         player.Type("1234567鈴9");
+        Input.PressKey(Key.Enter);
+        player.Step();
         player.Check(
-            player.Find("UI_Login/InputUserName")?.Get<TextInput>()?.Value == "1234567鈴",
-            "the name to stop at its limit as it is typed");
+            player.TextOf("UI_MsgBox/L_Text") == GFunction.GetCommStr(10004), "a name too long to be refused in words");
+        player.Confirm();
+
+        // The field has the keyboard again without a click.
+        Input.PressKey(Key.Backspace);
+        player.Step();
+        player.Check(
+            player.Find("UI_Login/InputUserName")?.Get<TextInput>()?.Value == "1234567鈴", "the field to take typing");
         Input.PressKey(Key.Backspace);
         player.Step();
         Input.PressKey(Key.Enter);
