@@ -40,6 +40,8 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     private bool IsPointing => MaskKind is ENoviceMaskKind.MaskArrow or ENoviceMaskKind.CanFatal;
 
+    private bool IsMakingWay => NextKind == WaitFatalEnd && BattleMag.Inst.IsFatalPlaying;
+
     private ENoviceNextStepKind NextKind => (ENoviceNextStepKind)mNowStep.nextStepKind;
 
     private ENoviceMaskKind MaskKind => (ENoviceMaskKind)mNowStep.maskKind;
@@ -86,8 +88,15 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     {
         if (IsLoaded && mHasStep)
         {
-            FollowSources();
-            MakeWayForTheUltimate();
+            if (IsMakingWay)
+            {
+                MakeWayForTheUltimate();
+            }
+            else
+            {
+                FollowSources();
+            }
+
             GNoviceManager.PassIfDone();
         }
     }
@@ -114,11 +123,8 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     /// </summary>
     private void MakeWayForTheUltimate()
     {
-        if (NextKind == WaitFatalEnd && BattleMag.Inst.IsFatalPlaying && mObjContainer.IsActive)
-        {
-            mObjContainer.SetActive(false);
-            (mTransArrow.LocalPosition, mTransInfoText.LocalPosition) = (HIDE_POS, HIDE_POS);
-        }
+        mObjContainer.SetActive(false);
+        (mTransArrow.LocalPosition, mTransInfoText.LocalPosition) = (HIDE_POS, HIDE_POS);
     }
 
     /// <summary>
