@@ -41,6 +41,11 @@ public sealed partial class Tour
         var other = GPlayerPrefs.PlayLanguage == ELanguage.Simple ? ELanguage.Traditional : ELanguage.Simple;
         player.Click("UI_Option/G_Language");
         player.Shoot("UI_Option-language");
+        player.Check(
+            player.Find($"UI_Option/{LanguageButton(GPlayerPrefs.PlayLanguage)}")?.Get<Sprite>()?.SpriteName
+                == "button_main" && player.Find($"UI_Option/{LanguageButton(other)}")?.Get<Sprite>()?.SpriteName
+                == "button_plain",
+            "the language in use to be marked, and no other");
         player.Click($"UI_Option/{LanguageButton(other)}");
         player.TapTitle();
         player.WaitFor("UI_Main");

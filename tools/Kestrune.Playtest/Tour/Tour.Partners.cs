@@ -71,6 +71,9 @@ public sealed partial class Tour
         player.Shoot("UI_Partner-partner");
 
         player.Click("UI_Partner/B_Select");
+        player.Click("UI_Partner/CharSelect/B_Close");
+        player.Check(!player.Sees("UI_Partner/CharSelect"), "the companions to close from their close button");
+        player.Click("UI_Partner/B_Select");
         player.Click("UI_Partner/CharSelect/5");
         player.Shoot("UI_Partner-select");
         player.Click("UI_Partner/CharSelect/1");

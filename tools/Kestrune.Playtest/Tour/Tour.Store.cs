@@ -62,6 +62,7 @@ public sealed partial class Tour
         player.Shoot("UI_Store-boxes");
         player.Click("UI_Store/G_Sale/B2");
         player.Shoot("UI_Store-box-rates");
+        player.Check(player.TextOf("UI_Store/BoxMsgBox/L_For") != "", "the box rates to say what they are of");
         player.Click("UI_Store/BoxMsgBox/B_Back");
 
         uint koban = GData.mRoleData.NowMoney;
@@ -120,6 +121,9 @@ public sealed partial class Tour
         player.Shoot("UI_Store-machine");
         player.Click("UI_Store/BannerBox/B1");
         player.Shoot("UI_Store-rates");
+        player.Check(
+            player.Find("UI_Store/MsgBox/S_For")?.Get<Sprite>()?.SpriteName is { Length: > 0 },
+            "a machine's rates to bear its title");
         player.Click("UI_Store/MsgBox/B_Back");
         player.Click("UI_Store/BannerBox/B_10");
         player.Shoot("UI_Store-draw");

@@ -16,6 +16,9 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
     /// <summary>The language box's buttons, by <see cref="ELanguage"/>: every language that the game ships.</summary>
     private static readonly string[] LanguageButtons = ["B_Traditional", "B_Simplified", "B_Japanese", "B_English"];
 
+    /// <summary>The number style box's buttons: the Chinese style first.</summary>
+    private static readonly string[] NumberStyleButtons = ["B_Chinese", "B_English"];
+
     private bool mOpenFromLogin;
     private bool mHasBlur;
     private Slider mBGMSlider = null!;
@@ -69,8 +72,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Bind("Menu/B_Close", nameof(ClickedClose));
         mBtnClose = mGObjUI.Child("Menu/B_Close");
         Array.ForEach(LanguageButtons, name => Bind($"Panel_Language/{name}", nameof(ClickedTranslateBtn)));
-        Bind("Panel_SI/B_Chinese", nameof(ClickedSIChangeBtn));
-        Bind("Panel_SI/B_English", nameof(ClickedSIChangeBtn));
+        Array.ForEach(NumberStyleButtons, name => Bind($"Panel_SI/{name}", nameof(ClickedSIChangeBtn)));
         BindViews();
         BindAccountBox();
     }
@@ -168,7 +170,7 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         AudioSys.Inst.SEVol = mSESlider.Value;
     }
 
-    private void ClickedLanguage() => mLanguagePanel.SetActive(true);
+    private void ClickedLanguage() => OpenChoices(mLanguagePanel, LanguageButtons, (int)GPlayerPrefs.PlayLanguage);
 
     private void ClickedTranslateBtn(SceneObject button)
     {
@@ -185,11 +187,22 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
         Close(then: () => Main.mInst.Restart([]));
     }
 
-    private void ClickedSI() => mSIPanel.SetActive(true);
+    private void ClickedSI() => OpenChoices(mSIPanel, NumberStyleButtons, GPlayerPrefs.PlaySI ? 0 : 1);
+
+    /// <summary>Opens a box of choices with the one in force marked.</summary>
+    private static void OpenChoices(SceneObject panel, string[] buttons, int current)
+    {
+        foreach (var (index, name) in buttons.Index())
+        {
+            panel.Child<Button>(name).NormalSprite = index == current ? "button_main" : "button_plain";
+        }
+
+        panel.SetActive(true);
+    }
 
     private void ClickedSIChangeBtn(SceneObject button)
     {
-        GPlayerPrefs.PlaySI = button.Name == "B_Chinese";
+        GPlayerPrefs.PlaySI = button.Name == NumberStyleButtons[0];
         ShowSettings();
         UI_Main.IfVisible?.UpdateSoul();
         UI_Main.IfVisible?.UpdateNowHP(false);

@@ -8,6 +8,7 @@ public sealed partial class UI_Store
     private const int BOX_OPENSOUND = 28;
     private const float BoxOpeningSeconds = 2;
     private const float RateRowStep = -40;
+    private const int BoxRatesText = 91057;
 
     /// <summary>A box is being bought or opened.</summary>
     private bool isProtocal;
@@ -138,6 +139,7 @@ public sealed partial class UI_Store
     {
         var list = mRatePage.Child<ScrollView>("ListPanel");
         var template = list.Object.Child("G_Info2");
+        SetRatesFor(mRatePage, "", GFunction.GetCommStr(BoxRatesText));
         int rank = 1 + GData.mRoleSupportDataAy.Count(partner => partner.charLV != 0);
         foreach (var (index, rate) in GData.mEquipRateList.Where(rate => rate.rank == rank).Index())
         {
@@ -148,5 +150,12 @@ public sealed partial class UI_Store
         }
 
         list.ResetPosition();
+    }
+
+    /// <summary>Heads a list of rates with what they are of: a title picture, or else a line of text.</summary>
+    private static void SetRatesFor(SceneObject page, string titleSprite, string text)
+    {
+        page.Child<Sprite>("S_For").SpriteName = titleSprite;
+        page.Child<Label>("L_For").Text = text;
     }
 }

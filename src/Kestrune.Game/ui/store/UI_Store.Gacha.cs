@@ -143,6 +143,7 @@ public sealed partial class UI_Store
         var machine = GData.mEggList[idx];
         mSummMsg.SetActive(false);
         mSummRateMsg.SetActive(true);
+        SetRatesFor(mSummRateMsg, GFunction.GetLanguageTranslateName(machine.eggBanner), "");
         var pickUp = mSummRateMsg.Child("PickUp");
         pickUp.SetActive(machine.eggID != PlainMachine && mOpenPage != EOpenPage.Sale);
         for (int i = 0; i < PICK_UP_NUM; i++)

@@ -29,7 +29,7 @@ public sealed partial class UI_Partner
         mMainCharPropParent = mMainInfo.Child("G_MainProperty");
         mMainEquipPropParent = mMainInfo.Child("Property");
         AddBtnEvent(mMainCharPropBtn, nameof(ClickMainCharPropBtn));
-        AddBtnEvent(mMainCharPropParent.Child("Mask"), nameof(ClickMainCharPropBack));
+        BindPopupClose(mMainCharPropParent, nameof(ClickMainCharPropBack));
         AddBtnEvent(mMainEquipPropParent.Child("B_ChangeEquip"), nameof(ClickMainEquipChangeBtn));
         foreach (var (index, element) in BTN_PROP_VAL.Index())
         {

@@ -41,7 +41,7 @@ public sealed partial class UI_Partner
         mMainLvRangeBtnLabel = header.Child<Label>("B_LvRange/L1");
         AddBtnEvent(header.Child("B_LvRange"), nameof(ClickMainLvRangeBtn));
         mMainLvRangeParent = mMainInfo.Child("G_LvRange");
-        AddBtnEvent(mMainLvRangeParent.Child("Mask"), nameof(ClickMainLvRangeBack));
+        BindPopupClose(mMainLvRangeParent, nameof(ClickMainLvRangeBack));
         foreach (var (index, step) in BTN_RANGE_VAL.Index())
         {
             BindChoice(mMainLvRangeParent.Child($"B{index + 1}"), step, nameof(ClickMainLvRangeVal));

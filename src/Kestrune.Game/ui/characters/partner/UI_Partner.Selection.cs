@@ -52,7 +52,7 @@ public sealed partial class UI_Partner
         mCharCamera = mGObjUI.Child("CharCamera");
         mProgObj = mGObjUI.Child("Progress/Progress1");
         mCharSelectParent = mGObjUI.Child("CharSelect");
-        AddBtnEvent(mCharSelectParent.Child("Mask"), nameof(ClickCharSelectBack));
+        BindPopupClose(mCharSelectParent, nameof(ClickCharSelectBack));
         for (int index = 0; index < CharCount; index++)
         {
             var entry = BindChoice(mCharSelectParent.Child($"Cha{index + 1}"), index, nameof(ClickCharSelect));

@@ -187,6 +187,13 @@ public sealed partial class UI_Partner : UISingleton<UI_Partner>
         }
     }
 
+    /// <summary>A popup closes from its close button as from a click beside it.</summary>
+    private void BindPopupClose(SceneObject popup, string closeHandler)
+    {
+        AddBtnEvent(popup.Child("Mask"), closeHandler);
+        AddBtnEvent(popup.Child("B_Close"), closeHandler);
+    }
+
     private void ClickMainSkillBtn() => OpenMainPage(EOpenPage.MainSkill, SetMainSkillObjList);
 
     private void ClickMainEquipBtn() => OpenMainPage(EOpenPage.MainEquip, SetMainEquipObjList);
