@@ -75,6 +75,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ALiveBlurIsTakenInTheFirstTwoDrawingsAfterItIsSwitchedOnAndThenAboutFifteenTimesASecond()
+    {
+        new SceneObject("Beneath", Root).Add(new Picture { Texture = Texture.White });
+        var camera = new SceneObject("Camera", Root);
+        camera.Add(new BlurCamera());
+        int[] taken = Blurs(drawings: 45);
+        Assert.Equal([0, 1], taken[..2]);
+        Assert.InRange(taken.Length, 15, 17);
+        Assert.All(taken.Zip(taken.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 3));
+
+        camera.SetActive(false);
+        Runtime.Step(Frame);
+        camera.SetActive(true);
+        Assert.Equal([0, 1], Blurs(drawings: 2));
+
+        // Which of that many drawings, 45 a second, blur what lies beneath.
+        static int[] Blurs(int drawings) => [.. Enumerable.Range(0, drawings).Where(_ =>
+        {
+            Runtime.Step(1f / 45);
+            return Runtime.Draw().Batches.ToArray().Any(batch => batch.Texture is null);
+        })];
+    }
+
+    [Fact]
     public void ASkeletonPlaysItsQueueAndIgnoresWhatItLacks()
     {
         var skeleton = Root.Add(Puppet());

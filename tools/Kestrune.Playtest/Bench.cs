@@ -4,8 +4,8 @@ namespace Kestrune.Playtest;
 
 /// <summary>
 /// Measures the game as the player pays for it: the program's own turns, drawn and presented in a window of the
-/// screen's full size with no display, in a battle of four people and two spirits at 15 taps a second and on a page
-/// of a story. CPU figures count the whole process, every thread of it.
+/// screen's full size with no display, in a battle of four people and two spirits at 15 taps a second, with the party
+/// window open over that battle, and on a page of a story. CPU figures count the whole process, every thread of it.
 /// </summary>
 public sealed class Bench(Player player, bool isShort, bool isScreensOnly = false)
 {
@@ -98,6 +98,8 @@ public sealed class Bench(Player player, bool isShort, bool isScreensOnly = fals
         Print("title_s", title);
 
         PrintMedian("battle_process_ms", Repeat(() => Play(seconds: 10, isTapping: true).CpuMillisecondsPerDrawing));
+        OverParty(() => PrintMedian(
+            "window_process_ms", Repeat(() => Play(seconds: 10, isTapping: false).CpuMillisecondsPerDrawing)));
         Print("battle_screens", Play(seconds: 2, isTapping: true, countsPixels: true).Screens);
         PrintMedian("unfocused_cpu_ratio", Repeat(CompareUnfocused));
         ReadStory(() =>
@@ -190,6 +192,24 @@ public sealed class Bench(Player player, bool isShort, bool isScreensOnly = fals
         Console.Error.WriteLine(FormattableString.Invariant(
             $"frames drawn a second: focused {Rate(focused):0.#}, unfocused {Rate(unfocused):0.#}"));
         return unfocused.CpuPerSecond / focused.CpuPerSecond;
+    }
+
+    /// <summary>
+    /// Opens the party window from the main screen, over the battle and its live blurred picture, measures, and closes
+    /// it again.
+    /// </summary>
+    private void OverParty(Action measure)
+    {
+        var point = player.Aim("UI_Main/B_Team");
+        Input.Press(point);
+        Input.Release(point);
+        Record(seconds: 2, isTapping: false);
+        player.Check(player.Sees("UI_Party") && player.Sees("UI_BlurMask"), "the party window over the blurred battle");
+        measure();
+        for (int presses = 0; presses < 4 && BattleMag.Inst.IsPause && !BattleMag.Inst.IsBattlePause; presses++)
+        {
+            player.Back();
+        }
     }
 
     /// <summary>Opens the first story, finishes its first line, and measures the page while it stands still.</summary>

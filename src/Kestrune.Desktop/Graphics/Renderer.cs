@@ -7,8 +7,9 @@ namespace Kestrune.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> into a window, as large as fits at 9:16.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
-    // The blur is a trip down these sizes and back up to the second.
-    private static readonly int[] BlurDivisors = [2, 4, 8, 16];
+    // The blur is drawn at the first of these sizes, and is a trip down them and back up to it. What lies beneath is
+    // drawn at a quarter of the screen's size: finer, it costs more and looks no different once blurred.
+    private static readonly int[] BlurDivisors = [4, 8, 16];
 
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache _textures;
@@ -154,7 +155,7 @@ public sealed unsafe class Renderer : IDisposable
     private void DrawTriangles(
         Texture texture, bool isOpaque, Vector2* xy, Vertex* vertices, int count, ReadOnlySpan<int> triangles)
     {
-        var handle = texture == Texture.Blurred ? _blurLevels[1] : _textures.Get(texture);
+        var handle = texture == Texture.Blurred ? _blurLevels[0] : _textures.Get(texture);
         if (texture != Texture.Blurred)
         {
             // Blending is most of what a pixel costs where drawing is done in software.
@@ -191,7 +192,7 @@ public sealed unsafe class Renderer : IDisposable
     {
         SDL_SetRenderTarget(_renderer, _blurLevels[0]);
         DrawBatches(list, beneath, 1f / BlurDivisors[0]);
-        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 2), (2, 3), (3, 2), (2, 1)])
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 2), (2, 1), (1, 0)])
         {
             SDL_SetRenderTarget(_renderer, _blurLevels[to]);
             SDL_RenderTexture(_renderer, _blurLevels[from], null, null);
