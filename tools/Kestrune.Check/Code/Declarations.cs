@@ -31,7 +31,8 @@ public static class Declarations
             yield return other;
         }
 
-        if (symbol.ContainingType is { } type && symbol.Kind is SymbolKind.Method or SymbolKind.Property or SymbolKind.Event)
+        if (symbol.ContainingType is { } type
+            && symbol.Kind is SymbolKind.Method or SymbolKind.Property or SymbolKind.Event)
         {
             foreach (var member in type.AllInterfaces.SelectMany(face => face.GetMembers()))
             {
@@ -49,7 +50,8 @@ public static class Declarations
     /// </summary>
     public static bool IsRoot(ISymbol symbol) =>
         symbol.GetAttributes().Any(attribute => attribute.AttributeClass is { } type
-            && (type.ContainingNamespace?.ToDisplayString() == "Xunit" || type.Locations.Any(place => place.IsInSource)))
+            && (type.ContainingNamespace?.ToDisplayString() == "Xunit"
+                || type.Locations.Any(place => place.IsInSource)))
         || symbol is IMethodSymbol { Name: "Main", IsStatic: true };
 
     private static ISymbol? Overridden(ISymbol symbol) => symbol switch

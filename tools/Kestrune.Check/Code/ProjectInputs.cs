@@ -45,7 +45,8 @@ public sealed record ProjectInputs(
 
     private static ProjectInputs Read(string path)
     {
-        var lines = File.ReadAllLines(path).Select(line => line.Split(':', 2)).ToLookup(pair => pair[0], pair => pair[1]);
+        var lines = File.ReadAllLines(path).Where(line => line.Contains(':')).Select(line => line.Split(':', 2))
+            .ToLookup(pair => pair[0], pair => pair[1]);
         return new(
             Path.GetFileNameWithoutExtension(path),
             lines["output"].Single() == "Exe",

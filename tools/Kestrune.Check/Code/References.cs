@@ -4,7 +4,7 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Kestrune.Check;
 
-/// <summary>Every symbol that the code of one file names, said or implied, with the declaration that names it.</summary>
+/// <summary>Every symbol that the code of a file names, said or implied, with the declaration that names it.</summary>
 public static class References
 {
     public static IEnumerable<(ISymbol? From, ISymbol To)> In(SemanticModel model)
@@ -46,7 +46,7 @@ public static class References
         _ => [],
     };
 
-    /// <summary>The operator that converts a value where it is handed on, to a parameter, a variable or a result.</summary>
+    /// <summary>The operator that converts a value that is handed on: to a parameter, a variable, a result.</summary>
     private static ISymbol? Converted(SemanticModel model, SyntaxNode node) =>
         node is ExpressionSyntax expression && node.Parent is ArgumentSyntax or EqualsValueClauseSyntax
             or ReturnStatementSyntax or ArrowExpressionClauseSyntax or ExpressionElementSyntax

@@ -54,9 +54,10 @@ public static class Serialized
         return roots;
     }
 
-    /// <summary>Whether a symbol is generic, or a member of a generic serializer, and so worth keeping for roots.</summary>
+    /// <summary>Whether a symbol is generic, or a body, and so worth keeping for finding the roots.</summary>
     public static bool IsGeneric(ISymbol symbol) =>
-        Arguments(symbol).Length > 0 || symbol is INamedTypeSymbol type && type.AllInterfaces.Any(face => face.ToDisplayString() == Body);
+        Arguments(symbol).Length > 0
+        || symbol is INamedTypeSymbol type && type.AllInterfaces.Any(face => face.ToDisplayString() == Body);
 
     // A serializer's own type arguments, or those of the type that holds the method.
     private static ITypeSymbol[] Arguments(ISymbol symbol) => symbol switch
@@ -79,7 +80,7 @@ public static class Serialized
 
     private static string Name(INamedTypeSymbol type) => type.OriginalDefinition.ToDisplayString();
 
-    /// <summary>The fields and properties that are written and read with these types, and with those they hold.</summary>
+    /// <summary>The fields and properties written and read with these types, and with those that they hold.</summary>
     public static IEnumerable<ISymbol> Members(IEnumerable<ITypeSymbol> roots)
     {
         var seen = new HashSet<ITypeSymbol>(SymbolEqualityComparer.Default);
@@ -112,8 +113,7 @@ public static class Serialized
             foreach (var member in named.OriginalDefinition.GetMembers()
                 .Where(member => !member.IsStatic && member.DeclaredAccessibility == Accessibility.Public))
             {
-                if (member switch { IFieldSymbol field => field.Type, IPropertySymbol property => property.Type, _ => null }
-                    is { } held)
+                if (Held(member) is { } held)
                 {
                     pending.Push(held);
                     if (!IsAlwaysNull(member, held))
@@ -124,6 +124,13 @@ public static class Serialized
             }
         }
     }
+
+    private static ITypeSymbol? Held(ISymbol member) => member switch
+    {
+        IFieldSymbol field => field.Type,
+        IPropertySymbol property => property.Type,
+        _ => null,
+    };
 
     /// <summary>
     /// A field that may be null and starts so is written only once code sets it: the wire leaves out what is null.

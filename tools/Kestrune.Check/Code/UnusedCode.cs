@@ -21,36 +21,39 @@ public static class UnusedCode
         var templates = TemplateNames.Read(Path.Combine(root, "content"));
         var compilations = Compile(ProjectInputs.ReadAll(root));
         var named = new ConcurrentDictionary<string, byte>();
-        var declared = new List<ISymbol>();
         var generic = new ConcurrentBag<ISymbol>();
-        foreach (var compilation in compilations)
-        {
-            bool fromTests = IsTests(compilation.Assembly);
-            var trees = compilation.SyntaxTrees.Where(tree => !IsGenerated(tree)).ToList();
-            trees.AsParallel().ForAll(tree =>
-            {
-                var model = compilation.GetSemanticModel(tree);
-                foreach (var (from, to) in References.In(model))
-                {
-                    if (Serialized.IsGeneric(to))
-                    {
-                        generic.Add(to);
-                    }
 
-                    if (!fromTests || !IsProgram(to.ContainingAssembly))
-                    {
-                        Uses(from, to).ToList().ForEach(symbol => named.TryAdd(Key(symbol), 0));
-                    }
+        // Every file of every project at once: the projects' sizes differ too much for one at a time.
+        var files = (from compilation in compilations
+                     from tree in compilation.SyntaxTrees
+                     where !IsGenerated(tree)
+                     select compilation.GetSemanticModel(tree)).ToList();
+        var declared = files.AsParallel().SelectMany(model =>
+        {
+            bool fromTests = IsTests(model.Compilation.Assembly);
+            foreach (var (from, to) in References.In(model))
+            {
+                if (Serialized.IsGeneric(to))
+                {
+                    generic.Add(to);
                 }
-            });
-            declared.AddRange(trees.SelectMany(tree => Declarations.In(compilation.GetSemanticModel(tree))));
-        }
+
+                if (!fromTests || !IsProgram(to.ContainingAssembly))
+                {
+                    Uses(from, to).ToList().ForEach(symbol => named.TryAdd(Key(symbol), 0));
+                }
+            }
+
+            return Declarations.In(model).ToList();
+        }).ToList();
 
         Serialized.Members(Serialized.Roots(generic)).ToList().ForEach(member => named.TryAdd(Key(member), 0));
-        bool IsUsed(ISymbol symbol) => named.ContainsKey(Key(symbol)) || templates.Name(symbol) || kept.Holds(symbol) || Declarations.IsRoot(symbol)
+        bool IsUsed(ISymbol symbol) => named.ContainsKey(Key(symbol)) || templates.Name(symbol) || kept.Holds(symbol)
+            || Declarations.IsRoot(symbol)
             || Declarations.Overrides(symbol).Any(other => !other.Locations.Any(place => place.IsInSource)
                 || named.ContainsKey(Key(other.OriginalDefinition)));
-        var unused = declared.Distinct(SymbolEqualityComparer.Default).OfType<ISymbol>().Where(symbol => !IsUsed(symbol))
+        var unused = declared.Distinct(SymbolEqualityComparer.Default).OfType<ISymbol>()
+            .Where(symbol => !IsUsed(symbol))
             .Where(symbol => symbol is not INamedTypeSymbol type
                 || !type.GetMembers().Any(member => kept.Holds(member) || Declarations.IsRoot(member))).ToList();
 
@@ -63,7 +66,8 @@ public static class UnusedCode
                let place = symbol.Locations.First(location => location.IsInSource).GetLineSpan()
                orderby place.Path, place.StartLinePosition.Line
                select new Fault(new Origin(place.Path, place.StartLinePosition.Line + 1),
-                   $"Nothing names the {Describe(symbol)}; remove it, or keep {symbol.GetDocumentationCommentId()} in {KeptList.FileName} saying why."),
+                   $"Nothing names the {Describe(symbol)}; remove it, or keep {symbol.GetDocumentationCommentId()} in "
+                   + $"{KeptList.FileName} saying why."),
             .. kept.Stale(declared),
         ];
     }
@@ -73,7 +77,8 @@ public static class UnusedCode
     {
         var symbol = Declarations.Definition(to);
         if (SymbolEqualityComparer.Default.Equals(from, symbol)
-            || (symbol is INamedTypeSymbol && from is not null && Outers(from).Contains(symbol, SymbolEqualityComparer.Default)))
+            || (symbol is INamedTypeSymbol && from is not null
+                && Outers(from).Contains(symbol, SymbolEqualityComparer.Default)))
         {
             yield break;
         }
@@ -113,12 +118,14 @@ public static class UnusedCode
         }
     }
 
-    /// <summary>The same for a symbol wherever it is seen from: each project sees the others through references.</summary>
-    private static string Key(ISymbol symbol) => $"{symbol.ContainingAssembly?.Name}|{symbol.GetDocumentationCommentId()}";
+    /// <summary>The same for a symbol wherever it is seen from: a project sees the others through references.</summary>
+    private static string Key(ISymbol symbol) =>
+        $"{symbol.ContainingAssembly?.Name}|{symbol.GetDocumentationCommentId()}";
 
     private static IEnumerable<ISymbol> Outers(ISymbol symbol)
     {
-        for (var type = symbol as INamedTypeSymbol ?? symbol.ContainingType; type is not null; type = type.ContainingType)
+        for (var type = symbol as INamedTypeSymbol ?? symbol.ContainingType; type is not null;
+             type = type.ContainingType)
         {
             yield return type;
         }
@@ -143,14 +150,16 @@ public static class UnusedCode
         assembly?.Name.EndsWith(".Tests", StringComparison.Ordinal) == true;
 
     private static bool IsGenerated(SyntaxTree tree) =>
-        tree.FilePath.Contains($"{Path.DirectorySeparatorChar}artifacts{Path.DirectorySeparatorChar}", StringComparison.Ordinal);
+        tree.FilePath.Contains(
+            $"{Path.DirectorySeparatorChar}artifacts{Path.DirectorySeparatorChar}", StringComparison.Ordinal);
 
-    private static string Describe(ISymbol symbol) => (symbol.DeclaredAccessibility == Accessibility.Private ? "private " : "") + symbol switch
-    {
-        INamedTypeSymbol type => $"{type.TypeKind.ToString().ToLowerInvariant()} {type.Name}",
-        IMethodSymbol method => $"method {method.ContainingType.Name}.{method.Name}",
-        IPropertySymbol property => $"property {property.ContainingType.Name}.{property.Name}",
-        IFieldSymbol field => $"field {field.ContainingType.Name}.{field.Name}",
-        _ => $"{symbol.Kind.ToString().ToLowerInvariant()} {symbol.ContainingType?.Name}.{symbol.Name}",
-    };
+    private static string Describe(ISymbol symbol) =>
+        (symbol.DeclaredAccessibility == Accessibility.Private ? "private " : "") + symbol switch
+        {
+            INamedTypeSymbol type => $"{type.TypeKind.ToString().ToLowerInvariant()} {type.Name}",
+            IMethodSymbol method => $"method {method.ContainingType.Name}.{method.Name}",
+            IPropertySymbol property => $"property {property.ContainingType.Name}.{property.Name}",
+            IFieldSymbol field => $"field {field.ContainingType.Name}.{field.Name}",
+            _ => $"{symbol.Kind.ToString().ToLowerInvariant()} {symbol.ContainingType?.Name}.{symbol.Name}",
+        };
 }
