@@ -34,7 +34,8 @@ public static partial class GFunction
         if (hasSlot)
         {
             var slot = slots[basic.now_use_char_idx];
-            if (GData.mSavesMissing)
+            // A protagonist never uploaded, just chosen, had nothing on this device to lose.
+            if (GData.mSavesMissing && basic.last_sync_sn != 0)
             {
                 GStorageNotice.SavesMissing();
             }
@@ -71,6 +72,12 @@ public static partial class GFunction
         if (!GData.mSaveStampToCheck || GData.mUseServerData)
         {
             return;
+        }
+
+        // The upload last sent may have been taken though its reply was lost: then the server holds the save's own.
+        if (serverSn != 0 && serverSn == role.sentSn)
+        {
+            (role.syncSn, role.serverSoul) = (role.sentSn, role.sentSoul);
         }
 
         if (serverSn > role.syncSn || slot.reborn_cnt > role.rebornCount)

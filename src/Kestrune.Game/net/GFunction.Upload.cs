@@ -6,6 +6,9 @@ public static partial class GFunction
     public static void SendSyncData(Action? succAct = null, Action? failAct = null)
     {
         var (role, upload) = (GData.mRoleData, GetSyncData());
+
+        // Kept with the next save, so that a start after a lost reply knows the server's copy for the save's own.
+        (role.sentSn, role.sentSoul) = (upload.sn, upload.money);
         GSMsgManager.Post(Api.Sync, upload, OnOutcome(() =>
         {
             // What the server now holds, so that a later start can tell which of it and the save is newer.
@@ -20,7 +23,7 @@ public static partial class GFunction
         return new()
         {
             // Each upload's stamp is above every one before it, whatever the clock has done meanwhile.
-            sn = Math.Max(Clock.UtcNow.Ticks, role.syncSn + 1),
+            sn = Math.Max(Clock.UtcNow.Ticks, Math.Max(role.syncSn, role.sentSn) + 1),
             user_id = role.playerID,
             money = Amount(role.NowSoul),
             characters =

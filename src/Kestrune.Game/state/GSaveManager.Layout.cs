@@ -71,6 +71,13 @@ public static partial class GSaveManager
         var role = GData.mRoleData;
         file.Field(ref role.syncSn);
         file.Amount(ref role.serverSoul);
+
+        // Files written before the upload on its way was kept end here.
+        if (file.HasMoreBeforeSeal)
+        {
+            file.Field(ref role.sentSn);
+            file.Amount(ref role.sentSoul);
+        }
     }
 
     private static void Partner(SaveCursor file, TRoleSupportData partner)

@@ -39,6 +39,9 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
         IsDamaged |= value < 0;
     }
 
+    /// <summary>Always while writing; while reading, when more than the seal is left.</summary>
+    public bool HasMoreBeforeSeal => isWriting || packet.Remaining > sizeof(uint);
+
     /// <summary>True when the reader has come to the end of the file.</summary>
     public bool IsAtEnd => IsReading && packet.Remaining == 0;
 

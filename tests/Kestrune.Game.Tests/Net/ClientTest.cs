@@ -100,7 +100,7 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         GSaveManager.SaveStageData();
         var slot = GPlayerPrefs.CharSelect;
         (string Path, int After)[] files =
-            [(GSaveManager.GetGameSavePath(slot), 20), (GSaveManager.GetStageSavePath(slot), 4),
+            [(GSaveManager.GetGameSavePath(slot), 36), (GSaveManager.GetStageSavePath(slot), 4),
                 (GSaveManager.GetCommonSavePath(), 4)];
         return string.Join('\n', files.Select(each => File.ReadAllBytes(each.Path)[..^each.After])
             .Select(file => Convert.ToHexString([.. file.Select(value => (byte)(value ^ file[0]))])));

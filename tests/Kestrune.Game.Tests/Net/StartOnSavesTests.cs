@@ -60,6 +60,25 @@ public sealed class StartOnSavesTests : ClientTest
         Assert.Equal([$"text {ServerNewer}"], Told());
     }
 
+    /// <summary>The server took the upload, the reply was lost and the game played on: the save is the newer.</summary>
+    [Fact]
+    public void AnUploadWhoseReplyWasLostIsKnownForTheSavesOwn()
+    {
+        OpenWindows();
+        (Role.RoleLv, Role.NowSoul) = (5, 10);
+        Assert.True(Succeeds(GFunction.SendSyncData));
+        (Role.RoleLv, Role.NowSoul) = (7, 40);
+        Network.Fault = Fault.ReplyLost;
+        Assert.False(Succeeds(GFunction.SendSyncData));
+        Network.Fault = Fault.None;
+        (Role.RoleLv, Role.NowSoul) = (8, 55);
+
+        Restart(SaveFiles());
+
+        Assert.Equal((8u, 55.0), (Role.RoleLv, Role.NowSoul));
+        Assert.Empty(Told());
+    }
+
     [Fact]
     public void PlaySinceTheLastUploadIsKeptAndASaveOfBeforeTheStampReadsAsBefore()
     {
@@ -74,7 +93,7 @@ public sealed class StartOnSavesTests : ClientTest
 
         // A save written before it said what the server held wins, as every save did then.
         var game = GSaveManager.GetGameSavePath(0);
-        var older = saved.ToDictionary(file => file.Key, file => file.Key == game ? file.Value![..^20] : file.Value);
+        var older = saved.ToDictionary(file => file.Key, file => file.Key == game ? file.Value![..^36] : file.Value);
         Role.RoleLv = 12;
         Assert.True(Succeeds(GFunction.SendSyncData));
         Restart(older);
@@ -120,6 +139,7 @@ public sealed class StartOnSavesTests : ClientTest
     public void AStartWithoutSavesBeforeAProtagonistIsChosenTellsNothing()
     {
         OpenWindows();
+        Assert.True(Succeeds(GFunction.SendSyncData));
         Restart(SaveFiles().ToDictionary(file => file.Key, _ => (byte[]?)null));
         Assert.Single(Told());
 

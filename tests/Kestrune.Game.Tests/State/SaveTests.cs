@@ -5,7 +5,7 @@ public class SaveTests : StateTest
     /// <summary>
     /// The digest after the trailer, and before it in the game file what the server was last seen to hold.
     /// </summary>
-    private const int Seal = 4, Agreement = 8 + 8;
+    private const int Seal = 4, Agreement = 4 * 8;
 
     private static readonly string[] NotSaved =
     [
