@@ -14,11 +14,13 @@ var build = new Command("build", "Compile and check everything.") { output, cach
 build.SetAction(line => Report(() =>
 {
     var content = new ContentBuild(line.GetRequiredValue(source), line.GetValue(cache));
-    foreach (var step in Steps.All)
+    foreach (var (what, run) in Steps.All)
     {
-        step(content);
+        Progress.Begin(what);
+        run(content);
     }
 
+    Progress.Begin("writing the files");
     new OutputFolder(line.GetRequiredValue(output)).Write(content);
 }));
 
@@ -70,5 +72,9 @@ static int Report(Action work)
     {
         Console.Error.WriteLine((exception.InnerException as ContentFault ?? exception.GetBaseException()).Message);
         return 1;
+    }
+    finally
+    {
+        Progress.End();
     }
 }

@@ -15,6 +15,7 @@ public static class BannerStep
             throw caption.Source.Fault($"There is no picture {caption.On}.");
         }
 
+        Progress.Begin("lettering the banners", build.Captions.Count);
         Parallel.ForEach(build.Captions, caption =>
         {
             var picture = build.Art.Pictures[caption.On!];
@@ -23,6 +24,7 @@ public static class BannerStep
             build.Add(new Asset("pictures", caption.Name, ".picture",
                 build.Cache.GetOrMake(fingerprint, () =>
                     Compile(new Painter(build.Art), picture, setter.Value, caption))));
+            Progress.Advance();
         });
     }
 

@@ -18,9 +18,13 @@ public static class DrawingStep
                 .Select(picture => Job(picture, "pictures", ".picture", it => CompilePicture(painter, it))),
         ];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Progress.Begin("drawing the art", jobs.Length);
         Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), options, job =>
+        {
             build.Add(new Asset(job.Folder, job.Drawing.Name, job.Extension,
-                build.Cache.GetOrMake(art.Fingerprint(job.Drawing), () => job.Compile(job.Drawing)))));
+                build.Cache.GetOrMake(art.Fingerprint(job.Drawing), () => job.Compile(job.Drawing))));
+            Progress.Advance();
+        });
     }
 
     private static (Drawing, string, string, Func<Drawing, byte[]>) Job(

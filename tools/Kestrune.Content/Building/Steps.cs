@@ -3,18 +3,18 @@ namespace Kestrune.Content;
 public static class Steps
 {
     /// <summary>In order: a later step may check its sources against what an earlier one made.</summary>
-    public static IReadOnlyList<Action<ContentBuild>> All { get; } =
+    public static IReadOnlyList<(string What, Action<ContentBuild> Run)> All { get; } =
     [
         // Tables and texts.
-        TableStep.Run,
-        StoryStep.Run,
+        ("reading the tables", TableStep.Run),
+        ("reading the stories", StoryStep.Run),
 
         // Art and sound.
-        AudioStep.Run,
-        DrawingStep.Run,
-        BannerStep.Run,
-        AtlasStep.Run,
-        TemplateStep.Run,
-        SkillStep.Run,
+        ("reading the sounds", AudioStep.Run),
+        ("drawing the art", DrawingStep.Run),
+        ("lettering the banners", BannerStep.Run),
+        ("packing the sprites", AtlasStep.Run),
+        ("reading the windows", TemplateStep.Run),
+        ("reading the skills", SkillStep.Run),
     ];
 }
