@@ -149,7 +149,8 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
             if (mObjClickedAy[i] is var (source, copy))
             {
                 copy.Position = source.Position;
-                if (i == 0 && IsPointing)
+                // The hand goes with the copies: where they have made way, it has too.
+                if (i == 0 && IsPointing && mObjContainer.IsActive)
                 {
                     PointAt(source);
                 }
