@@ -10,8 +10,16 @@ public sealed record ProjectInputs(
     /// <summary>Every project of the last build, each after the projects that it builds on.</summary>
     public static IReadOnlyList<ProjectInputs> ReadAll(string root)
     {
-        var all = Directory.GetFiles(Path.Combine(root, "artifacts", "code"), "*.txt").Order(StringComparer.Ordinal)
+        var folder = Path.Combine(root, "artifacts", "code");
+        var all = (Directory.Exists(folder) ? Directory.GetFiles(folder, "*.txt") : []).Order(StringComparer.Ordinal)
             .Select(Read).ToDictionary(project => project.Name);
+        var missing = Solution(root).Except(all.Keys).ToList();
+        if (missing.Count > 0)
+        {
+            throw new InvalidOperationException(
+                $"Build the whole solution first: nothing says what {string.Join(", ", missing)} is compiled from.");
+        }
+
         var ordered = new List<ProjectInputs>();
         void Visit(ProjectInputs project)
         {
@@ -42,6 +50,12 @@ public sealed record ProjectInputs(
             IsProgram ? OutputKind.ConsoleApplication : OutputKind.DynamicallyLinkedLibrary,
             nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: AllowsUnsafe));
     }
+
+    /// <summary>The projects of the solution, when there is one: a checkout of a few projects is all there is.</summary>
+    private static IEnumerable<string> Solution(string root) =>
+        Directory.GetFiles(root, "*.slnx").SelectMany(File.ReadLines)
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"Path=""[^""]*?([\w.]+)\.csproj"""))
+            .Where(found => found.Success).Select(found => found.Groups[1].Value);
 
     private static ProjectInputs Read(string path)
     {
