@@ -66,10 +66,13 @@ public sealed partial class TRoleData : TFighterData
     /// <summary>The soul that the server's record held then, and has since been seen to hold.</summary>
     public double serverSoul;
 
-    /// <summary>The stamp of the latest upload sent, whether or not its reply came, and the soul that it carried.</summary>
-    public long sentSn;
+    /// <summary>
+    /// The stamp of the latest upload sent, whether or not its reply came, and the soul that it carried: what is on its
+    /// way, not the player's state, which a failed call leaves as it was.
+    /// </summary>
+    internal long sentSn;
 
-    public double sentSoul;
+    internal double sentSoul;
 
     private readonly uint[] equipIdAy = new uint[GConst.EQUIP_NUM];
     private readonly byte[] equipLvAy = new byte[GConst.EQUIP_NUM];
