@@ -17,6 +17,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("一二三四傷\u2060害", 80, 2)]
     [InlineData("燈真をLv12にする", 100, 2, 130)]
     [InlineData("スキルを1回使う", 80, 2, 140)]
+    [InlineData("魂で報酬を受け取ろう", 100, 2, 170)]
     [InlineData("Raise Suzu to level\u00a02", 130, 2, 200)]
     public void LinesBreakBetweenWordsAndPhrasesAndNeverStrandPunctuationOrPartANumberFromItsUnitOrAJoinedWord(
         string text, float widestLine, int lines, float width = 100)

@@ -3,13 +3,17 @@ namespace Kestrune.Engine;
 /// <summary>
 /// Where a line may end: between Latin words, and between wide characters unless that strands punctuation, parts a
 /// number from its unit or splits a word written in katakana. Japanese text, told by its kana, breaks only between
-/// phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it. A word joiner forbids a break
-/// on either side of it, which is how a text marks a word or a name that must stay whole.
+/// phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it, and a new phrase begins only
+/// after a particle. A word joiner forbids a break on either side of it, which is how a text marks a word or a name
+/// that must stay whole.
 /// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．：；？！）」』】〉》”’…—ー～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;?!)%";
     private const string NeverLast = "（「『【〈《“‘(";
+
+    // The hiragana that end a Japanese phrase: particles, and the て of a verb that goes on.
+    private const string PhraseEnds = "をにがはでとものへやてばからよね";
 
     public const int WordJoiner = 0x2060;
 
@@ -29,6 +33,7 @@ internal static class LineBreaks
     private static bool InPhrase(int before, int after) =>
         (IsHiragana(after) && (IsHan(before) || HasKana(before)))
         || (IsHan(before) && IsHan(after))
+        || (IsHiragana(before) && !PhraseEnds.Contains((char)before) && (IsHan(after) || IsKatakana(after)))
         || (before < 0x80 && char.IsLetterOrDigit((char)before) && (IsHan(after) || HasKana(after)));
 
     private static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9' or >= '０' and <= '９';
