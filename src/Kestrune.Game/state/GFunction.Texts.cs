@@ -100,7 +100,9 @@ public static partial class GFunction
     /// <summary>Fills in the player's name and plays the sound cues. Other tags stay.</summary>
     public static string GetParseText(string text) => GData.mAvgTagPattern.Replace(text, ResolveTag);
 
-    public static string GetAndClearParseText(string text) => GData.mAvgTagPattern.Replace(text, "");
+    /// <summary>Drops every tag but the player's name, which a line read again in the log must still say.</summary>
+    public static string GetAndClearParseText(string text) =>
+        GData.mAvgTagPattern.Replace(text, tag => TagParts(tag) is ["n"] or ["n", _] ? PlayerName : "");
 
     /// <summary>A wide character counts twice.</summary>
     public static int GetStrLength(string? text) => text?.Sum(unit => unit > 128 && unit != 255 ? 2 : 1) ?? 0;
@@ -129,13 +131,17 @@ public static partial class GFunction
         return Atlas.Find(variant) is null ? origin : variant;
     }
 
+    private static string PlayerName => Markup.Unbroken(GData.mRoleData.roleName);
+
+    private static string[] TagParts(Match tag) => tag.Value[1..^2].Split(',')[0].ToLowerInvariant().Split('=');
+
     private static string ResolveTag(Match tag)
     {
-        var parts = tag.Value[1..^2].Split(',')[0].ToLowerInvariant().Split('=');
+        var parts = TagParts(tag);
         switch (parts)
         {
             case ["n"] or ["n", _]:
-                return Markup.Unbroken(GData.mRoleData.roleName);
+                return PlayerName;
             case ["s"] or ["s", _]:
                 AudioSys.Inst.PlaySound(StringUtil.ToInt(parts.ElementAtOrDefault(1)));
                 return "";

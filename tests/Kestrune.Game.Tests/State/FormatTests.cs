@@ -84,6 +84,7 @@ public class FormatTests : StateTest
 
         // The name comes joined, so that no line breaks inside it.
         Assert.Equal("$\u20600 <q/> <n=1=2/>", GFunction.GetParseText("<N,x/> <q/> <n=1=2/>"));
+        Assert.Equal("$\u20600さま", GFunction.GetAndClearParseText("<n/>さま<s=12/><cps=8/>"));
         Assert.Equal(("Boss_05_jp", "Boss_01a_jp"),
             (GFunction.GetMonsterName(22005, false), GFunction.GetMonsterName(20000, true)));
         Assert.Equal((29001, 29004), (GFunction.GetEndingAvgID(10002), GFunction.GetEndingAvgID(10005)));
