@@ -105,7 +105,8 @@ public static class GSMsgManager
             yield return null;
         }
 
-        Answer(callBack, request is { IsDone: true, Error: null } ? Succeeded : Failed, request.Text);
+        var isDone = request is { IsDone: true, Error: null } && !IsBareError(request.Text);
+        Answer(callBack, isDone ? Succeeded : Failed, request.Text);
     }
 
     /// <summary>
@@ -141,6 +142,13 @@ public static class GSMsgManager
 
     /// <summary>A request is waited for until it is done or the scaled time since it started is past the limit.</summary>
     private static bool IsWaiting(WebRequest request, float elapsed) => !request.IsDone && elapsed <= SEC_TIME_OUT;
+
+    /// <summary>
+    /// A reply that gives an error and no code of its own is a refusal, whatever its status: read as the call's record,
+    /// it would look like a call that went through. A refusal that callers tell apart always carries its code.
+    /// </summary>
+    private static bool IsBareError(string text) =>
+        WireJson.TryDecode(text, out TCodeReply reply) && reply is { error: not null, code: null or 0 };
 
     private static void Start(IEnumerator request) => CoroutineManager.StartCoroutineEx(request, false);
 

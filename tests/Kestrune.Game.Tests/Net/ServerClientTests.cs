@@ -134,6 +134,8 @@ public class ServerClientTests : ClientTest
 
         Assert.False(Succeeds(GFunction.AskUserStatus));
         Assert.False(Succeeds((done, fail) => GFunction.AskServerTime(false, done, fail)));
+        Assert.False(Succeeds((done, fail) => GFunction.SendBuyStore(1, done, fail)));
+        Network.Rubbish = "{}";
         Assert.True(Succeeds((done, fail) => GFunction.SendBuyStore(1, done, fail)));
 
         Assert.Equal((1ul, 50u, TimeSpan.Zero), (Role.playerID, Role.NowMoney, GData.mServerClientTimeGap));
@@ -167,8 +169,14 @@ public class ServerClientTests : ClientTest
         Role.nowMissionVal = uint.MaxValue;
         Network.Fault = Fault.Rubbish;
 
-        ClaimMission();
-        Assert.Equal((0, true, false), (Role.missionFlag, UI_MsgBox.ExistAndVisible, UI_Loading.ExistAndVisible));
+        // A reply of only an error decodes as the reward, with its code 0, but the server has paid nothing.
+        foreach (var rubbish in new[] { "<html>{\"code", """{"error":"busy"}""" })
+        {
+            Network.Rubbish = rubbish;
+            ClaimMission();
+            Assert.Equal((0, true, false), (Role.missionFlag, UI_MsgBox.ExistAndVisible, UI_Loading.ExistAndVisible));
+            UI_MsgBox.Inst.CloseMsg();
+        }
 
         Network.Rubbish = """{"code":0}""";
         ClaimMission();
