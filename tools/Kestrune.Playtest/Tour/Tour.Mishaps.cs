@@ -160,9 +160,34 @@ public sealed partial class Tour
         FollowForcedSteps(() => !GNoviceManager.IsNovice, "the lesson to step aside");
         player.Check(
             GNoviceManager.ForceMissionKind == 1 && !BattleMag.Inst.IsPause, "the fight to go on, the mission open");
-        double soul = Role.NowSoul;
-        TapUntil(() => Role.NowSoul > soul, "taps to win soul");
+        // The claimed mission's reward stands over the fight, and the lessons and rewards of the forced missions left
+        // follow it. Each holds the fight and takes no tap while the finger goes on tapping: as a player does, the
+        // finger rests and answers it, and the fight's own soul is counted from there.
+        for (int covers = 0; ; covers++)
+        {
+            double soul = Role.NowSoul;
+            TapUntil(() => IsFightCovered() || Role.NowSoul > soul, "taps to win soul");
+            if (!IsFightCovered())
+            {
+                break;
+            }
+
+            player.Check(covers < 12, "the fight to go on rather than window after window");
+            player.Wait(0.5f);
+            if (UI_NoviceTeaching.IfVisible is { IsLoaded: true } overlay)
+            {
+                player.FollowTutorialStep(overlay, overlay.mNowStep);
+            }
+            else
+            {
+                player.Click("UI_RewardBox/B_Get");
+                player.WaitGone("UI_RewardBox");
+            }
+        }
     }
+
+    private static bool IsFightCovered() =>
+        UI_RewardBox.ExistAndVisible || UI_NoviceTeaching.IfVisible is { IsLoaded: true };
 
     /// <summary>Does what the forced tutorials ask, and answers what comes between, until the condition holds.</summary>
     private void FollowForcedSteps(Func<bool> holds, string expected)
