@@ -90,6 +90,18 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         where TReply : struct => Ask<TReply>(callBack =>
         GSMsgManager.Request(api, body, callBack, "commkey", AccessCode, "goldfingerkey", AccessCode));
 
+    /// <summary>Claims the mission in hand as its banner does, and lets the claim's calls finish.</summary>
+    protected static void ClaimMission()
+    {
+        UI_Loading.Inst.OpenUI();
+        GMissionManager.MissionClear();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            WebRequest.WaitForAll(TimeSpan.FromSeconds(20));
+            Runtime.Step(Time.MaxDelta);
+        }
+    }
+
     /// <summary>
     /// The whole state, as the save files would hold it, up to their trailers: what follows says what the server was
     /// last seen to hold, which an upload changes.

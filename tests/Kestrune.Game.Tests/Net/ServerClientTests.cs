@@ -218,17 +218,6 @@ public class ServerClientTests : ClientTest
         Assert.Equal(claimed, (Role.NowSoul, Role.missionFlag));
     }
 
-    private static void ClaimMission()
-    {
-        UI_Loading.Inst.OpenUI();
-        GMissionManager.MissionClear();
-        for (var frame = 0; frame < 10; frame++)
-        {
-            WebRequest.WaitForAll(TimeSpan.FromSeconds(20));
-            Runtime.Step(Time.MaxDelta);
-        }
-    }
-
     private static TCommItemData Item(ECommItmKind kind, int id) => new() { kind = (byte)kind, pra1 = id };
 
     private static void ClaimAd(int id, TCommItemData reward, Action done, Action fail) =>

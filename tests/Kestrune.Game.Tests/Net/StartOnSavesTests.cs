@@ -185,17 +185,6 @@ public sealed class StartOnSavesTests : ClientTest
         Assert.True(Succeeds(GFunction.AskUserStatus));
     }
 
-    private static void ClaimMission()
-    {
-        UI_Loading.Inst.OpenUI();
-        GMissionManager.MissionClear();
-        for (var frame = 0; frame < 10; frame++)
-        {
-            WebRequest.WaitForAll(TimeSpan.FromSeconds(20));
-            Runtime.Step(Time.MaxDelta);
-        }
-    }
-
     /// <summary>The storage messages that wait, each shown and closed in turn.</summary>
     private static List<string> Told()
     {
