@@ -172,7 +172,8 @@ public sealed partial class TRoleData : TFighterData
     {
         if (resources is [var soul, var crystal, var amulets, var stones, ..])
         {
-            (NowCrystal, NowAmulet, NowYinYangStone, serverSoul) = (crystal, amulets, stones, soul);
+            // The server's soul now, whether or not it took the upload last sent.
+            (NowCrystal, NowAmulet, NowYinYangStone, serverSoul, sentSoul) = (crystal, amulets, stones, soul, soul);
         }
     }
 
@@ -240,7 +241,7 @@ public sealed partial class TRoleData : TFighterData
     {
         roleLV = 1;
         rebornCount++;
-        (NowSoul, serverSoul) = (0, 0);
+        (NowSoul, serverSoul, sentSoul) = (0, 0, 0);
         Array.Fill(skillLVAy, (ushort)1);
         fatalLV = 1;
         valChanged = AllChanged;

@@ -60,6 +60,32 @@ public sealed class StartOnSavesTests : ClientTest
         Assert.Equal([$"text {ServerNewer}"], Told());
     }
 
+    /// <summary>A claim that the save holds is not paid again, whether or not an upload's reply went astray since.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimThatTheSaveHoldsIsNotPaidAgain(bool isLaterReplyLost)
+    {
+        OpenWindows();
+        Assert.True(Succeeds(GFunction.SendSyncData));
+        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
+        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        ClaimMission();
+        if (isLaterReplyLost)
+        {
+            Network.Fault = Fault.ReplyLost;
+            Assert.False(Succeeds(GFunction.SendSyncData));
+            Network.Fault = Fault.None;
+        }
+
+        var soul = Role.NowSoul;
+
+        Restart(SaveFiles());
+
+        Assert.Equal(soul, Role.NowSoul);
+        Assert.Empty(Told());
+    }
+
     /// <summary>The server took the upload, the reply was lost and the game played on: the save is the newer.</summary>
     [Fact]
     public void AnUploadWhoseReplyWasLostIsKnownForTheSavesOwn()
