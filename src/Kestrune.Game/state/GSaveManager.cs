@@ -79,23 +79,24 @@ public static partial class GSaveManager
     /// <summary>
     /// Loads the current slot's three files, each whatever became of the others. Besides whether all were taken, it
     /// tells which were there but could not be read, and whether any was not there. A whole file that belongs to
-    /// another account, game server or slot is refused without being unread.
+    /// another account, game server or slot is refused without being unread; a whole one of this slot that holds a
+    /// number no play reaches is unread.
     /// </summary>
     public static (bool IsLoaded, string[] Unread, bool IsAnyMissing) LoadCurrentSlot()
     {
         var slot = GPlayerPrefs.CharSelect;
-        (string Path, Func<bool> Load)[] files =
+        (string Path, byte? Slot, Func<bool> Load)[] files =
         [
-            (GetGameSavePath(slot), LoadGameData), (GetStageSavePath(slot), LoadStageData),
-            (GetCommonSavePath(), LoadCommonData),
+            (GetGameSavePath(slot), slot, LoadGameData), (GetStageSavePath(slot), slot, LoadStageData),
+            (GetCommonSavePath(), null, LoadCommonData),
         ];
         var (isLoaded, isAnyMissing, unread) = (true, false, new List<string>());
-        foreach (var (path, load) in files)
+        foreach (var (path, fileSlot, load) in files)
         {
             var exists = File.Exists(path);
             var isTaken = load();
             (isLoaded, isAnyMissing) = (isLoaded && isTaken, isAnyMissing || !exists);
-            if (exists && !isTaken && !IsSealed(path))
+            if (exists && !isTaken && (!IsSealed(path) || Open(new PacketData(), path, fileSlot) is not null))
             {
                 unread.Add(Path.GetFileName(path));
             }

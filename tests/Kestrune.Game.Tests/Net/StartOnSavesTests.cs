@@ -128,20 +128,22 @@ public sealed class StartOnSavesTests : ClientTest
     }
 
     /// <summary>
-    /// Five bytes flipped, half the file, none of it, or all three files gone: the record's progress is taken, the
-    /// level-up since the last upload is lost, and the player is told what became of which file.
+    /// Five bytes flipped, half the file, none of it, a whole file holding a number that no play reaches, or all three
+    /// files gone: the record's progress is taken, the level-up since the last upload is lost, and the player is told
+    /// what became of which file.
     /// </summary>
     [Theory]
     [InlineData("flipped")]
     [InlineData("halved")]
     [InlineData("emptied")]
+    [InlineData("unreachable")]
     [InlineData("deleted")]
     public void ASaveThatCouldNotBeReadIsToldAndTheRecordIsPlayed(string damage)
     {
         OpenWindows();
         (Role.RoleLv, Role.NowSoul) = (1, 45);
         Assert.True(Succeeds(GFunction.SendSyncData));
-        (Role.RoleLv, Role.NowSoul) = (2, 42);
+        (Role.RoleLv, Role.NowSoul) = (2, damage == "unreachable" ? double.NaN : 42);
         var saves = SaveFiles();
         var game = GSaveManager.GetGameSavePath(0);
         var bytes = saves[game]!;
@@ -149,6 +151,7 @@ public sealed class StartOnSavesTests : ClientTest
         {
             "flipped" => [.. bytes.Select((value, at) => at % (bytes.Length / 5) == 3 ? (byte)~value : value)],
             "halved" => bytes[..(bytes.Length / 2)],
+            "unreachable" => bytes,
             _ => [],
         };
         saves = damage == "deleted"
