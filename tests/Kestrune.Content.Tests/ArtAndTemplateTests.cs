@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text.Json.Nodes;
 using Kestrune.Data;
 using Kestrune.Engine;
+using SkiaSharp;
 
 namespace Kestrune.Content.Tests;
 
@@ -83,6 +84,28 @@ public sealed class ArtAndTemplateTests : IDisposable
         Assert.Equal(3 + 1024 * 1024 * 4, bytes.Length);
         Assert.Equal([0, 4, PackedTexture.Rgba, 255, 0, 0, 255], bytes[..7]);
         Assert.Equal([0, 0, 0, 0], bytes[^4..]);
+    }
+
+    [Fact]
+    public void APictureInALanguageStagesTheSpriteInItsFaceForThatLanguageWhereThereIsOne()
+    {
+        Write("art/sprites/coins.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+            <symbol id="coin" viewBox="0 0 10 10"><rect width="10" height="10" fill="#f00"/></symbol>
+            <symbol id="coin_cn" viewBox="0 0 10 10"><rect width="10" height="10" fill="#00f"/></symbol></svg>
+            """);
+        Write("art/pictures/banner.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><g data-sprite="coin"/></svg>""");
+        var art = new ContentBuild(_folder.FullName, Path.Combine(_folder.FullName, "cache")).Art;
+        SKColor Centre(string? language)
+        {
+            using var banner = new Painter(art) { Language = language }.Picture(art.Pictures["banner"], 1);
+            return banner.Bitmap.GetPixel(5, 5);
+        }
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Red],
+            new[] { null, "cn", "tw", "jp" }.Select(Centre));
     }
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -97,6 +97,13 @@ public sealed partial class ArtLibrary
             : Sprites.GetValueOrDefault(sprite).Sheet ?? throw drawing.Fault(group, $"There is no {sprite} to stage.");
     }
 
+    /// <summary>
+    /// The sprite that shows a sprite in a language, such as a coin struck with a word: its own for the language where
+    /// there is one, else the plain one.
+    /// </summary>
+    public string FaceOf(string sprite, string? language) =>
+        language is not null && Word.Localize(sprite, language) is var own && Sprites.ContainsKey(own) ? own : sprite;
+
     /// <summary>Changes whenever anything that goes into the drawing does.</summary>
     public string Fingerprint(Drawing drawing) => _fingerprints.GetOrAdd(drawing, _ =>
     {

@@ -23,7 +23,7 @@ public static class BannerStep
                 BuildCache.Hash([build.Art.Fingerprint(picture), styles.Node.ToString(), caption.Name, caption.Text]);
             build.Add(new Asset("pictures", caption.Name, ".picture",
                 build.Cache.GetOrMake(fingerprint, () =>
-                    Compile(new Painter(build.Art), picture, setter.Value, caption))));
+                    Compile(new Painter(build.Art) { Language = caption.Language }, picture, setter.Value, caption))));
             Progress.Advance();
         });
     }

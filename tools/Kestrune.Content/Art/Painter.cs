@@ -14,6 +14,9 @@ public sealed class Painter(ArtLibrary library)
 
     public ArtLibrary Library => library;
 
+    /// <summary>The language whose face a staged sprite shows where it has one of its own; null for the plain face.</summary>
+    public string? Language { get; init; }
+
     public Raster Picture(Drawing picture, float density) =>
         Paint(picture, [.. picture.Root.Elements()], picture.ViewBox(picture.Root), density);
 
@@ -63,7 +66,7 @@ public sealed class Painter(ArtLibrary library)
         density = Math.Min(density * MathF.Sqrt(Math.Abs(drawing.TransformOf(element).GetDeterminant())), 3);
         using var raster = element.Attribute("data-figure") != null ? StageFigure(drawing, element, staged, density)
             : element.Attribute("data-place") != null ? new PlacePainter(this, staged).Still(density)
-            : element.Attribute("data-sprite") is { } sprite ? Sprite(sprite.Value, density)
+            : element.Attribute("data-sprite") is { } sprite ? Sprite(library.FaceOf(sprite.Value, Language), density)
             : Picture(staged, density);
         return new XElement(element.Name, element.Attributes(), new XElement(Svg + "image",
             new XAttribute("x", raster.Area.X), new XAttribute("y", raster.Area.Y),
