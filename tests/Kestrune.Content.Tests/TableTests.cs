@@ -89,6 +89,31 @@ public class TableTests
     }
 
     [Fact]
+    public void TomaHasHisOwnIconForTheSkillAndHisOwnRatesForThePieceThatHeNamesOtherwise()
+    {
+        var english = new GameTables();
+        foreach (var table in new[] { EFileName.SkillStr, EFileName.EquipmentProbabilityStr })
+        {
+            var packet = new PacketData();
+            packet.PushBytes(Shipped.Files[$"{table}_en"]);
+            english.Load(table, packet);
+        }
+
+        Assert.NotEqual(english.mSkillStrDic[101].iconID, english.mSkillStrDic[101 + SKILL_STR_CHAR_OFFSET].iconID);
+        foreach (var rank in Enumerable.Range(1, SUPPORT_NUM + 1))
+        {
+            var suzu = english.mEquipRateList.FindAll(rate => rate.rank == rank);
+            var toma = english.mEquipRateList.FindAll(rate => rate.rank == rank + EQUIP_RATE_CHAR_OFFSET);
+
+            Assert.Equal(suzu.Select(rate => rate.rate), toma.Select(rate => rate.rate));
+            Assert.Equal(
+                ("Bell", "Cart Bell"),
+                (string.Join('|', suzu.Select(rate => rate.name).Except(toma.Select(rate => rate.name))),
+                    string.Join('|', toma.Select(rate => rate.name).Except(suzu.Select(rate => rate.name)))));
+        }
+    }
+
+    [Fact]
     public void MachinesPayTheOddsThatTheyState()
     {
         foreach (var machine in Tables.mEggList)

@@ -38,6 +38,18 @@ public static partial class GFunction
     /// <summary>An equipment icon or rarity frame.</summary>
     public static string GetEquipIconName(int number) => Numbered(GConst.EQUIP_ICON_NAME, number);
 
+    /// <summary>A piece's icon: a protagonist's piece in the protagonist's own where there is one.</summary>
+    public static string GetEquipIconName(TEquipData piece) =>
+        piece.getCharID == 0
+        && GetOwnEquipIconName(piece, GConst.PLAYER_NPCID.ElementAtOrDefault(GPlayerPrefs.CharSelect)) is var own
+        && Atlas.Find(own) is not null
+            ? own
+            : GetEquipIconName(piece.icon);
+
+    /// <summary>The icon in which a protagonist draws a piece of theirs otherwise, as Toma draws his cart bell.</summary>
+    public static string GetOwnEquipIconName(TEquipData piece, ushort protagonist) =>
+        $"{GetEquipIconName(piece.icon)}_{protagonist}";
+
     public static string GetCharIconHeadSpriteName(ushort charID) =>
         $"UI_{charID - GConst.ROLE_ID_F + FirstHeadSprite:D3}";
 

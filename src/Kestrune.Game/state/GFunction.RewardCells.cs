@@ -68,7 +68,7 @@ public static partial class GFunction
     /// </summary>
     public static void SetEquipIcon(SceneObject? group, TEquipData piece)
     {
-        Part<Sprite>(group, "Icon")?.SpriteName = GetEquipIconName(piece.icon);
+        Part<Sprite>(group, "Icon")?.SpriteName = GetEquipIconName(piece);
         Part<Sprite>(group, "IconRare")?.SpriteName = GetEquipIconName(Math.Min((int)piece.rarity, HighestFrameRarity));
 
         var mark = Part<Sprite>(group, "IconNum");

@@ -93,21 +93,26 @@ public class FormatTests : StateTest
     }
 
     [Theory]
-    [InlineData(0, "bell", "hand bell")]
-    [InlineData(1, "cart bell", "cart's bell")]
-    public void TomaNamesTheProtagonistsKitHisOwnWayWhereItHasATextForHim(byte protagonist, string skill, string piece)
+    [InlineData(0, "bell", "hand bell", "UIe_011")]
+    [InlineData(1, "cart bell", "cart's bell", "UIe_011_10002")]
+    public void TomaNamesAndDrawsTheProtagonistsKitHisOwnWayWhereItHasATextAndAnIconForHim(
+        byte protagonist, string skill, string piece, string icon)
     {
         GData.mSkillStrDic[101] = new() { skillName = "bell" };
         GData.mSkillStrDic[101 + GConst.SKILL_STR_CHAR_OFFSET] = new() { skillName = "cart bell" };
         GData.mSkillStrDic[102] = new() { skillName = "dipper" };
         GData.mEquipStrDic[11101] = new() { equipName = "hand bell" };
         GData.mEquipStrDic[11101 + GConst.EQUIP_STR_CHAR_OFFSET] = new() { equipName = "cart's bell" };
+        Atlas.Add("UIe_011_10002", new SpriteFrame(Texture.White, Rect.Unit, Vector2.One));
         GPlayerPrefs.CharSelect = protagonist;
 
+        // A partner's piece in the same icon, and a piece that Toma does not draw otherwise, stay shared.
         Assert.Equal(
-            (skill, "dipper", piece),
+            (skill, "dipper", piece, icon, "UIe_011", "UIe_012"),
             (GFunction.GetSkillStrData(101).skillName, GFunction.GetSkillStrData(102).skillName,
-                GFunction.GetEquipStrData(11101).equipName));
+                GFunction.GetEquipStrData(11101).equipName, GFunction.GetEquipIconName(new TEquipData { icon = 11 }),
+                GFunction.GetEquipIconName(new TEquipData { icon = 11, getCharID = 10003 }),
+                GFunction.GetEquipIconName(new TEquipData { icon = 12 })));
     }
 
     [Fact]

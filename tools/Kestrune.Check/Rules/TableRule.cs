@@ -21,6 +21,11 @@ public static class TableRule
                from need in In("missions").Text(GConst.MISSION_COND_STR_OFFSET + (int)kind, int.MaxValue)
                select need,
             .. tables.mEquipDic.Values.Select(piece => In("equipment").Sprite(GetEquipIconName(piece.icon))),
+
+            // A piece that Toma names otherwise he also draws otherwise.
+            .. from id in tables.mEquipStrDic.Keys.Where(id => id > GConst.EQUIP_STR_CHAR_OFFSET)
+               let piece = tables.mEquipDic[id - GConst.EQUIP_STR_CHAR_OFFSET]
+               select In("equipment").Sprite(GetOwnEquipIconName(piece, GConst.PLAYER_NPCID[1])),
             .. tables.mSkillStrDic.Values.Select(skill => Icon(In("characters"), skill.iconID)),
             .. tables.mWuxingStrDic.Values.Select(node => Icon(In("board"), node.iconID)),
             .. tables.mAchieveDic.Values.Select(achievement => Icon(In("achievements"), achievement.iconID)),

@@ -105,7 +105,7 @@ public sealed class CharacterTables(TableSet set, Roster roster, EffectTexts eff
             .Select(effect => isStance ? effects.Describe(effect) : Phrase("lasting", source, effect));
         var info = effects.Sentences([hit, .. rest]);
         if (_texts.Has($"skill.{id}.toma"))
-            roster.AddTomaName((ushort)id, _texts.Get($"skill.{id}.toma"));
+            roster.AddTomaName((ushort)id, _texts.Get($"skill.{id}.toma"), source.Get<byte>("tomaIcon"));
         return roster.AddSkill(Skill(id, source, all), source.Get<byte>("icon"), _texts.Get($"skill.{id}"), info);
     }
 

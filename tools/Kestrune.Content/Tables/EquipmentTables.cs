@@ -65,7 +65,7 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
     {
         var lines = piece.Effects(rarity).Select(effect => effects.Describe(effect)[language]).ToList();
         var own = toma ? "toma." : "";
-        var graded = _texts.Get("name", ("grade", _texts.Get($"grade.{rarity}")), ("piece", _texts.Get(Key(piece, own + "name"))));
+        var graded = _texts.Get("name", ("grade", _texts.Get($"grade.{rarity}")), ("piece", Noun(piece, toma)));
         return new()
         {
             equipID = piece.Id(rarity) + (toma ? EQUIP_STR_CHAR_OFFSET : 0),
@@ -76,7 +76,8 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
         };
     }
 
-    private Localized Noun(Piece piece) => _texts.Get(Key(piece, "name"));
+    private Localized Noun(Piece piece, bool toma) =>
+        _texts.Get(Key(piece, toma && _texts.Has(Key(piece, "toma.name")) ? "toma.name" : "name"));
 
     private static string Key(Piece piece, string what) => $"{piece.Source.Require("name").Text}.{what}";
 
@@ -115,21 +116,25 @@ public sealed class EquipmentTables(TableSet set, EffectTexts effects)
         equipProbList = [.. pieces.Select(Weight)],
     };
 
-    // Only the pieces of partners who have joined can drop, so there is one list of rates for each size of the company.
+    // Only the pieces of partners who have joined can drop, so there is one list of rates for each size of the company;
+    // Toma has his own lists, since he names one of the protagonist's pieces otherwise.
     private void AddBoxRates(List<Piece> pieces)
     {
         List<int> owners = [0, .. set.Loaded.mStageDataDic.Values.SelectMany(stage => stage.chapterDataAy)
             .Where(chapter => chapter.joinNpcID != 0).Select(chapter => chapter.joinNpcID)];
+        var tomaNames = pieces.Exists(piece => _texts.Has(Key(piece, "toma.name")));
         set.AddRows(EFileName.EquipmentProbabilityStr, language => Enumerable.Range(1, owners.Count).SelectMany(size =>
         {
             var usable = pieces.FindAll(piece => owners.Take(size).Contains(piece.Owner));
             var total = usable.Sum(piece => (double)Weight(piece));
-            return usable.Select(piece => new TEquipRate
+            TEquipRate Rate(Piece piece, bool toma) => new()
             {
-                rank = (byte)size,
-                name = Name(piece, Noun(piece))[language],
+                rank = (byte)(size + (toma ? EQUIP_RATE_CHAR_OFFSET : 0)),
+                name = Name(piece, Noun(piece, toma))[language],
                 rate = (Weight(piece) / total).ToString("0.######", CultureInfo.InvariantCulture),
-            });
+            };
+            return usable.Select(piece => Rate(piece, toma: false))
+                .Concat(tomaNames ? usable.Select(piece => Rate(piece, toma: true)) : []);
         }));
     }
 

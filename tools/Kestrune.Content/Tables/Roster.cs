@@ -8,7 +8,7 @@ public sealed class Roster(TableSet set, EffectTexts effects)
 {
     private readonly List<(TSkillData Data, byte Icon, Localized Name, Localized Info)> _skills = [];
     private readonly List<(ushort Id, Localized Name, string Sprite, Localized Info)> _texts = [];
-    private readonly List<(ushort Id, Localized Name)> _tomaNames = [];
+    private readonly List<(ushort Id, Localized Name, byte Icon)> _tomaNames = [];
 
     public List<TCharData> Characters { get; } = [];
 
@@ -23,8 +23,8 @@ public sealed class Roster(TableSet set, EffectTexts effects)
         return skill.skillID;
     }
 
-    /// <summary>Names a protagonist's skill otherwise when Toma plays.</summary>
-    public void AddTomaName(ushort id, Localized name) => _tomaNames.Add((id, name));
+    /// <summary>Names a protagonist's skill otherwise when Toma plays, and gives it his own icon.</summary>
+    public void AddTomaName(ushort id, Localized name, byte icon) => _tomaNames.Add((id, name, icon));
 
     /// <summary>Adds a skill that is one effect, and is named after it unless a name is given.</summary>
     public ushort AddPassive(int id, Effect effect, Localized? name = null) => AddSkill(
@@ -42,7 +42,7 @@ public sealed class Roster(TableSet set, EffectTexts effects)
             .Concat(_tomaNames.Select(toma =>
             {
                 var shared = _skills.Single(skill => skill.Data.skillID == toma.Id);
-                return ((ushort)(toma.Id + SKILL_STR_CHAR_OFFSET), shared.Icon, toma.Name, shared.Info);
+                return ((ushort)(toma.Id + SKILL_STR_CHAR_OFFSET), toma.Icon, toma.Name, shared.Info);
             }))
             .Select(skill => new TSkillStrData
             {

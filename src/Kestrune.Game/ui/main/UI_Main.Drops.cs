@@ -33,7 +33,7 @@ public sealed partial class UI_Main
     }
 
     public void DropEquip(uint equipID) =>
-        Drop(GFunction.GetEquipIconName(GData.GetEquipData(equipID).icon), isSoul: false);
+        Drop(GFunction.GetEquipIconName(GData.GetEquipData(equipID)), isSoul: false);
 
     protected override void FixedUpdate()
     {

@@ -141,7 +141,7 @@ public sealed partial class UI_Store
         var template = list.Object.Child("G_Info2");
         SetRatesFor(mRatePage, "", GFunction.GetCommStr(BoxRatesText));
         int rank = 1 + GData.mRoleSupportDataAy.Count(partner => partner.charLV != 0);
-        foreach (var (index, rate) in GData.mEquipRateList.Where(rate => rate.rank == rank).Index())
+        foreach (var (index, rate) in RatesOfRank(rank).Index())
         {
             var row = list.Object.Find($"{index}") ?? Clone(template, index);
             row.LocalPosition = template.LocalPosition + new Vector3(0, RateRowStep * index, 0);
@@ -150,6 +150,14 @@ public sealed partial class UI_Store
         }
 
         list.ResetPosition();
+    }
+
+    /// <summary>The protagonist's own rates where there are some, since Toma names a piece of the shared ones otherwise.</summary>
+    private static List<TEquipRate> RatesOfRank(int rank)
+    {
+        int own = rank + GPlayerPrefs.CharSelect * GConst.EQUIP_RATE_CHAR_OFFSET;
+        var rates = GData.mEquipRateList.FindAll(rate => rate.rank == own);
+        return rates.Count > 0 ? rates : GData.mEquipRateList.FindAll(rate => rate.rank == rank);
     }
 
     /// <summary>Heads a list of rates with what they are of: a title picture, or else a line of text.</summary>
