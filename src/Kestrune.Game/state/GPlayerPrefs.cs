@@ -102,6 +102,13 @@ public static partial class GPlayerPrefs
     /// <summary>The last stage is done and its ending not yet shown.</summary>
     public static bool EndingPhase { get => Prefs.GetInt(ENDING_PHASE) > 0; set => Store(ENDING_PHASE, value); }
 
+    /// <summary>Forgets every preference, on disk too, so that the next start of the program finds none.</summary>
+    public static void DeleteAll()
+    {
+        Prefs.DeleteAll();
+        Save();
+    }
+
     public static void SetAutoBattleNoviceLog() =>
         NoviceLog = GFunction.SetFlagAtIdx(NoviceLog, AutoBattleTutorialBit, true);
 

@@ -40,4 +40,29 @@ public class DebugConsoleTests : StateTest
         DLog.Log(new string('x', 9900));
         Assert.StartsWith("\n51\n52", _console.mLog);
     }
+
+    /// <summary>The next start of the program is a fresh one too: what is stored names no account and no protagonist.</summary>
+    [Fact]
+    public void ClearingTheSaveDataReachesTheStoredPreferences()
+    {
+        var stored = new StoredPreferences();
+        Runtime.Start(Runtime.Host with { Preferences = stored });
+        new SceneObject(nameof(Main)).Add(new Main { Enabled = false });
+        (GPlayerPrefs.AccountName, GPlayerPrefs.Password, GPlayerPrefs.RoleCount) = ("me", "secret", 1);
+        Assert.Equal("me", stored.OnDisk[GPlayerPrefs.ACCOUNT_NAME_STR + GPlayerPrefs.GSNo]);
+
+        DebugGUI.ClearSaveData();
+        Assert.Empty(stored.OnDisk);
+    }
+
+    private sealed class StoredPreferences : PreferenceStore
+    {
+        public Dictionary<string, string> OnDisk { get; private set; } = [];
+
+        public override Exception? Save()
+        {
+            OnDisk = new(Values);
+            return null;
+        }
+    }
 }

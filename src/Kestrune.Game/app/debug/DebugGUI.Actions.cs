@@ -98,10 +98,10 @@ public sealed partial class DebugGUI
     private static DateTime MinutesBefore(DateTime time, double minutes) =>
         time > DateTime.MinValue.AddMinutes(minutes) ? time.AddMinutes(-minutes) : time;
 
-    private static void ClearSaveData()
+    public static void ClearSaveData()
     {
         GSaveManager.ClearAllSave();
-        Prefs.DeleteAll();
+        GPlayerPrefs.DeleteAll();
         GData.InitData();
         Main.mInst.Restart();
     }

@@ -161,7 +161,7 @@ public sealed partial class UI_Login
         // The texts are already loaded in this language, and the word pictures must go on matching them.
         var (language, numberStyle) = (GPlayerPrefs.PlayLanguage, GPlayerPrefs.PlaySI);
         GSaveManager.ClearAllSave();
-        Prefs.DeleteAll();
+        GPlayerPrefs.DeleteAll();
         (GPlayerPrefs.PlayLanguage, GPlayerPrefs.PlaySI) = (language, numberStyle);
         GData.InitData();
         GData.mUseServerData = true;
