@@ -3,6 +3,12 @@ namespace Kestrune.Game;
 public static partial class GPlayerPrefs
 {
     /// <summary>
+    /// The account was taken back since the last login, without a device code of its own: that went with the
+    /// preferences, or belonged to the account that they named.
+    /// </summary>
+    public static bool IsAccountRecovered { get; set; }
+
+    /// <summary>
     /// When damage to the preferences lost the account, takes the one of the newest save file or else the one that
     /// the host's own server saw sign in last, so that a damaged preference file costs no account; true when it did.
     /// Preferences that are whole and name none are a fresh start, as after the saves and preferences were cleared.
@@ -21,7 +27,7 @@ public static partial class GPlayerPrefs
             return false;
         }
 
-        (AccountName, Password) = (account, GAccount.PasswordOf(account));
+        (AccountName, Password, IsAccountRecovered) = (account, GAccount.PasswordOf(account), true);
         return true;
     }
 }

@@ -72,6 +72,35 @@ public sealed class TitleSignInTests : ClientTest
         Assert.Equal(isTaken ? "guest" : "", Runtime.Host.SoleAccount());
     }
 
+    /// <summary>
+    /// An account that the saves gave back after the preferences were lost came without its device code. It signs in
+    /// on this device with a new one and keeps the saves here, where it was taken for another device's and the saves
+    /// were replaced by the server's.
+    /// </summary>
+    [Fact]
+    public void ARecoveredAccountTakesANewDeviceCodeAndKeepsTheSavesHere()
+    {
+        string wren = "wren", password = GAccount.PasswordOf(wren);
+        Post(Api.CreateAccount, new() { acc = wren, pass = password });
+        Assert.True(Succeeds((done, fail) => GFunction.Login(wren, password, done, _ => fail())));
+        (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (wren, password);
+        GSaveManager.SaveCommonData();
+
+        Runtime.Start(Runtime.Host with { Preferences = new() { Condition = FileCondition.Lost } });
+        Assert.True(GPlayerPrefs.AdoptLostAccount());
+        GameStart.BuildInterfaceRoot();
+        UI_Login.Inst.Show(true);
+        Frames();
+        GData.mToken = "";
+        Tap();
+
+        Assert.False(UI_MsgBox.ExistAndVisible);
+        Assert.NotEqual("", GData.mToken);
+        Assert.NotEqual("", GPlayerPrefs.LoginRndCode);
+        Assert.True(File.Exists(GSaveManager.GetCommonSavePath()));
+        Assert.True(UI_Login.Inst.IsNamePageOpen);
+    }
+
     /// <summary>A name that is too long is refused in words, and the field takes typing again once they are read.</summary>
     [Fact]
     public void ANineLetterNameIsRefusedAndTheFieldStillTakesTypingAfterTheMessage()

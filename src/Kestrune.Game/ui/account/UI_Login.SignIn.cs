@@ -110,6 +110,12 @@ public sealed partial class UI_Login
             case EDeviceStat.NoAccount:
                 SendCreateAccount(mAccount, mPassword);
                 return;
+            // A recovered account came without its device code, so the other device is this one: it takes a new code,
+            // and its saves stay for the record to weigh against the server's.
+            case EDeviceStat.OtherDevice when GPlayerPrefs.IsAccountRecovered:
+                GPlayerPrefs.LoginRndCode = "";
+                DoLogin(isReset: false);
+                return;
             case EDeviceStat.OtherDevice:
                 UI_MsgBox.Inst.ShowTwoBtnMsg(TEXT_OTHER_DEVICE, _ => DoLogin(isReset: true));
                 break;
@@ -133,6 +139,7 @@ public sealed partial class UI_Login
     /// </summary>
     private void TakeSoleAccount(string account)
     {
+        GPlayerPrefs.IsAccountRecovered = true;
         (mAccount, mPassword) = (account, GAccount.PasswordOf(account));
         StoreAccount();
         GSaveManager.LoadAtStart();
@@ -170,7 +177,11 @@ public sealed partial class UI_Login
 
     private void StoreAccount() => (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (mAccount, mPassword);
 
-    private void GameLoginSuccess() => GFunction.AskUserStatus(AskUserStatusSuccess, CloseLoading);
+    private void GameLoginSuccess()
+    {
+        GPlayerPrefs.IsAccountRecovered = false;
+        GFunction.AskUserStatus(AskUserStatusSuccess, CloseLoading);
+    }
 
     private void AskUserStatusSuccess()
     {
