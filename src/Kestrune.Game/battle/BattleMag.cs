@@ -91,6 +91,9 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
     /// </summary>
     public bool IsHeld => IsPause || IsCovered;
 
+    /// <summary>A window, or a box of the main screen, that asks for an answer stands over the fight.</summary>
+    public static bool IsCovered => UIRootUtil.IsModalShown || MainScreen is { IsMsgBoxOpen: true };
+
     /// <summary>Paused by its own flow (between monsters, on the road, in a story) and not by a window.</summary>
     public bool IsBattlePause => mIsBattlePause;
 
@@ -106,7 +109,6 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
 
     private static UI_Main? MainScreen => UI_Main.IfVisible;
 
-    private static bool IsCovered => UIRootUtil.IsModalShown || MainScreen is { IsMsgBoxOpen: true };
 
     private static bool IsOnFrontierStage => Progress.NowStage >= Progress.NextStage;
 

@@ -31,8 +31,14 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     /// <summary>The step is played in the running battle.</summary>
     public bool NeedsBattle => MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal;
 
+    /// <summary>
+    /// A window or a box that asks for an answer stands over the fight, and the step waits out of sight beneath it:
+    /// its copies would otherwise act through that window, which the player has to answer first.
+    /// </summary>
+    public bool IsSetAside { get; private set; }
+
     /// <summary>What the hand points at: the step's first object, once it is found; null without a hand.</summary>
-    public SceneObject? HandTarget => mHasStep && IsPointing ? mObjClickedAy[0]?.Source : null;
+    public SceneObject? HandTarget => mHasStep && IsPointing && !IsSetAside ? mObjClickedAy[0]?.Source : null;
 
     /// <summary>The screen point under the hand's fingertip.</summary>
     public Vector2 HandPoint =>
@@ -73,6 +79,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     protected override void OnShow(bool isShow)
     {
+        SetAside(false);
         if (!isShow)
         {
             mHasStep = false;
@@ -88,6 +95,12 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     {
         if (IsLoaded && mHasStep)
         {
+            SetAside(BattleMag.IsCovered);
+            if (IsSetAside)
+            {
+                return;
+            }
+
             if (IsMakingWay)
             {
                 MakeWayForTheUltimate();
@@ -101,11 +114,32 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         }
     }
 
+    private void SetAside(bool isCovered)
+    {
+        if (isCovered == IsSetAside || !IsLoaded)
+        {
+            return;
+        }
+
+        IsSetAside = isCovered;
+        mGObjUI.SetActive(!isCovered);
+        if (!isCovered)
+        {
+            // Back from beneath the window, the step is shown to the player anew.
+            StartStepClocks();
+        }
+    }
+
+    private void StartStepClocks()
+    {
+        mShownTick = GData.mGameSec;
+        mCanNextTick = NextKind == ClickScreen ? mShownTick + NEXT_WAIT_SEC : 0;
+    }
+
     private void ProcessStep()
     {
         mObjContainer.SetActive(true);
-        mShownTick = GData.mGameSec;
-        mCanNextTick = NextKind == ClickScreen ? mShownTick + NEXT_WAIT_SEC : 0;
+        StartStepClocks();
         mLblInfoText.Text = GFunction.GetCommStr(mNowStep.textID);
         mTransInfoText.LocalPosition = mNowStep.textID != 0 ? new Vector3(mNowStep.textX, mNowStep.textY, 0) : HIDE_POS;
         mImgMask.Alpha = MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.HideMask ? Unseen : 1;

@@ -3,7 +3,10 @@ namespace Kestrune.Playtest;
 // Where two systems meet: a window over a running clock, a tap that began before what it lands on.
 public sealed partial class Tour
 {
-    /// <summary>The boss's time waits while a reward and the question stand over the fight.</summary>
+    /// <summary>
+    /// The boss's lesson that comes while a reward stands over the fight waits beneath it: nothing of the lesson acts
+    /// through the reward, and the boss's time waits for the question that follows.
+    /// </summary>
     [Chapter]
     private void BossUnderAWindow()
     {
@@ -16,19 +19,35 @@ public sealed partial class Tour
         player.WaitFor("UI_RewardBox");
         GData.mRoleData.newHandFlag = 0;
         GNoviceManager.StartNovice(GNoviceManager.NOVICE_BOSS);
-        player.Click("UI_NoviceTeaching/B_Challange");
-        player.Confirm();
-        player.Wait(6);
-        player.Shoot("boss-under-a-window");
+        player.Wait(1);
+        player.Shoot("boss-lesson-under-a-reward");
+        var challenge = Screen.FromWorld(player.Find("UI_Main/B_Challange")!.Position);
+        for (int i = 0; i < 3; i++, player.Wait(0.6f))
+        {
+            player.Tap(challenge);
+        }
+
         player.Check(
-            player.TextOf("UI_Main/L_BossCountdown") is "" or "30",
-            $"the boss's time to wait under the reward, not {player.TextOf("UI_Main/L_BossCountdown")}");
+            player.Reach("UI_NoviceTeaching/B_Challange") is null && !player.Sees("UI_NoviceTeaching/S_InfoText")
+            && !player.Sees("UI_MsgBox") && !BattleMag.Inst.IsNowBoss,
+            "the boss's lesson to wait beneath the reward, and no question to open over it");
         player.Click("UI_RewardBox/B_Get");
         player.WaitGone("UI_RewardBox");
-        player.Wait(4);
+        player.Wait(0.6f);
+        player.Check(player.Sees("UI_NoviceTeaching/S_InfoText"), "the boss's lesson once the reward is taken");
+        player.Click("UI_NoviceTeaching/B_Challange");
+        player.WaitFor("UI_MsgBox");
+        player.Wait(6);
+        player.Shoot("boss-under-a-question");
         player.Check(
-            player.TextOf("UI_Main/L_BossCountdown") is "27" or "28",
-            $"the boss's time to run once the reward is closed, not {player.TextOf("UI_Main/L_BossCountdown")}");
+            !BattleMag.Inst.IsNowBoss || player.TextOf("UI_Main/L_BossCountdown") is "" or "30",
+            $"the boss's time to wait under the question, not {player.TextOf("UI_Main/L_BossCountdown")}");
+        player.Confirm();
+        player.WaitUntil(() => player.TextOf("UI_Main/L_BossCountdown") == "29", "the boss's time to run", seconds: 10);
+        player.Wait(3);
+        player.Check(
+            player.TextOf("UI_Main/L_BossCountdown") is "26" or "25",
+            $"the boss's time to run once nothing covers it, not {player.TextOf("UI_Main/L_BossCountdown")}");
     }
 
     /// <summary>The skill's time waits behind the lesson that holds the fight, and behind the reward that follows.</summary>
