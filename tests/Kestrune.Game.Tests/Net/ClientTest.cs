@@ -90,6 +90,13 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         where TReply : struct => Ask<TReply>(callBack =>
         GSMsgManager.Request(api, body, callBack, "commkey", AccessCode, "goldfingerkey", AccessCode));
 
+    /// <summary>Takes up the next mission and meets its goal, so that it can be claimed.</summary>
+    protected static void MeetTheMission()
+    {
+        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
+        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+    }
+
     /// <summary>Claims the mission in hand as its banner does, and lets the claim's calls finish.</summary>
     protected static void ClaimMission()
     {

@@ -190,8 +190,7 @@ public class ServerClientTests : ClientTest
     public void AFailedClaimSaysWhyTheServerCouldNotKeepIt(Fault fault, int text)
     {
         GameStart.BuildInterfaceRoot();
-        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
-        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        MeetTheMission();
         Network.Fault = fault;
 
         ClaimMission();
@@ -204,8 +203,7 @@ public class ServerClientTests : ClientTest
     [Fact]
     public void AClaimedMissionOutlivesACrashRightAfterItsReply()
     {
-        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
-        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        MeetTheMission();
         ClaimMission();
         var claimed = (Role.NowSoul, Role.missionFlag);
         Assert.True(claimed.NowSoul > 0);

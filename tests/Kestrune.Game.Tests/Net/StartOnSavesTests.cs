@@ -9,17 +9,15 @@ public sealed class StartOnSavesTests : ClientTest
 {
     private const int ServerNewer = 10039, PaidSinceSave = 10040, SaveUnread = 10041, SavesMissing = 10042;
 
-
     [Fact]
     public void AClaimThatTheSaveMissedIsAddedToThePlaySinceTheLastUpload()
     {
         OpenWindows();
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         Role.NowSoul += 100;
         var stale = SaveFiles();
         var soul = Role.NowSoul;
-        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
-        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        MeetTheMission();
         ClaimMission();
         var (paid, mission) = (Role.NowSoul - soul, Role.missionFlag);
         Assert.True(paid > 0);
@@ -30,7 +28,7 @@ public sealed class StartOnSavesTests : ClientTest
         Assert.Equal([$"text {PaidSinceSave}"], Told());
 
         // The first upload of the new start keeps it, and the next start finds nothing to add.
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         Restart(SaveFiles());
         Assert.Equal(soul + paid, Role.NowSoul);
         Assert.Empty(Told());
@@ -44,10 +42,10 @@ public sealed class StartOnSavesTests : ClientTest
         OpenWindows();
         GData.mRoleStageData.maxChapter = GConst.REBORN_CHAPTER_NEED;
         (Role.RoleLv, Role.NowSoul) = (5, 10);
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         var stale = SaveFiles();
         (Role.RoleLv, Role.NowSoul) = (9, 70);
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         if (isReborn)
         {
             Assert.True(Succeeds((done, fail) =>
@@ -67,15 +65,12 @@ public sealed class StartOnSavesTests : ClientTest
     public void AClaimThatTheSaveHoldsIsNotPaidAgain(bool isLaterReplyLost)
     {
         OpenWindows();
-        Assert.True(Succeeds(GFunction.SendSyncData));
-        Assert.True(GMissionManager.ChkHasMission() || GMissionManager.ChkGetMission());
-        Role.nowMissionVal = GData.GetMissionData(Role.nowMissionID).needVal;
+        Upload();
+        MeetTheMission();
         ClaimMission();
         if (isLaterReplyLost)
         {
-            Network.Fault = Fault.ReplyLost;
-            Assert.False(Succeeds(GFunction.SendSyncData));
-            Network.Fault = Fault.None;
+            UploadWithItsReplyLost();
         }
 
         var soul = Role.NowSoul;
@@ -92,11 +87,9 @@ public sealed class StartOnSavesTests : ClientTest
     {
         OpenWindows();
         (Role.RoleLv, Role.NowSoul) = (5, 10);
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         (Role.RoleLv, Role.NowSoul) = (7, 40);
-        Network.Fault = Fault.ReplyLost;
-        Assert.False(Succeeds(GFunction.SendSyncData));
-        Network.Fault = Fault.None;
+        UploadWithItsReplyLost();
         (Role.RoleLv, Role.NowSoul) = (8, 55);
 
         Restart(SaveFiles());
@@ -110,7 +103,7 @@ public sealed class StartOnSavesTests : ClientTest
     {
         OpenWindows();
         (Role.RoleLv, Role.NowSoul) = (5, 10);
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         (Role.RoleLv, Role.NowSoul) = (9, 70);
         var saved = SaveFiles();
 
@@ -121,7 +114,7 @@ public sealed class StartOnSavesTests : ClientTest
         var game = GSaveManager.GetGameSavePath(0);
         var older = saved.ToDictionary(file => file.Key, file => file.Key == game ? file.Value![..^36] : file.Value);
         Role.RoleLv = 12;
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         Restart(older);
         Assert.Equal((9u, 70.0), (Role.RoleLv, Role.NowSoul));
         Assert.Empty(Told());
@@ -142,7 +135,7 @@ public sealed class StartOnSavesTests : ClientTest
     {
         OpenWindows();
         (Role.RoleLv, Role.NowSoul) = (1, 45);
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         (Role.RoleLv, Role.NowSoul) = (2, damage == "unreachable" ? double.NaN : 42);
         var saves = SaveFiles();
         var game = GSaveManager.GetGameSavePath(0);
@@ -168,7 +161,7 @@ public sealed class StartOnSavesTests : ClientTest
     public void AStartWithoutSavesBeforeAProtagonistIsChosenTellsNothing()
     {
         OpenWindows();
-        Assert.True(Succeeds(GFunction.SendSyncData));
+        Upload();
         Restart(SaveFiles().ToDictionary(file => file.Key, _ => (byte[]?)null));
         Assert.Single(Told());
 
@@ -189,6 +182,17 @@ public sealed class StartOnSavesTests : ClientTest
         }
 
         Told();
+    }
+
+    /// <summary>An upload of the whole state, which the server takes and answers.</summary>
+    private void Upload() => Assert.True(Succeeds(GFunction.SendSyncData));
+
+    /// <summary>An upload that the server takes, whose reply goes astray.</summary>
+    private void UploadWithItsReplyLost()
+    {
+        Network.Fault = Fault.ReplyLost;
+        Assert.False(Succeeds(GFunction.SendSyncData));
+        Network.Fault = Fault.None;
     }
 
     private static Dictionary<string, byte[]?> SaveFiles()

@@ -114,11 +114,7 @@ public sealed partial class Tour
     [Chapter]
     private void BattleForAnHour()
     {
-        EnterAsVeteran(level: 300);
-        FormParty(first: 0);
-        (GData.mRoleData.vipAutoBattle, GPlayerPrefs.BattleAuto, GPlayerPrefs.SkillAuto) =
-            (-1, BattleMag.AUTO_VIP, true);
-        Fight.RefreshBattleAuto();
+        FightAsAVeteranOnAuto();
 
         // Each quarter of an hour: the scene, the waiting routines and the managed heap.
         List<(int Objects, int Routines, long Megabytes)> quarters = [PlayAndMeasure(minutes: 15)];
@@ -180,6 +176,16 @@ public sealed partial class Tour
     }
 
     /// <summary>Alone near the start of the road, with the tutorials done and the stories seen.</summary>
+    /// <summary>A veteran's full party, fighting on its own and casting its skills as they come.</summary>
+    private void FightAsAVeteranOnAuto()
+    {
+        EnterAsVeteran(level: 300);
+        FormParty(first: 0);
+        (GData.mRoleData.vipAutoBattle, GPlayerPrefs.BattleAuto, GPlayerPrefs.SkillAuto) =
+            (-1, BattleMag.AUTO_VIP, true);
+        Fight.RefreshBattleAuto();
+    }
+
     private void EnterAsVeteran(uint level)
     {
         player.StartPrepared(GConst.DEFAULT_CHAPTER, level: 1);

@@ -9,11 +9,7 @@ public sealed partial class Tour
     [Chapter]
     private void DamageNumbers()
     {
-        EnterAsVeteran(level: 300);
-        FormParty(first: 0);
-        (GData.mRoleData.vipAutoBattle, GPlayerPrefs.BattleAuto, GPlayerPrefs.SkillAuto) =
-            (-1, BattleMag.AUTO_VIP, true);
-        Fight.RefreshBattleAuto();
+        FightAsAVeteranOnAuto();
         BattleMag.nowMonsterHP = BattleMag.maxMonsterHP = 1e15;
         player.Wait(2);
 

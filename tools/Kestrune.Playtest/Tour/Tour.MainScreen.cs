@@ -104,11 +104,8 @@ public sealed partial class Tour
     [Chapter]
     private void BossContinue()
     {
-        ReachFreePlay();
+        ReachTheBossOf(stage: 500);
         player.Grant(ECommItmKind.RealMoney, 0, 25);
-        TravelTo(stage: 500, chaptersDone: GData.GetStageData(500).chapterNum - 1);
-        GData.mRoleStageData.NowStageWave = 999;
-        UI_Main.Inst.UpdateFuncBtn(false);
         player.Shoot("UI_Main-challenge");
         player.Click("UI_Main/B_Challange");
         player.Confirm();
@@ -245,6 +242,15 @@ public sealed partial class Tour
     {
         player.StartNewGame();
         player.SkipTutorials();
+    }
+
+    /// <summary>Free play on the last chapter of a stage, with its boss to be challenged.</summary>
+    private void ReachTheBossOf(ushort stage)
+    {
+        ReachFreePlay();
+        TravelTo(stage, chaptersDone: GData.GetStageData(stage).chapterNum - 1);
+        GData.mRoleStageData.NowStageWave = 999;
+        UI_Main.Inst.UpdateFuncBtn(false);
     }
 
     private void TravelTo(ushort stage, int chaptersDone)

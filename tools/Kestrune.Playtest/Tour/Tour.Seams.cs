@@ -10,10 +10,7 @@ public sealed partial class Tour
     [Chapter]
     private void BossUnderAWindow()
     {
-        ReachFreePlay();
-        TravelTo(stage: 200, chaptersDone: GData.GetStageData(200).chapterNum - 1);
-        GData.mRoleStageData.NowStageWave = 999;
-        UI_Main.Inst.UpdateFuncBtn(false);
+        ReachTheBossOf(stage: 200);
         BankEquipment(1);
         player.Click("UI_Main/EquipHint");
         player.WaitFor("UI_RewardBox");
@@ -147,11 +144,8 @@ public sealed partial class Tour
     [Chapter]
     private void QuestionsUnderATappingFinger()
     {
-        ReachFreePlay();
+        ReachTheBossOf(stage: 200);
         player.Grant(ECommItmKind.RealMoney, 0, 25);
-        TravelTo(stage: 200, chaptersDone: GData.GetStageData(200).chapterNum - 1);
-        GData.mRoleStageData.NowStageWave = 999;
-        UI_Main.Inst.UpdateFuncBtn(false);
         player.Click("UI_Main/B_Challange");
         TapWhereItOpens("UI_MsgBox/B_Ok");
         player.Check(player.Sees("UI_MsgBox") && !BattleMag.Inst.IsNowBoss, "the challenge to wait for its answer");
