@@ -64,7 +64,10 @@ public sealed partial class Campaign
         {
             _hasTakenPacks = true;
             Press("UI_Store/B_SalePage");
-            Array.ForEach(GiftPacks, BuyRow);
+            player.WaitUntil(() => player.Find(StoreRows)?.Children.Count > GiftPacks.Max(), "the packs on sale");
+
+            // A pack taken as often as it may be, as in an earlier life of the same account, is off the list.
+            Array.ForEach([.. GiftPacks.Where(row => player.Sees($"{StoreRows}/{row}"))], BuyRow);
         }
         else if (_purchases++ % 2 == 0)
         {

@@ -85,7 +85,8 @@ public sealed partial class Player
             Click(Shown(0));
         }
 
-        WaitUntil(IsOver, "the step to end");
+        WaitUntil(IsOver, $"{LessonStep.Of(step)} to end, with {Describe(hand is { } at ? Pointer.Raycast(at) : null)} "
+            + $"under its hand and taps on buttons {(BattleMag.IsCanUIClick ? "taken" : "refused")}");
     }
 
     /// <summary>Whether a tap on the battlefield hurts a monster now.</summary>
