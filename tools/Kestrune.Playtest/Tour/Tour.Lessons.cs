@@ -24,7 +24,33 @@ public sealed partial class Tour
         FollowLesson(213);
         LeaveMenu();
 
-        // One monster before the end of the stage, as a newcomer who has not taken the gift yet.
+        FollowTheBossLesson();
+        player.Check(player.Sees("UI_MsgBox"), "the question whether to challenge the boss");
+    }
+
+    /// <summary>
+    /// The gift's lesson that the next stage brings after the first boss, for a player who has seen the stories
+    /// already, as after a restart: the beaten boss must not keep the menu button from opening the menu.
+    /// </summary>
+    [Chapter]
+    private void GiftAfterTheFirstBoss()
+    {
+        EnterAsVeteran(level: 200);
+        FollowTheBossLesson();
+        player.Confirm();
+        TapUntil(() => GNoviceManager.IsNovice, "the gift's lesson after the boss");
+        player.Check(
+            LessonStep.Of(UI_NoviceTeaching.Inst.mNowStep).Tutorial == GNoviceManager.NOVICE_GIFT,
+            "the gift's lesson");
+        FollowLesson(GNoviceManager.NOVICE_GIFT, isStarted: true);
+        player.Check(!GNoviceManager.IsNeedForceNovice, "the gift to be taken");
+    }
+
+    /// <summary>
+    /// The lesson on the boss, met one monster before the end of the stage as a newcomer who has not taken the gift.
+    /// </summary>
+    private void FollowTheBossLesson()
+    {
         var stage = GData.GetStageData(Road.NowStage);
         Road.maxChapter = (ushort)(Road.NowStage + stage.chapterNum - 1);
         Road.nowStageWave = (ushort)(stage.chapterMonsterNum * stage.chapterNum - 1);
@@ -42,7 +68,6 @@ public sealed partial class Tour
             LessonStep.Of(UI_NoviceTeaching.Inst.mNowStep).Tutorial == GNoviceManager.NOVICE_BOSS,
             "the lesson on the boss");
         FollowLesson(GNoviceManager.NOVICE_BOSS, isStarted: true);
-        player.Check(player.Sees("UI_MsgBox"), "the question whether to challenge the boss");
     }
 
     private void FollowLesson(ushort lesson, bool isStarted = false)

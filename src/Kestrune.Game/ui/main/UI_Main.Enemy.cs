@@ -38,6 +38,8 @@ public sealed partial class UI_Main
 
     public void ShowCountDown(bool isShow)
     {
+        // The countdown goes when the boss fight ends, and with it the fight's hold on the buttons that lead away.
+        mIsBoss &= isShow;
         SetSeen(mLblCountDown, isShow);
         UpdateFuncBtn(isShow);
     }
