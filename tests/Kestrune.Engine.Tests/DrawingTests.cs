@@ -7,8 +7,10 @@ public sealed class DrawingTests : EngineTest
     [InlineData("aaaa bbbb cccc", 90, 2)]
     [InlineData("[FF0000]aaaa[-] bbbb", 90, 1)]
     [InlineData("aa\\nbbb", 30, 2)]
-    [InlineData("一二三四五六", 100, 2)]
-    [InlineData("一二三四五。", 80, 2)]
+    [InlineData("一二三四五六", 80, 2)]
+    [InlineData("一二三四五。", 60, 2)]
+    [InlineData("一二三，四五六七", 80, 2)]
+    [InlineData("一，二三四五六七八九", 100, 2)]
     [InlineData("一二三四「五」", 80, 2)]
     [InlineData("一二三タタタ", 60, 2)]
     [InlineData("一二三四（1）", 80, 2)]
@@ -19,7 +21,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("スキルを1回使う", 80, 2, 140)]
     [InlineData("魂で報酬を受け取ろう", 100, 2, 170)]
     [InlineData("Raise Suzu to level\u00a02", 130, 2, 200)]
-    public void LinesBreakBetweenWordsAndPhrasesAndNeverStrandPunctuationOrPartANumberFromItsUnitOrAJoinedWord(
+    public void LinesBreakBetweenWordsAndPhrasesAtAPauseWhereThatTakesNoMoreLinesAndNeverStrandPunctuationOrALoneCharacterOrPartANumberFromItsUnitOrAJoinedWord(
         string text, float widestLine, int lines, float width = 100)
     {
         var label = Root.Add(new Label { Text = text, FontSize = 20, Size = new Vector2(width, 0) });

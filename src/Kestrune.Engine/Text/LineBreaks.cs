@@ -5,7 +5,9 @@ namespace Kestrune.Engine;
 /// number from its unit or splits a word written in katakana. Japanese text, told by its kana, breaks only between
 /// phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it, and a new phrase begins only
 /// after a particle. A word joiner forbids a break on either side of it, which is how a text marks a word or a name
-/// that must stay whole.
+/// that must stay whole. Chinese text, which marks no words, may break between any two Han characters, but a line ends
+/// there only where no pause (punctuation, a bracket, a number, a change of script) would do in as many lines, and a
+/// paragraph's last line does not hold a lone character.
 /// </summary>
 internal static class LineBreaks
 {
@@ -29,6 +31,12 @@ internal static class LineBreaks
             && !(IsDigit(before) && IsWide(after))
             && !(phrases && InPhrase(before, after))
             && (IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter((char)after)))));
+
+    /// <summary>Whether a break here may cut a Chinese word in two, which a layout does only where it must.</summary>
+    public static bool MayCutAWord(int before, int after) => IsHan(before) && IsHan(after);
+
+    /// <summary>Whether the character may end a line's text, as punctuation that follows what it closes.</summary>
+    public static bool Follows(int codePoint) => NeverFirst.Contains((char)codePoint);
 
     private static bool InPhrase(int before, int after) =>
         (IsHiragana(after) && (IsHan(before) || HasKana(before)))

@@ -15,6 +15,7 @@ internal sealed class TextLayout
 
     private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private readonly List<Choice> _choices = [];
     private float _lineStep;
     private bool _phrases;
 
@@ -57,15 +58,20 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>A width of 0 breaks only at line feeds.</summary>
+    /// <summary>
+    /// A width of 0 breaks only at line feeds. Otherwise the text takes as few lines as the width allows, and among the
+    /// ways to fill that many it cuts the fewest Chinese words, each line as full as that leaves it.
+    /// </summary>
     public void Wrap(float fontSize, float width, float spacing)
     {
         (FontSize, _lineStep, SplitsWord) = (fontSize, fontSize * LineHeight + spacing, false);
         _lines.Clear();
+        ChooseBreaks(width > 0 ? width : float.MaxValue);
         float widest = 0;
         for (int start = 0; start < _letters.Count;)
         {
-            int next = FindLineEnd(start, width > 0 ? width : float.MaxValue);
+            int next = _choices[start].Next;
+            SplitsWord |= _choices[start].Cut;
             int end = next;
             while (end > start && _letters[end - 1].CodePoint is '\n' or ' ' && next < _letters.Count)
             {
@@ -118,28 +124,66 @@ internal sealed class TextLayout
         }
     }
 
-    private int FindLineEnd(int start, float width)
+    /// <summary>
+    /// For each letter, where a line that begins there best ends, from the last letter back: the fewest lines to the
+    /// end, then the fewest words cut, then the latest end.
+    /// </summary>
+    private void ChooseBreaks(float width)
     {
-        int lastBreak = start;
-        float used = 0;
-        for (int i = start; i < _letters.Count; i++)
+        int count = _letters.Count;
+        _choices.Clear();
+        for (int i = 0; i < count; i++)
         {
-            int codePoint = _letters[i].CodePoint;
-            if (codePoint == '\n')
-            {
-                return i + 1;
-            }
-
-            lastBreak = i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint, _phrases) ? i : lastBreak;
-            used += Advance(_letters[i]);
-            if (used > width && codePoint != ' ' && i > start)
-            {
-                SplitsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
-            }
+            _choices.Add(default);
         }
 
-        return _letters.Count;
+        _choices.Add(new Choice(0, 0, count, false));
+        for (int start = count - 1; start >= 0; start--)
+        {
+            var best = new Choice(int.MaxValue, 0, count, false);
+            (float used, int shown, int last) = (0, 0, 0);
+            int i = start;
+            for (; i < count; i++)
+            {
+                int codePoint = _letters[i].CodePoint;
+                if (codePoint == '\n')
+                {
+                    break;
+                }
+
+                if (i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint, _phrases))
+                {
+                    best = Better(best, i, LineBreaks.MayCutAWord(_letters[i - 1].CodePoint, codePoint) ? 1 : 0);
+                }
+
+                (shown, last) = codePoint is ' ' or LineBreaks.WordJoiner || LineBreaks.Follows(codePoint)
+                    ? (shown, last)
+                    : (shown + 1, codePoint);
+                used += Advance(_letters[i]);
+                if (used > width && codePoint != ' ' && i > start)
+                {
+                    // A word longer than the line is cut where it overflows.
+                    _choices[start] = best.Lines == int.MaxValue ? Better(best, i, 0) with { Cut = true } : best;
+                    break;
+                }
+            }
+
+            if (i == count || _letters[i].CodePoint == '\n')
+            {
+                // The paragraph ends on this line: a lone wide character there counts as a word cut.
+                bool lone = shown == 1 && LineBreaks.IsWide(last) && start > 0 && _letters[start - 1].CodePoint != '\n';
+                _choices[start] = Better(best, Math.Min(i + 1, count), lone ? 1 : 0);
+            }
+        }
+    }
+
+    private Choice Better(Choice best, int next, int wordsCut)
+    {
+        var after = _choices[next];
+        var choice = new Choice(after.Lines + 1, after.WordsCut + wordsCut, next, false);
+        return choice.Lines < best.Lines || (choice.Lines == best.Lines && choice.WordsCut <= best.WordsCut)
+            ? choice
+            : best;
     }
 
     private float Measure(int start, int end)
@@ -156,6 +200,9 @@ internal sealed class TextLayout
     private float Advance(Letter letter) => letter.CodePoint < ' ' || letter.CodePoint == LineBreaks.WordJoiner
         ? 0
         : Glyphs.Advance(letter.CodePoint) * FontSize;
+
+    /// <summary>Where a line ends, and what the rest of the text then takes.</summary>
+    private readonly record struct Choice(int Lines, int WordsCut, int Next, bool Cut);
 
     private readonly record struct Letter(int CodePoint, Color Color, bool Untinted);
 }
