@@ -4,7 +4,7 @@ public static partial class GPlayerPrefs
 {
     /// <summary>
     /// The account was taken back since the last login, without a device code of its own: that went with the
-    /// preferences, or belonged to the account that they named.
+    /// preferences or with the keys that its secrets are kept under, or belonged to the account that they named.
     /// </summary>
     public static bool IsAccountRecovered { get; set; }
 

@@ -73,12 +73,14 @@ public sealed class TitleSignInTests : ClientTest
     }
 
     /// <summary>
-    /// An account that the saves gave back after the preferences were lost came without its device code. It signs in
-    /// on this device with a new one and keeps the saves here, where it was taken for another device's and the saves
-    /// were replaced by the server's.
+    /// An account that the saves gave back after the preferences were lost, or whose password and device code the
+    /// rebuilt keys no longer read, came without its device code. It signs in on this device with a new one and keeps
+    /// the saves here, where it was taken for another device's and the saves were replaced by the server's.
     /// </summary>
-    [Fact]
-    public void ARecoveredAccountTakesANewDeviceCodeAndKeepsTheSavesHere()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARecoveredAccountTakesANewDeviceCodeAndKeepsTheSavesHere(bool isPreferencesLost)
     {
         string wren = "wren", password = GAccount.PasswordOf(wren);
         Post(Api.CreateAccount, new() { acc = wren, pass = password });
@@ -86,8 +88,17 @@ public sealed class TitleSignInTests : ClientTest
         (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (wren, password);
         GSaveManager.SaveCommonData();
 
-        Runtime.Start(Runtime.Host with { Preferences = new() { Condition = FileCondition.Lost } });
-        Assert.True(GPlayerPrefs.AdoptLostAccount());
+        if (isPreferencesLost)
+        {
+            Runtime.Start(Runtime.Host with { Preferences = new() { Condition = FileCondition.Lost } });
+            Assert.True(GPlayerPrefs.AdoptLostAccount());
+        }
+        else
+        {
+            Prefs.SetString(GPlayerPrefs.PASSWORD_STR + GPlayerPrefs.GSNo, "read under other keys");
+            GPlayerPrefs.LoginRndCode = "";
+        }
+
         GameStart.BuildInterfaceRoot();
         UI_Login.Inst.Show(true);
         Frames();

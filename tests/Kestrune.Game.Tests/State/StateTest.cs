@@ -22,6 +22,7 @@ public abstract class StateTest : IDisposable
         GData.InitData();
         (GData.mUseServerData, GData.mToken, GData.mServerClientTimeGap, GData.mServerData) =
             (false, "", default, new());
+        GPlayerPrefs.IsAccountRecovered = false;
         Array.ForEach(Enum.GetValues<GConst.EFileName>(), table => GData.Tables.Load(table, new PacketData()));
         AddRows();
     }

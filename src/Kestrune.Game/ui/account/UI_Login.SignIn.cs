@@ -43,10 +43,12 @@ public sealed partial class UI_Login
             return;
         }
 
-        // An unreadable password must not cost the player the account and its saves.
+        // An unreadable password must not cost the player the account and its saves; the device code, kept as the
+        // password is, went with it.
         if (!PrefAccountReady)
         {
             GPlayerPrefs.Password = GAccount.PasswordOf(GPlayerPrefs.AccountName);
+            GPlayerPrefs.IsAccountRecovered = true;
         }
 
         (mAccount, mPassword) = (GPlayerPrefs.AccountName, GPlayerPrefs.Password);
