@@ -16,6 +16,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("一二三四（1）", 80, 2)]
     [InlineData("一二三四\u2060（1）", 70, 2)]
     [InlineData("一二三四2級", 80, 2)]
+    [InlineData("一二三四每10級", 80, 2)]
     [InlineData("一二三四傷\u2060害", 80, 2)]
     [InlineData("燈真をLv12にする", 100, 2, 130)]
     [InlineData("スキルを1回使う", 80, 2, 140)]

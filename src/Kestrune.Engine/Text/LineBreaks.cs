@@ -2,17 +2,20 @@ namespace Kestrune.Engine;
 
 /// <summary>
 /// Where a line may end: between Latin words, and between wide characters unless that strands punctuation, parts a
-/// number from its unit or splits a word written in katakana. Japanese text, told by its kana, breaks only between
-/// phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it, and a new phrase begins only
-/// after a particle. A word joiner forbids a break on either side of it, which is how a text marks a word or a name
-/// that must stay whole. Chinese text, which marks no words, may break between any two Han characters, but a line ends
-/// there only where no pause (punctuation, a bracket, a number, a change of script) would do in as many lines, and a
-/// paragraph's last line does not hold a lone character.
+/// number from its unit or from the 第 or 每 before it, or splits a word written in katakana. Japanese text, told by its
+/// kana, breaks only between phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it, and a
+/// new phrase begins only after a particle. A word joiner forbids a break on either side of it, which is how a text
+/// marks a word or a name that must stay whole. Chinese text, which marks no words, may break between any two Han
+/// characters, but a line ends there only where no pause (punctuation, a bracket, a number, a change of script) would
+/// do in as many lines, and a paragraph's last line does not hold a lone character.
 /// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．：；？！）」』】〉》”’…—ー～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;?!)%";
     private const string NeverLast = "（「『【〈《“‘(";
+
+    // The Han characters that make a number ordinal or "each" and so stay with it.
+    private const string NumberPrefixes = "第每";
 
     // The hiragana that end a Japanese phrase: particles, and the て of a verb that goes on.
     private const string PhraseEnds = "をにがはでとものへやてばからよね";
@@ -29,6 +32,7 @@ internal static class LineBreaks
         && (before == ' ' || (!NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
             && !(IsKatakana(before) && IsKatakana(after))
             && !(IsDigit(before) && IsWide(after))
+            && !(NumberPrefixes.Contains((char)before) && IsDigit(after))
             && !(phrases && InPhrase(before, after))
             && (IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter((char)after)))));
 
