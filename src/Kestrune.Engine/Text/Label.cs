@@ -26,6 +26,9 @@ public sealed class Label : Widget
 
     public Color OutlineColor { get; set; } = new(0.08f, 0.055f, 0.14f);
 
+    /// <summary>Only the text before this index is drawn, in the lines of the whole text, as a line being typed.</summary>
+    public int ShownLength { get; set; } = int.MaxValue;
+
     /// <summary>Off for text that a player typed.</summary>
     public bool UsesMarkup { get; set; } = true;
 
@@ -66,10 +69,10 @@ public sealed class Label : Widget
     {
         if (Outline > 0)
         {
-            Layout.Draw(list, TextArea, Pivot.Fraction().X, OutlineColor, Outline);
+            Layout.Draw(list, TextArea, Pivot.Fraction().X, OutlineColor, Outline, ShownLength);
         }
 
-        Layout.Draw(list, TextArea, Pivot.Fraction().X, Tint, 0);
+        Layout.Draw(list, TextArea, Pivot.Fraction().X, Tint, 0, ShownLength);
     }
 
     protected override void Start() => Text = Translate?.Invoke(Text) ?? Text;

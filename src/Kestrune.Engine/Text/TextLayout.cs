@@ -32,7 +32,7 @@ internal sealed class TextLayout
         Colors.Clear();
         _phrases = false;
         bool untinted = false;
-        for (int length; !text.IsEmpty; text = text[length..])
+        for (int length, at = 0; !text.IsEmpty; text = text[length..], at += length)
         {
             length = markup ? Markup.CodeLength(text) : 0;
             if (length == 8 && Color.TryParse(text[1..7], out var color))
@@ -52,7 +52,7 @@ internal sealed class TextLayout
                 Rune.DecodeFromUtf16(text, out var rune, out length);
                 (int codePoint, length) = markup && text is ['\\', 'n', ..] ? ('\n', 2) : (rune.Value, length);
                 bool coloured = Colors.TryPeek(out color);
-                _letters.Add(new Letter(codePoint, coloured ? color : Color.White, coloured && untinted));
+                _letters.Add(new Letter(codePoint, coloured ? color : Color.White, coloured && untinted, at));
                 _phrases |= LineBreaks.HasKana(codePoint);
             }
         }
@@ -89,7 +89,8 @@ internal sealed class TextLayout
     /// <param name="box">The text's own bounds, y up.</param>
     /// <param name="align">0 sets lines flush left, 1 flush right.</param>
     /// <param name="outline">Above 0 draws the outline alone, all in <paramref name="tint"/>.</param>
-    public void Draw(DrawList list, Rect box, float align, Color tint, float outline)
+    /// <param name="shown">Only the letters that begin before this index of the text are drawn.</param>
+    public void Draw(DrawList list, Rect box, float align, Color tint, float outline, int shown)
     {
         var toScreen = list.Transform;
         float density = Screen.PixelsPerUnit;
@@ -106,6 +107,11 @@ internal sealed class TextLayout
             float x = box.X + (box.Width - width) * align;
             foreach (var letter in letters[start..end])
             {
+                if (letter.At >= shown)
+                {
+                    return;
+                }
+
                 var pen = new Vector2(x, y);
                 x += Advance(letter);
                 var (pixels, uv) = letter.CodePoint > ' ' && letter.CodePoint != LineBreaks.WordJoiner
@@ -204,5 +210,6 @@ internal sealed class TextLayout
     /// <summary>Where a line ends, and what the rest of the text then takes.</summary>
     private readonly record struct Choice(int Lines, int WordsCut, int Next, bool Cut);
 
-    private readonly record struct Letter(int CodePoint, Color Color, bool Untinted);
+    /// <param name="At">Where the letter begins in the text.</param>
+    private readonly record struct Letter(int CodePoint, Color Color, bool Untinted, int At);
 }

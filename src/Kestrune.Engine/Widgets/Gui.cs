@@ -86,7 +86,7 @@ public static class Gui
             Layout.SetText(text, markup: false);
             Layout.Wrap(fontSize, area.Width, 0);
             var corner = box.Min + (box.Size - Layout.Size) * pivot.Fraction();
-            Layout.Draw(list, Rect.Between(corner, corner + Layout.Size), pivot.Fraction().X, color, 0);
+            Layout.Draw(list, Rect.Between(corner, corner + Layout.Size), pivot.Fraction().X, color, 0, int.MaxValue);
         }
     }
 }

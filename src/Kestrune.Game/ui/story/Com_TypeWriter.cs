@@ -23,17 +23,18 @@ public sealed class Com_TypeWriter : Behaviour
     public void SetText(string text, bool isInstant)
     {
         text = GFunction.GetParseText(text);
-        Lbl.Text = isInstant ? text : "";
+        (Lbl.Text, Lbl.ShownLength) = (text, int.MaxValue);
         if (!isInstant)
         {
             (mText, mTextDisplaySpeed, mTalkTextIdx) = (text, TALK_DEFAULT_CPS, 0);
+            ShowTyped();
         }
     }
 
     /// <summary>Shows the rest of the line at once.</summary>
     public void EndText()
     {
-        Lbl.Text = GFunction.GetAndClearParseText(mText);
+        (Lbl.Text, Lbl.ShownLength) = (GFunction.GetAndClearParseText(mText), int.MaxValue);
         Stop();
         mEndTextCallBack?.Invoke();
     }
@@ -56,8 +57,12 @@ public sealed class Com_TypeWriter : Behaviour
         }
 
         mTalkTextIdx += StepLength(mText.AsSpan(mTalkTextIdx));
-        Lbl.Text = mText[..mTalkTextIdx];
+        ShowTyped();
     }
+
+    // The whole line is laid out from the first step, so that no word jumps to the next line as it is typed.
+    private void ShowTyped() => (Lbl.Text, Lbl.ShownLength) =
+        (mText[..mTalkTextIdx] + GFunction.GetAndClearParseText(mText[mTalkTextIdx..]), mTalkTextIdx);
 
     // Half a line break, colour code or character would show as rubbish; a word joiner is typed with what it joins.
     private static int StepLength(ReadOnlySpan<char> rest) =>
