@@ -10,6 +10,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("一二三四五六", 80, 2)]
     [InlineData("一二三四五。", 60, 2)]
     [InlineData("一二三，四五六七", 80, 2)]
+    [InlineData("一二。三四5級", 70, 2)]
     [InlineData("一，二三四五六七八九", 100, 2)]
     [InlineData("一二三四「五」", 80, 2)]
     [InlineData("一二三タタタ", 60, 2)]

@@ -6,7 +6,7 @@ namespace Kestrune.Engine;
 /// kana, breaks only between phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it, and a
 /// new phrase begins only after a particle. A word joiner forbids a break on either side of it, which is how a text
 /// marks a word or a name that must stay whole. Chinese text, which marks no words, may break between any two Han
-/// characters, but a line ends there only where no pause (punctuation, a bracket, a number, a change of script) would
+/// characters, but a line ends there only where no pause (punctuation, a bracket), and then no change of script, would
 /// do in as many lines, and a paragraph's last line does not hold a lone character.
 /// </summary>
 internal static class LineBreaks
@@ -36,8 +36,15 @@ internal static class LineBreaks
             && !(phrases && InPhrase(before, after))
             && (IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter((char)after)))));
 
-    /// <summary>Whether a break here may cut a Chinese word in two, which a layout does only where it must.</summary>
-    public static bool MayCutAWord(int before, int after) => IsHan(before) && IsHan(after);
+    /// <summary>
+    /// What a break here costs a reader of Chinese: nothing at a pause, after punctuation or before a bracket; 1 where
+    /// the script changes, as before a number; 2 between two Han characters, which may cut a word in two. Japanese
+    /// breaks only between phrases, all alike.
+    /// </summary>
+    public static int Cost(int before, int after, bool phrases) =>
+        phrases || !(IsHan(before) || IsHan(after)) || NeverFirst.Contains((char)before) || NeverLast.Contains((char)after)
+            ? 0
+            : IsHan(before) && IsHan(after) ? 2 : 1;
 
     /// <summary>Whether the character may end a line's text, as punctuation that follows what it closes.</summary>
     public static bool Follows(int codePoint) => NeverFirst.Contains((char)codePoint);

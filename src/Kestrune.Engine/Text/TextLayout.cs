@@ -60,7 +60,7 @@ internal sealed class TextLayout
 
     /// <summary>
     /// A width of 0 breaks only at line feeds. Otherwise the text takes as few lines as the width allows, and among the
-    /// ways to fill that many it cuts the fewest Chinese words, each line as full as that leaves it.
+    /// ways to fill that many it breaks where reading suffers least, each line as full as that leaves it.
     /// </summary>
     public void Wrap(float fontSize, float width, float spacing)
     {
@@ -132,7 +132,7 @@ internal sealed class TextLayout
 
     /// <summary>
     /// For each letter, where a line that begins there best ends, from the last letter back: the fewest lines to the
-    /// end, then the fewest words cut, then the latest end.
+    /// end, then the least cost of their breaks, then the latest end.
     /// </summary>
     private void ChooseBreaks(float width)
     {
@@ -159,7 +159,7 @@ internal sealed class TextLayout
 
                 if (i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint, _phrases))
                 {
-                    best = Better(best, i, LineBreaks.MayCutAWord(_letters[i - 1].CodePoint, codePoint) ? 1 : 0);
+                    best = Better(best, i, LineBreaks.Cost(_letters[i - 1].CodePoint, codePoint, _phrases));
                 }
 
                 (shown, last) = codePoint is ' ' or LineBreaks.WordJoiner || LineBreaks.Follows(codePoint)
@@ -176,18 +176,18 @@ internal sealed class TextLayout
 
             if (i == count || _letters[i].CodePoint == '\n')
             {
-                // The paragraph ends on this line: a lone wide character there counts as a word cut.
+                // The paragraph ends on this line: a lone wide character there costs as much as a word cut.
                 bool lone = shown == 1 && LineBreaks.IsWide(last) && start > 0 && _letters[start - 1].CodePoint != '\n';
-                _choices[start] = Better(best, Math.Min(i + 1, count), lone ? 1 : 0);
+                _choices[start] = Better(best, Math.Min(i + 1, count), lone ? 2 : 0);
             }
         }
     }
 
-    private Choice Better(Choice best, int next, int wordsCut)
+    private Choice Better(Choice best, int next, int cost)
     {
         var after = _choices[next];
-        var choice = new Choice(after.Lines + 1, after.WordsCut + wordsCut, next, false);
-        return choice.Lines < best.Lines || (choice.Lines == best.Lines && choice.WordsCut <= best.WordsCut)
+        var choice = new Choice(after.Lines + 1, after.Cost + cost, next, false);
+        return choice.Lines < best.Lines || (choice.Lines == best.Lines && choice.Cost <= best.Cost)
             ? choice
             : best;
     }
@@ -208,7 +208,7 @@ internal sealed class TextLayout
         : Glyphs.Advance(letter.CodePoint) * FontSize;
 
     /// <summary>Where a line ends, and what the rest of the text then takes.</summary>
-    private readonly record struct Choice(int Lines, int WordsCut, int Next, bool Cut);
+    private readonly record struct Choice(int Lines, int Cost, int Next, bool Cut);
 
     /// <param name="At">Where the letter begins in the text.</param>
     private readonly record struct Letter(int CodePoint, Color Color, bool Untinted, int At);
