@@ -166,7 +166,7 @@ public sealed partial class BattleMag
     /// <summary>The time waits while another screen hides the fight, or a window stands over it.</summary>
     private void UpdateBossCountDown(float deltaTime)
     {
-        if (!IsNowBoss || mBossCountDownTick <= 0 || !UI_Main.ExistAndVisible || IsCovered)
+        if (!IsNowBoss || mBossCountDownTick <= 0 || !UI_Main.ExistAndVisible || IsHeld)
         {
             return;
         }

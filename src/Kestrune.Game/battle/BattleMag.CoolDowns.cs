@@ -44,7 +44,7 @@ public sealed partial class BattleMag
 
     private void UpdateRoleSkillCDTime(float deltaTime)
     {
-        if (IsCovered)
+        if (IsHeld)
         {
             return;
         }

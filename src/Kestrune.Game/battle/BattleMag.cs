@@ -86,10 +86,10 @@ public sealed partial class BattleMag : MonoSingleton<BattleMag>
     public bool IsPause => mIsPause || mIsBattlePause;
 
     /// <summary>
-    /// Paused, or a window or a question stands over the fight, which the player cannot answer then: its clocks, the
-    /// boss's time and the skills', wait.
+    /// Paused, or a window, a question or a lesson stands over the fight, which the player cannot answer then: its
+    /// clocks, the boss's time and the skills', wait.
     /// </summary>
-    public bool IsHeld => IsPause || IsCovered;
+    public bool IsHeld => IsPause || IsCovered || GNoviceManager.HoldsTaps;
 
     /// <summary>A window, or a box of the main screen, that asks for an answer stands over the fight.</summary>
     public static bool IsCovered => UIRootUtil.IsModalShown || MainScreen is { IsMsgBoxOpen: true };

@@ -27,6 +27,9 @@ public static class GNoviceManager
 
     public static bool HoldsBattle => IsNovice && !UI_NoviceTeaching.Inst.NeedsBattle;
 
+    /// <summary>The running lesson keeps the player's taps from the fight, even where the fight goes on.</summary>
+    public static bool HoldsTaps => IsNovice && UI_NoviceTeaching.Inst.TakesTaps;
+
     /// <summary>0 without a forced mission, 1 while it is in progress, 2 once it is done.</summary>
     public static int ForceMissionKind =>
         GData.mRoleData.nowMissionID is 0 or >= MISSION_FORCE_OFFSET ? 0 : GMissionManager.ChkMissionDone() ? 2 : 1;

@@ -31,6 +31,9 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     /// <summary>The step is played in the running battle.</summary>
     public bool NeedsBattle => MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.CanFatal;
 
+    /// <summary>The step's mask takes the player's taps, which hit the fight only in the lesson of tapping.</summary>
+    public bool TakesTaps => mHasStep && MaskKind != ENoviceMaskKind.CanClickAtk && !IsMakingWay;
+
     /// <summary>
     /// A window or a box that asks for an answer stands over the fight, and the step waits out of sight beneath it:
     /// its copies would otherwise act through that window, which the player has to answer first.

@@ -238,6 +238,13 @@ public sealed partial class Tour
         }
 
         player.Check(IsOnScreen("UI_NoviceTeaching/S_InfoText"), "the line that asks for the ultimate");
+
+        // The fight goes on for the ultimate, but the lesson has the player's taps, and the skill's time waits for them.
+        var skill = BattleMag.Inst.GetSkillTime(0);
+        player.Wait(1.5f);
+        player.Check(
+            skill > 0 && BattleMag.Inst.GetSkillTime(0) == skill,
+            $"the skill's {skill:0.0} s to wait under the ultimate's lesson, not {BattleMag.Inst.GetSkillTime(0):0.0}");
         player.Click("UI_NoviceTeaching/B_Skill");
         player.Wait(0.3f);
         player.Shoot("ultimate-lesson-called", settleSeconds: 0);
