@@ -36,7 +36,10 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(5, _clicked.Count);
     }
 
-    /// <summary>Taps every tenth of a second, a second in all, and a last one after a rest.</summary>
+    /// <summary>
+    /// Taps every tenth of a second, a second in all; then one after a pause too short to have seen the box, which
+    /// the box also refuses, and one after a rest.
+    /// </summary>
     [Fact]
     public void AGuardedBoxTakesNoTapUntilTheFingerRests()
     {
@@ -49,7 +52,10 @@ public sealed class PointerTests : EngineTest
         }
 
         Assert.True(Pointer.IsGuarded(box) && _clicked.Count == 0 && Pointer.Pressed == box);
-        Run(0.3f);
+        Run(0.4f);
+        Click(At(0, 0));
+        Assert.Empty(_clicked);
+        Run(0.6f);
         Click(At(0, 0));
         Assert.Equal(["Box"], _clicked);
     }

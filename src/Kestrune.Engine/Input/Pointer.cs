@@ -7,7 +7,7 @@ public static class Pointer
     private const float LongPressSeconds = 0.5f;
 
     /// <summary>How long a finger must rest before what guards itself against it takes its touch.</summary>
-    private const float GuardRestSeconds = 0.25f;
+    private const float GuardRestSeconds = 0.5f;
 
     private static readonly List<(SceneObject Root, double Until)> Guards = [];
 

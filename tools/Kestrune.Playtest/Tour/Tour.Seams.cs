@@ -140,6 +140,41 @@ public sealed partial class Tour
         }
     }
 
+    /// <summary>The store that the pedlar's story leaves on screen takes no tap from the finger that read it away.</summary>
+    [Chapter]
+    private void StoreAfterATappingFinger()
+    {
+        player.StartPrepared(clearedChapter: PedlarChapter - 1, protagonist: 1);
+        FightUntilAStory();
+        player.WaitFor(TalkText);
+        player.Wait(1);
+        var (koban, soul) = (Role.NowMoney, Role.NowSoul);
+
+        // A quick reader, three taps a second, who goes on a moment once the story has ended.
+        var talk = new Vector2(360, 230);
+        TapUntil(talk, () => !player.Sees("UI_Avg"), "the story to be read away");
+        TapUntil(talk, () => player.Sees($"{StoreRows}/0"), "the store after the story");
+        double end = Time.Real + 3;
+        TapUntil(talk, () => Time.Real >= end, "a moment");
+        player.Shoot("store-after-a-tapping-finger", settleSeconds: 0);
+        var opened = player.Find(StoreRows)!.Descend(includeInactive: false).Count(row => row.Name == "HideItem");
+        player.Check(
+            opened == 0 && Role.NowMoney == koban && Role.NowSoul >= soul && !player.Sees("UI_MsgBox"),
+            $"the store to take none of the story's taps, not {opened} packs opened");
+    }
+
+    /// <summary>Taps the spot three times a second, as a quick reader does, until it holds.</summary>
+    private void TapUntil(Vector2 spot, Func<bool> holds, string expected) => player.WaitUntil(() =>
+    {
+        if (Time.Frame % (FramesPerTap * 3) == 0)
+        {
+            Input.Press(spot);
+            Input.Release(spot);
+        }
+
+        return holds();
+    }, expected, seconds: 120);
+
     /// <summary>A question that opens under a tapping finger is not answered by it.</summary>
     [Chapter]
     private void QuestionsUnderATappingFinger()

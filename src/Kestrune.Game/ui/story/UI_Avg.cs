@@ -147,6 +147,12 @@ public sealed partial class UI_Avg : UISingleton<UI_Avg>
     {
         BattleMag.Inst.DoPause(true);
         UI_Menu.Inst.OpenUI((int)UI_Menu.EPage.Shop);
+
+        // The finger that was turning the pages has not seen the store come.
+        if (UIRootUtil.CameraFor2DUI is { } camera)
+        {
+            UIRootUtil.GuardOpening(camera.Object, true);
+        }
     }
 
     private static IEnumerator PreloadPicture(int picID)
