@@ -11,6 +11,9 @@ public static class NoviceHand
     /// <summary>How far inside its object the fingertip rests: past half of the bob, so that it never leaves.</summary>
     private const float FingerInset = 24;
 
+    /// <summary>From the fingertip to the end of the cuff.</summary>
+    private const float HandLength = 110;
+
     /// <summary>From the fingertip to the hand, turned by these degrees; unturned, the hand points down.</summary>
     public static Vector2 ToHand(float degrees)
     {
@@ -27,7 +30,11 @@ public static class NoviceHand
         var toHand = ToHand(degrees);
         var half = size / 2;
         float edge = MathF.Min(ToEdge(half.X, toHand.X), ToEdge(half.Y, toHand.Y));
-        var fingertip = centre + toHand * (edge - MathF.Min(edge / 2, FingerInset));
+
+        // An object as long as the hand takes the fingertip at its middle, so that the hand lies over it and not over
+        // what stands beside it.
+        float inset = 2 * edge >= HandLength ? edge : MathF.Min(edge / 2, FingerInset);
+        var fingertip = centre + toHand * (edge - inset);
         return fingertip + toHand * FingerReach;
     }
 

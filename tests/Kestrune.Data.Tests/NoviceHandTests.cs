@@ -30,4 +30,18 @@ public class NoviceHandTests
             Assert.True(Vector2.Distance(toHand, NoviceHand.ToHand(NoviceHand.Turn(toHand))) < 1e-4f, $"turned {turn}");
         }
     }
+
+    // Met from below: the store's tall gift row and the menu button, each as long as the hand, take the fingertip at
+    // their middle, so that the hand lies over them and not over the row or the portrait beside; a shorter button keeps
+    // it near its edge, off its label.
+    [Theory]
+    [InlineData(640, 200, 0)]
+    [InlineData(132, 112, 0)]
+    [InlineData(260, 72, -18)]
+    public void AnObjectAsLongAsTheHandTakesTheFingertipAtItsMiddle(float width, float height, float fromCentre)
+    {
+        var centre = new Vector2(0, 28);
+        var fingertip = NoviceHand.Place(centre, new(width, height), 180) - NoviceHand.ToHand(180) * NoviceHand.FingerReach;
+        Assert.Equal(centre.Y + fromCentre, fingertip.Y, 0.01f);
+    }
 }
