@@ -132,10 +132,10 @@ public sealed partial class UI_ShikiGamiInfo : UISingleton<UI_ShikiGamiInfo>
 
     private void SetRarity(int rarity)
     {
-        foreach (var (index, flame) in mRareEff.Index())
+        foreach (var (index, star) in mRareEff.Index())
         {
-            flame.Object.SetActive(index < rarity);
-            flame.Frame = rarity switch { < 3 => 0, < 5 => 1 / 3f, _ => 2 / 3f };
+            star.Object.SetActive(index < rarity);
+            star.Frame = rarity switch { < 3 => 0, < 5 => 1 / 3f, _ => 2 / 3f };
         }
     }
 
