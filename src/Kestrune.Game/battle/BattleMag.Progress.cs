@@ -125,6 +125,9 @@ public sealed partial class BattleMag
         if (Progress.NextStage is not (GConst.ALL_CLEAR_STAGE or GConst.FINAL_STAGE))
         {
             Progress.NowStageWave = 0;
+
+            // The save already stands on the road ahead, so that a game closed during the stage's story goes on there.
+            Progress.NowStage = Progress.NextStage;
         }
 
         GSaveManager.SaveStageData();

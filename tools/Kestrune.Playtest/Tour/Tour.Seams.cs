@@ -323,5 +323,24 @@ public sealed partial class Tour
         player.WaitUntil(() => IsPartner(Kaya), "Kaya to join once her story is told");
     }
 
+    /// <summary>A game closed during the story after a stage's boss starts again on the stage that the road leads to.</summary>
+    [Chapter]
+    private void NextStageAfterTheBossStory()
+    {
+        ReachFreePlay();
+        TravelTo(stage: 200, chaptersDone: GData.GetStageData(200).chapterNum - 1);
+        GData.mRoleStageData.NowStageWave = 999;
+        UI_Main.Inst.UpdateFuncBtn(false);
+        SetLevel(400);
+        player.Click("UI_Main/B_Challange");
+        player.Confirm();
+        TapUntil(() => UI_Avg.ExistAndVisible, "the story after the boss");
+        player.Reenter();
+        player.SkipTutorials();
+        WaitPastStories(() => BattleMag.IsReady && Fight.IsCanAttack, "a fight after the restart");
+        player.Shoot("next-stage-after-the-boss-story");
+        player.Check(Road.NowStage == 300, $"to go on at stage 300, not to stand on stage {Road.NowStage}");
+    }
+
     private static bool IsPartner(ushort id) => GData.mRoleSupportDataAy[id - GConst.SUPPORT_ID_OFFSET].charLV != 0;
 }
