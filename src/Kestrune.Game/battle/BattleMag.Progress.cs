@@ -125,8 +125,11 @@ public sealed partial class BattleMag
         if (Progress.NextStage is not (GConst.ALL_CLEAR_STAGE or GConst.FINAL_STAGE))
         {
             Progress.NowStageWave = 0;
+        }
 
-            // The save already stands on the road ahead, so that a game closed during the stage's story goes on there.
+        // A game closed during the stage's story goes on ahead; the final stage ends, and the map leads into it.
+        if (!IsFinalStage && Progress.NextStage is not (GConst.ALL_CLEAR_STAGE or GConst.FINAL_STAGE))
+        {
             Progress.NowStage = Progress.NextStage;
         }
 
