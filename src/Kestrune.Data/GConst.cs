@@ -90,9 +90,9 @@ public static class GConst
     public const int CHAR_ENDING_COUNT = 7;
     public const int MISSION_COND_STR_OFFSET = 11000;
 
-    // A protagonist's skill or piece that Toma names otherwise has his text under its id plus these, and the box's
-    // rates that name such a piece are his under their rank plus the last.
-    public const int SKILL_STR_CHAR_OFFSET = 10000;
+    // A protagonist's skill or piece that Toma names otherwise has his text under its id plus these, above every other
+    // id, and the box's rates that name such a piece are his under their rank plus the last.
+    public const int SKILL_STR_CHAR_OFFSET = 50000;
     public const uint EQUIP_STR_CHAR_OFFSET = 100000;
     public const int EQUIP_RATE_CHAR_OFFSET = 10;
 

@@ -64,6 +64,15 @@ public class TableTests
     }
 
     [Fact]
+    public void TomasOwnSkillNamesStandWhereNoOtherSkillDoes()
+    {
+        // His game reads a skill's text at its id plus the offset first, which must not be another skill's.
+        var shadowed = Tables.mSkillDic.Keys.Where(id => Tables.mSkillDic.ContainsKey((ushort)(id + SKILL_STR_CHAR_OFFSET)));
+
+        Assert.Empty(shadowed);
+    }
+
+    [Fact]
     public void MadamFukuIsMetBeforeAnyLessonSendsThePlayerToHerStall()
     {
         var met = Tables.mStageDataDic.Values.SelectMany(stage => stage.chapterDataAy)

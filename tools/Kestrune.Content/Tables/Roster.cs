@@ -35,6 +35,11 @@ public sealed class Roster(TableSet set, EffectTexts effects)
 
     public void Write()
     {
+        // Toma's game reads a skill's text at its id plus the offset first, where no other skill may stand.
+        var highest = _skills.Max(skill => skill.Data.skillID);
+        set.Source("characters").Check(
+            highest < Math.Min(SKILL_STR_CHAR_OFFSET, ushort.MaxValue + 1 - SKILL_STR_CHAR_OFFSET),
+            $"Skill {highest} reaches the ids that hold Toma's own skill names.");
         set.Add(EFileName.Character_C, TableWriter.Characters(Characters, Monsters));
         set.Add(EFileName.Skill, TableWriter.Rows(_skills.Select(skill => skill.Data)));
         set.AddRows(EFileName.SkillStr, language => _skills
