@@ -42,6 +42,12 @@ public sealed partial class Tour
         player.Click("UI_Partner/B_LvRange");
         player.Shoot("UI_Partner-steps");
         player.Click("UI_Partner/G_LvRange/-1");
+        player.Click("UI_Partner/B_LvRange");
+        player.Check(
+            player.Find("UI_Partner/G_LvRange/-1")?.Get<Sprite>()?.SpriteName == "button_main"
+                && player.Find("UI_Partner/G_LvRange/1")?.Get<Sprite>()?.SpriteName == "button_plain",
+            "the step in force to be marked, and no other");
+        player.Back();
         player.Click("UI_Partner/B_LvUp");
         player.Check(role.NowSoul >= 0 && role.NowSoul < role.GetLvUpPrice(role.RoleLv + 1), "all the soul spent");
         player.Check(player.Reach("UI_Partner/B_LvUp") is null, "the button to be disabled");

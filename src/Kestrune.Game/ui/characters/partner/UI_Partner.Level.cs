@@ -18,6 +18,7 @@ public sealed partial class UI_Partner
     private static readonly short[] BTN_RANGE_VAL = [1, 10, 100, -1];
 
     private SceneObject mMainLvRangeParent = null!;
+    private Button[] mMainLvRangeChoices = [];
     private Label mMainLvInfo = null!, mMainLvBtnLabel = null!, mMainLvRangeBtnLabel = null!;
     private Button mMainLvBtn = null!;
     private int mMainLvRangeVal = BTN_RANGE_VAL[0];
@@ -42,10 +43,12 @@ public sealed partial class UI_Partner
         AddBtnEvent(header.Child("B_LvRange"), nameof(ClickMainLvRangeBtn));
         mMainLvRangeParent = mMainInfo.Child("G_LvRange");
         BindPopupClose(mMainLvRangeParent, nameof(ClickMainLvRangeBack));
-        foreach (var (index, step) in BTN_RANGE_VAL.Index())
-        {
-            BindChoice(mMainLvRangeParent.Child($"B{index + 1}"), step, nameof(ClickMainLvRangeVal));
-        }
+        mMainLvRangeChoices =
+        [
+            .. BTN_RANGE_VAL.Index().Select(choice =>
+                BindChoice(mMainLvRangeParent.Child($"B{choice.Index + 1}"), choice.Item, nameof(ClickMainLvRangeVal))
+                    .Get<Button>()!),
+        ];
     }
 
     private (uint Step, double Cost, bool IsAffordable) PriceLevels(ushort charID)
@@ -117,7 +120,16 @@ public sealed partial class UI_Partner
         }
     }
 
-    private void ClickMainLvRangeBtn() => mMainLvRangeParent.SetActive(true);
+    /// <summary>Opens the box of steps with the one in force marked, as the options' boxes of choices are.</summary>
+    private void ClickMainLvRangeBtn()
+    {
+        foreach (var choice in mMainLvRangeChoices)
+        {
+            choice.NormalSprite = choice.Object.Name == $"{mMainLvRangeVal}" ? "button_main" : "button_plain";
+        }
+
+        mMainLvRangeParent.SetActive(true);
+    }
 
     private void ClickMainLvRangeBack() => mMainLvRangeParent.SetActive(false);
 
