@@ -22,6 +22,9 @@ public sealed class DrawingTests : EngineTest
     [InlineData("燈真をLv12にする", 100, 2, 130)]
     [InlineData("スキルを1回使う", 80, 2, 140)]
     [InlineData("魂で報酬を受け取ろう", 100, 2, 170)]
+    [InlineData("ダメージ+5%（Lv毎+1%）", 110, 2, 180)]
+    [InlineData("上げる。10レベル毎に", 120, 2, 170)]
+    [InlineData("全員の会心ダメージ+3%", 150, 2, 180)]
     [InlineData("Raise Suzu to level\u00a02", 130, 2, 200)]
     public void LinesBreakBetweenWordsAndPhrasesAtAPauseWhereThatTakesNoMoreLinesAndNeverStrandPunctuationOrALoneCharacterOrPartANumberFromItsUnitOrAJoinedWord(
         string text, float widestLine, int lines, float width = 100)

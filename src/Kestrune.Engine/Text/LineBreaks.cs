@@ -3,8 +3,9 @@ namespace Kestrune.Engine;
 /// <summary>
 /// Where a line may end: between Latin words, and between wide characters unless that strands punctuation, parts a
 /// number from its unit or from the 第 or 每 before it, or splits a word written in katakana. Japanese text, told by its
-/// kana, breaks only between phrases: a run of kanji, katakana or Latin letters keeps the hiragana that follow it, and a
-/// new phrase begins only after a particle. A word joiner forbids a break on either side of it, which is how a text
+/// kana, breaks only between phrases: a run of kanji, katakana, Latin letters and numbers is one word, which keeps the
+/// hiragana that follow it, and a new phrase begins only after a particle, or, where no phrase would do in as many
+/// lines, where katakana follow kanji. A word joiner forbids a break on either side of it, which is how a text
 /// marks a word or a name that must stay whole. Chinese text, which marks no words, may break between any two Han
 /// characters, but a line ends there only where no pause (punctuation, a bracket), and then no change of script, would
 /// do in as many lines, and a paragraph's last line does not hold a lone character.
@@ -38,22 +39,26 @@ internal static class LineBreaks
 
     /// <summary>
     /// What a break here costs a reader of Chinese: nothing at a pause, after punctuation or before a bracket; 1 where
-    /// the script changes, as before a number; 2 between two Han characters, which may cut a word in two. Japanese
-    /// breaks only between phrases, all alike.
+    /// the script changes, as before a number; 2 between two Han characters, which may cut a word in two. In Japanese a
+    /// break between phrases costs nothing, and one between kanji and the katakana after them, as in 会心ダメージ, 1.
     /// </summary>
     public static int Cost(int before, int after, bool phrases) =>
-        phrases || !(IsHan(before) || IsHan(after)) || NeverFirst.Contains((char)before) || NeverLast.Contains((char)after)
-            ? 0
-            : IsHan(before) && IsHan(after) ? 2 : 1;
+        phrases ? (IsHan(before) && IsKatakana(after) ? 1 : 0)
+        : !(IsHan(before) || IsHan(after)) || NeverFirst.Contains((char)before) || NeverLast.Contains((char)after) ? 0
+        : IsHan(before) && IsHan(after) ? 2 : 1;
 
     /// <summary>Whether the character may end a line's text, as punctuation that follows what it closes.</summary>
     public static bool Follows(int codePoint) => NeverFirst.Contains((char)codePoint);
 
     private static bool InPhrase(int before, int after) =>
-        (IsHiragana(after) && (IsHan(before) || HasKana(before)))
-        || (IsHan(before) && IsHan(after))
-        || (IsHiragana(before) && !PhraseEnds.Contains((char)before) && (IsHan(after) || IsKatakana(after)))
-        || (before < 0x80 && char.IsLetterOrDigit((char)before) && (IsHan(after) || HasKana(after)));
+        (IsHiragana(after) && (IsWordPart(before) || HasKana(before)))
+        || (IsWordPart(before) && IsWordPart(after) && !(IsHan(before) && IsKatakana(after)))
+        || (IsHiragana(before) && !PhraseEnds.Contains((char)before) && IsWordPart(after));
+
+    // "10レベル毎", "ダメージ+5%" and "Lv毎+0.5%" are each one word.
+    private static bool IsWordPart(int codePoint) =>
+        IsHan(codePoint) || IsKatakana(codePoint) || codePoint == '×'
+        || (codePoint < 0x80 && (char.IsLetterOrDigit((char)codePoint) || codePoint is '+' or '%' or '.'));
 
     private static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9' or >= '０' and <= '９';
 
