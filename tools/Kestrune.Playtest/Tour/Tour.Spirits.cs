@@ -95,6 +95,17 @@ public sealed partial class Tour
         player.Check(GData.mRoleData.nowSummonAy is [2, 22], "a third spirit to need a free place");
     }
 
+    /// <summary>What the numbered marks of a rarity show, for those that show.</summary>
+    private IEnumerable<string> Signs(string path, Func<SceneObject, string> sign) =>
+        Enumerable.Range(1, 5).Select(number => player.Find($"{path}{number}")).OfType<SceneObject>().Select(sign);
+
+    private static string StarShown(SceneObject star)
+    {
+        var stars = star.Get<Particles>()!;
+        string[] sprites = stars.Emitters[0].Sprites;
+        return sprites[(int)((stars.Frame ?? 0) * sprites.Length + 1e-4f) % sprites.Length];
+    }
+
     private void RaiseSpirit()
     {
         var spirit = GData.mRoleSummonDataAy[22];
@@ -111,11 +122,16 @@ public sealed partial class Tour
         player.Click("UI_ShikiGamiInfo/G_Type/1");
         player.Check(spirit is { nowLV: 21, nowState: 1 }, "the second form at level 21");
         player.Shoot("UI_ShikiGamiInfo", settleSeconds: 1);
+        string[] pageStars = [.. Signs("UI_ShikiGamiInfo/GhostFire", StarShown)];
         player.Click("UI_ShikiGamiInfo/Background");
         player.Click("UI_ShikiGamiInfo/SummPicBig");
         player.Shoot("UI_ShikiGamiInfo-large");
         player.Back();
         player.Back();
         player.Check(player.TextOf("UI_ShikiGami/22/L_Lv") == "21", "the list to show the new level");
+        player.Check(
+            pageStars.Length > 0 && Signs("UI_ShikiGami/22/Rare/Rare", star => star.Get<Sprite>()!.SpriteName)
+                .SequenceEqual(pageStars),
+            "the page to show the rarity in the stars of its card");
     }
 }

@@ -10,8 +10,7 @@ public sealed class UI_Meet : UISingleton<UI_Meet>
     private const int BlurDepth = 80;
     private const int DuplicateText = 91015;
     private const int MostWithoutSkip = 5;
-    private const int Flames = 5;
-    private const float FlameFrames = 3;
+    private const int Stars = 5;
 
     private bool isLoading;
     private int mDataIdx = -1;
@@ -41,7 +40,7 @@ public sealed class UI_Meet : UISingleton<UI_Meet>
         mInfo = mGObjUI.Child("G_Info");
         mRare = mGObjUI.Child<Grid>("G_ShikiGami/Rare");
         mRareEff =
-            [.. Enumerable.Range(1, Flames).Select(number => mRare.Object.Child<Particles>($"GhostFire{number}"))];
+            [.. Enumerable.Range(1, Stars).Select(number => mRare.Object.Child<Particles>($"GhostFire{number}"))];
         mNew = mGObjUI.Child("G_Name/S1");
         mProp = mGObjUI.Child<Sprite>("G_ShikiGami/S_Type");
         mName = mGObjUI.Child<Sprite>("G_Name/Name");
@@ -81,11 +80,7 @@ public sealed class UI_Meet : UISingleton<UI_Meet>
         CoroutineManager.StartCoroutineEx(LoadSkeleton(spirit.monsterID));
         mName.SpriteName = GFunction.GetMonsterName(spiritID, isVertical: true);
         mProp.SpriteName = GFunction.GetPrpoertySpriteName((int)spirit.Property, 1);
-        foreach (var (index, flame) in mRareEff.Index())
-        {
-            flame.Object.SetActive(index < spirit.rarityVal);
-            flame.Frame = SpiritCard.TierOf(spirit.rarityVal) / FlameFrames;
-        }
+        SpiritCard.ShowRarity(mRareEff, spirit.rarityVal);
 
         mRare.Reposition();
         double amulets = Collect(spiritID);

@@ -23,7 +23,7 @@ public sealed partial class UI_ShikiGami
         {
             var star = row.Child<Sprite>($"Rare{number}");
             star.Object.SetActive(number <= rarity);
-            star.SpriteName = rarity switch { < 3 => "UI_031", < 5 => "UI_032", _ => "UI_033" };
+            star.SpriteName = SpiritCard.StarSprite(rarity);
             star.Color = color;
         }
     }

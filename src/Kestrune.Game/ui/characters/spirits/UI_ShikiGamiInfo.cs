@@ -130,14 +130,7 @@ public sealed partial class UI_ShikiGamiInfo : UISingleton<UI_ShikiGamiInfo>
         }
     }
 
-    private void SetRarity(int rarity)
-    {
-        foreach (var (index, star) in mRareEff.Index())
-        {
-            star.Object.SetActive(index < rarity);
-            star.Frame = rarity switch { < 3 => 0, < 5 => 1 / 3f, _ => 2 / 3f };
-        }
-    }
+    private void SetRarity(int rarity) => SpiritCard.ShowRarity(mRareEff, rarity);
 
     private void ShowPage(bool isSkill)
     {
