@@ -38,6 +38,11 @@ public sealed partial class Tour
         player.Click("UI_Partner/G_MainProperty/4");
         player.Check(
             role.NowProp == EProperty.Fire && player.TextOf("UI_Partner/1/L_SkillLv") == "Lv 1", "fire's skill");
+        player.Click("UI_Partner/B_Change");
+        player.Check(
+            player.Sees("UI_Partner/G_MainProperty/4/Choice") && !player.Sees("UI_Partner/G_MainProperty/1/Choice"),
+            "the element in force to be marked, and no other");
+        player.Back();
 
         player.Click("UI_Partner/B_LvRange");
         player.Shoot("UI_Partner-steps");

@@ -189,17 +189,6 @@ public sealed partial class UI_Option : UISingleton<UI_Option>
 
     private void ClickedSI() => OpenChoices(mSIPanel, NumberStyleButtons, GPlayerPrefs.PlaySI ? 0 : 1);
 
-    /// <summary>Opens a box of choices with the one in force marked.</summary>
-    private static void OpenChoices(SceneObject panel, string[] buttons, int current)
-    {
-        foreach (var (index, name) in buttons.Index())
-        {
-            panel.Child<Button>(name).NormalSprite = index == current ? "button_main" : "button_plain";
-        }
-
-        panel.SetActive(true);
-    }
-
     private void ClickedSIChangeBtn(SceneObject button)
     {
         GPlayerPrefs.PlaySI = button.Name == NumberStyleButtons[0];

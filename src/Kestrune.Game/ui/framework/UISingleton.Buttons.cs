@@ -29,6 +29,17 @@ public abstract partial class UISingleton<T>
         target?.GetOrAdd<Button>().Clicks.Add(new MethodCall(targetMono, funcName));
     }
 
+    /// <summary>Opens a box of choices, given by the names of its buttons, with the one in force marked.</summary>
+    protected static void OpenChoices(SceneObject box, IEnumerable<string> buttons, int current)
+    {
+        foreach (var (index, name) in buttons.Index())
+        {
+            box.Child<Button>(name).NormalSprite = index == current ? "button_main" : "button_plain";
+        }
+
+        box.SetActive(true);
+    }
+
     /// <param name="caption">The button's label or sprite, which is grey while it is disabled.</param>
     public void EnableBtn(Button? aBtn, Widget? caption, bool isEnable)
     {

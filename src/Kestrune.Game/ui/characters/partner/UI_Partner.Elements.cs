@@ -10,6 +10,7 @@ public sealed partial class UI_Partner
 
     private readonly SceneObject[] mMainEquipPropIcon = new SceneObject[BTN_PROP_VAL.Length];
     private readonly SceneObject[] mMainEquipPropChoice = new SceneObject[BTN_PROP_VAL.Length];
+    private readonly SceneObject[] mMainCharPropChoice = new SceneObject[BTN_PROP_VAL.Length];
     private SceneObject mMainCharPropBtn = null!, mMainCharPropParent = null!, mMainEquipPropParent = null!;
 
     /// <summary>The element whose weapon the equipment page shows.</summary>
@@ -34,7 +35,8 @@ public sealed partial class UI_Partner
         foreach (var (index, element) in BTN_PROP_VAL.Index())
         {
             string name = $"S{index + 1}";
-            BindChoice(mMainCharPropParent.Child(name), (int)element, nameof(ClickMainCharPropIcon));
+            mMainCharPropChoice[index] =
+                BindChoice(mMainCharPropParent.Child(name), (int)element, nameof(ClickMainCharPropIcon)).Child("Choice");
             var weapon = BindChoice(mMainEquipPropParent.Child(name), (int)element, nameof(ClickMainEquipPropIcon));
             (mMainEquipPropIcon[index], mMainEquipPropChoice[index]) = (weapon.Child("Icon"), weapon.Child("Choice"));
         }
@@ -44,7 +46,11 @@ public sealed partial class UI_Partner
 
     private void SetMainEquipPropChoice(EProperty prop) => MarkElement(mMainEquipPropChoice, prop);
 
-    private void ClickMainCharPropBtn() => mMainCharPropParent.SetActive(true);
+    private void ClickMainCharPropBtn()
+    {
+        MarkElement(mMainCharPropChoice, Role.NowProp);
+        mMainCharPropParent.SetActive(true);
+    }
 
     private void ClickMainCharPropBack() => mMainCharPropParent.SetActive(false);
 

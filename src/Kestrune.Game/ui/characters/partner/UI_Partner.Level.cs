@@ -18,7 +18,6 @@ public sealed partial class UI_Partner
     private static readonly short[] BTN_RANGE_VAL = [1, 10, 100, -1];
 
     private SceneObject mMainLvRangeParent = null!;
-    private Button[] mMainLvRangeChoices = [];
     private Label mMainLvInfo = null!, mMainLvBtnLabel = null!, mMainLvRangeBtnLabel = null!;
     private Button mMainLvBtn = null!;
     private int mMainLvRangeVal = BTN_RANGE_VAL[0];
@@ -43,12 +42,10 @@ public sealed partial class UI_Partner
         AddBtnEvent(header.Child("B_LvRange"), nameof(ClickMainLvRangeBtn));
         mMainLvRangeParent = mMainInfo.Child("G_LvRange");
         BindPopupClose(mMainLvRangeParent, nameof(ClickMainLvRangeBack));
-        mMainLvRangeChoices =
-        [
-            .. BTN_RANGE_VAL.Index().Select(choice =>
-                BindChoice(mMainLvRangeParent.Child($"B{choice.Index + 1}"), choice.Item, nameof(ClickMainLvRangeVal))
-                    .Get<Button>()!),
-        ];
+        foreach (var (index, step) in BTN_RANGE_VAL.Index())
+        {
+            BindChoice(mMainLvRangeParent.Child($"B{index + 1}"), step, nameof(ClickMainLvRangeVal));
+        }
     }
 
     private (uint Step, double Cost, bool IsAffordable) PriceLevels(ushort charID)
@@ -120,16 +117,8 @@ public sealed partial class UI_Partner
         }
     }
 
-    /// <summary>Opens the box of steps with the one in force marked, as the options' boxes of choices are.</summary>
-    private void ClickMainLvRangeBtn()
-    {
-        foreach (var choice in mMainLvRangeChoices)
-        {
-            choice.NormalSprite = choice.Object.Name == $"{mMainLvRangeVal}" ? "button_main" : "button_plain";
-        }
-
-        mMainLvRangeParent.SetActive(true);
-    }
+    private void ClickMainLvRangeBtn() => OpenChoices(
+        mMainLvRangeParent, BTN_RANGE_VAL.Select(step => $"{step}"), Array.IndexOf(BTN_RANGE_VAL, (short)mMainLvRangeVal));
 
     private void ClickMainLvRangeBack() => mMainLvRangeParent.SetActive(false);
 
