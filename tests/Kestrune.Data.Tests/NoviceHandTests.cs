@@ -19,29 +19,45 @@ public class NoviceHandTests
         foreach (float turn in (float[])[0, 45, 90, 135, 180, -135, -90, -45])
         {
             var toHand = NoviceHand.ToHand(turn);
-            var fingertip = NoviceHand.Place(centre, size, turn) - toHand * NoviceHand.FingerReach;
-
-            foreach (float bob in (float[])[-Bob, Bob])
+            foreach (var place in NoviceHand.Places(centre, size, turn))
             {
-                var (at, half) = (Vector2.Abs(fingertip + toHand * bob - centre), size / 2);
-                Assert.True(at.X < half.X && at.Y < half.Y, $"turned {turn}, the tip at {fingertip + toHand * bob}");
+                var fingertip = place - toHand * NoviceHand.FingerReach;
+                foreach (float bob in (float[])[-Bob, Bob])
+                {
+                    var (at, half) = (Vector2.Abs(fingertip + toHand * bob - centre), size / 2);
+                    Assert.True(at.X < half.X && at.Y < half.Y, $"turned {turn}, the tip at {fingertip + toHand * bob}");
+                }
             }
 
             Assert.True(Vector2.Distance(toHand, NoviceHand.ToHand(NoviceHand.Turn(toHand))) < 1e-4f, $"turned {turn}");
         }
     }
 
-    // Met from below: the store's tall gift row and the menu button, each as long as the hand, take the fingertip at
-    // their middle, so that the hand lies over them and not over the row or the portrait beside; a shorter button keeps
-    // it near its edge, off its label.
+    // The store's gift row with the next box's row just beneath, where the hand comes from: the hand goes in until it
+    // lies clear of that row, or rests on the middle of its own. The menu button with a portrait above, the same. The
+    // mission banner with nothing beneath keeps its fingertip near the edge, clear of the banner's words.
     [Theory]
-    [InlineData(640, 200, 0)]
-    [InlineData(132, 112, 0)]
-    [InlineData(260, 72, -18)]
-    public void AnObjectAsLongAsTheHandTakesTheFingertipAtItsMiddle(float width, float height, float fromCentre)
+    [InlineData(28, 200, -182, 180, 28, 36)]
+    [InlineData(-578, 112, -440, 100, -578, -552)]
+    [InlineData(385, 116, -900, 100, 345, 355)]
+    public void TheHandGoesInOnlyAsFarAsItMustToLieClearOfItsNeighbour(
+        float y, float height, float neighbourY, float neighbourHeight, float lowestTip, float highestTip)
     {
-        var centre = new Vector2(0, 28);
-        var fingertip = NoviceHand.Place(centre, new(width, height), 180) - NoviceHand.ToHand(180) * NoviceHand.FingerReach;
-        Assert.Equal(centre.Y + fromCentre, fingertip.Y, 0.01f);
+        float turn = y > 0 ? 180 : 0;
+        var (own, neighbour) = (Box(y, height), Box(neighbourY, neighbourHeight));
+        var place = NoviceHand.PlaceClear(new(0, y), new(640, height), turn, points => [.. points.Select(point =>
+            !neighbour.Contains(point))]);
+        float tip = (place - NoviceHand.ToHand(turn) * NoviceHand.FingerReach).Y;
+
+        Assert.InRange(tip, lowestTip, highestTip);
+        Assert.True(own.Contains(new(0, tip)));
+    }
+
+    private static Rect Box(float y, float height) => new(-320, y - height / 2, 640, height);
+
+    private readonly record struct Rect(float X, float Y, float Width, float Height)
+    {
+        public bool Contains(Vector2 point) =>
+            point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
     }
 }

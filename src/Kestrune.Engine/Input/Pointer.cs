@@ -56,21 +56,28 @@ public static class Pointer
     public static SceneObject? Raycast(Vector2 point) => RaycastAll(point).FirstOrDefault();
 
     /// <summary>Every object with a collider at this screen position, front to back.</summary>
-    public static List<SceneObject> RaycastAll(Vector2 point)
+    public static List<SceneObject> RaycastAll(Vector2 point) => RaycastAll([point])[0];
+
+    /// <summary>For each of these screen positions, every object with a collider there, front to back.</summary>
+    public static List<SceneObject>[] RaycastAll(IReadOnlyList<Vector2> points)
     {
-        var hits = new List<SceneObject>();
-        point.Y = Screen.Height - point.Y;
+        var hits = points.Select(_ => new List<SceneObject>()).ToArray();
         foreach (ref readonly var placed in DrawOrder.Collect())
         {
-            if (placed.Visual is BoxCollider collider && placed.Clip.Contains(point)
-                && Matrix3x2.Invert(placed.Transform, out var toLocal)
-                && collider.Area.Contains(Vector2.Transform(point, toLocal)))
+            if (placed.Visual is BoxCollider collider && Matrix3x2.Invert(placed.Transform, out var toLocal))
             {
-                hits.Add(collider.Object);
+                for (int i = 0; i < points.Count; i++)
+                {
+                    var point = points[i] with { Y = Screen.Height - points[i].Y };
+                    if (placed.Clip.Contains(point) && collider.Area.Contains(Vector2.Transform(point, toLocal)))
+                    {
+                        hits[i].Add(collider.Object);
+                    }
+                }
             }
         }
 
-        hits.Reverse();
+        Array.ForEach(hits, list => list.Reverse());
         return hits;
     }
 

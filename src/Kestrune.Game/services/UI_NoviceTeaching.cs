@@ -16,6 +16,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     private readonly (SceneObject Source, SceneObject Copy)?[] mObjClickedAy = new (SceneObject, SceneObject)?[2];
     private SceneObject mTransArrow = null!;
+    private (Rect Place, short Turn, Vector2 Hand)? mHandFor;
     private SceneObject mObjContainer = null!;
     private SceneObject mTransInfoText = null!;
     private Label mLblInfoText = null!;
@@ -204,9 +205,44 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         if (!area.IsEmpty && Matrix3x2.Invert(mTransArrow.Parent!.WorldMatrix, out var toOverlay))
         {
             var place = area.Transform(owner.WorldMatrix * toOverlay);
-            var hand = NoviceHand.Place(place.Center, place.Size, mNowStep.arrowAngles);
-            mTransArrow.LocalPosition = new Vector3(hand, 0);
+
+            // Looking for neighbours walks the whole screen, so it is done again only once the object has moved.
+            if (mHandFor is not var (then, turn, _) || then != place || turn != mNowStep.arrowAngles)
+            {
+                var window = WindowOf(target);
+                var hand = NoviceHand.PlaceClear(
+                    place.Center, place.Size, mNowStep.arrowAngles, points => ClearOfOthers(points, window));
+                mHandFor = (place, mNowStep.arrowAngles, hand);
+            }
+
+            mTransArrow.LocalPosition = new Vector3(mHandFor.Value.Hand, 0);
         }
+    }
+
+    /// <summary>
+    /// Which of these points of the overlay lie over no other object of the window that takes a touch: other than the
+    /// hand's own object and what holds it, all found under its middle, the first point. What lies under a window
+    /// above is hidden from the player, and so is no neighbour.
+    /// </summary>
+    private bool[] ClearOfOthers(IReadOnlyList<Vector2> points, SceneObject? window)
+    {
+        var toWorld = mTransArrow.Parent!.WorldMatrix;
+        var hits = Pointer.RaycastAll(
+            [.. points.Select(point => Screen.FromWorld(new Vector3(Vector2.Transform(point, toWorld), 0)))]);
+        return [.. hits.Select(under => under.All(hit => hits[0].Contains(hit) || WindowOf(hit) != window))];
+    }
+
+    /// <summary>The window that an object is part of: its ancestor among the windows, beside this one.</summary>
+    private SceneObject? WindowOf(SceneObject part)
+    {
+        var windows = mGObjMain.Parent;
+        var at = part;
+        while (at is not null && at.Parent != windows)
+        {
+            at = at.Parent;
+        }
+
+        return at;
     }
 
     private SceneObject CopyOf(SceneObject source, bool isFirst)
