@@ -53,7 +53,7 @@ unknown
 suzu surprised
   tw 那是守門鬼？他平常連蝴蝶都怕耶！
   cn 那是守门鬼？他平时连蝴蝶都怕啊！
-  jp 今の、山門の鬼さん？　ちょうちょも怖がる、あの？
+  jp 今の、山門の\u2060鬼さん？　ちょうちょも怖がる、あの？
   en Was that the Gate Ogre? But he's frightened of butterflies!
 toma sad
   tw 式神在黑暗裡待久了，會忘記自己是誰。點燈就是為了這個。

@@ -129,7 +129,7 @@ screen flash #ffc860
 narrator
   tw 第一盞燈亮了。守門鬼眨眨眼，放下手裡的松樹，想把它插回原位。
   cn 第一盏灯亮了。守门鬼眨眨眼，放下手里的松树，想把它栽回原处。
-  jp 一の灯籠がともった。門の鬼は目をしばたたき、握っていた松をそっと元の穴に戻した。
+  jp 一の灯籠がともった。門の\u2060鬼は目をしばたたき、握っていた松をそっと元の穴に戻した。
   en The first lantern caught. The Gate Ogre blinked, noticed the pine tree in his fist, and tried to put it back.
 spirit 31
   tw 哎呀。哎呀呀。我是不是大聲說話了？

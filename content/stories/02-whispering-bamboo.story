@@ -125,7 +125,7 @@ screen flash #ffc860
 narrator
   tw 第二盞燈亮了。竹虎打了個噴嚏，開始舔爪子，假裝剛才什麼都沒發生。
   cn 第二盏灯亮了。竹虎打了个喷嚏，舔起爪子，假装刚才什么都没发生。
-  jp 二の灯籠がともった。竹の虎はくしゃみをひとつして、何事もなかった顔で前足をなめはじめた。
+  jp 二の灯籠がともった。竹の\u2060虎はくしゃみをひとつして、何事もなかった顔で前足をなめはじめた。
   en The second lantern caught. The Bamboo Tiger sneezed, and began washing a paw as if none of this had been his idea.
 narrator
   tw 他的毛裡抖落一樣東西：銀色的，薄薄的，有盤子那麼大。

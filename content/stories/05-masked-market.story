@@ -9,7 +9,7 @@ enter hero left from-left
 narrator
   tw 在面具市集，人扮成式神，式神扮成人，誰都不吃虧。至少燈還亮著的時候是這樣。
   cn 在面具集市，人扮成式神，式神扮成人，谁也不吃亏。至少灯还亮着的时候是这样。
-  jp お面の市では、人は式神のふり、式神は人のふりで商いをする。灯があったころは、それで丸くおさまっていた。
+  jp お面の\u2060市では、人は式神のふり、式神は人のふりで商いをする。灯があったころは、それで丸くおさまっていた。
   en At the Masked Market, people dress as spirits and spirits as people, and everyone is cheated equally. So it was while the lantern burned.
 unknown
   tw 請問，我是戴著狸貓面具的茶壺，還是戴著茶壺面具的狸貓？

@@ -9,7 +9,7 @@ enter hero left
 narrator
   tw 餘燼溫泉有七座池子。大家一致同意只休息一下下，然後就過了三個時辰。
   cn 余烬温泉有七个池子。大家一致同意只歇一小会儿，然后三个时辰就过去了。
-  jp 熾火の湯には七つの湯船がある。ほんの少しだけ休もうと決めて、三刻が過ぎた。
+  jp 熾火の\u2060湯には七つの湯船がある。ほんの少しだけ休もうと決めて、三刻が過ぎた。
   en There are seven pools at Ember Springs. Everyone agreed to stop for five minutes, and that was six hours ago.
 screen blind
 kagari laugh right

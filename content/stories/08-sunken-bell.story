@@ -28,7 +28,7 @@ suzu worried
 mio neutral right
   tw 比那早多啦。外婆說，鐘龍那一夜敲個不停，把整座塔都敲沉了。
   cn 比那早多啦。外婆说，钟龙那一夜敲个不停，把整座塔都敲沉了。
-  jp もっと昔さ。ばあちゃんが言ってた。鐘の龍があの晩鳴らしすぎて、塔ごと沈んだって。
+  jp もっと昔さ。ばあちゃんが言ってた。鐘の\u2060龍があの晩鳴らしすぎて、塔ごと沈んだって。
   en Older than that. Gran said the Bell Dragon rang so hard that night, he sank his own pagoda.
 mio closed
   tw 燈一熄，牠大概以為又是那一夜了。
