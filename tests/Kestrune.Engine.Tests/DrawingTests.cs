@@ -25,6 +25,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("ダメージ+5%（Lv毎+1%）", 110, 2, 180)]
     [InlineData("上げる。10レベル毎に", 120, 2, 170)]
     [InlineData("全員の会心ダメージ+3%", 150, 2, 180)]
+    [InlineData("ある。この六十年間", 120, 2, 130)]
     [InlineData("Raise Suzu to level\u00a02", 130, 2, 200)]
     public void LinesBreakBetweenWordsAndPhrasesAtAPauseWhereThatTakesNoMoreLinesAndNeverStrandPunctuationOrALoneCharacterOrPartANumberFromItsUnitOrAJoinedWord(
         string text, float widestLine, int lines, float width = 100)

@@ -28,13 +28,14 @@ internal static class LineBreaks
     /// <summary>Whether the text is Japanese, whose lines break between phrases.</summary>
     public static bool HasKana(int codePoint) => IsHiragana(codePoint) || IsKatakana(codePoint);
 
-    public static bool Between(int before, int after, bool phrases = false) =>
+    /// <param name="earlier">The character before <paramref name="before"/>, or 0.</param>
+    public static bool Between(int before, int after, bool phrases = false, int earlier = 0) =>
         after != ' ' && before != WordJoiner && after != WordJoiner
         && (before == ' ' || (!NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
             && !(IsKatakana(before) && IsKatakana(after))
             && !(IsDigit(before) && IsWide(after))
             && !(NumberPrefixes.Contains((char)before) && IsDigit(after))
-            && !(phrases && InPhrase(before, after))
+            && !(phrases && (InPhrase(before, after) || IsDemonstrative(earlier, before)))
             && (IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter((char)after)))));
 
     /// <summary>
@@ -54,6 +55,9 @@ internal static class LineBreaks
         (IsHiragana(after) && (IsWordPart(before) || HasKana(before)))
         || (IsWordPart(before) && IsWordPart(after) && !(IsHan(before) && IsKatakana(after)))
         || (IsHiragana(before) && !PhraseEnds.Contains((char)before) && IsWordPart(after));
+
+    // この, その, あの and どの belong to the word after them.
+    private static bool IsDemonstrative(int earlier, int before) => before == 'の' && "あこそど".Contains((char)earlier);
 
     // "10レベル毎", "ダメージ+5%" and "Lv毎+0.5%" are each one word.
     private static bool IsWordPart(int codePoint) =>

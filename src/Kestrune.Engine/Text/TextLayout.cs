@@ -157,7 +157,8 @@ internal sealed class TextLayout
                     break;
                 }
 
-                if (i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint, _phrases))
+                int earlier = i > 1 ? _letters[i - 2].CodePoint : 0;
+                if (i > start && LineBreaks.Between(_letters[i - 1].CodePoint, codePoint, _phrases, earlier))
                 {
                     best = Better(best, i, LineBreaks.Cost(_letters[i - 1].CodePoint, codePoint, _phrases));
                 }
