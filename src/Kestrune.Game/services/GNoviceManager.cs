@@ -160,7 +160,14 @@ public static class GNoviceManager
         }
     }
 
-    public static void AskForReview() => UI_MsgBox.Inst.ShowTwoBtnMsg(AskReviewText, AskForReviewCallback);
+    /// <summary>Asks for a review where there is a page to leave it on, and would otherwise thank for none.</summary>
+    public static void AskForReview()
+    {
+        if (GFunction.AppStorePage != "")
+        {
+            UI_MsgBox.Inst.ShowTwoBtnMsg(AskReviewText, AskForReviewCallback);
+        }
+    }
 
     public static void AskForReviewCallback(int[] praAy)
     {

@@ -103,8 +103,10 @@ public static partial class GFunction
     }
 
     /// <summary>Opens the download page. The parameter lets a message box's button call it.</summary>
-    public static void GoToAppStore(int[]? praAy = null) =>
-        App.OpenUrl(GDefine._IsAPK ? GDefine.WEB_APKDOWNLOAD : GDefine.WEB_GOOGLEPLAY);
+    /// <summary>The product's page that an update and a review are left on; empty while none is set.</summary>
+    public static string AppStorePage => GDefine._IsAPK ? GDefine.WEB_APKDOWNLOAD : GDefine.WEB_GOOGLEPLAY;
+
+    public static void GoToAppStore(int[]? praAy = null) => App.OpenUrl(AppStorePage);
 
     private static string WordSpriteName(int number) => $"UIword_{number:D3}";
 

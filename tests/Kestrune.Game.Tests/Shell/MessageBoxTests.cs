@@ -46,6 +46,19 @@ public sealed class MessageBoxTests : ShellTest
         Assert.False(Box.Visible);
     }
 
+    [Fact]
+    public void AReviewIsAskedForOnlyWhereThereIsAPageToLeaveItOn()
+    {
+        GNoviceManager.AskForReview();
+        Run(0.5f);
+        Assert.False(Box.Visible);
+
+        Settings["WEB_APKDOWNLOAD"] = "https://product.invalid/kestrune";
+        GNoviceManager.AskForReview();
+        Run(0.5f);
+        Assert.True(Box.Visible);
+    }
+
     private static void Close()
     {
         Run(0.5f);

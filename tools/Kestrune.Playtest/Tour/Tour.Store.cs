@@ -90,6 +90,7 @@ public sealed partial class Tour
     private void NewcomersGift()
     {
         ReachFreePlay();
+        Environment.SetEnvironmentVariable("KESTRUNE_WEB_APKDOWNLOAD", "https://product.invalid/kestrune");
         GData.mRoleData.newHandFlag = 0;
         GNoviceManager.StartNovice(GNoviceManager.NOVICE_GIFT);
         for (int steps = 0; GNoviceManager.IsNovice; steps++)
@@ -108,6 +109,7 @@ public sealed partial class Tour
         player.Check(player.Sees("UI_MsgBox") && !player.Sees($"{StoreRows}/0") && !GNoviceManager.IsNeedForceNovice,
             "the gift to be gone, and a review asked for");
         player.Click("UI_MsgBox/B_Cancel");
+        Environment.SetEnvironmentVariable("KESTRUNE_WEB_APKDOWNLOAD", null);
         player.CheckTotals();
     }
 
