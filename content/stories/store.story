@@ -39,8 +39,8 @@ fuku laugh
   jp だから商売上手っていうのさ。
   en And wasn't I proved right?
 fuku neutral
-  tw 箱子裡是裝備，籤筒裡是想找伴的式神。不退\u2060貨，尤其是會咬人的。
-  cn 箱子里是装备，签筒里是想找伴儿的式神。概不退\u2060货，尤其是会咬人的。
+  tw 箱子裡是裝備，籤筒裡是想找伴的式神。不\u2060退\u2060貨，尤其是會咬人的。
+  cn 箱子里是装备，签筒里是想找伴儿的式神。概\u2060不\u2060退\u2060货，尤其是会咬人的。
   jp 箱には道具、くじには連れを探してる式神。返品はお断りだよ。噛むやつは特に。
   en Gear in the boxes, and spirits who'd like a bit of company in the lucky draw. No returns, especially if it bites.
 hero neutral
