@@ -3,14 +3,16 @@ namespace Kestrune.Server;
 /// <summary>The player's name, picture and protagonists.</summary>
 internal static class ProfileCalls
 {
+    public const string LengthRefusal = "A name has 1 to 8 characters.";
+    public const string WordRefusal = "A name may not hold that word.";
     private const int MaxNameLength = 8;
 
     public static void SetName(Call call, TNameRequest request)
     {
         var name = request.role_name;
-        if (name.Length is 0 or > MaxNameLength || name.Any(char.IsControl))
+        if (NameRefusal(name, call.Tables.mDirtyStrList) is { } refusal)
         {
-            throw Refusal.Invalid($"A name has 1 to {MaxNameLength} characters.");
+            throw Refusal.Invalid(refusal);
         }
 
         // Until play begins the name may change: after a lost reply the player may well type another.
@@ -22,6 +24,12 @@ internal static class ProfileCalls
 
         player.Name = name;
     }
+
+    /// <summary>Why the name is refused, by the same rule as the game's name page; null when it is not.</summary>
+    public static string? NameRefusal(string name, List<string> banned) =>
+        name.Length is 0 or > MaxNameLength || name.Any(char.IsControl) ? LengthRefusal
+        : banned.Exists(name.Contains) ? WordRefusal
+        : null;
 
     public static void SetPicture(Call call, TPictureRequest request)
     {

@@ -50,9 +50,13 @@ internal static class SpiritCalls
         }
 
         var isDiscounted = (offers.sale_flag >> place & 1) != 0;
-        call.Player.SpendKoban(isDiscounted ? (int)Math.Floor(offer.sumCost * DiscountFactor) : offer.sumCost);
+        call.Player.SpendKoban(OfferPrice(offer.sumCost, isDiscounted));
         call.Player.Offers = offers with { buy_flag = (byte)(offers.buy_flag | 1 << place) };
         new Payout(call).Grant(Items.Spirit(id));
         return Call.Done;
     }
+
+    /// <summary>The price that the store's offer card shows, whole koban rounded down.</summary>
+    public static int OfferPrice(int cost, bool isDiscounted) =>
+        isDiscounted ? (int)Math.Floor(cost * DiscountFactor) : cost;
 }

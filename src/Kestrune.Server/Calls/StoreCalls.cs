@@ -28,8 +28,7 @@ internal static class StoreCalls
         var id = request.id;
         var pack = Find(PacksOnSale(call), id);
         var taken = call.Player.PacksTaken;
-        var times = taken.GetValueOrDefault(id);
-        if ((pack.payNum > 0 && times >= pack.payNum) || IsExcluded(id, taken))
+        if (!MayTake(pack, taken))
         {
             throw Refusal.NotNow("The pack cannot be taken any more.");
         }
@@ -40,7 +39,7 @@ internal static class StoreCalls
             throw Refusal.NotNow("The mailbox has no room for the pack.");
         }
 
-        taken[id] = byte.CreateSaturating(times + 1);
+        taken[id] = byte.CreateSaturating(taken.GetValueOrDefault(id) + 1);
     }
 
     public static TSMagicReward BuyBox(Call call, TIdRequest<ushort> request)
@@ -82,6 +81,10 @@ internal static class StoreCalls
             extra_shikigami = spirits.Length > 0 ? spirits : null,
         };
     }
+
+    /// <summary>Within its limit and not withdrawn by a pack already taken, as the store window shows it.</summary>
+    public static bool MayTake(TShopData pack, Dictionary<ushort, byte> taken) =>
+        (pack.payNum == 0 || taken.GetValueOrDefault(pack.payID) < pack.payNum) && !IsExcluded(pack.payID, taken);
 
     /// <summary>Packs 1 to 4 overlap in what they hold; these are the store window's own rules.</summary>
     private static bool IsExcluded(ushort id, Dictionary<ushort, byte> taken) => taken.ContainsKey(1)

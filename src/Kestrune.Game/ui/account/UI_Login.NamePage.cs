@@ -41,16 +41,18 @@ public sealed partial class UI_Login
         mNameInput.HasFocus = true;
     }
 
+    /// <summary>The message that refuses the name, the length before the words; 0 when it may be sent.</summary>
+    public static int GetNameFaultText(string playerName) =>
+        playerName.Length is 0 or > NAME_MAX_LENGTH ? TEXT_NAME_LENGTH
+        : GFunction.CheckHasDirtyStr(playerName) ? TEXT_NAME_BANNED
+        : 0;
+
     private void ClickedSetNameBtnOk()
     {
         string playerName = mNameInput.Value;
-        if (playerName.Length is 0 or > NAME_MAX_LENGTH)
+        if (GetNameFaultText(playerName) is not 0 and var fault)
         {
-            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_NAME_LENGTH);
-        }
-        else if (GFunction.CheckHasDirtyStr(playerName))
-        {
-            UI_MsgBox.Inst.ShowOneBtnMsg(TEXT_NAME_BANNED);
+            UI_MsgBox.Inst.ShowOneBtnMsg(fault);
         }
         else
         {

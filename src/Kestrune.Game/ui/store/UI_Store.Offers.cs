@@ -33,9 +33,13 @@ public sealed partial class UI_Store
         }
 
         bool isDiscounted = GFunction.GetBit0_7((byte)Role.discount, slot) == 1;
-        int price = isDiscounted ? (int)Math.Floor(record.sumCost * DiscountRate) : record.sumCost;
-        return new(record.sumID, price, isDiscounted, GFunction.GetBit0_7((byte)Role.canBuySumm, slot) == 1);
+        return new(record.sumID, GetOfferPrice(record.sumCost, isDiscounted), isDiscounted,
+            GFunction.GetBit0_7((byte)Role.canBuySumm, slot) == 1);
     }
+
+    /// <summary>What an offer costs in whole koban, a discount rounded down.</summary>
+    public static int GetOfferPrice(int sumCost, bool isDiscounted) =>
+        isDiscounted ? (int)Math.Floor(sumCost * DiscountRate) : sumCost;
 
     private static void SetOfferCard(SceneObject card, ushort spiritID)
     {

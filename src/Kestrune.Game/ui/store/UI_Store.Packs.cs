@@ -40,7 +40,8 @@ public sealed partial class UI_Store
         }
     }
 
-    private static int[] WithdrawnPacks(TNewBagData[] taken)
+    /// <summary>The packs that those taken already give the rights of.</summary>
+    public static int[] WithdrawnPacks(TNewBagData[] taken)
     {
         return Has(AllRightsPack) ? [SkipAdsPack, AutoBattlePack, TimedAutoBattlePack]
             : !Has(AutoBattlePack) ? []
