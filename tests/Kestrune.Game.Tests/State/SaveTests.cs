@@ -7,12 +7,6 @@ public class SaveTests : StateTest
     /// </summary>
     private const int Seal = 4, Agreement = 4 * 8;
 
-    private static readonly string[] NotSaved =
-    [
-        "valChanged", "placeStartTime", "vipAutoBattle", "vipSkipAD", "accBindFlag", "newHandFlag", "normalAutoBattle",
-        "autoAdReset", "autoAdNum", "originID", "nowProp",
-    ];
-
     public SaveTests()
     {
         GPlayerPrefs.AccountName = "me";
@@ -25,7 +19,7 @@ public class SaveTests : StateTest
     [Fact]
     public void EveryFieldSurvivesARoundTrip()
     {
-        FillState();
+        SavedState.Fill();
         Role.nowProp = EProperty.Fire;
         var saved = Snapshot();
         SaveAll();
@@ -51,7 +45,7 @@ public class SaveTests : StateTest
     [Fact]
     public void ACutFileIsRefusedAndNoChangedByteBreaksTheLoader()
     {
-        FillState();
+        SavedState.Fill();
         SaveAll();
         foreach (var path in Paths)
         {
@@ -190,50 +184,5 @@ public class SaveTests : StateTest
     private static bool LoadAll() =>
         GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData();
 
-    /// <summary>Every public field of the player's state, so that a new one is saved or listed as not saved.</summary>
-    private static IEnumerable<(object? Owner, System.Reflection.FieldInfo Field)> Fields()
-    {
-        object?[] owners = [null, Role, GData.mRoleStageData, .. GData.mRoleSupportDataAy, .. GData.mRoleSummonDataAy];
-        return owners.SelectMany(owner => (owner?.GetType() ?? typeof(GAchieve)).GetFields()
-            .Where(field => !field.IsLiteral && !NotSaved.Contains(field.Name)).Select(field => (owner, field)));
-    }
-
-    private static string Snapshot() => WireJson.Encode(GData.mBattleRewardList)
-        + string.Join(
-            '\n', Fields().Select(each => $"{each.Field.Name} {WireJson.Encode(each.Field.GetValue(each.Owner))}"));
-
-    private static void FillState()
-    {
-        var next = 0;
-        object Sample(Type type) =>
-            type == typeof(DateTime)
-                ? new DateTime(2030, 1, 1).AddSeconds(++next)
-                : Convert.ChangeType(++next % 200 + 1, type);
-
-        GData.mBattleRewardList.Add(
-            new() { stage_id = 101, prize = new() { rarity = 2, pra1 = 3, pra2 = 4 }, timestamp = 5 });
-        foreach (var (owner, field) in Fields())
-        {
-            var parts = field.FieldType.GenericTypeArguments;
-            switch (field.GetValue(owner))
-            {
-                case Array array:
-                    for (var i = 0; i < array.Length; i++)
-                    {
-                        array.SetValue(Sample(field.FieldType.GetElementType()!), i);
-                    }
-
-                    break;
-                case System.Collections.IDictionary map:
-                    map.Add(Sample(parts[0]), Sample(parts[1]));
-                    break;
-                case System.Collections.IList list:
-                    list.Add(Sample(parts[0]));
-                    break;
-                default:
-                    field.SetValue(owner, Sample(field.FieldType));
-                    break;
-            }
-        }
-    }
+    private static string Snapshot() => string.Join('\n', SavedState.Lines());
 }
