@@ -37,27 +37,53 @@ public sealed class PointerTests : EngineTest
     }
 
     /// <summary>
-    /// Taps every tenth of a second, a second in all; then one after a pause too short to have seen the box, which
-    /// the box also refuses, and one after a rest.
+    /// A finger taps a box that guards itself for half a second, at most a second in all: the taps that it takes, by
+    /// the time since the box opened.
     /// </summary>
-    [Fact]
-    public void AGuardedBoxTakesNoTapUntilTheFingerRests()
+    [Theory]
+    [InlineData("a burst of ten a second",
+        new[] { 0.06f, 0.16f, 0.26f, 0.36f, 0.46f, 0.56f, 0.66f, 0.76f, 0.86f, 0.96f, 1.06f, 1.16f },
+        new[] { 1.06f, 1.16f })]
+    [InlineData("a tap every 0.36 s", new[] { 0.36f, 0.72f, 1.08f, 1.44f }, new[] { 1.08f, 1.44f })]
+    [InlineData("twice a second", new[] { 0.46f, 0.92f, 1.38f }, new[] { 1.38f })]
+    [InlineData("a double tap, then a rest", new[] { 0.12f, 0.24f, 0.8f }, new[] { 0.8f })]
+    [InlineData("a rest, then a burst", new[] { 0.6f, 0.7f, 0.8f }, new[] { 0.6f, 0.7f, 0.8f })]
+    public void AGuardedBoxShutsAFingerOutForASecondAtMost(string finger, float[] taps, float[] taken)
     {
         var box = Clickable(Box("Box"));
-        Pointer.Guard(box, 0.5f);
-        for (int i = 0; i < 10; i++)
+        Pointer.Guard(box, 0.5f, 1);
+        var clickedAt = new List<float>();
+        float since = 0;
+        foreach (float tap in taps)
         {
+            Run(tap - since - Frame);
+            int before = _clicked.Count;
             Click(At(0, 0));
-            Run(0.08f);
+            since = tap;
+            if (_clicked.Count > before)
+            {
+                clickedAt.Add(tap);
+            }
         }
 
-        Assert.True(Pointer.IsGuarded(box) && _clicked.Count == 0 && Pointer.Pressed == box);
-        Run(0.4f);
+        Assert.True(taken.SequenceEqual(clickedAt), $"{finger}: taken at {string.Join(", ", clickedAt)}");
+    }
+
+    [Fact]
+    public void ATouchThatWasDownBeforeABoxOpenedClicksNothing()
+    {
+        var under = Clickable(Box("Under"));
+        Input.Press(At(0, 0));
+        Run();
+        var box = Clickable(Box("Box", 300));
+        Pointer.Guard(box, 0.5f, 1);
+        Run(2);
+        Input.Release(At(0, 0));
+        Run();
         Click(At(0, 0));
-        Assert.Empty(_clicked);
-        Run(0.6f);
-        Click(At(0, 0));
-        Assert.Equal(["Box"], _clicked);
+
+        Assert.Equal(["Under"], _clicked);
+        Assert.False(Pointer.IsGuarded(box) || Pointer.IsGuarded(under));
     }
 
     [Fact]

@@ -6,10 +6,7 @@ public static class Pointer
     private const float DragDistance = 14;
     private const float LongPressSeconds = 0.5f;
 
-    /// <summary>How long a finger must rest before what guards itself against it takes its touch.</summary>
-    private const float GuardRestSeconds = 0.5f;
-
-    private static readonly List<(SceneObject Root, double Until)> Guards = [];
+    private static readonly List<GuardedRoot> Guards = [];
 
     private static Vector2 _pressPoint, _lastPoint;
     private static double _longPressTime;
@@ -17,6 +14,7 @@ public static class Pointer
     private static SceneObject? _dragOver;
     private static bool _clickCancelled;
     private static bool _isGuardedPress;
+    private static bool _isDown;
 
     /// <summary>What the latest touch went down on; null for the bare world.</summary>
     public static SceneObject? Pressed { get; private set; }
@@ -33,14 +31,24 @@ public static class Pointer
     public static void CancelClick() => _clickCancelled = true;
 
     /// <summary>
-    /// For a while, a touch that goes down on <paramref name="root"/> or below it does nothing: what has just opened
-    /// takes no tap that was meant for what stood there before. A finger that goes on tapping keeps it so, until it
-    /// rests for <see cref="GuardRestSeconds"/>.
+    /// What has just opened under <paramref name="root"/> takes no tap that was meant for what stood there before: the
+    /// touch that is down now never clicks, and one that goes down on it within <paramref name="seconds"/> does
+    /// nothing. Each touch so refused holds it for <paramref name="seconds"/> more, but a finger that goes on tapping
+    /// is let in <paramref name="longest"/> seconds after the guard began.
     /// </summary>
-    public static void Guard(SceneObject root, float seconds)
+    public static void Guard(SceneObject root, float seconds, float longest)
     {
-        Guards.RemoveAll(guard => guard.Root == root);
-        Guards.Add((root, Time.Real + seconds));
+        for (int i = Guards.Count - 1; i >= 0; i--)
+        {
+            if (Guards[i].Root == root)
+            {
+                Guards.RemoveAt(i);
+            }
+        }
+
+        double now = Time.Real;
+        Guards.Add(new GuardedRoot(root, seconds, now + seconds, now + Math.Max(seconds, longest)));
+        _clickCancelled |= _isDown;
     }
 
     /// <summary>Whether a touch going down on this object now would be ignored.</summary>
@@ -48,8 +56,21 @@ public static class Pointer
 
     private static int GuardOver(SceneObject target)
     {
-        Guards.RemoveAll(static guard => guard.Until <= Time.Real || guard.Root.IsDestroyed);
-        return Guards.FindIndex(guard => target.IsWithin(guard.Root));
+        int over = -1;
+        for (int i = Guards.Count - 1; i >= 0; i--)
+        {
+            if (Guards[i].Until <= Time.Real || Guards[i].Root.IsDestroyed)
+            {
+                Guards.RemoveAt(i);
+                over = over > i ? over - 1 : over;
+            }
+            else if (over < 0 && target.IsWithin(Guards[i].Root))
+            {
+                over = i;
+            }
+        }
+
+        return over;
     }
 
     /// <summary>The object that a touch at this screen position would press.</summary>
@@ -83,7 +104,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        (Pressed, IsDragging, _scrolled, Dragged, Released) = (null, false, null, null, null);
+        (Pressed, IsDragging, _isDown, _scrolled, Dragged, Released) = (null, false, false, null, null, null);
         Guards.Clear();
     }
 
@@ -113,7 +134,7 @@ public static class Pointer
     private static void Press(Vector2 point)
     {
         (_pressPoint, _lastPoint, IsDragging, _longPressTime) = (point, point, false, Time.Real + LongPressSeconds);
-        _clickCancelled = false;
+        (_clickCancelled, _isDown) = (false, true);
         _dragOver = Pressed = Raycast(point);
 
         // The touch still belongs to what it landed on, so that nothing beneath takes it instead.
@@ -121,7 +142,7 @@ public static class Pointer
         _isGuardedPress = guard >= 0;
         if (_isGuardedPress)
         {
-            Guards[guard] = Guards[guard] with { Until = Math.Max(Guards[guard].Until, Time.Real + GuardRestSeconds) };
+            Guards[guard] = Guards[guard].HeldBy(Time.Real);
         }
 
         _scrolled = _isGuardedPress ? null : Pressed?.GetInParents<ScrollView>();
@@ -164,6 +185,7 @@ public static class Pointer
         // A mouse often slips while it clicks; that still counts unless the slip meant something.
         bool dragMattered = _scrolled != null || Pressed?.Get<EventListener>() is { Dragged: not null };
         bool isClick = !IsDragging || (!dragMattered && Raycast(point) == Pressed);
+        _isDown = false;
         Released?.Invoke(Screen.ToWorld(point), Pressed != null);
         if (IsDragging)
         {

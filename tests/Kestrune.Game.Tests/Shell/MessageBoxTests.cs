@@ -59,6 +59,53 @@ public sealed class MessageBoxTests : ShellTest
         Assert.True(Box.Visible);
     }
 
+    /// <summary>
+    /// A finger taps ten times a second where a question opens, for two seconds: an ordinary question takes it once
+    /// its guard is over, about a second in; one that spends koban only after the finger has rested.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFingerThatGoesOnTappingAnswersOnlyAQuestionThatSpendsNothing(bool isSpending)
+    {
+        if (isSpending)
+        {
+            Box.ShowSpendingMsg("spend?", Note("yes"));
+        }
+        else
+        {
+            Box.ShowTwoBtnMsg("go on?", Note("yes"));
+        }
+
+        while (GameObjectUtil.FindGameObject("UI_MsgBox/B_Ok") is null)
+        {
+            Run();
+        }
+
+        var button = PlaceOf("UI_MsgBox/B_Ok");
+        double opened = Time.Real, answered = -1;
+        while (Time.Real < opened + 2)
+        {
+            Input.Press(button);
+            Input.Release(button);
+            Run(0.1f);
+            answered = answered < 0 && _answers.Count > 0 ? Time.Real - opened : answered;
+        }
+
+        if (isSpending)
+        {
+            Assert.Empty(_answers);
+            Run(0.6f);
+            Click("UI_MsgBox/B_Ok");
+        }
+        else
+        {
+            Assert.InRange(answered, 1, 1.6);
+        }
+
+        Assert.Equal(["yes"], _answers);
+    }
+
     private static void Close()
     {
         Run(0.5f);

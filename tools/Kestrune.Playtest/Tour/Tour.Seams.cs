@@ -175,18 +175,21 @@ public sealed partial class Tour
         return holds();
     }, expected, seconds: 120);
 
-    /// <summary>A question that opens under a tapping finger is not answered by it.</summary>
+    /// <summary>
+    /// A question that opens under a tapping finger is not answered by it at once, nor kept from it for much more
+    /// than a second; an offer that spends koban waits until the finger rests.
+    /// </summary>
     [Chapter]
     private void QuestionsUnderATappingFinger()
     {
         ReachTheBossOf(stage: 200);
         player.Grant(ECommItmKind.RealMoney, 0, 25);
         player.Click("UI_Main/B_Challange");
-        TapWhereItOpens("UI_MsgBox/B_Ok");
+        TapWhereItOpens("UI_MsgBox/B_Ok", seconds: 0.8f);
         player.Check(player.Sees("UI_MsgBox") && !BattleMag.Inst.IsNowBoss, "the challenge to wait for its answer");
         player.Shoot("question-under-a-tapping-finger", settleSeconds: 0);
-        player.Wait(0.5f);
-        player.Confirm();
+        TapWhereItOpens("UI_MsgBox/B_Ok", seconds: 0.5f);
+        player.WaitUntil(() => BattleMag.Inst.IsNowBoss, "the tapping finger to answer the challenge", seconds: 2);
 
         var koban = Role.NowMoney;
         player.WaitUntil(() => player.Sees("UI_Main/BossAd"), "the boss's time to run out", seconds: 60);
@@ -197,11 +200,11 @@ public sealed partial class Tour
         player.Shoot("offer-under-a-tapping-finger", settleSeconds: 0);
     }
 
-    /// <summary>Goes on tapping for a second and a half where a button has just opened.</summary>
-    private void TapWhereItOpens(string button)
+    /// <summary>Goes on tapping ten times a second where a button has just opened.</summary>
+    private void TapWhereItOpens(string button, float seconds = 1.5f)
     {
         player.WaitUntil(() => player.Find(button) != null, $"{button} to open");
-        double end = Time.Real + 1.5;
+        double end = Time.Real + seconds;
         player.WaitUntil(() =>
         {
             if (Time.Frame % FramesPerTap == 0 && player.Find(button) is { } target)

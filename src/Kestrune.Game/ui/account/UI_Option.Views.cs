@@ -111,6 +111,7 @@ public sealed partial class UI_Option
     private void ClickedGuide()
     {
         mObjGuideBox.SetActive(true);
+        UIRootUtil.GuardOpening(mObjGuideBox, true);
         var first = mGuideBoxItemList[0];
         var step = mGuideBoxItemList[1].LocalPosition - first.LocalPosition;
         var entries = GData.mNoviceReviewList.Index().Where(entry => CanReplay(entry.Item)).ToList();

@@ -6,8 +6,11 @@ public static class UIRootUtil
     public const string UIROOT_NAME = "UI Root (2D)";
     public const string UICAMERA_NAME = UIROOT_NAME + "/Camera";
 
-    /// <summary>How long a box that has just opened over the fight takes no tap.</summary>
+    /// <summary>How long a box that has just opened takes no tap, and how much longer each tap it refuses holds it.</summary>
     public const float OPENING_GUARD_SEC = 0.5f;
+
+    /// <summary>However a finger goes on tapping, a box that opened this long ago takes its touches.</summary>
+    public const float OPENING_GUARD_LONGEST_SEC = 1f;
 
     private static readonly List<Behaviour> mModalShown = [];
     private static Camera? mCamera;
@@ -39,12 +42,16 @@ public static class UIRootUtil
         }
     }
 
-    /// <summary>A finger that was tapping at what stood there before cannot answer what has just opened.</summary>
-    public static void GuardOpening(SceneObject opened, bool isShow)
+    /// <summary>
+    /// A finger that was tapping at what stood there before cannot answer what has just opened. With
+    /// <paramref name="untilRest"/>, what spends koban or a summons, or a story that such taps would read away, lets
+    /// that finger in only once it has rested, however long it goes on tapping.
+    /// </summary>
+    public static void GuardOpening(SceneObject opened, bool isShow, bool untilRest = false)
     {
         if (isShow)
         {
-            Pointer.Guard(opened, OPENING_GUARD_SEC);
+            Pointer.Guard(opened, OPENING_GUARD_SEC, untilRest ? float.PositiveInfinity : OPENING_GUARD_LONGEST_SEC);
         }
     }
 

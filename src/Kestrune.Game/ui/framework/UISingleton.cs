@@ -39,6 +39,9 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     /// </summary>
     protected virtual bool IsModal => false;
 
+    /// <summary>A finger that goes on tapping where the window opens gets in only once it rests.</summary>
+    protected virtual bool IsGuardedUntilRest => false;
+
     public static void CloseAndDestroy()
     {
         if (IsExist)
@@ -66,7 +69,7 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         if (IsModal)
         {
             UIRootUtil.MarkModal(this, isShow);
-            UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown);
+            UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown, IsGuardedUntilRest);
         }
 
         mIsShown = isShow;

@@ -37,7 +37,7 @@ public sealed partial class UI_Main
         (mBossAskCount, mBossAskTime) = (0, BOSS_ASK_TIME);
         mLblBossText.Text = msgStr;
         mLblBtnBossAd.Text = AdButtonText;
-        SetBoxOpen(mAdBossObj, true);
+        SetBoxOpen(mAdBossObj, true, isSpending: true);
     }
 
     public void HideBossContinueMsgBox()
@@ -128,7 +128,7 @@ public sealed partial class UI_Main
         }
 
         var question = GFunction.GetFormatCommStr(AskBuyContinueText, ContinuePrice, ContinueSec);
-        UI_MsgBox.Inst.ShowTwoBtnMsg(question, _ => BuyBossContinue());
+        UI_MsgBox.Inst.ShowSpendingMsg(question, _ => BuyBossContinue());
     }
 
     private void BuyBossContinue()

@@ -70,13 +70,13 @@ public sealed partial class UI_Main
 
     private static bool IsBoxOpen(SceneObject? box) => box?.LocalPosition.X == 0;
 
-    private static void SetBoxOpen(SceneObject? box, bool isOpen)
+    private static void SetBoxOpen(SceneObject? box, bool isOpen, bool isSpending = false)
     {
         box?.LocalPosition = box.LocalPosition with { X = isOpen ? 0 : GConst.HIDE_MSGBOX_X };
         box?.SetActive(isOpen);
         if (box != null)
         {
-            UIRootUtil.GuardOpening(box, isOpen);
+            UIRootUtil.GuardOpening(box, isOpen, untilRest: isSpending);
         }
     }
 

@@ -109,6 +109,7 @@ public sealed partial class UI_Store
     {
         mBannerStep1.SetActive(!isShow);
         mBannerStep2.SetActive(isShow);
+        UIRootUtil.GuardOpening(mBannerStep2, isShow, untilRest: true);
     }
 
     // The button's name ends in the number of draws.

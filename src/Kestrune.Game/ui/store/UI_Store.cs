@@ -299,6 +299,7 @@ public sealed partial class UI_Store : UISingleton<UI_Store>
     {
         mMsgPage = page;
         MsgParent.SetActive(true);
+        UIRootUtil.GuardOpening(MsgParent, true, untilRest: page == EMsgPage.Sum);
         ResetMsgUI(idx);
     }
 

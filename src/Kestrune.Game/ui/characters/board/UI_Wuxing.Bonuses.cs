@@ -76,6 +76,7 @@ public sealed partial class UI_Wuxing
         }
 
         mMsgBoxParent.SetActive(true);
+        UIRootUtil.GuardOpening(mMsgBoxParent, true);
         mMsgBoxScollBar.Value = 0;
         UI_BlurMask.Inst.OpenBlurMask(BonusBlurDepth, true);
     }

@@ -85,7 +85,7 @@ public sealed partial class UI_Wuxing
         if (!IsDestroyed)
         {
             string question = GFunction.GetFormatCommStr(AskResetText, GConst.RESET_WUXING_COST);
-            UI_MsgBox.Inst.ShowTwoBtnMsg(question, ResetBoard);
+            UI_MsgBox.Inst.ShowSpendingMsg(question, ResetBoard);
         }
     }
 

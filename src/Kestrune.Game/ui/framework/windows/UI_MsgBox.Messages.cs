@@ -81,6 +81,10 @@ public sealed partial class UI_MsgBox
             mCallBackPraAy = yesEvtPraAy,
         });
 
+    /// <summary>A question whose yes spends koban or a summons; a finger that goes on tapping never answers it.</summary>
+    public void ShowSpendingMsg(string msgStr, MsgBoxEvt? yesEvt) =>
+        Open(new Message { mMsgStr = msgStr, mBtnNum = 2, mCallBackRight = yesEvt, mIsSpending = true });
+
     private void Open(Message message)
     {
         mMessage = message;
@@ -98,6 +102,7 @@ public sealed partial class UI_MsgBox
         public int[]? mCallBackPraAy;
         public bool mIsClose = true;
         public int mInsistentID;
+        public bool mIsSpending;
 
         public bool IsInsistent => mInsistentID != 0;
     }

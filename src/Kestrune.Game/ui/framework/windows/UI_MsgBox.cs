@@ -75,6 +75,10 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
         mBtnLeft.Show(BtnNum == 2, BTN_SPRITE_NO);
         mBtnRight.Show(BtnNum == 2, BTN_SPRITE_YES);
         mBtnThird.Show(BtnNum == 1, BTN_SPRITE_YES);
+        if (mMessage.mIsSpending)
+        {
+            UIRootUtil.GuardOpening(mGObjMain, true, untilRest: true);
+        }
 
         EnableButtons(false);
         mTweenScale.Finished = () => EnableButtons(true);
