@@ -25,7 +25,7 @@ public static class Launcher
             ? new SocketsHttpHandler()
             : new LocalServerHandler(new ServerOptions
             {
-                DataFolder = data.Combine("server"),
+                DataFolder = data.Combine(DataFolder.ServerFolder),
                 AccessCode = data.Settings["ACCESS_CODE"],
                 Committed = committed,
             });

@@ -20,6 +20,25 @@ public sealed class DataFolderTests : IDisposable
         new DataFolder(_path).Dispose();
     }
 
+    [Theory]
+    [InlineData("data")]
+    [InlineData("server")]
+    public void AFolderWhoseSavesOrDatabaseLeadIntoAFolderInPlayIsRefused(string linked)
+    {
+        string other = Path.Combine(_path, "other");
+        Directory.CreateDirectory(other);
+        using (new DataFolder(Path.Combine(_path, "played")))
+        {
+            Directory.CreateSymbolicLink(Path.Combine(other, linked), Path.Combine(_path, "played", linked));
+            var refusal = Assert.Throws<StartupException>(() => new DataFolder(other));
+            Assert.Contains($"already running on {Path.Combine(_path, "played", linked)}", refusal.Message);
+
+            // The folder itself was let go with the refusal, and one of its own runs beside the one in play.
+            Directory.Delete(Path.Combine(other, linked));
+            new DataFolder(other).Dispose();
+        }
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void NeitherDeletingItsFilesNorAProgramThatTheGameStartedLetsASecondGameIn()

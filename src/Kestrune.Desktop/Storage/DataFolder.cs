@@ -1,3 +1,4 @@
+using Kestrune.Game;
 using System.Text.Json;
 
 namespace Kestrune.Desktop;
@@ -5,9 +6,12 @@ namespace Kestrune.Desktop;
 /// <summary>The player's folder, held by one game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>Where the built-in server keeps its database.</summary>
+    public const string ServerFolder = "server";
+
     private const string CopyEnding = ".good";
 
-    private readonly FolderLock _lock;
+    private readonly List<FolderLock> _locks = [];
     private Settings? _settings;
 
     public DataFolder(string path)
@@ -19,11 +23,23 @@ public sealed class DataFolder : IDisposable
 
             // Taking the lock tells nothing of whether the folder takes new files.
             File.Create(Combine(System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            _lock = FolderLock.Take(Path);
+
+            // The saves and the database are held where they are, which a link or a mount may put in another folder.
+            foreach (string held in (string[])[Path, Combine(RMSGlobal.DATA_PATH.TrimEnd('/')), Combine(ServerFolder)])
+            {
+                Directory.CreateDirectory(held);
+                _locks.Add(FolderLock.Take(held));
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Dispose();
             throw new StartupException($"Cannot write to the data folder {Path}: {exception.Message}");
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
         }
     }
 
@@ -132,7 +148,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose() => _locks.ForEach(held => held.Dispose());
 
     /// <summary>Null for a file that is missing or not wholly a JSON object of texts.</summary>
     private Dictionary<string, string>? ReadWholeTexts(string name)

@@ -21,7 +21,9 @@ internal sealed class FolderLock : IDisposable
 
     public void Dispose() => _held.Dispose();
 
-    private static StartupException Running(string folder) => new($"Kestrune is already running on {folder}.");
+    /// <summary>Names the folder that is in play, where a link led to it.</summary>
+    private static StartupException Running(string folder) =>
+        new($"Kestrune is already running on {new DirectoryInfo(folder).ResolveLinkTarget(true)?.FullName ?? folder}.");
 
     private static FileStream TakeFile(string folder)
     {

@@ -31,7 +31,7 @@ public sealed partial class Player : IDisposable
         // The server starts beside the game, as in the desktop program; the first requests wait until it is up.
         _server = new LocalServerHandler(new ServerOptions
         {
-            DataFolder = _data.Combine("server"),
+            DataFolder = _data.Combine(DataFolder.ServerFolder),
             Clock = Clock,
             Random = new Random(seed),
             AccessCode = AccessCode,
