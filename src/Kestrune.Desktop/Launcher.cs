@@ -64,7 +64,7 @@ public static class Launcher
             DeviceId = settings.Secret("DEVICE_ID", 32),
             LastSignedIn = () => (host.Web as LocalServerHandler)?.LastSignedIn() ?? "",
             SoleAccount = () => (host.Web as LocalServerHandler)?.SoleAccount() ?? "",
-            DamagedFiles = settings.SecretsCondition == FileCondition.Sound
+            DamagedFiles = settings.SecretsCondition is FileCondition.Sound or FileCondition.Missing
                 ? []
                 : [new DamagedFile(Settings.SecretsFile, settings.SecretsCondition)],
             Setting = name => own.GetValueOrDefault(name) ?? settings[name],

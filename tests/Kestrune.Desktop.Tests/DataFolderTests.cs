@@ -138,6 +138,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatIsMissingWithItsCopyIsToldFromAWholeOne()
+    {
+        using var folder = new DataFolder(_path);
+        Assert.Equal(FileCondition.Missing, new FilePreferences(folder).Condition);
+        Assert.Null(new FilePreferences(folder) { Values = { ["AccountName1"] = "wren" } }.Save());
+        Assert.Equal(FileCondition.Sound, new FilePreferences(folder).Condition);
+        File.Delete(Path.Combine(_path, "preferences.json"));
+        Assert.Equal(FileCondition.RestoredFromCopy, new FilePreferences(folder).Condition);
+    }
+
+    [Fact]
     public void AKeyIsDrawnOncePerFolderAndKeptForItsOwnerAlone()
     {
         string Key()

@@ -88,7 +88,7 @@ public sealed class DataFolder : IDisposable
         var (file, copy) = (ReadWholeTexts(name), ReadWholeTexts(name + CopyEnding));
         if (file is not null || (!exists && copy is null))
         {
-            return (file ?? [], FileCondition.Sound);
+            return (file ?? [], file is null ? FileCondition.Missing : FileCondition.Sound);
         }
 
         Dictionary<string, string> values = [];

@@ -3,7 +3,7 @@ namespace Kestrune.Engine;
 /// <summary>How a stored file was found when it was read.</summary>
 public enum FileCondition
 {
-    /// <summary>Whole, or not there yet.</summary>
+    /// <summary>Whole.</summary>
     Sound,
 
     /// <summary>Damaged, and rebuilt from the copy kept beside it.</summary>
@@ -14,4 +14,7 @@ public enum FileCondition
 
     /// <summary>Damaged past reading, with no good copy.</summary>
     Lost,
+
+    /// <summary>Neither the file nor its copy was there: a first start, unless what it was kept with is there.</summary>
+    Missing,
 }

@@ -18,6 +18,7 @@ public static class GStorageNotice
     private const int TEXT_PAID_SINCE_SAVE = 10040;
     private const int TEXT_SAVE_UNREAD = 10041;
     private const int TEXT_SAVES_MISSING = 10042;
+    private const int TEXT_PREFS_MISSING = 10050;
 
     private static readonly HashSet<string> mFailing = [];
     // Texts are looked up when shown, in the language of that moment.
@@ -44,7 +45,9 @@ public static class GStorageNotice
     /// <summary>
     /// Tells how the preferences and the host's other files were found, and what was kept of them.
     /// </summary>
-    /// <param name="isAccountFound">The preferences had lost the account, and it was found again elsewhere.</param>
+    /// <param name="isAccountFound">
+    /// The preferences had lost the account, or were missing beside its saves, and it was found again elsewhere.
+    /// </param>
     public static void Repaired(FileCondition preferences, bool isAccountFound, IEnumerable<DamagedFile> others)
     {
         int text = preferences switch
@@ -52,6 +55,7 @@ public static class GStorageNotice
             FileCondition.RestoredFromCopy => TEXT_PREFS_RESTORED,
             FileCondition.PartlyRead or FileCondition.Lost when GPlayerPrefs.AccountName == "" => TEXT_ACCOUNT_LOST,
             FileCondition.PartlyRead or FileCondition.Lost => TEXT_ACCOUNT_KEPT,
+            FileCondition.Missing when isAccountFound => TEXT_PREFS_MISSING,
             _ when isAccountFound => TEXT_ACCOUNT_KEPT,
             _ => 0,
         };

@@ -3,11 +3,11 @@ namespace Kestrune.Game.Tests;
 public sealed class StorageNoticeTests : ShellTest
 {
     private const int NoPermission = 10032, PrefsRestored = 10034, AccountKept = 10035, AccountLost = 10036;
-    private const int FileRestored = 10037;
+    private const int FileRestored = 10037, PrefsMissing = 10050;
 
     public StorageNoticeTests()
     {
-        foreach (int id in (int[])[NoPermission, PrefsRestored, AccountKept, AccountLost, FileRestored])
+        foreach (int id in (int[])[NoPermission, PrefsRestored, AccountKept, AccountLost, FileRestored, PrefsMissing])
         {
             GData.mCommonStrDic[id] = new() { textStr = id == FileRestored ? $"text {id} {{0}}" : $"text {id}" };
         }
@@ -45,6 +45,8 @@ public sealed class StorageNoticeTests : ShellTest
     [InlineData(FileCondition.PartlyRead, false, "me", AccountKept)]
     [InlineData(FileCondition.Lost, true, "me", AccountKept)]
     [InlineData(FileCondition.Lost, false, "", AccountLost)]
+    [InlineData(FileCondition.Missing, true, "me", PrefsMissing)]
+    [InlineData(FileCondition.Missing, false, "", null)]
     public void ARepairedPreferenceFileIsToldWithWhatWasKept(
         FileCondition condition, bool isAccountFound, string account, int? text)
     {

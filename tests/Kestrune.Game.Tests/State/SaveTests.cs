@@ -175,6 +175,26 @@ public class SaveTests : StateTest
         Assert.False(GPlayerPrefs.AdoptLostAccount());
     }
 
+    [Fact]
+    public void MissingPreferencesBesideSavesTakeTheSavesAccountAndBesideNoneAreAFirstStart()
+    {
+        SaveAll();
+        Runtime.Start(Runtime.Host with
+        {
+            Preferences = new() { Condition = FileCondition.Missing },
+            LastSignedIn = () => "known",
+        });
+        Assert.True(GPlayerPrefs.AdoptLostAccount());
+        Assert.Equal(("me", GAccount.PasswordOf("me")), (GPlayerPrefs.AccountName, GPlayerPrefs.Password));
+        Assert.True(LoadAll());
+
+        // Without saves the server's last account is another player's business: a first start makes a new guest.
+        GSaveManager.ClearAllSave();
+        GPlayerPrefs.AccountName = "";
+        Assert.False(GPlayerPrefs.AdoptLostAccount());
+        Assert.Equal("", GPlayerPrefs.AccountName);
+    }
+
     private static void SaveAll()
     {
         GSaveManager.SaveGameData();
