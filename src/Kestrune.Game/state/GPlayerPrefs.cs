@@ -114,22 +114,6 @@ public static partial class GPlayerPrefs
 
     public static bool ChkAutoBattleNoviceLog() => GFunction.GetFlagAtIdx(NoviceLog, AutoBattleTutorialBit);
 
-    private static string Encipher(string text) =>
-        StringUtil.ToCryptDes(text, GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV);
-
-    private static string GetSecret(string key) =>
-        Prefs.HasKey(key)
-            ? StringUtil.FromCryptDes(Prefs.GetString(key), GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV)
-            : "";
-
-    private static void SetSecret(string key, string value)
-    {
-        if (GetSecret(key) != value)
-        {
-            Change(key, Encipher(value));
-        }
-    }
-
     private static void Save() => GStorageNotice.Written(PREFERENCES_FILE, Prefs.Save());
 
     private static void Store(string key, bool value) => Store(key, value ? 1 : 0);

@@ -75,12 +75,15 @@ public sealed class TitleSignInTests : ClientTest
     /// <summary>
     /// An account that the saves gave back after the preferences were lost, or whose password and device code the
     /// rebuilt keys no longer read, came without its device code. It signs in on this device with a new one and keeps
-    /// the saves here, where it was taken for another device's and the saves were replaced by the server's.
+    /// the saves here, where it was taken for another device's and the saves were replaced by the server's. A stored
+    /// password that the keys drawn anew read as text, as an earlier build's secret without a check can, is refused
+    /// by the server and gives way to the derived one.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARecoveredAccountTakesANewDeviceCodeAndKeepsTheSavesHere(bool isPreferencesLost)
+    [InlineData("preferences lost")]
+    [InlineData("password unreadable")]
+    [InlineData("password refused")]
+    public void ARecoveredAccountTakesANewDeviceCodeAndKeepsTheSavesHere(string loss)
     {
         string wren = "wren", password = GAccount.PasswordOf(wren);
         Post(Api.CreateAccount, new() { acc = wren, pass = password });
@@ -88,14 +91,18 @@ public sealed class TitleSignInTests : ClientTest
         (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = (wren, password);
         GSaveManager.SaveCommonData();
 
-        if (isPreferencesLost)
+        if (loss == "preferences lost")
         {
             Runtime.Start(Runtime.Host with { Preferences = new() { Condition = FileCondition.Lost } });
             Assert.True(GPlayerPrefs.AdoptLostAccount());
         }
         else
         {
-            Prefs.SetString(GPlayerPrefs.PASSWORD_STR + GPlayerPrefs.GSNo, "read under other keys");
+            Prefs.SetString(
+                GPlayerPrefs.PASSWORD_STR + GPlayerPrefs.GSNo,
+                loss == "password unreadable"
+                    ? "read under other keys"
+                    : StringUtil.ToCryptDes("NOT THE PASSWORD", GDefine.PW_DESCRYPT_KEY, GDefine.PW_DESCRYPT_IV));
             GPlayerPrefs.LoginRndCode = "";
         }
 
@@ -108,6 +115,7 @@ public sealed class TitleSignInTests : ClientTest
         Assert.False(UI_MsgBox.ExistAndVisible);
         Assert.NotEqual("", GData.mToken);
         Assert.NotEqual("", GPlayerPrefs.LoginRndCode);
+        Assert.Equal(password, GPlayerPrefs.Password);
         Assert.True(File.Exists(GSaveManager.GetCommonSavePath()));
         Assert.True(UI_Login.Inst.IsNamePageOpen);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game.Tests;
 
 public class RuleTests : StateTest
@@ -140,5 +142,30 @@ public class RuleTests : StateTest
 
         Prefs.SetString("Password1", "damaged!");
         Assert.Equal("", GPlayerPrefs.Password);
+    }
+
+    /// <summary>
+    /// Under keys drawn anew about one stored text in 256 deciphers with sound padding. A secret carries a check that
+    /// tells such noise from it; one that an earlier build stored without the check still reads, unless it is noise.
+    /// </summary>
+    [Fact]
+    public void ASecretReadUnderKeysDrawnAnewIsNoneWhileOneStoredWithoutACheckStillReads()
+    {
+        const string secret = "0123456789ABCDEF0123";
+        GPlayerPrefs.Password = secret;
+        string withCheck = Prefs.GetString("Password1");
+        string withoutCheck = StringUtil.ToCryptDes(secret, "test-key", "test-vec");
+
+        foreach (string stored in (string[])[withCheck, withoutCheck])
+        {
+            Settings["PW_DESCRYPT_KEY"] = Enumerable.Range(0, 100_000)
+                .Select(n => "key" + n.ToString("D5", CultureInfo.InvariantCulture))
+                .First(key => StringUtil.FromCryptDes(stored, key, "test-vec") != "");
+            Prefs.SetString("Password1", stored);
+            Assert.Equal("", GPlayerPrefs.Password);
+
+            Prefs.SetString("Password1", StringUtil.ToCryptDes(secret, GDefine.PW_DESCRYPT_KEY, "test-vec"));
+            Assert.Equal(secret, GPlayerPrefs.Password);
+        }
     }
 }

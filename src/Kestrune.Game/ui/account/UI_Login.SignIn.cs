@@ -29,10 +29,27 @@ public sealed partial class UI_Login
 
     private static void CloseLoading() => UI_Loading.Inst.CloseUI(true);
 
-    private static void GameLoginFail(int failCode)
+    /// <summary>
+    /// Every password here is derived from its login, so a stored one that is refused was read under keys drawn
+    /// anew: the derived one is tried, and kept when it signs in.
+    /// </summary>
+    private void GameLoginFail(int failCode)
     {
+        if (mPassword != GAccount.PasswordOf(mAccount))
+        {
+            mPassword = GAccount.PasswordOf(mAccount);
+            GFunction.Login(mAccount, mPassword, StoreAndGo, GameLoginFail);
+            return;
+        }
+
         Main.mInst.AskRestart(TEXT_LOGIN_FAILED);
         CloseLoading();
+
+        void StoreAndGo()
+        {
+            StoreAccount();
+            GameLoginSuccess();
+        }
     }
 
     private void ClickedGameLogo()
@@ -113,8 +130,10 @@ public sealed partial class UI_Login
                 SendCreateAccount(mAccount, mPassword);
                 return;
             // A recovered account came without its device code, so the other device is this one: it takes a new code,
-            // and its saves stay for the record to weigh against the server's.
-            case EDeviceStat.OtherDevice when GPlayerPrefs.IsAccountRecovered:
+            // and its saves stay for the record to weigh against the server's. So does the stored account whose code
+            // is gone or does not decipher, since every sign-in here stores one.
+            case EDeviceStat.OtherDevice when GPlayerPrefs.IsAccountRecovered
+                || (mAccount == GPlayerPrefs.AccountName && GPlayerPrefs.LoginRndCode == ""):
                 GPlayerPrefs.LoginRndCode = "";
                 DoLogin(isReset: false);
                 return;
