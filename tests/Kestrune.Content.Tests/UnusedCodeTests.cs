@@ -55,15 +55,29 @@ public sealed class UnusedCodeTests
     }
 
     [Fact]
-    public void TheKeptListHoldsWhatItNamesAndNothingElse()
+    public void TheKeptListHoldsEachLineItNamesWithItsReasonAndNothingElse()
     {
         using var tree = new FixtureTree(
-            "public static class Tool { public static void Spare() { } public static void Gone() { } }",
-            "",
-            kept: ["M:Kestrune.Game.Tool.Spare;what it is for", "M:Kestrune.Game.Tool.Lost;a line that names nothing"]);
+            "public static class Tool { public static void Spare() { } public static void Gone() { }"
+            + " public static void Used() { } public static void Bare() { } }"
+            + " public static class Box { public static void Added() { } }",
+            "Tool.Used();",
+            kept:
+            [
+                "M:Kestrune.Game.Tool.Spare;what it is for", "M:Kestrune.Game.Tool.Lost;a line that names nothing",
+                "M:Kestrune.Game.Tool.Used;called since", "M:Kestrune.Game.Tool.Bare; ", "M:Kestrune.Game.Tool.Gone",
+                "T:Kestrune.Game.Box;a type kept for itself",
+            ]);
         var faults = tree.Find();
-        Assert.Equal(["method Tool.Gone", ""], faults.Select(Named));
-        Assert.Contains("Nothing is declared as M:Kestrune.Game.Tool.Lost", faults[^1].Reason);
+        Assert.Equal(["method Box.Added", "", "", "", ""], faults.Select(Named));
+        Assert.Equal(
+        [
+            "Nothing is declared as M:Kestrune.Game.Tool.Lost.",
+            "M:Kestrune.Game.Tool.Used is used now: remove its line.",
+            "M:Kestrune.Game.Tool.Bare gives no reason: say what it does and what would call it.",
+            "M:Kestrune.Game.Tool.Gone gives no reason: say what it does and what would call it.",
+        ],
+            faults.Skip(1).Select(fault => fault.Reason));
     }
 
     private static string Named(Fault fault) => System.Text.RegularExpressions.Regex

@@ -62,7 +62,7 @@ public static class GUtil
 
     public static T[] AddRange<T>(T[] originArray, IEnumerable<T> anotherSet) => [.. originArray, .. anotherSet];
 
-    private static string GetToMD5(string value) => StringUtil.ToMD5(value);
+    public static string GetToMD5(string value) => StringUtil.ToMD5(value);
 
     private static T Present<T>(T source) => source ?? throw new ArgumentNullException(nameof(source));
 }

@@ -48,14 +48,15 @@ public static class UnusedCode
         }).ToList();
 
         Serialized.Members(Serialized.Roots(generic)).ToList().ForEach(member => named.TryAdd(Key(member), 0));
-        bool IsUsed(ISymbol symbol) => named.ContainsKey(Key(symbol)) || templates.Name(symbol) || kept.Holds(symbol)
+        // A type is used through a member that is kept or called from outside, and a kept line needs neither.
+        bool IsNamed(ISymbol symbol) => named.ContainsKey(Key(symbol)) || templates.Name(symbol)
             || Declarations.IsRoot(symbol)
             || Declarations.Overrides(symbol).Any(other => !other.Locations.Any(place => place.IsInSource)
-                || named.ContainsKey(Key(other.OriginalDefinition)));
+                || named.ContainsKey(Key(other.OriginalDefinition)))
+            || (symbol is INamedTypeSymbol type
+                && type.GetMembers().Any(member => kept.Holds(member) || Declarations.IsRoot(member)));
         var unused = declared.Distinct(SymbolEqualityComparer.Default).OfType<ISymbol>()
-            .Where(symbol => !IsUsed(symbol))
-            .Where(symbol => symbol is not INamedTypeSymbol type
-                || !type.GetMembers().Any(member => kept.Holds(member) || Declarations.IsRoot(member))).ToList();
+            .Where(symbol => !IsNamed(symbol) && !kept.Holds(symbol)).ToList();
 
         // A member of a type that nothing names is said once, with its type.
         var unusedTypes = unused.OfType<INamedTypeSymbol>().ToHashSet(SymbolEqualityComparer.Default);
@@ -68,7 +69,7 @@ public static class UnusedCode
                select new Fault(new Origin(place.Path, place.StartLinePosition.Line + 1),
                    $"Nothing names the {Describe(symbol)}; remove it, or keep {symbol.GetDocumentationCommentId()} in "
                    + $"{KeptList.FileName} saying why."),
-            .. kept.Stale(declared),
+            .. kept.Stale(declared, IsNamed),
         ];
     }
 
