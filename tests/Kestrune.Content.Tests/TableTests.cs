@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Kestrune.Data;
 using static Kestrune.Data.GConst;
@@ -134,6 +135,27 @@ public class TableTests
             Assert.Equal(machine.rarity[4], topRates.Sum() / 10_000.0, 0.01);
             Assert.Equal(machine.eggID != 1, machine.cardRate[2] > topRates.Min());
         }
+    }
+
+    [Fact]
+    public void WordsSayWhatThePlayerMeets()
+    {
+        string Text(string language, int id, params object[] values) => string.Format(
+            CultureInfo.InvariantCulture, Shipped.Common.Rows(language).Single(row => row.textID == id).textStr, values);
+
+        // A weapon at its first level multiplies by one, which "×1" would read as doing nothing.
+        Assert.All(Word.Languages, language => Assert.Contains("1.00", Text(language, 20007, 1f)));
+
+        // English leaves the count to the progress after it: "×1 (0/1)" reads as a table.
+        Assert.DoesNotContain("×", Text("en", 11012, 1u, "your own ") + Text("en", 11013, 2u));
+
+        // The box can come up when its time runs out, before the player has closed anything.
+        Assert.DoesNotContain("もう一度", Text("jp", 60014));
+        Assert.DoesNotContain("again", Text("en", 60014));
+
+        // Notices close with this button too; Japanese keeps 決定 for a choice.
+        var buttons = Yaml.Parse(File.ReadAllText(Path.Combine(Content, "text/words/buttons.yaml")), "buttons");
+        Assert.NotEqual("決定", buttons.Require("UIbtn_025").Require("jp").Text);
     }
 
     [Theory]
