@@ -49,8 +49,10 @@ public static partial class GMissionManager
         var (need, which) = (mission.needVal, (int)mission.condPra);
         switch ((EMissionCondKind)mission.condKind)
         {
-            case EMissionCondKind.RoleLv or EMissionCondKind.RoleSkillLv or EMissionCondKind.RoleFatalLv:
+            case EMissionCondKind.RoleLv or EMissionCondKind.RoleFatalLv:
                 return [need, NameOf(Role.RoleNpcID)];
+            case EMissionCondKind.RoleSkillLv:
+                return [need, NameOf(Role.RoleNpcID), ElementSkillName(which)];
             case EMissionCondKind.PartnerLv:
                 return [need, which == 0
                     ? GFunction.GetCommStr(AnyPartnerText)
@@ -70,6 +72,13 @@ public static partial class GMissionManager
                 return [need];
         }
     }
+
+    /// <summary>
+    /// The skill on the page's second row, which the mission counts where the first row is the ultimate: the
+    /// element's own, or the one in force where any element counts.
+    /// </summary>
+    private static string ElementSkillName(int element) =>
+        GFunction.GetSkillStrData(Role.PropSkill(element == 0 ? (int)Role.NowProp : element).skillID).skillName;
 
     private static string NameOf(int charID) => GFunction.GetCharStrData((ushort)charID).charName;
 

@@ -134,6 +134,30 @@ public class RuleTests : StateTest
     }
 
     [Fact]
+    public void ASkillMissionNamesTheSkillThatCountsWhichTheUltimateIsNot()
+    {
+        var packet = new PacketData();
+        packet.PushBytes(TableWriter.Rows<TMissionData>(
+            [new() { missionID = 205, condKind = (byte)EMissionCondKind.RoleSkillLv, needVal = 2 }]));
+        GData.Tables.Load(GConst.EFileName.Mission, packet);
+        GData.mMissionStrDic[205] = new();
+        GData.mCommonStrDic[11003] = new() { textStr = "Raise {1}'s skill {2} to level {0}" };
+        GData.mCommonStrDic[10102] = new() { textStr = " ({1}/{0})" };
+        GData.mCharStrDic[Role.RoleNpcID] = new() { charName = "Suzu" };
+        GData.mCharDic[GConst.ROLE_ID_F] = new()
+        {
+            skillIDAy = [new() { skillID = 100 }, new() { skillID = 101 }, new() { skillID = 102 }, .. new TCharSkill[13]],
+        };
+        GData.mSkillStrDic[100] = new() { skillName = "First Flame" };
+        GData.mSkillStrDic[102] = new() { skillName = "Spring Rain" };
+        (Role.nowProp, Role.fatalLV) = (EProperty.Water, 5);
+
+        Assert.True(GMissionManager.ChkGetMission());
+        Assert.Equal(0, GMissionManager.UpdateMission(EMissionCondKind.RoleFatalLv, 0, 1));
+        Assert.Equal("Raise Suzu's skill Spring Rain to level 2 (1/2)", GMissionManager.GetMissionCondStr(205, true));
+    }
+
+    [Fact]
     public void ThePasswordAndTheDeviceCodeAreStoredEnciphered()
     {
         (GPlayerPrefs.Password, GPlayerPrefs.LoginRndCode) = ("sesame", "device");
