@@ -112,6 +112,28 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["Row0", "Row9"], _clicked);
     }
 
+    /// <summary>The fight is tapped many times a second, and each tap looks for what it lands on.</summary>
+    [Fact]
+    public void LookingForWhatATapLandsOnAllocatesNothing()
+    {
+        Clickable(Box("Front")).Add(new Panel { Depth = 2 });
+        Clickable(Box("Back"));
+        int fronts = 0;
+        long Allocated()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+            {
+                fronts += Pointer.Raycast(At(i % 2 * 300, 0)) is { Name: "Front" } ? 1 : 0;
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal((0, 100), (Allocated(), fronts));
+    }
+
     [Fact]
     public void ASliderFollowsThePointerWithinItsEnds()
     {

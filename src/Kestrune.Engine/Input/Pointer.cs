@@ -74,32 +74,65 @@ public static class Pointer
     }
 
     /// <summary>The object that a touch at this screen position would press.</summary>
-    public static SceneObject? Raycast(Vector2 point) => RaycastAll(point).FirstOrDefault();
+    public static SceneObject? Raycast(Vector2 point)
+    {
+        SceneObject? front = null;
+        foreach (ref readonly var placed in DrawOrder.Collect())
+        {
+            if (placed.Visual is BoxCollider collider && IsOver(placed, collider, point))
+            {
+                front = collider.Object;
+            }
+        }
+
+        return front;
+    }
 
     /// <summary>Every object with a collider at this screen position, front to back.</summary>
-    public static List<SceneObject> RaycastAll(Vector2 point) => RaycastAll([point])[0];
+    public static List<SceneObject> RaycastAll(Vector2 point)
+    {
+        var hits = new List<SceneObject>();
+        Collect(new ReadOnlySpan<Vector2>(in point), new Span<List<SceneObject>>(ref hits));
+        return hits;
+    }
 
     /// <summary>For each of these screen positions, every object with a collider there, front to back.</summary>
     public static List<SceneObject>[] RaycastAll(IReadOnlyList<Vector2> points)
     {
-        var hits = points.Select(_ => new List<SceneObject>()).ToArray();
+        var hits = new List<SceneObject>[points.Count];
+        for (int i = 0; i < hits.Length; i++)
+        {
+            hits[i] = [];
+        }
+
+        Collect([.. points], hits);
+        return hits;
+    }
+
+    private static void Collect(ReadOnlySpan<Vector2> points, Span<List<SceneObject>> hits)
+    {
         foreach (ref readonly var placed in DrawOrder.Collect())
         {
-            if (placed.Visual is BoxCollider collider && Matrix3x2.Invert(placed.Transform, out var toLocal))
+            for (int i = 0; i < points.Length; i++)
             {
-                for (int i = 0; i < points.Count; i++)
+                if (placed.Visual is BoxCollider collider && IsOver(placed, collider, points[i]))
                 {
-                    var point = points[i] with { Y = Screen.Height - points[i].Y };
-                    if (placed.Clip.Contains(point) && collider.Area.Contains(Vector2.Transform(point, toLocal)))
-                    {
-                        hits[i].Add(collider.Object);
-                    }
+                    hits[i].Add(collider.Object);
                 }
             }
         }
 
-        Array.ForEach(hits, list => list.Reverse());
-        return hits;
+        foreach (var list in hits)
+        {
+            list.Reverse();
+        }
+    }
+
+    private static bool IsOver(in PlacedVisual placed, BoxCollider collider, Vector2 point)
+    {
+        point.Y = Screen.Height - point.Y;
+        return placed.Clip.Contains(point) && Matrix3x2.Invert(placed.Transform, out var toLocal)
+            && collider.Area.Contains(Vector2.Transform(point, toLocal));
     }
 
     internal static void Reset()

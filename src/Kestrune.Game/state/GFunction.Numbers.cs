@@ -8,6 +8,10 @@ public static partial class GFunction
     private const string UnitLetters = "KMGTPEZY";
     private const int ChineseUnitTexts = 30000;
 
+    /// <summary>The unit sprites' names, made once each, since every damage number names one.</summary>
+    private static readonly Dictionary<(int Unit, bool IsChinese, bool IsBold, ELanguage Language), string>
+        UnitSpriteNames = [];
+
     public static bool IsNumUseChinese() => true;
 
     /// <summary>
@@ -26,25 +30,42 @@ public static partial class GFunction
             return;
         }
 
+        // Written in place, since every hit of the fight shows a number: only the result is a new string.
         var size = Math.Abs(value);
-        var scientific = size.ToString("e6", invariant);
-        var exponent = int.Parse(scientific.AsSpan(scientific.IndexOf('e') + 1), invariant);
+        Span<char> scientific = stackalloc char[32], text = stackalloc char[32];
+        size.TryFormat(scientific, out int written, "e6", invariant);
+        scientific = scientific[..written];
+        var exponent = int.Parse(scientific[(scientific.IndexOf('e') + 1)..], NumberStyles.Integer, invariant);
         var group = isChinese ? 4 : 3;
+        int sign = value < 0 ? 1 : 0, length;
+        var digits = text[1..];
         if (exponent >= group)
         {
+            // The mantissa's digits without its point, cut two after the unit's: 1.234568e+004 reads 12.34.
             var wholeDigits = exponent % group + 1;
-            numStr = scientific.Remove(1, 1)[..(wholeDigits + 2)].Insert(wholeDigits, ".");
+            digits[0] = scientific[0];
+            scientific[2..(wholeDigits + 1)].CopyTo(digits[1..]);
+            digits[wholeDigits] = '.';
+            scientific[(wholeDigits + 1)..(wholeDigits + 3)].CopyTo(digits[(wholeDigits + 1)..]);
+            length = wholeDigits + 3;
             unitNum = exponent / group;
+        }
+        else if (size < 1)
+        {
+            ((int)(size * 100) / 100f).TryFormat(digits, out length, default, invariant);
         }
         else
         {
-            numStr = (size < 1 ? (int)(size * 100) / 100f : (int)size).ToString(invariant);
+            ((int)size).TryFormat(digits, out length, default, invariant);
         }
 
-        if (value < 0 && numStr != "0")
+        if (sign == 1 && digits[..length] is "0")
         {
-            numStr = "-" + numStr;
+            sign = 0;
         }
+
+        text[0] = '-';
+        numStr = new string(text[(1 - sign)..(1 + length)]);
     }
 
     /// <summary>The number and its unit as one text, by default in the player's style.</summary>
@@ -75,7 +96,13 @@ public static partial class GFunction
         unitSprite?.Object.SetActive(unit > 0);
         if (unit > 0)
         {
-            unitSprite?.SpriteName = UnitSpriteName(unit, chinese) + (isBlod ? "b" : "");
+            var key = (unit, chinese, isBlod, GPlayerPrefs.PlayLanguage);
+            if (!UnitSpriteNames.TryGetValue(key, out var name))
+            {
+                UnitSpriteNames[key] = name = UnitSpriteName(unit, chinese) + (isBlod ? "b" : "");
+            }
+
+            unitSprite?.SpriteName = name;
         }
     }
 

@@ -22,6 +22,10 @@ public class FormatTests : StateTest
     [InlineData(1e105, false, "1.00ba")]
     [InlineData(9999, true, "9999")]
     [InlineData(98765, true, "9.87萬")]
+    [InlineData(-98765, true, "-9.87萬")]
+    [InlineData(-1999, false, "-1.99K")]
+    [InlineData(-0.567, false, "-0.56")]
+    [InlineData(-0.001, false, "0")]
     [InlineData(double.NaN, true, "???")]
     public void AmountsAreCutToTwoDecimalsAndAUnit(double value, bool isChinese, string expected)
     {

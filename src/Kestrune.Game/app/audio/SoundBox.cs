@@ -7,6 +7,8 @@ namespace Kestrune.Game;
 /// </summary>
 public sealed class SoundBox : Behaviour
 {
+    private static readonly Dictionary<string, AudioClip> LoadedClips = [];
+
     private readonly Observer<float> mObserver = new();
     private AudioSource mSound = null!;
     private bool mIsPlaying;
@@ -53,14 +55,29 @@ public sealed class SoundBox : Behaviour
 
     public void LocalLoadSound(string soundName, float time = 0, float vol = 1, float pitch = 1)
     {
-        if (RMSPreLoadMgr.GetResObj(soundName) is { } preloaded)
+        if ((RMSPreLoadMgr.GetResObj(soundName) ?? LoadedClips.GetValueOrDefault(soundName)) is { } preloaded)
         {
             PlayLoadedSound(preloaded, time, vol, pitch);
         }
         else
         {
-            RMS.Inst.LoadEx(soundName, loaded => PlayLoadedSound(loaded, time, vol, pitch), _ => StopSound());
+            RMS.Inst.LoadEx(
+                soundName, loaded => PlayLoadedSound(Keep(soundName, loaded), time, vol, pitch), _ => StopSound());
         }
+    }
+
+    /// <summary>
+    /// The sound effects are few and small, and the fight plays them at every hit: once loaded, each stays, so that no
+    /// hit reads its file again.
+    /// </summary>
+    private static object Keep(string soundName, object loaded)
+    {
+        if (loaded is AudioClip clip)
+        {
+            LoadedClips.TryAdd(soundName, clip);
+        }
+
+        return loaded;
     }
 
     public void PlayLoadedSound(object? resObj, float time = 0, float vol = 1, float pitch = 1)

@@ -78,7 +78,11 @@ public static partial class EffectManager
     public static void StopDragEft()
     {
         mOnDragEnd?.Stop();
-        mOnDragEnd = CoroutineManager.StartCoroutineEx(FadeDragEft(TIME_DRAG_FADE), notStop: true);
+
+        // Only a drag shows the trail: a tap leaves nothing to fade, and starts no routine at every lift.
+        mOnDragEnd = mDragEft is { IsActive: true }
+            ? CoroutineManager.StartCoroutineEx(FadeDragEft(TIME_DRAG_FADE), notStop: true)
+            : null;
     }
 
     private static IEnumerator FadeDragEft(float fSecs)

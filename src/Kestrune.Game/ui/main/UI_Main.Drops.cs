@@ -84,6 +84,9 @@ public sealed partial class UI_Main
         private Vector3 endPos;
         private bool showEffSoul;
 
+        // Made once, as the icon is: every drop of the fight passes them on.
+        private Action? flyToEndPos, stopTween;
+
         public bool IsFree => icon.Alpha < 0.1f;
 
         private static float RandomTime => Rng.Range(DROP_TIME_MIN, DROP_TIME_MAX);
@@ -96,11 +99,11 @@ public sealed partial class UI_Main
             iconTrans.LocalPosition = DROP_START;
             Vector3 landing = new(
                 Rng.Range(DROP_END_MIN.X, DROP_END_MAX.X), Rng.Range(DROP_END_MIN.Y, DROP_END_MAX.Y), 0);
-            moveTween.LocalJump(DROP_START, landing, DropJumpHeight, RandomTime, 0, Ease.Linear, FlyToEndPos);
+            moveTween.LocalJump(DROP_START, landing, DropJumpHeight, RandomTime, 0, Ease.Linear, flyToEndPos ??= FlyToEndPos);
         }
 
         private void FlyToEndPos() =>
-            moveTween.LocalMove(iconTrans.LocalPosition, endPos, RandomTime, RandomTime, Ease.InQuad, StopTween);
+            moveTween.LocalMove(iconTrans.LocalPosition, endPos, RandomTime, RandomTime, Ease.InQuad, stopTween ??= StopTween);
 
         private void StopTween()
         {

@@ -57,13 +57,26 @@ public sealed class JumpLabel : Behaviour
     public void Reset()
     {
         // A tween still playing would undo this.
-        foreach (var tween in (Tweener[])[.. mTweenAlphaAy, .. mTweenScaleAy, .. mUnitTweenAlpha])
+        Stop(mTweenAlphaAy);
+        Stop(mTweenScaleAy);
+        Stop(mUnitTweenAlpha);
+        Object.LocalPosition = Vector3.Zero;
+        Hide(mLblTextAy);
+        Hide(mUnitSprite);
+    }
+
+    // One part list at a time, as every hit resets a number: joined, they would be a new array each time.
+    private static void Stop(Tweener[] tweens)
+    {
+        foreach (var tween in tweens)
         {
             tween.Enabled = false;
         }
+    }
 
-        Object.LocalPosition = Vector3.Zero;
-        foreach (var part in (Widget[])[.. mLblTextAy, .. mUnitSprite])
+    private static void Hide(Widget[] parts)
+    {
+        foreach (var part in parts)
         {
             (part.Alpha, part.Object.LocalScale) = (0, Vector3.One);
         }

@@ -25,6 +25,9 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
     private static readonly float HalfWidth = Screen.Width / 2f / Screen.UnitsPerWorldUnit;
 
     private readonly JumpLabel?[] mDamageNumber = new JumpLabel[MAX_DAMAGE_NUM];
+
+    /// <summary>Where the other numbers in the air are, kept from one hit to the next so that a hit allocates none.</summary>
+    private readonly Rect[] mOthers = new Rect[MAX_DAMAGE_NUM];
     private SceneObject mJumpLblModel = null!;
     private int mDamageCountIdx;
 
@@ -46,16 +49,22 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
     /// <remarks>All rise alike, so numbers apart where they start stay apart.</remarks>
     private void Settle(JumpLabel number)
     {
-        Rect[] others = [.. mDamageNumber.OfType<JumpLabel>()
-            .Where(other => other != number && other.IsFlying).Select(other => other.WorldArea)];
+        int count = 0;
+        foreach (var other in mDamageNumber)
+        {
+            if (other != null && other != number && other.IsFlying)
+            {
+                mOthers[count++] = other.WorldArea;
+            }
+        }
+
+        var others = mOthers.AsSpan(0, count);
         var hit = number.Object.Position;
         var (leastCovered, best) = (float.MaxValue, hit);
         foreach (var place in Places)
         {
             number.Object.Position = OnScreen(number, hit + new Vector3(place, 0));
-            var area = number.WorldArea;
-            float covered = others.Where(area.Overlaps).Sum(other => other.Intersect(area) is var both
-                ? both.Width * both.Height : 0);
+            float covered = Covered(number.WorldArea, others);
             if (covered < leastCovered)
             {
                 (leastCovered, best) = (covered, number.Object.Position);
@@ -68,6 +77,21 @@ public sealed class UI_JumpLabel : UISingleton<UI_JumpLabel>
         }
 
         number.Object.Position = best;
+    }
+
+    private static float Covered(Rect area, ReadOnlySpan<Rect> others)
+    {
+        double covered = 0;
+        foreach (var other in others)
+        {
+            if (area.Overlaps(other))
+            {
+                var both = other.Intersect(area);
+                covered += both.Width * both.Height;
+            }
+        }
+
+        return (float)covered;
     }
 
     private static Vector3 OnScreen(JumpLabel number, Vector3 position)
