@@ -20,6 +20,9 @@ public static partial class GFunction
         GData.mRoleStageData.TotalChapterNum,
             GData.mRoleData.RoleLv + GData.mRoleSupportDataAy.Sum(partner => partner.charLV));
 
+    /// <summary>The whole stones that the question of a rebirth promises now.</summary>
+    public static ulong GetRebornStoneCount() => (ulong)GetRebornYingYangStone();
+
     /// <summary>
     /// Starts over at level 1 in the first stage, with the total of stones that the server has named.
     /// </summary>

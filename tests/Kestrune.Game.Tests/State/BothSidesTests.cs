@@ -116,6 +116,71 @@ public class BothSidesTests : StateTest
         BothAnswer("day rule", $"a count at {counted} asked at {now}", expected, game, server);
     }
 
+    // A sale's times are written UTC+8 in the tables and reach the game as Unix seconds. At the start's own second the
+    // server, counting whole seconds, already sells what the game shows a moment later, so the table leaves it out.
+    [Theory]
+    [InlineData("2030-06-01 12:00:00", "2030-06-08 12:00:00", "2030-06-01T03:59:59Z", false)]
+    [InlineData("2030-06-01 12:00:00", "2030-06-08 12:00:00", "2030-06-01T04:00:01Z", true)]
+    [InlineData("2030-06-01 12:00:00", "2030-06-08 12:00:00", "2030-06-08T03:59:59Z", true)]
+    [InlineData("2030-06-01 12:00:00", "2030-06-08 12:00:00", "2030-06-08T04:00:00Z", false)]
+    [InlineData("2030-06-01 12:00:00", "", "2030-05-01T00:00:00Z", true)]
+    [InlineData("", "", "2030-05-01T00:00:00Z", true)]
+    public void ASaleIsOpenAlike(string start, string end, string now, bool expected)
+    {
+        var (from, to) = (TableDate(start), TableDate(end));
+        Watch.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+        bool game = default(TShopData).Intime(Calendar.ToUnix(from), Calendar.ToUnix(to));
+        bool server = Calendar.IsOpen(from, to, Watch.Now.ToUnixTimeSeconds());
+        BothAnswer("sale window", $"a sale from \"{start}\" to \"{end}\" at {now}", expected, game, server);
+    }
+
+    // Best chapter; the team's levels, the protagonist's first. Six stages of ten chapters each.
+    [Theory]
+    [InlineData(309, "200,50", false, 7)]
+    [InlineData(310, "1", true, 1)]
+    [InlineData(510, "79,1", true, 3)]
+    [InlineData(510, "78,1", true, 2)]
+    [InlineData(508, "40", true, 1)]
+    [InlineData(610, "500,200,100,100,60,40", true, 29)]
+    public void ARebirthIsAllowedAndPaidAlike(ushort best, string levels, bool allowed, int stones)
+    {
+        foreach (var stage in Enumerable.Range(1, 6))
+        {
+            GData.mStageDataDic[(ushort)(stage * 100)] = new() { stageID = (ushort)(stage * 100), chapterNum = 10 };
+        }
+
+        int[] team = [.. levels.Split(',').Select(level => int.Parse(level, CultureInfo.InvariantCulture))];
+        (GData.mRoleStageData.maxChapter, Role.RoleLv) = (best, (uint)team[0]);
+        foreach (var (partner, level) in team.Skip(1).Index())
+        {
+            GData.mRoleSupportDataAy[partner].charLV = (uint)level;
+        }
+
+        var input = $"best chapter {best} with levels {levels}";
+        BothAnswer("rebirth rule", input, allowed, GData.mRoleStageData.IsCanReborn, Rebirth.IsAllowed(best));
+        BothAnswer("count of a rebirth's stones", input, stones, (int)GFunction.GetRebornStoneCount(),
+            (int)Rebirth.Stones(GData.Tables, best, team));
+    }
+
+    private static TDate TableDate(string text)
+    {
+        if (text == "")
+        {
+            return default;
+        }
+
+        var time = DateTime.ParseExact(text, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        return new TDate
+        {
+            dYear = (ushort)time.Year,
+            dMonth = (ushort)time.Month,
+            dDay = (ushort)time.Day,
+            dHour = (ushort)time.Hour,
+            dMinute = (ushort)time.Minute,
+            dSecond = (ushort)time.Second,
+        };
+    }
+
     private static void BothAnswer<T>(string rule, string input, T expected, T game, T server)
     {
         string[] slips =

@@ -23,8 +23,8 @@ public sealed partial class UI_Wuxing
             return;
         }
 
-        ulong stones = (ulong)GFunction.GetRebornYingYangStone();
-        UI_MsgBox.Inst.ShowTwoBtnMsg(GFunction.GetFormatCommStr(AskRebirthText, stones), AskReborn);
+        UI_MsgBox.Inst.ShowTwoBtnMsg(
+            GFunction.GetFormatCommStr(AskRebirthText, GFunction.GetRebornStoneCount()), AskReborn);
     }
 
     private static void AskReborn(int[] praAy) => ConfirmedCall.Begin(SendReborn);
