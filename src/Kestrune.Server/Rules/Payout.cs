@@ -70,22 +70,30 @@ internal sealed class Payout(Call call)
         }
     }
 
+    /// <summary>
+    /// A right's end once extended, from its end or from now, whichever is later. No seconds make a bought right
+    /// permanent, and a permanent one stays so; the auto battle that is earned has no permanent form.
+    /// </summary>
+    public static long Extended(EVipTimer timer, long expiry, int seconds, long now) =>
+        timer == EVipTimer.NormalAutoBattle
+            ? seconds > 0 ? Math.Max(expiry, now) + seconds : expiry
+            : seconds < 1 || expiry < 0 ? Permanent : Math.Max(expiry, now) + seconds;
+
     private void ExtendTimer(EVipTimer timer, int seconds)
     {
+        var now = call.UnixNow;
         if (timer == EVipTimer.SkipAD)
         {
-            _player.AdSkipUntil = Extended(_player.AdSkipUntil);
+            _player.AdSkipUntil = Extended(timer, _player.AdSkipUntil, seconds, now);
         }
         else if (timer == EVipTimer.AutoBattle)
         {
-            _player.AutoBattleUntil = Extended(_player.AutoBattleUntil);
+            _player.AutoBattleUntil = Extended(timer, _player.AutoBattleUntil, seconds, now);
         }
-        else if (timer == EVipTimer.NormalAutoBattle && seconds > 0)
+        else if (timer == EVipTimer.NormalAutoBattle)
         {
-            _player.EarnedAutoBattleUntil = Extended(_player.EarnedAutoBattleUntil);
+            _player.EarnedAutoBattleUntil = Extended(timer, _player.EarnedAutoBattleUntil, seconds, now);
         }
-
-        long Extended(long expiry) => seconds < 1 || expiry < 0 ? Permanent : Math.Max(expiry, call.UnixNow) + seconds;
     }
 
     private void AddSpirit(ushort id)

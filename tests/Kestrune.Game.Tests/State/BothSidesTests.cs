@@ -162,6 +162,33 @@ public class BothSidesTests : StateTest
             (int)Rebirth.Stones(GData.Tables, best, team));
     }
 
+    // A right's end as now plus or minus seconds; -1 is permanent.
+    [Theory]
+    [InlineData(EVipTimer.AutoBattle, "now+100", 3600, "now+3700")]
+    [InlineData(EVipTimer.AutoBattle, "now-100", 3600, "now+3600")]
+    [InlineData(EVipTimer.AutoBattle, "-1", 3600, "-1")]
+    [InlineData(EVipTimer.AutoBattle, "now+100", 0, "-1")]
+    [InlineData(EVipTimer.SkipAD, "0", 3600, "now+3600")]
+    [InlineData(EVipTimer.SkipAD, "now+100", 0, "-1")]
+    [InlineData(EVipTimer.NormalAutoBattle, "now+100", 600, "now+700")]
+    [InlineData(EVipTimer.NormalAutoBattle, "now+100", 0, "now+100")]
+    [InlineData(EVipTimer.NormalAutoBattle, "0", 600, "now+600")]
+    [InlineData(EVipTimer.NormalAutoBattle, "-1", 600, "now+600")]
+    public void ARightIsExtendedAlike(EVipTimer timer, string expiry, int seconds, string expected)
+    {
+        long now = Watch.Now.ToUnixTimeSeconds();
+        long At(string time) => time.StartsWith("now", StringComparison.Ordinal)
+            ? now + long.Parse(time[3..] is "" ? "0" : time[3..], CultureInfo.InvariantCulture)
+            : long.Parse(time, CultureInfo.InvariantCulture);
+        ref long right = ref timer == EVipTimer.SkipAD ? ref Role.vipSkipAD
+            : ref timer == EVipTimer.AutoBattle ? ref Role.vipAutoBattle : ref Role.normalAutoBattle;
+        right = At(expiry);
+        GFunction.AddReward((byte)ECommItmKind.VipStat, 0, (int)timer, seconds, false);
+
+        BothAnswer("right's extension", $"{timer} ending at {expiry} given {seconds} s", At(expected), right,
+            Payout.Extended(timer, At(expiry), seconds, now));
+    }
+
     private static TDate TableDate(string text)
     {
         if (text == "")
