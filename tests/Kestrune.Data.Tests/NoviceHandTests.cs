@@ -25,11 +25,11 @@ public class NoviceHandTests
                 foreach (float bob in (float[])[-Bob, Bob])
                 {
                     var (at, half) = (Vector2.Abs(fingertip + toHand * bob - centre), size / 2);
-                    Assert.True(at.X < half.X && at.Y < half.Y, $"turned {turn}, the tip at {fingertip + toHand * bob}");
+                    Assert.True(at.X < half.X && at.Y < half.Y, Invariant($"turned {turn}, the tip at {fingertip + toHand * bob}"));
                 }
             }
 
-            Assert.True(Vector2.Distance(toHand, NoviceHand.ToHand(NoviceHand.Turn(toHand))) < 1e-4f, $"turned {turn}");
+            Assert.True(Vector2.Distance(toHand, NoviceHand.ToHand(NoviceHand.Turn(toHand))) < 1e-4f, Invariant($"turned {turn}"));
         }
     }
 

@@ -70,8 +70,8 @@ public sealed class DrawPlanTests
         (over.Alpha, over.Additive) = (alpha, additive);
         var (beneath, above) = Drawn();
         float overArea = sprite == "hill" ? 300 * 225 : 300 * 300;
-        Assert.True(Math.Abs(beneath - 200 * 200 * shownPercent / 100) < 1, $"{cover}: {beneath} drawn beneath");
-        Assert.True(Math.Abs(above - overArea) < 1, $"{cover}: {above} drawn above");
+        Assert.True(Math.Abs(beneath - 200 * 200 * shownPercent / 100) < 1, Invariant($"{cover}: {beneath} drawn beneath"));
+        Assert.True(Math.Abs(above - overArea) < 1, Invariant($"{cover}: {above} drawn above"));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class DrawPlanTests
         // 300 units square: the hill's first band of rows, and nothing else, shows nothing even where it blends.
         Quad(sprite, 300, 0, shift: 0).Object.LocalRotation = degrees;
         var (beneath, above) = Drawn();
-        Assert.True(Math.Abs(beneath + above - 300 * 300 * percent / 100) < 1, $"{what}: {beneath + above} drawn");
+        Assert.True(Math.Abs(beneath + above - 300 * 300 * percent / 100) < 1, Invariant($"{what}: {beneath + above} drawn"));
     }
 
     [Fact]
@@ -151,7 +151,7 @@ public sealed class DrawPlanTests
             }
         }
 
-        Assert.True(Math.Abs(area - unblended) < 1, $"{what}: {area} drawn without blending");
+        Assert.True(Math.Abs(area - unblended) < 1, Invariant($"{what}: {area} drawn without blending"));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ internal sealed class IntermissionVideo : IRewardedVideo
         var (count, bar) = (overlay.Object.Child<Label>("L_Count"), overlay.Object.Child<Sprite>("Foreground"));
         overlay.Ticked = elapsed =>
         {
-            (count.Text, bar.FillAmount) = ($"{Math.Ceiling(Seconds - elapsed)}", (float)elapsed / Seconds);
+            (count.Text, bar.FillAmount) = ($"{(int)Math.Ceiling(Seconds - elapsed)}", (float)elapsed / Seconds);
             if (elapsed >= Seconds)
             {
                 Rewarded?.Invoke();

@@ -1,5 +1,6 @@
-using Kestrune.Game;
+using System.Globalization;
 using System.Text.Json;
+using Kestrune.Game;
 
 namespace Kestrune.Desktop;
 
@@ -177,7 +178,8 @@ public sealed class DataFolder : IDisposable
 
     private void SetAside(string name)
     {
-        string path = Combine(name), aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+        var path = Combine(name);
+        var aside = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}");
         File.Move(path, aside);
         Log.Warning($"{name} could not be read and was moved to {aside}.");
     }

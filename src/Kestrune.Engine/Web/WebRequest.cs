@@ -30,8 +30,12 @@ public sealed class WebRequest : IWait, IDisposable
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     /// <summary>Lets a host with a manual clock hold it until every open request has its answer.</summary>
-    public static bool WaitForAll(TimeSpan limit) =>
-        Open.Count == 0 || Task.WaitAll([.. Open.Select(request => request._transfer)], limit);
+    public static bool WaitForAll(TimeSpan limit)
+    {
+#pragma warning disable RS0030 // Only a host on a manual clock calls this, between its frames.
+        return Open.Count == 0 || Task.WaitAll([.. Open.Select(request => request._transfer)], limit);
+#pragma warning restore RS0030
+    }
 
     /// <summary>Abandons the request if it is still out.</summary>
     public void Dispose() => _cancel.Cancel();

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Kestrune.Game;
 
@@ -121,7 +122,7 @@ public static class GSMsgManager
             yield return null;
         }
 
-        var reason = request.IsDone ? request.Error : $"No answer within {SEC_TIME_OUT} s.";
+        var reason = request.IsDone ? request.Error : string.Create(CultureInfo.InvariantCulture, $"No answer within {SEC_TIME_OUT} s.");
         callBack?.Invoke(reason is null ? Succeeded : Failed, reason ?? request.Text);
     }
 

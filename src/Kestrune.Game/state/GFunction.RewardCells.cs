@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game;
 
 // A reward looks the same in every window. A part that a cell lacks is skipped.
@@ -94,7 +96,7 @@ public static partial class GFunction
         }
         else if (unit is null)
         {
-            amount?.Text = $"{item.pra2:F0}";
+            amount?.Text = string.Create(CultureInfo.InvariantCulture, $"{item.pra2:F0}");
         }
         else
         {

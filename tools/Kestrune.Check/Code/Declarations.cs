@@ -45,12 +45,14 @@ public static class Declarations
     }
 
     /// <summary>
-    /// Called from outside the code: by the test runner, by the runtime, or by code that finds it by an attribute of
-    /// the projects' own.
+    /// Called from outside the code: by the test runner, by the runtime, by the compiler that loads an analyser, or by
+    /// code that finds it by an attribute of the projects' own.
     /// </summary>
     public static bool IsRoot(ISymbol symbol) =>
         symbol.GetAttributes().Any(attribute => attribute.AttributeClass is { } type
             && (type.ContainingNamespace?.ToDisplayString() == "Xunit"
+                || type.ToDisplayString() is "System.Runtime.CompilerServices.ModuleInitializerAttribute"
+                    or "Microsoft.CodeAnalysis.Diagnostics.DiagnosticAnalyzerAttribute"
                 || type.Locations.Any(place => place.IsInSource)))
         || symbol is IMethodSymbol { Name: "Main", IsStatic: true };
 

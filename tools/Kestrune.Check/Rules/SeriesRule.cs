@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kestrune.Game.GFunction;
 
 namespace Kestrune.Check;
@@ -46,7 +47,7 @@ public static class SeriesRule
 
     private static IEnumerable<Need> Units(Origin at, double amount)
     {
-        yield return at.Wording($"the unit of {amount:e0}", () =>
+        yield return at.Wording(string.Create(CultureInfo.InvariantCulture, $"the unit of {amount:e0}"), () =>
             GetDoubleToShortStr(amount, isChinese: true).TrimStart([.. "0123456789."]));
         foreach (var (isBold, isChinese) in new[] { (false, false), (false, true), (true, false), (true, true) })
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -110,7 +111,7 @@ public sealed partial class ArtLibrary
         XElement[] parts = [drawing.Root, .. DefinitionsFor(drawing, [drawing.Root])];
         var staged = parts.DescendantsAndSelf().Select(element => StagedBy(drawing, element)).OfType<Drawing>();
         return BuildCache.Hash([
-            $"{drawing.Name} {drawing.Scale}", .. parts.Select(part => part.ToString()), .. staged.Select(Fingerprint),
+            string.Create(CultureInfo.InvariantCulture, $"{drawing.Name} {drawing.Scale}"), .. parts.Select(part => part.ToString()), .. staged.Select(Fingerprint),
             .. MotionsOf(drawing).Select(motions => motions.Node.ToString())]);
     });
 

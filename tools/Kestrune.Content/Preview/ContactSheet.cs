@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Enumeration;
 using SkiaSharp;
 
@@ -58,7 +59,7 @@ public sealed class ContactSheet(ContentBuild build)
             .Select(time => (time, Pose: cut.Pose(Animation, time, 1)))
             .ToList();
         var stage = moments.Select(moment => moment.Pose.Area).Aggregate((a, b) => a.Union(b));
-        return [.. moments.Select(moment => ($"{drawing.Name} {moment.time:0.00}", moment.Pose.Crop(stage)))];
+        return [.. moments.Select(moment => (string.Create(CultureInfo.InvariantCulture, $"{drawing.Name} {moment.time:0.00}"), moment.Pose.Crop(stage)))];
     }
 
     private static Raster Bust(Raster figure) =>

@@ -1,4 +1,5 @@
 using Kestrune.Data;
+using System.Globalization;
 using static Kestrune.Data.ESkillEffect;
 
 namespace Kestrune.Content;
@@ -49,7 +50,7 @@ public sealed record Effect(Yaml Source, ESkillEffect Kind)
         var record = new TSkillEff { effID = (byte)Kind, target = (byte)Target };
         foreach (var (index, parameter) in Parameters().Index())
         {
-            Source.Check(decimal.IsInteger(parameter) && parameter >= 0, $"{Kind} cannot hold {Amount}+{PerLevel}.");
+            Source.Check(decimal.IsInteger(parameter) && parameter >= 0, string.Create(CultureInfo.InvariantCulture, $"{Kind} cannot hold {Amount}+{PerLevel}."));
             record.parms[index] = (uint)parameter;
         }
 

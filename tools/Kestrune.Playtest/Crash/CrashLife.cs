@@ -63,7 +63,8 @@ internal sealed class CrashLife
             frames.AfterEachFrame = Observe;
             for (double end = Time.Real + WayBackSeconds; !_player.CanFight(); campaign.Continue())
             {
-                _player.Check(Time.Real < end, $"a tap on the battlefield to hurt a monster within {WayBackSeconds} s");
+                _player.Check(
+                    Time.Real < end, Invariant($"a tap on the battlefield to hurt a monster within {WayBackSeconds} s"));
             }
 
             Tell("fighting", "");
@@ -85,7 +86,7 @@ internal sealed class CrashLife
         _player.WaitFor("UI_Login", seconds: 60);
         for (double end = Time.Real + EnteringSeconds; !IsInBattle;)
         {
-            _player.Check(Time.Real < end, $"the battle within {EnteringSeconds} s");
+            _player.Check(Time.Real < end, Invariant($"the battle within {EnteringSeconds} s"));
             if (_player.Reach("UI_Login/InputUserName") != null)
             {
                 _player.GiveName("Wren");

@@ -77,7 +77,7 @@ public sealed class CrashRun
 
         bool passed = _failures.Count == 0;
         Console.WriteLine(string.Join('\n', [
-            $"{_name}: {life} kills in {clock.Elapsed.TotalMinutes:F1} min; {_checked} restarts checked, "
+            Invariant($"{_name}: {life} kills in {clock.Elapsed.TotalMinutes:F1} min; {_checked} restarts checked, ")
                 + $"{_changesChecked} confirmed changes before a kill, {_unchecked} kills before a restart was "
                 + $"checked, {_failures.Count} failures",
             .. _failures,
@@ -139,7 +139,7 @@ public sealed class CrashRun
             {
                 if (killAt == null)
                 {
-                    Fail($"no fight within {LongestWait.TotalSeconds} s of the start");
+                    Fail(Invariant($"no fight within {LongestWait.TotalSeconds} s of the start"));
                     break;
                 }
 
@@ -193,21 +193,21 @@ public sealed class CrashRun
         var killed = program.Kill();
         var seen = string.Join(", ", new[] { ("restored", restoredAt), ("fighting", fightingAt) }
             .Where(step => step.Item2 != null)
-            .Select(step => $"{step.Item1} at {step.Item2!.Value.TotalSeconds:F1} s"));
+            .Select(step => Invariant($"{step.Item1} at {step.Item2!.Value.TotalSeconds:F1} s")));
         _checked += restored != null ? 1 : 0;
         _unchecked += restored == null ? 1 : 0;
         _changesChecked += changes.Count;
         _lastKill = (moment, changes, commits) switch
         {
             (Moment.Starting, _, _) when restored == null =>
-                $"{killed.TotalSeconds:F1} s into the start of life {life}",
+                Invariant($"{killed.TotalSeconds:F1} s into the start of life {life}"),
             (Moment.AfterCommit, _, [.., var (at, path)]) =>
-                $"{(killed - at).TotalSeconds * 1000:F0} ms after the server committed {path} in life {life}, "
-                + $"{killed.TotalSeconds:F1} s into it",
+                Invariant($"{(killed - at).TotalSeconds * 1000:F0} ms after the server committed {path} in life {life}, ")
+                + Invariant($"{killed.TotalSeconds:F1} s into it"),
             (_, [.., var (at, change)], _) =>
-                $"{(killed - at).TotalSeconds:F2} s after a change in life {life} ({change.What}), "
-                + $"{killed.TotalSeconds:F1} s into it",
-            _ => $"{killed.TotalSeconds:F1} s into life {life}",
+                Invariant($"{(killed - at).TotalSeconds:F2} s after a change in life {life} ({change.What}), ")
+                + Invariant($"{killed.TotalSeconds:F1} s into it"),
+            _ => Invariant($"{killed.TotalSeconds:F1} s into life {life}"),
         };
 
         Console.WriteLine($"{_name}, life {life}: {(seen == "" ? "" : seen + ", ")}killed {_lastKill}");
@@ -244,8 +244,8 @@ public sealed class CrashRun
         if (atKill.First != null && restored.Milestones.Levels <= atKill.Levels
             && restored.Soul + _battleSoul + 1 < atKill.Soul)
         {
-            yield return $"soul: the game shows {restored.Soul:F0}, the server holds {atKill.Soul:F0}, "
-                + $"of which the battle's last half minute won {_battleSoul:F0}";
+            yield return Invariant($"soul: the game shows {restored.Soul:F0}, the server holds {atKill.Soul:F0}, ")
+                + Invariant($"of which the battle's last half minute won {_battleSoul:F0}");
         }
 
         if (_floor is { } floor && !restored.Milestones.Includes(floor))

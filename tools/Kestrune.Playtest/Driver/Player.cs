@@ -117,7 +117,7 @@ public sealed partial class Player : IDisposable
     {
         for (double end = Time.Real + seconds; !holds(); Step())
         {
-            Check(Time.Real < end, $"{expected} within {seconds} s");
+            Check(Time.Real < end, Invariant($"{expected} within {seconds} s"));
         }
     }
 

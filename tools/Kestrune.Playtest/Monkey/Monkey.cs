@@ -173,7 +173,7 @@ public sealed class Monkey
     private void ClickSomething()
     {
         var point = AnyControl();
-        _trail.Enqueue($"{Time.Real:F1} s: {Pointer.Raycast(point)}");
+        _trail.Enqueue(Invariant($"{Time.Real:F1} s: {Pointer.Raycast(point)}"));
         if (_trail.Count > TrailLength)
         {
             _trail.Dequeue();

@@ -107,7 +107,7 @@ public sealed partial class Tour
         var (_, soul, kills) = past.Last(sample => sample.Time <= Time.Real - 30);
         player.Check(
             isLoaded && Role.NowSoul >= soul && GAchieve.GetEnemyKillCount(0) >= kills && kills > past[0].Kills,
-            $"the saves to hold at least {soul} soul and {kills} kills, not {Role.NowSoul} and "
+            Invariant($"the saves to hold at least {soul} soul and {kills} kills, not {Role.NowSoul} and ")
             + $"{GAchieve.GetEnemyKillCount(0)}");
     }
 

@@ -265,7 +265,7 @@ public sealed partial class Tour
             player.Ask(Api.UserStatus, default);
             player.Check(asked.SingleOrDefault(path => path is ApiPath.Login or ApiPath.RefreshToken) == renewal
                 && (GData.mToken != token && GData.mTokenExpireTime > expiry) == (renewal != null),
-                $"the token to be renewed by {renewal ?? "nothing"} after {hours} hours");
+                Invariant($"the token to be renewed by {renewal ?? "nothing"} after {hours} hours"));
         }
 
         void Resume() => player.StayAway(TimeSpan.Zero);

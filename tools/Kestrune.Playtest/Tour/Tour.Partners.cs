@@ -22,7 +22,7 @@ public sealed partial class Tour
         string lost = GFunction.GetDoubleToShortStr(Math.Floor(before) - Math.Floor(role.NowSoul));
         player.Check(
             GFunction.GetFormatCommStr(StepCostText, 1, lost) == price,
-            $"the price shown, {price}, to be what the counter loses ({before} to {role.NowSoul})");
+            Invariant($"the price shown, {price}, to be what the counter loses ({before} to {role.NowSoul})"));
         role.NowSoul = plenty;
         player.Hold("UI_Partner/B_LvUp", 1.6f);
         player.Check(role.RoleLv is >= 10 and <= 12, $"a hold to repeat, not to end at {role.RoleLv}");

@@ -282,7 +282,8 @@ public sealed partial class Tour
         player.Wait(1.5f);
         player.Check(
             skill > 0 && BattleMag.Inst.GetSkillTime(0) == skill,
-            $"the skill's {skill:0.0} s to wait under the ultimate's lesson, not {BattleMag.Inst.GetSkillTime(0):0.0}");
+            Invariant(
+                $"the skill's {skill:0.0} s to wait under the ultimate's lesson, not {BattleMag.Inst.GetSkillTime(0):0.0}"));
         player.Click("UI_NoviceTeaching/B_Skill");
         player.Wait(0.3f);
         player.Shoot("ultimate-lesson-called", settleSeconds: 0);

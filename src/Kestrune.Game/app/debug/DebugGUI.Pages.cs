@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Kestrune.Game;
@@ -70,7 +71,7 @@ public sealed partial class DebugGUI
         Button("CmdLineProcess", CmdLineProcess);
         Text($"GSID : {GData.mServerData.url.id}");
         Text($"GS :\n{GSMsgManager.ServerURL}");
-        Text($"GS LOCAL TIME:\n{GFunction.GetFixedServerLocalTime():yyyy-MM-dd HH:mm:ss}");
+        Text(string.Create(CultureInfo.InvariantCulture, $"GS LOCAL TIME:\n{GFunction.GetFixedServerLocalTime():yyyy-MM-dd HH:mm:ss}"));
     }
 
     private void DrawGoldenFinger()
@@ -130,7 +131,7 @@ public sealed partial class DebugGUI
         return mWindowRect with { Y = mRowY - height, Height = height };
     }
 
-    private void FpsButton(DebugGUIMode opens) => Button($"FPS : {mFPS:F1}", () => Open(opens));
+    private void FpsButton(DebugGUIMode opens) => Button(string.Create(CultureInfo.InvariantCulture, $"FPS : {mFPS:F1}"), () => Open(opens));
 
     private void BackButton() => Button("Debug UI", () => Open(DebugGUIMode.DebugGUI));
 

@@ -84,7 +84,7 @@ public sealed partial class UI_Main
         }
 
         mBossAskTime -= Time.Delta;
-        mLblBossTime.Text = mBossAskTime > 0 ? $"{MathF.Ceiling(mBossAskTime)}" : "";
+        mLblBossTime.Text = mBossAskTime > 0 ? $"{(int)MathF.Ceiling(mBossAskTime)}" : "";
         if (mBossAskTime < 0)
         {
             BtnBossCloseClick();

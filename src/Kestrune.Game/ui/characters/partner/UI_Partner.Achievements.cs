@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kestrune.Game.CharacterScreens;
 
 namespace Kestrune.Game;
@@ -45,7 +46,7 @@ public sealed partial class UI_Partner
         bar.FillAmount = value >= target ? 1 : (float)(value / target);
         label.Text = (EAchieveKind)achievement.achKind is >= EAchieveKind.GetSoul and <= EAchieveKind.MaxDamage
             ? $"{GFunction.GetDoubleToShortStr(value)}/{GFunction.GetDoubleToShortStr(target)}"
-            : $"{value}/{target}";
+            : string.Create(CultureInfo.InvariantCulture, $"{value}/{target}");
     }
 
     private void SetCharAchieveObjList()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Kestrune.Game;
@@ -15,7 +16,7 @@ public static partial class TweenUtil
         Label LabelTarget, float startValue, float endValue, float spendSecs, Action? callbackFunc = null,
         float delaySecs = 0, Ease easeType = Ease.Linear, string prefix = "", string suffix = "") =>
         Tween.Between(startValue, endValue, spendSecs,
-                value => LabelTarget.Text = $"{prefix}{MathF.Floor(value):F0}{suffix}")
+                value => LabelTarget.Text = string.Create(CultureInfo.InvariantCulture, $"{prefix}{MathF.Floor(value):F0}{suffix}"))
             .With(LabelTarget.Object, delaySecs, easeType, callbackFunc);
 
     public static Tween ScrambleString(
