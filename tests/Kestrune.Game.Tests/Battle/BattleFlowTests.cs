@@ -27,6 +27,24 @@ public class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AGameClosedAtAChaptersLastMonsterFightsItAgainAtItsStrength()
+    {
+        Role.playerID = 1;
+        Start();
+        Kill(2);
+        var (chapter, miniBoss) = (Progress.NowChapter, BattleMag.maxMonsterHP);
+        GSaveManager.SaveStageData();
+
+        Battle.ReleaseMag();
+        GData.mRoleStageData = new();
+        Assert.True(GSaveManager.LoadStageData());
+        Start();
+
+        Assert.Equal((chapter, miniBoss), (Progress.NowChapter, BattleMag.maxMonsterHP));
+        Assert.Equal(4 * 474.39996, miniBoss, 4);
+    }
+
+    [Fact]
     public void ALostBossWaitsUntilItIsChallengedAgain()
     {
         Start();
