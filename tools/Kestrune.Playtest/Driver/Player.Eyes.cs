@@ -17,8 +17,9 @@ public sealed partial class Player
     public Renderer Renderer => Window.Renderer;
 
     /// <summary>
-    /// Lets things settle, saves NAME.png, and complains of every label in it that overflows, and of every pixel that
-    /// leaving out what the plan finds hidden changed.
+    /// Lets things settle, saves NAME.png, and complains of every label in it that overflows, of every text that a
+    /// player cannot see whole where it belongs (<see cref="TextCheck"/>), and of every pixel that leaving out what the
+    /// plan finds hidden changed.
     /// </summary>
     public void Shoot(string name, float settleSeconds = 0.5f)
     {
@@ -32,8 +33,6 @@ public sealed partial class Player
         cameras.ForEach(camera => camera.Object.SetActive(true));
         var frame = Runtime.Draw();
         Renderer.Draw(frame);
-        cameras.ForEach(camera => camera.Object.SetActive(false));
-
         using var picture = Renderer.ReadPixels();
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(PictureFolder);
@@ -42,6 +41,9 @@ public sealed partial class Player
         {
             Complain(fault);
         }
+
+        TextCheck.Find(name, Renderer, picture).ForEach(Complain);
+        cameras.ForEach(camera => camera.Object.SetActive(false));
 
         var drawn = DrawOrder.Collect().ToArray();
         var frames = drawn.Where(placed => placed.Visual is Sprite).ToLookup(placed => placed.Visual.Object);
