@@ -108,6 +108,9 @@ public sealed unsafe class Renderer : IDisposable
 
     internal Opacity? OpacityOf(Texture texture) => _textures.OpacityOf(texture);
 
+    /// <summary>The pictures' textures kept, and how many of them are alive and how many the cache holds.</summary>
+    internal TextureCache Textures => _textures;
+
     /// <summary>Where the screen lies in an area of any shape.</summary>
     internal static Rect Letterbox(float width, float height)
     {

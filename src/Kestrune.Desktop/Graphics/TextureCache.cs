@@ -10,8 +10,6 @@ namespace Kestrune.Desktop;
 /// </summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 {
-    private const long BudgetBytes = 80 << 20;
-
     /// <summary>How long a texture decoded ahead is kept as if just seen, in frames: a few seconds.</summary>
     private const int ExpectedFrames = 200;
 
@@ -23,6 +21,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private readonly Dictionary<Texture, Task<Decoded>> _ahead = [];
     private Task _lastAhead = Task.CompletedTask;
     private long _frame;
+
+    /// <summary>The bytes of textures kept, beyond which those longest unseen are dropped.</summary>
+    public long BudgetBytes { get; set; } = 80 << 20;
+
+    /// <summary>Textures made and not yet destroyed, counted where they are made and destroyed.</summary>
+    public int Alive { get; private set; }
+
+    /// <summary>The textures that the cache holds.</summary>
+    public int Held => _entries.Count;
 
     /// <summary>Uploads what was decoded ahead, and starts decoding what is expected.</summary>
     public void NextFrame(IReadOnlyList<Texture> expected)
@@ -202,12 +209,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         Drop(texture);
         MakeRoom();
         using var bitmap = decoded.Bitmap;
-        var handle = SDL_CreateTexture(
-            renderer,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-            bitmap.Width,
-            bitmap.Height);
+        var handle = Create(bitmap.Width, bitmap.Height);
         SDL_UpdateTexture(handle, null, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
 
@@ -245,8 +247,22 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     {
         if (_entries.Remove(texture, out var entry))
         {
-            SDL_DestroyTexture(entry.Handle);
+            Destroy(entry.Handle);
         }
+    }
+
+    // Textures are made and destroyed only here, so that what is alive is counted.
+    private SDL_Texture* Create(int width, int height)
+    {
+        Alive++;
+        return SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+    }
+
+    private void Destroy(SDL_Texture* handle)
+    {
+        SDL_DestroyTexture(handle);
+        Alive--;
     }
 
     private readonly record struct Decoded(SKBitmap Bitmap, float Scale, Opacity Opacity)

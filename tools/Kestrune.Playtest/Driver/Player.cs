@@ -45,6 +45,7 @@ public sealed partial class Player : IDisposable
             Random = new Random(seed),
             Web = _network,
             Log = Heed,
+            Audio = Sounds,
         });
     }
 
@@ -52,6 +53,8 @@ public sealed partial class Player : IDisposable
     internal Player(LiveFrames frames) => _live = frames;
 
     public ManualClock Clock { get; } = new();
+
+    public HeldSounds Sounds { get; } = new();
 
     public FaultyNetwork Network => _network ?? throw new InvalidOperationException("The program has its own network.");
 
