@@ -78,6 +78,11 @@ public static class GConst
     public const ushort SUPPORT_ID_OFFSET = 10003;
     public const ushort SUMMON_ID_OFFSET = 20001;
     public const int SUPPORT_NUM = 6;
+
+    /// <summary>
+    /// The spirits of the first content, as many as a save file of version 2 holds. The game counts the spirits of its
+    /// tables (<see cref="GameTables.SpiritCount"/>), so that a spirit is added in the content alone.
+    /// </summary>
     public const int SUMMON_NUM = 41;
     public const int ROLE_SUPPORT_NUM = 3;
     public const int ROLE_SUMMON_NUM = 2;

@@ -53,7 +53,7 @@ public class StoryBookTests
         Assert.All([5001, .. told, .. told.Select(id => id + 10000)], id => Assert.NotEmpty(book.Find(id)!.Lines));
     }
 
-    private static StoryBook Compile(string script) => new([("test", $"story 1{Text}{script}")]);
+    private static StoryBook Compile(string script) => new([("test", $"story 1{Text}{script}")], spirits: 41);
 
     private static string SourceFolder([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
 }

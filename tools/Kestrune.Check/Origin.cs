@@ -8,9 +8,18 @@ public sealed record Origin(string File, int Line = 1)
     public Need Needs(string what, Func<bool> isThere, string name = "") =>
         new(new Fault(this, $"There is no {what}."), isThere, name);
 
-    public Need Sprite(string name) => Needs($"sprite {name}", () => Atlas.Find(name) is not null, name);
+    public Need Sprite(string name) =>
+        Needs($"sprite {name}", () => Atlas.Find(name) is not null, name) with { IsMadeBesideKin = true };
 
-    public Need Resource(string name) => Needs($"resource {name}", () => LoadedContent.Has(name), name);
+    public Need Resource(string name) =>
+        Needs($"resource {name}", () => LoadedContent.Has(name), name) with { IsMadeBesideKin = true };
+
+    /// <summary>The line of the file where a key of a map is given, or this place when there is none.</summary>
+    public Origin At(string key)
+    {
+        var line = Array.FindIndex(System.IO.File.ReadAllLines(File), text => text.TrimStart().StartsWith(key + ":", StringComparison.Ordinal));
+        return line < 0 ? this : this with { Line = line + 1 };
+    }
 
     public Need Sound(int id) => Resource(GFunction.GetSoundFileName(id));
 

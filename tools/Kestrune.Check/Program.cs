@@ -10,6 +10,7 @@ LoadedContent.Open(CompiledContent.Folder);
 var faults = FontRule.Check(Path.Combine(sources, "fonts"), sources, gameSources).ToList();
 var named = new HashSet<string>();
 PathRule[] lookups = [PathRule.Of(await code), PathRule.Of(await standIns)];
+var places = SourcePlaces.Read(sources);
 var needs = CodeRule.Needs(await code).Concat(lookups.SelectMany(rule => rule.Needs())).Concat(lookups[0].Listed())
     .ToList();
 
@@ -30,7 +31,7 @@ foreach (var language in Enum.GetValues<ELanguage>())
         .Concat(TutorialRule.Needs(Path.Combine(sources, "tables", "tutorials.yaml")))
         .ToList();
     named.UnionWith(all.Select(need => need.Name));
-    faults.AddRange(all.Where(need => !need.IsMet()).Select(need => need.Fault));
+    faults.AddRange(all.Where(need => !need.IsMet()).Select(need => need.FaultIn(places, sources)));
     faults.AddRange(RowRule.Unused(Path.Combine(sources, "tables"), GData.Tables));
 }
 

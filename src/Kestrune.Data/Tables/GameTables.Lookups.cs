@@ -5,6 +5,21 @@ public sealed partial class GameTables
 {
     private const int AdIdsPerKind = 100;
 
+    /// <summary>How many spirits the tables hold: their first forms, numbered on from the first spirit's id.</summary>
+    public int SpiritCount
+    {
+        get
+        {
+            var count = 0;
+            while (mMonsterDic.ContainsKey((ushort)(GConst.SUMMON_ID_OFFSET + count)))
+            {
+                count++;
+            }
+
+            return count;
+        }
+    }
+
     public TCharData GetCharData(ushort id) => Find(mCharDic, id);
 
     public TMonsterData GetMonsterData(ushort id) => Find(mMonsterDic, id);

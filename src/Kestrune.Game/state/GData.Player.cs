@@ -4,8 +4,9 @@ public static partial class GData
 {
     private const float SharedSpiritBonus = 0.05f;
 
-    public static readonly TRoleSupportData[] mRoleSupportDataAy = [.. NewPartners()];
-    public static readonly TRoleSummonData[] mRoleSummonDataAy = [.. NewSpirits()];
+    public static TRoleSupportData[] mRoleSupportDataAy = [.. NewPartners()];
+    /// <summary>One for each spirit of the tables, from the first reset after they are loaded.</summary>
+    public static TRoleSummonData[] mRoleSummonDataAy = [];
 
     /// <summary>The battle's prizes, until the server has confirmed them.</summary>
     public static readonly List<TBattleReward> mBattleRewardList = [];
@@ -40,7 +41,7 @@ public static partial class GData
     public static void InitData()
     {
         InitProtagonist();
-        NewSpirits().ToArray().CopyTo(mRoleSummonDataAy, 0);
+        mRoleSummonDataAy = [.. NewSpirits()];
         mRoleData = new();
         mMailList.Clear();
         mNowRankEvent = new();
@@ -53,7 +54,7 @@ public static partial class GData
     public static void InitProtagonist()
     {
         GAchieve.ClearAchieveData();
-        NewPartners().ToArray().CopyTo(mRoleSupportDataAy, 0);
+        mRoleSupportDataAy = [.. NewPartners()];
         mRoleData = new() { bagIdx = mRoleData.bagIdx, partnerEnd = mRoleData.partnerEnd };
         mRoleStageData = new();
         mBattleRewardList.Clear();
@@ -113,5 +114,5 @@ public static partial class GData
         Enumerable.Range(0, GConst.SUPPORT_NUM).Select(index => new TRoleSupportData(index));
 
     private static IEnumerable<TRoleSummonData> NewSpirits() =>
-        Enumerable.Range(0, GConst.SUMMON_NUM).Select(index => new TRoleSummonData(index));
+        Enumerable.Range(0, Tables.SpiritCount).Select(index => new TRoleSummonData(index));
 }

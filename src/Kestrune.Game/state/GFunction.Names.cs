@@ -80,8 +80,8 @@ public static partial class GFunction
     /// <summary>The id of a spirit's first form.</summary>
     public static ushort GetSummOriID(ushort id)
     {
-        const int LastSpirit = GConst.SUMMON_ID_OFFSET + GConst.SUMMON_NUM - 1;
-        var form = Math.Max(0, (int)Math.Ceiling((id - LastSpirit) / (double)GConst.SUMMON_STATE_ID_ADD));
+        var lastSpirit = GConst.SUMMON_ID_OFFSET + GData.Tables.SpiritCount - 1;
+        var form = Math.Max(0, (int)Math.Ceiling((id - lastSpirit) / (double)GConst.SUMMON_STATE_ID_ADD));
         return (ushort)(id - form * GConst.SUMMON_STATE_ID_ADD);
     }
 

@@ -4,6 +4,8 @@ namespace Kestrune.Game;
 public static partial class GSaveManager
 {
     private const int PrizeSize = 20;
+    private const int PartnerSize = 35;
+    private const int SpiritSize = 5;
 
     private static void GameBody(SaveCursor file)
     {
@@ -13,14 +15,20 @@ public static partial class GSaveManager
         }
 
         Protagonist(file, GData.mRoleData);
-        for (var i = 0; i < GData.mRoleSupportDataAy.Length; i++)
+        var partners = GData.mRoleSupportDataAy;
+        var count = file.Count(partners.Length, Uncounted(file, GConst.SUPPORT_NUM), PartnerSize);
+        for (var i = 0; i < Math.Max(count, partners.Length); i++)
         {
-            if (file.IsReading)
+            if (file.IsReading && i < partners.Length)
             {
-                GData.mRoleSupportDataAy[i] = new(i);
+                partners[i] = new(i);
             }
 
-            Partner(file, GData.mRoleSupportDataAy[i]);
+            // A partner that this game does not know is read past.
+            if (i < count)
+            {
+                Partner(file, i < partners.Length ? partners[i] : new(i));
+            }
         }
 
         file.Amount(ref GAchieve.mTotalPlayTime);
@@ -133,15 +141,25 @@ public static partial class GSaveManager
         file.Field(ref role.nowMoney);
         file.Field(ref role.partnerEnd);
         file.Field(ref role.rolePic);
-        for (var i = 0; i < GData.mRoleSummonDataAy.Length; i++)
+        var spirits = GData.mRoleSummonDataAy;
+        var count = file.Count(spirits.Length, Uncounted(file, GConst.SUMMON_NUM), SpiritSize);
+        for (var i = 0; i < Math.Max(count, spirits.Length); i++)
         {
-            if (file.IsReading)
+            if (file.IsReading && i < spirits.Length)
             {
-                GData.mRoleSummonDataAy[i] = new(i);
+                spirits[i] = new(i);
             }
 
-            file.Field(ref GData.mRoleSummonDataAy[i].nowLV);
-            file.Field(ref GData.mRoleSummonDataAy[i].nowState);
+            // A spirit that this game does not know is read past.
+            var spirit = i < spirits.Length ? spirits[i] : new(i);
+            if (i < count)
+            {
+                file.Field(ref spirit.nowLV);
+                file.Field(ref spirit.nowState);
+            }
         }
     }
+
+    /// <summary>Null for a file that says how many it holds; else as many as the game had when it was written.</summary>
+    private static int? Uncounted(SaveCursor file, int then) => file.Version < VersionWithCounts ? then : null;
 }

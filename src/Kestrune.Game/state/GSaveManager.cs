@@ -8,12 +8,15 @@ namespace Kestrune.Game;
 /// </summary>
 public static partial class GSaveManager
 {
-    public const int SAVE_VER = 2;
+    public const int SAVE_VER = 3;
     public const string GAME_SAVE_COMMON_FILE_NAME = "gameSaveCommon.dat";
     public const string GAME_SAVE_FILE_NAME = "gameSave{0}.dat";
     public const string STAGE_SAVE_FILE_NAME = "stageSave{0}.dat";
 
     private const int VersionWithoutSlot = 1;
+
+    /// <summary>From this version on, a file says how many partners and spirits it holds.</summary>
+    private const int VersionWithCounts = 3;
 
     private static readonly PacketData mPackData = new();
 
@@ -150,7 +153,7 @@ public static partial class GSaveManager
             packet.ReadFromFile(path, isXor: true);
             var file = new SaveCursor(packet, isWriting: false);
             string account = file.Value("");
-            if (account != "" && file.Value(SAVE_VER) is SAVE_VER or VersionWithoutSlot
+            if (account != "" && file.Value(SAVE_VER) is >= VersionWithoutSlot and <= SAVE_VER
                 && file.Value(GSMsgManager.ServerURL) == GSMsgManager.ServerURL && !file.IsDamaged)
             {
                 return account;
@@ -239,11 +242,18 @@ public static partial class GSaveManager
         return Header(file, slot) && !file.IsDamaged ? file : null;
     }
 
-    private static bool Header(SaveCursor file, byte? slot) =>
-        Account(file)
-        && file.Value(SAVE_VER) is var version and (SAVE_VER or VersionWithoutSlot)
-        && file.Value(GSMsgManager.ServerURL) == GSMsgManager.ServerURL
-        && (slot is null || version == VersionWithoutSlot || file.Value(slot.Value) == slot);
+    private static bool Header(SaveCursor file, byte? slot)
+    {
+        if (!Account(file))
+        {
+            return false;
+        }
+
+        file.Version = file.Value(SAVE_VER);
+        return file.Version is >= VersionWithoutSlot and <= SAVE_VER
+            && file.Value(GSMsgManager.ServerURL) == GSMsgManager.ServerURL
+            && (slot is null || file.Version == VersionWithoutSlot || file.Value(slot.Value) == slot);
+    }
 
     private static bool Account(SaveCursor file) => file.Value(GPlayerPrefs.AccountName) == GPlayerPrefs.AccountName;
 }

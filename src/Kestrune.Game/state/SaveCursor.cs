@@ -19,6 +19,9 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
 
     public bool IsDamaged { get; private set; }
 
+    /// <summary>The version of the format, as the header gives it.</summary>
+    public int Version { get; set; }
+
     public void Field<T>(ref T value)
     {
         if (isWriting)
@@ -92,6 +95,22 @@ internal sealed class SaveCursor(PacketData packet, bool isWriting)
             Field(ref ids[i]);
             Field(ref levels[i]);
         }
+    }
+
+    /// <summary>
+    /// Writes how many entries follow, or reads how many the file holds.
+    /// </summary>
+    /// <param name="uncounted">Null, or how many a file holds that is older than its count: as many as then.</param>
+    public int Count(int count, int? uncounted, int entrySize)
+    {
+        if (IsReading && uncounted is { } then)
+        {
+            return then;
+        }
+
+        count = Value(count);
+        IsDamaged |= IsReading && (count < 0 || count > packet.Remaining / entrySize);
+        return IsDamaged ? 0 : count;
     }
 
     /// <summary>A count and that many entries.</summary>

@@ -48,7 +48,7 @@ internal sealed class DebugCalls(string accessCode)
             ECommItmKind.VipStat => Enum.IsDefined((EVipTimer)item.pra1),
             ECommItmKind.Character => Slot.IsPartnerId(item.pra1),
             ECommItmKind.Equipment => call.Tables.mEquipDic.ContainsKey((uint)item.pra1),
-            ECommItmKind.Summon => SpiritId.OriginOf(item.pra1) is not null,
+            ECommItmKind.Summon => SpiritId.OriginOf(item.pra1, call.Tables) is not null,
             _ => false,
         };
         return exists && item.pra2 >= 0 ? item : throw Refusal.Invalid("There is no such item.");

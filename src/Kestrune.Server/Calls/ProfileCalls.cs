@@ -34,7 +34,7 @@ internal static class ProfileCalls
     public static void SetPicture(Call call, TPictureRequest request)
     {
         var id = request.pic_id;
-        if (!GConst.PLAYER_NPCID.Contains(id) && !Slot.IsPartnerId(id) && SpiritId.OriginOf(id) is null)
+        if (!GConst.PLAYER_NPCID.Contains(id) && !Slot.IsPartnerId(id) && SpiritId.OriginOf(id, call.Tables) is null)
         {
             throw Refusal.Invalid("There is no such picture.");
         }

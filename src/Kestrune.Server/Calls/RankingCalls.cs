@@ -84,7 +84,7 @@ internal static class RankingCalls
                 name = entrant.Name,
 
                 // The standings show spirits' pictures only.
-                char_pic = SpiritId.OriginOf(entrant.Picture) is null ? default : entrant.Picture,
+                char_pic = SpiritId.OriginOf(entrant.Picture, call.Tables) is null ? default : entrant.Picture,
                 rank = index + 1,
                 score = row.Score,
                 ts = row.Reached,

@@ -21,7 +21,7 @@ internal static class RecordCalls
             now_use_char_idx = player.CurrentSlot,
             char_pic = player.Picture,
             leaderboard = RankingCalls.EntryOf(call),
-            shikigami = [.. Ids(GConst.SUMMON_ID_OFFSET, GConst.SUMMON_NUM).Select(player.Spirits.GetValueOrDefault)],
+            shikigami = [.. Ids(GConst.SUMMON_ID_OFFSET, call.Tables.SpiritCount).Select(player.Spirits.GetValueOrDefault)],
             random_shikigami = SpiritCalls.CurrentOffers(call),
             gacha = SpiritCalls.GuaranteeCounts(call),
             ending_flag = player.Endings,

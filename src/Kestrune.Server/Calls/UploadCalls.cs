@@ -13,7 +13,7 @@ internal static class UploadCalls
     public static void Upload(Call call, TSyncRoleData upload)
     {
         if (upload.characters is not [var protagonist, .. var partners]
-            || !AreValid(protagonist, partners) || !HasValidTeam(upload)
+            || !AreValid(protagonist, partners) || !HasValidTeam(upload, call.Tables)
             || !HasValidPlaces(upload, call.Tables) || !HasValidCounters(upload))
         {
             throw Refusal.Invalid("The upload holds an unknown id or an impossible number.");
@@ -54,12 +54,12 @@ internal static class UploadCalls
     private static bool HasLevels(TSyncCharData character, int skillCount) =>
         character.lv > 0 && (character.skills_lv?.Length ?? 0) <= skillCount;
 
-    private static bool HasValidTeam(TSyncRoleData upload) =>
+    private static bool HasValidTeam(TSyncRoleData upload, GameTables tables) =>
         upload.now_prop <= ElementCount
         && AllOf(upload.now_characters, GConst.ROLE_SUPPORT_NUM, id => id == 0 || Slot.IsPartnerId(id))
-        && AllOf(upload.now_shikigamis, GConst.ROLE_SUMMON_NUM, id => id == 0 || SpiritId.OriginOf(id) == id)
-        && AllOf(upload.shikigamis, GConst.SUMMON_NUM,
-            spirit => SpiritId.OriginOf(spirit.id) == spirit.id && spirit.state < GConst.SUMM_STATE_LV.Length);
+        && AllOf(upload.now_shikigamis, GConst.ROLE_SUMMON_NUM, id => id == 0 || SpiritId.OriginOf(id, tables) == id)
+        && AllOf(upload.shikigamis, tables.SpiritCount,
+            spirit => SpiritId.OriginOf(spirit.id, tables) == spirit.id && spirit.state < GConst.SUMM_STATE_LV.Length);
 
     private static bool HasValidPlaces(TSyncRoleData upload, GameTables tables)
     {

@@ -42,7 +42,7 @@ internal sealed class Payout(Call call)
             case ECommItmKind.Equipment when call.Tables.mEquipDic.TryGetValue((uint)item.pra1, out var piece):
                 AddEquipment(piece);
                 break;
-            case ECommItmKind.Summon when SpiritId.OriginOf(item.pra1) is { } spirit:
+            case ECommItmKind.Summon when SpiritId.OriginOf(item.pra1, call.Tables) is { } spirit:
                 AddSpirit(spirit);
                 break;
         }

@@ -17,21 +17,59 @@ public class SaveFixtureTests : StateTest
         GData.mServerData.url.gs = "gs";
     }
 
+    /// <summary>Also in a game with a spirit more than the files were written with, which it holds unowned.</summary>
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(2, 1)]
-    public void AFileOfAnEarlierBuildReadsFieldByField(int version, byte slot)
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(3, 0, 0)]
+    [InlineData(3, 1, 0)]
+    [InlineData(2, 0, 1)]
+    [InlineData(3, 1, 1)]
+    public void AFileOfAnEarlierBuildReadsFieldByField(int version, byte slot, int newSpirits)
     {
         var fixture = FixturePath(version, slot);
         if (!Directory.Exists(fixture))
         {
-            Assert.Equal(GSaveManager.SAVE_VER, version);
+            Assert.Equal((GSaveManager.SAVE_VER, 0), (version, newSpirits));
             Record(fixture, slot);
             Assert.Fail($"Nothing was on record; {fixture} now holds the files of this build.");
         }
 
+        AddSpirits(newSpirits);
         Assert.True(Load(fixture, slot), "The files were not taken whole.");
         Assert.Empty(Differences(File.ReadAllLines(Path.Combine(fixture, Values)), SavedState.Lines()));
+        Assert.Equal(Spirits + newSpirits, GData.mRoleSummonDataAy.Length);
+        Assert.All(GData.mRoleSummonDataAy[Spirits..], spirit => Assert.Equal((0u, 0), (spirit.nowLV, spirit.nowState)));
+    }
+
+    [Fact]
+    public void AFileWithAPartnerAndASpiritFewerReadsWholeInAGameWithMore()
+    {
+        GData.mMonsterDic.Remove(GConst.SUMMON_ID_OFFSET + Spirits - 1);
+        GData.InitData();
+        GData.mRoleSupportDataAy = GData.mRoleSupportDataAy[..^1];
+        SavedState.Fill();
+        GSaveManager.SaveGameData();
+        GSaveManager.SaveStageData();
+        var written = SavedState.Lines();
+
+        AddSpirits(2);
+        GData.InitData();
+        Assert.True(GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData());
+
+        Assert.Empty(Differences([.. written], SavedState.Lines()));
+        Assert.Equal((GConst.SUPPORT_NUM, Spirits + 1), (GData.mRoleSupportDataAy.Length, GData.mRoleSummonDataAy.Length));
+        Assert.Equal(0u, GData.mRoleSupportDataAy[^1].charLV);
+        Assert.All(GData.mRoleSummonDataAy[^2..], spirit => Assert.Equal(0u, spirit.nowLV));
+    }
+
+    /// <summary>Spirits that content added after the files were written.</summary>
+    private static void AddSpirits(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            GData.mMonsterDic.TryAdd((ushort)(GConst.SUMMON_ID_OFFSET + GData.Tables.SpiritCount), new());
+        }
     }
 
     private static string[] Files(byte slot) =>
@@ -65,7 +103,7 @@ public class SaveFixtureTests : StateTest
         return GSaveManager.LoadGameData(slot) & GSaveManager.LoadStageData(slot) & GSaveManager.LoadCommonData();
     }
 
-    /// <summary>Each field that reads otherwise than it was written, with both values.</summary>
+    /// <summary>Each field that was written and reads otherwise, with both values.</summary>
     private static List<string> Differences(string[] written, List<string> read)
     {
         Dictionary<string, string> Split(IEnumerable<string> lines) =>
@@ -76,7 +114,6 @@ public class SaveFixtureTests : StateTest
         [
             .. before.Where(field => after.GetValueOrDefault(field.Key) != field.Value)
                 .Select(field => $"{field.Key}: written {field.Value}, read {after.GetValueOrDefault(field.Key, "nothing")}"),
-            .. after.Keys.Except(before.Keys).Select(name => $"{name}: not written, read {after[name]}"),
         ];
     }
 

@@ -7,6 +7,9 @@ public class SaveTests : StateTest
     /// </summary>
     private const int Seal = 4, Agreement = 4 * 8;
 
+    /// <summary>How many partners, or spirits, the file holds.</summary>
+    private const int Count = 4;
+
     public SaveTests()
     {
         GPlayerPrefs.AccountName = "me";
@@ -38,7 +41,7 @@ public class SaveTests : StateTest
         Role.roleName = "";
         SaveAll();
 
-        long[] sizes = [Frame + 1 + 460 + Agreement, Frame + 1 + 42, Frame + 228];
+        long[] sizes = [Frame + 1 + 460 + Count + Agreement, Frame + 1 + 42, Frame + 228 + Count];
         Assert.Equal(sizes, Paths.Select(path => new FileInfo(path).Length));
     }
 
@@ -115,7 +118,7 @@ public class SaveTests : StateTest
         (GData.mRoleStageData.maxChapter, GAchieve.mMaxChapter) = (103, 210);
         SaveAll();
         var file = File.ReadAllBytes(Paths[1]);
-        file[5] ^= 2 ^ 1;
+        file[5] ^= GSaveManager.SAVE_VER ^ 1;
         File.WriteAllBytes(GSaveManager.GetStageSavePath(1), [.. file[..13], .. file[14..^Seal]]);
 
         Assert.Equal((210, true), (GSaveManager.GetStageData(1, out var have).maxChapter, have));

@@ -9,6 +9,9 @@ public abstract class StateTest : IDisposable
 {
     protected const uint PlainSword = 1, RareSword = 2, PartnerBlade = 3;
 
+    /// <summary>As many spirits as the game's content holds.</summary>
+    protected const int Spirits = 41;
+
     protected StateTest()
     {
         Settings = new() { ["PW_DESCRYPT_KEY"] = "test-key", ["PW_DESCRYPT_IV"] = "test-vec" };
@@ -25,6 +28,7 @@ public abstract class StateTest : IDisposable
         GPlayerPrefs.IsAccountRecovered = false;
         Array.ForEach(Enum.GetValues<GConst.EFileName>(), table => GData.Tables.Load(table, new PacketData()));
         AddRows();
+        GData.InitData();
     }
 
     protected static TRoleData Role => GData.mRoleData;
@@ -49,6 +53,11 @@ public abstract class StateTest : IDisposable
         GData.mCharDic[GConst.ROLE_ID_F] = new() { baseAtk = 1000 };
         GData.mMonsterDic[20001] = new() { baseAtk = 200, rarityVal = 1 };
         GData.mMonsterDic[20002] = new() { baseAtk = 100, rarityVal = 1 };
+        for (var spirit = 20003; spirit < GConst.SUMMON_ID_OFFSET + Spirits; spirit++)
+        {
+            GData.mMonsterDic[(ushort)spirit] = new();
+        }
+
         GData.mSummToAmuletList.Add(7);
         GData.mEquipDic[PlainSword] = new() { kind = 1, property = 1, rarity = 2, atkVal = 100 };
         GData.mEquipDic[RareSword] = new() { kind = 1, property = 1, rarity = 3, atkVal = 200 };

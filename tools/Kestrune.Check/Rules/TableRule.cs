@@ -12,7 +12,8 @@ public static class TableRule
         return
         [
             .. tables.mStageDataDic.Values.SelectMany(stage => Stage(In("stages"), stage)),
-            .. tables.mMonsterDic.Values.SelectMany(spirit => Spirit(In("spirits"), spirit)),
+            .. tables.mMonsterDic.Values.SelectMany(spirit =>
+                Spirit(In("spirits").At($"{spirit.monsterID % GConst.SUMMON_STATE_ID_ADD}"), spirit)),
             .. tables.mCharDic.Keys.SelectMany(id => Character(In("characters"), id)),
             .. tables.mMemChaList.SelectMany(page => page.memAvgAy).SelectMany(memory => Memory(In("places"), memory)),
             .. tables.mMissionDataList.Select(mission => In("missions").Wording($"mission {mission.missionID}", () =>

@@ -31,9 +31,9 @@ public static partial class UnusedRule
         named.UnionWith(Sources());
         named.UnionWith(Staged(sources));
         var aliases = Aliases(sources);
-        var places = Places(sources);
+        var places = SourcePlaces.Read(sources);
         Fault Unused(string folder, string name, string what) =>
-            new(places.GetValueOrDefault(name) ?? new Origin(Path.Combine(sources, folder)), $"Nothing uses {what}.");
+            new(places.Of(name) ?? new Origin(Path.Combine(sources, folder)), $"Nothing uses {what}.");
         return
         [
             .. from name in Atlas.Names.Order(StringComparer.Ordinal)
@@ -80,36 +80,6 @@ public static partial class UnusedRule
     private static IEnumerable<TemplateNode> Nodes(TemplateNode? node) =>
         node is null ? [] : node.Children.SelectMany(Nodes).Prepend(node);
 
-    /// <summary>Where a sprite, a common string, a sound or a template is written, so that a fault points there.</summary>
-    private static Dictionary<string, Origin> Places(string sources)
-    {
-        var places = new Dictionary<string, Origin>();
-        void Scan(string folder, string pattern, Regex line, Func<string, string> name)
-        {
-            foreach (var file in Directory.GetFiles(Path.Combine(sources, folder), pattern, SearchOption.AllDirectories))
-            {
-                foreach (var (text, index) in File.ReadLines(file).Select((text, index) => (text, index)))
-                {
-                    line.Matches(text).ToList().ForEach(found =>
-                        places.TryAdd(name(found.Groups[1].Value), new Origin(file, index + 1)));
-                }
-            }
-        }
-
-        Scan("art", "*.svg", SymbolLine(), name => name);
-        Scan("audio", "aliases.yaml", AliasName(), name => name);
-        Scan("effects", "*.yaml", WordLine(), name => name);
-        Scan(Path.Combine("text", "words"), "*.yaml", WordLine(), name => name);
-        Scan(Path.Combine("text", "common"), "*.yaml", TextLine(), id =>
-            Origin.TextName(int.Parse(id, CultureInfo.InvariantCulture)));
-        foreach (var file in Directory.GetFiles(sources, "*", SearchOption.AllDirectories))
-        {
-            places.TryAdd(Path.GetFileNameWithoutExtension(file), new Origin(file));
-        }
-
-        return places;
-    }
-
     // A word in another language, and the bold form of a word, stand in for the one that is named.
     private static bool IsUsed(ISet<string> named, string name)
     {
@@ -150,20 +120,8 @@ public static partial class UnusedRule
         _ => [],
     };
 
-    [GeneratedRegex(@"<symbol id=""([^""]+)""")]
-    private static partial Regex SymbolLine();
-
     [GeneratedRegex(@"^(\w+):\s*\[([^\]]*)\]", RegexOptions.Multiline)]
     private static partial Regex AliasLine();
-
-    [GeneratedRegex(@"\b(\w+\d)\b")]
-    private static partial Regex AliasName();
-
-    [GeneratedRegex(@"^(\d+):")]
-    private static partial Regex TextLine();
-
-    [GeneratedRegex(@"^(\w+):")]
-    private static partial Regex WordLine();
 
     [GeneratedRegex("_(cn|jp|en)(?=b?$)")]
     private static partial Regex LanguageVariant();

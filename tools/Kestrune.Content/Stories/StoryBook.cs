@@ -8,9 +8,10 @@ public sealed class StoryBook
 {
     private readonly SortedDictionary<int, Story> stories = [];
 
-    public StoryBook(IEnumerable<(string Path, string Text)> scripts)
+    /// <param name="spirits">How many spirits there are for a story to name.</param>
+    public StoryBook(IEnumerable<(string Path, string Text)> scripts, int spirits)
     {
-        var tellings = scripts.SelectMany(script => Tell(script.Path, script.Text)).ToList();
+        var tellings = scripts.SelectMany(script => Tell(script.Path, script.Text, spirits)).ToList();
         foreach (var telling in tellings)
         {
             if (!stories.TryAdd(telling.Story.Data.avgID, telling.Story))
@@ -26,8 +27,10 @@ public sealed class StoryBook
 
     public IEnumerable<Story> Stories => stories.Values;
 
-    public static StoryBook Read(string folder) =>
-        new(Directory.GetFiles(folder, "*.story").Order().Select(path => (path, File.ReadAllText(path))));
+    /// <summary>The stories of the content's folder of scripts, which may name the spirits of its tables.</summary>
+    public static StoryBook Read(string folder) => new(
+        Directory.GetFiles(folder, "*.story").Order().Select(path => (path, File.ReadAllText(path))),
+        Ids.CountSpirits(Path.Combine(folder, "..")));
 
     public Story? Find(int id) => stories.GetValueOrDefault(id);
 
@@ -48,10 +51,10 @@ public sealed class StoryBook
         }
     }
 
-    private static IEnumerable<StoryTelling> Tell(string path, string text) =>
+    private static IEnumerable<StoryTelling> Tell(string path, string text, int spirits) =>
         from protagonist in Enumerable.Range(0, GConst.PLAYER_NPCID.Length)
         from script in StoryScript.Parse(path, text, protagonist)
-        let telling = new StoryTelling(script, protagonist)
+        let telling = new StoryTelling(script, protagonist, spirits)
         where protagonist == 0 || !telling.IsShared
         select telling;
 }

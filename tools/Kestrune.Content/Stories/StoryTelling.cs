@@ -15,10 +15,12 @@ internal sealed class StoryTelling
     private readonly Dictionary<int, IReadOnlyDictionary<string, string>> lines = [];
     private readonly Dictionary<string, int> cast;
     private readonly int idOffset;
+    private readonly int spirits;
     private int picture;
 
-    public StoryTelling(List<StoryCue> script, int protagonist)
+    public StoryTelling(List<StoryCue> script, int protagonist, int spirits)
     {
+        this.spirits = spirits;
         cast = StoryWords.Cast(protagonist);
         Heading = script[0];
         Heading.Take("story");
@@ -116,10 +118,10 @@ internal sealed class StoryTelling
         Add(EAvgEffType.Talk, speaker, (int)balloon, textId, 0, name);
     }
 
-    private static ushort Spirit(StoryCue cue)
+    private ushort Spirit(StoryCue cue)
     {
         var number = cue.RequireNumber();
-        return number is >= 1 and <= GConst.SUMMON_NUM ? Ids.Spirit(number) : throw cue.Fault($"there is no spirit {number}");
+        return number >= 1 && number <= spirits ? Ids.Spirit(number) : throw cue.Fault($"there is no spirit {number}");
     }
 
     private void Enter(int character, int slot, ECharShowKind? entrance)

@@ -8,15 +8,23 @@ public static class Ids
     public const int Places = STAGE_NUM / 2;
     public const ushort Ultimate = 100;
 
-    /// <summary>The id of a spirit's form, from the spirit's number (1 to 41).</summary>
+    /// <summary>The id of a spirit's form, from the spirit's number (from 1).</summary>
     public static ushort Spirit(int number, int form = 0) =>
         (ushort)(SUMMON_ID_OFFSET - 1 + number + form * SUMMON_STATE_ID_ADD);
 
-    public static ushort Spirit(Yaml number, int form = 0)
+    /// <summary>How many spirits the content holds: those of the spirit table, numbered from 1 in order.</summary>
+    public static int CountSpirits(Yaml spirits)
     {
-        number.Check(number.As<int>() is >= 1 and <= SUMMON_NUM, $"There is no spirit {number.Text}.");
-        return Spirit(number.As<int>(), form);
+        var numbers = spirits.Pairs;
+        foreach (var (index, (number, _)) in numbers.Index())
+            number.Check(number.As<int>() == index + 1, $"The spirits are numbered from 1 in order: this is spirit {index + 1}.");
+
+        return numbers.Count;
     }
+
+    /// <summary>The spirits of the content in the folder, as a step that reads no table counts them.</summary>
+    public static int CountSpirits(string contentFolder) =>
+        CountSpirits(Yaml.Load(Path.Combine(contentFolder, "tables", "spirits.yaml")).Require("spirits"));
 
     /// <summary>What bosses drop: the protagonist's weapons. The group of all pieces has the rank's number.</summary>
     public static ushort WeaponGroup(int rank) => (ushort)(100 + rank);

@@ -16,7 +16,7 @@ public sealed class SpiritTables(TableSet set, Roster roster)
     public void Compile()
     {
         roster.AddPassive(StrikeSkill, new Effect(_source, ESkillEffect.OneHitAttack) { Amount = 100 });
-        for (var number = 1; number <= SUMMON_NUM; number++)
+        for (var number = 1; number <= set.SpiritCount; number++)
             AddSpirit(number, _source.Require("spirits").Require($"{number}"));
 
         var costs = _source.Require("levelCosts");

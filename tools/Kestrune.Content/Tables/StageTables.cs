@@ -58,7 +58,7 @@ public sealed class StageTables(TableSet set)
         return new()
         {
             grpID = (byte)number,
-            enemyIDAy = [.. place.Require("spirits").Exactly(GroupSize).Select(spirit => Ids.Spirit(spirit, form))],
+            enemyIDAy = [.. place.Require("spirits").Exactly(GroupSize).Select(spirit => set.Spirit(spirit, form))],
             enemyRateAy = [.. weights.Select(weight => weight.As<ushort>())],
         };
     }
@@ -86,7 +86,7 @@ public sealed class StageTables(TableSet set)
             monsterHpPow = offset,
             soulDropPow = (ushort)_stages.Sum(earlier => earlier.chapterNum),
             summonExpNum = source.Get<ushort>("amulets"),
-            bossID = Ids.Spirit(place.Require("boss"), source.Get<int>("form")),
+            bossID = set.Spirit(place.Require("boss"), source.Get<int>("form")),
             bossHPPra = (uint)(source.Get<decimal>("bossHp") * RATE_BASE),
             bossSoulDropNum = source.Get<uint>("bossSoul"),
             dropGroup = Ids.WeaponGroup(RankAt((number + 1) * CHAPTER_OFFSET + 1)),

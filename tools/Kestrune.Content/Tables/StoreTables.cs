@@ -17,7 +17,7 @@ public sealed class StoreTables(TableSet set)
     private readonly Yaml _source = set.Source("store");
     private readonly TextFile _texts = set.Texts("store");
     private readonly List<TMonsterData> _spirits =
-        [.. Enumerable.Range(1, SUMMON_NUM).Select(number => set.Loaded.GetMonsterData(Ids.Spirit(number)))];
+        [.. Enumerable.Range(1, set.SpiritCount).Select(number => set.Loaded.GetMonsterData(Ids.Spirit(number)))];
 
     public void Compile()
     {
@@ -74,7 +74,7 @@ public sealed class StoreTables(TableSet set)
         source.Check(odds.Sum(percent => percent) == 100, "The odds must add up to 100.");
         List<ushort> featured = id == 1
             ? []
-            : [.. source.Require("featured").Exactly(Featured).Select(spirit => Ids.Spirit(spirit))];
+            : [.. source.Require("featured").Exactly(Featured).Select(spirit => set.Spirit(spirit))];
         var machine = new TEggData
         {
             eggID = id,

@@ -8,6 +8,7 @@ public sealed class TableSet(string contentFolder)
 {
     private readonly Dictionary<string, Yaml> _sources = [];
     private readonly Dictionary<string, TextFile> _texts = [];
+    private int? _spiritCount;
 
     /// <summary>The compiled tables by resource name.</summary>
     public Dictionary<string, byte[]> Files { get; } = [];
@@ -34,6 +35,16 @@ public sealed class TableSet(string contentFolder)
         : _texts[name] = new(Yaml.Load(Path.Combine(contentFolder, "text", "tables", name + ".yaml")));
 
     public Localized CharacterName(int id) => Texts("characters").Get($"{id}.name");
+
+    /// <summary>How many spirits there are, as the spirit table lists them.</summary>
+    public int SpiritCount => _spiritCount ??= Ids.CountSpirits(Source("spirits").Require("spirits"));
+
+    /// <summary>The id of a spirit's form, from a number that must be a spirit's.</summary>
+    public ushort Spirit(Yaml number, int form = 0)
+    {
+        number.Check(number.As<int>() >= 1 && number.As<int>() <= SpiritCount, $"There is no spirit {number.Text}.");
+        return Ids.Spirit(number.As<int>(), form);
+    }
 
     public Localized SpiritName(int id) => Texts("spirits").Get($"{id % SUMMON_STATE_ID_ADD}.name");
 
