@@ -83,7 +83,7 @@ public static partial class GFunction
         if (serverSn > role.syncSn || slot.reborn_cnt > role.rebornCount)
         {
             GData.mUseServerData = true;
-            GStorageNotice.ServerRecordTaken();
+            GSaveManager.KeepReplacedSaves();
         }
         else if (slot.resources is [var soul, ..] && soul > role.serverSoul)
         {

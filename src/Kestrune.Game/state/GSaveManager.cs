@@ -66,26 +66,25 @@ public static partial class GSaveManager
     public static bool LoadCommonData() => Load(GetCommonSavePath(), slot: null, CommonBody);
 
     /// <summary>
-    /// What a start reads: the current slot's files over a new state. A file that could not be read is told at once;
-    /// one that is not there, at the server's record, and only if that names a protagonist. Either way the record's
-    /// progress is taken.
+    /// What a start reads: the current slot's files over a new state. A file that was there and not taken is set aside
+    /// and told at once; one that is not there, at the server's record, and only if that names a protagonist. Either
+    /// way the record's progress is taken.
     /// </summary>
     public static void LoadAtStart()
     {
         GData.InitData();
-        var (isLoaded, unread, isAnyMissing) = LoadCurrentSlot();
+        var (isLoaded, unread, foreign, isAnyMissing) = LoadCurrentSlot();
         GData.mUseServerData = !isLoaded;
-        GStorageNotice.SavesUnread(unread);
+        KeepUntaken(unread, foreign);
         GData.mSavesMissing = isAnyMissing && GPlayerPrefs.AccountName != "";
     }
 
     /// <summary>
     /// Loads the current slot's three files, each whatever became of the others. Besides whether all were taken, it
-    /// tells which were there but could not be read, and whether any was not there. A whole file that belongs to
-    /// another account, game server or slot is refused without being unread; a whole one of this slot that holds a
-    /// number no play reaches is unread.
+    /// tells which were there but could not be read, which belong to another account, game server or slot, and
+    /// whether any was not there. A whole one of this slot that holds a number no play reaches is unread.
     /// </summary>
-    public static (bool IsLoaded, string[] Unread, bool IsAnyMissing) LoadCurrentSlot()
+    public static (bool IsLoaded, string[] Unread, string[] Foreign, bool IsAnyMissing) LoadCurrentSlot()
     {
         var slot = GPlayerPrefs.CharSelect;
         (string Path, byte? Slot, Func<bool> Load)[] files =
@@ -93,19 +92,20 @@ public static partial class GSaveManager
             (GetGameSavePath(slot), slot, LoadGameData), (GetStageSavePath(slot), slot, LoadStageData),
             (GetCommonSavePath(), null, LoadCommonData),
         ];
-        var (isLoaded, isAnyMissing, unread) = (true, false, new List<string>());
+        var (isLoaded, isAnyMissing, unread, foreign) = (true, false, new List<string>(), new List<string>());
         foreach (var (path, fileSlot, load) in files)
         {
             var exists = File.Exists(path);
             var isTaken = load();
             (isLoaded, isAnyMissing) = (isLoaded && isTaken, isAnyMissing || !exists);
-            if (exists && !isTaken && (!IsSealed(path) || Open(new PacketData(), path, fileSlot) is not null))
+            if (exists && !isTaken)
             {
-                unread.Add(Path.GetFileName(path));
+                var isOthers = IsSealed(path) && Open(new PacketData(), path, fileSlot) is null;
+                (isOthers ? foreign : unread).Add(path);
             }
         }
 
-        return (isLoaded, [.. unread], isAnyMissing);
+        return (isLoaded, [.. unread], [.. foreign], isAnyMissing);
     }
 
     /// <summary>

@@ -19,10 +19,13 @@ public static class GStorageNotice
     private const int TEXT_SAVE_UNREAD = 10041;
     private const int TEXT_SAVES_MISSING = 10042;
     private const int TEXT_PREFS_MISSING = 10050;
+    private const int TEXT_DAMAGED_KEPT = 10060;
+    private const int TEXT_FOREIGN_KEPT = 10061;
+    private const int TEXT_REPLACED_KEPT = 10062;
 
     private static readonly HashSet<string> mFailing = [];
     // Texts are looked up when shown, in the language of that moment.
-    private static readonly Queue<(int Text, string Argument)> mWaiting = [];
+    private static readonly Queue<(int Text, string[] Arguments)> mWaiting = [];
 
     /// <summary>The outcome of a write of the file; null is success.</summary>
     public static void Written(string file, Exception? failure)
@@ -36,7 +39,7 @@ public static class GStorageNotice
         Log.Error($"{file} was not saved: {failure.Message}");
         if (mFailing.Count == 0)
         {
-            mWaiting.Enqueue((TextOf(WriteFailures.Of(failure)), ""));
+            mWaiting.Enqueue((TextOf(WriteFailures.Of(failure)), []));
         }
 
         mFailing.Add(file);
@@ -61,13 +64,13 @@ public static class GStorageNotice
         };
         if (text != 0)
         {
-            mWaiting.Enqueue((text, ""));
+            mWaiting.Enqueue((text, []));
         }
 
         foreach (var file in others)
         {
             int fileText = file.Condition == FileCondition.RestoredFromCopy ? TEXT_FILE_RESTORED : TEXT_FILE_REBUILT;
-            mWaiting.Enqueue((fileText, file.Name));
+            mWaiting.Enqueue((fileText, [file.Name]));
         }
     }
 
@@ -76,26 +79,43 @@ public static class GStorageNotice
     {
         foreach (var file in files)
         {
-            mWaiting.Enqueue((TEXT_SAVE_UNREAD, file));
+            mWaiting.Enqueue((TEXT_SAVE_UNREAD, [file]));
         }
     }
 
+    /// <summary>Tells in one line which damaged save files were kept, and in which folder.</summary>
+    public static void DamagedKept(string folder, IEnumerable<string> kept) => Kept(TEXT_DAMAGED_KEPT, folder, kept);
+
+    /// <summary>Tells in one line which save files of another account, protagonist or server were kept, and where.</summary>
+    public static void ForeignKept(string folder, IEnumerable<string> kept) => Kept(TEXT_FOREIGN_KEPT, folder, kept);
+
+    /// <summary>Tells that the server's record was newer and is taken, and where the saves it replaces were kept.</summary>
+    public static void ReplacedKept(string folder, IEnumerable<string> kept) => Kept(TEXT_REPLACED_KEPT, folder, kept);
+
     /// <summary>Tells that the account's saves were not on the device.</summary>
-    public static void SavesMissing() => mWaiting.Enqueue((TEXT_SAVES_MISSING, ""));
+    public static void SavesMissing() => mWaiting.Enqueue((TEXT_SAVES_MISSING, []));
 
     /// <summary>Tells that the server's record held progress that the save lacked, and that it is taken.</summary>
-    public static void ServerRecordTaken() => mWaiting.Enqueue((TEXT_SERVER_NEWER, ""));
+    public static void ServerRecordTaken() => mWaiting.Enqueue((TEXT_SERVER_NEWER, []));
 
     /// <summary>Tells that the server had paid since the save was written, and that the save has it now.</summary>
-    public static void PaidSinceSave() => mWaiting.Enqueue((TEXT_PAID_SINCE_SAVE, ""));
+    public static void PaidSinceSave() => mWaiting.Enqueue((TEXT_PAID_SINCE_SAVE, []));
 
     /// <summary>Shows the next waiting message when no other is up; the texts must be loaded.</summary>
     public static void Update()
     {
         if (mWaiting.Count > 0 && !UI_MsgBox.Inst.Visible)
         {
-            var (text, argument) = mWaiting.Dequeue();
-            UI_MsgBox.Inst.ShowOneBtnMsg(GFunction.GetFormatCommStr(text, argument));
+            var (text, arguments) = mWaiting.Dequeue();
+            UI_MsgBox.Inst.ShowOneBtnMsg(GFunction.GetFormatCommStr(text, arguments));
+        }
+    }
+
+    private static void Kept(int text, string folder, IEnumerable<string> kept)
+    {
+        if (kept.Any())
+        {
+            mWaiting.Enqueue((text, [folder, string.Join(", ", kept)]));
         }
     }
 

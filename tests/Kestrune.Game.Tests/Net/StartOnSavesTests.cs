@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Game.Tests;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Kestrune.Game.Tests;
 public sealed class StartOnSavesTests : ClientTest
 {
     private const int ServerNewer = 10039, PaidSinceSave = 10040, SaveUnread = 10041, SavesMissing = 10042;
+    private const int DamagedKept = 10060, ForeignKept = 10061, ReplacedKept = 10062;
 
     [Fact]
     public void AClaimThatTheSaveMissedIsAddedToThePlaySinceTheLastUpload()
@@ -55,7 +58,30 @@ public sealed class StartOnSavesTests : ClientTest
         Restart(stale);
 
         Assert.Equal(isReborn ? (1u, 0.0, 1u) : (9u, 70.0, 0u), (Role.RoleLv, Role.NowSoul, Role.rebornCount));
-        Assert.Equal([$"text {ServerNewer}"], Told());
+        AssertKept(ReplacedKept, "replaced", stale, GSaveManager.GetGameSavePath(0), GSaveManager.GetStageSavePath(0));
+    }
+
+    /// <summary>Saves copied in from another account's folder: this account plays on, and theirs stay whole.</summary>
+    [Fact]
+    public void ASaveOfAnotherAccountIsKeptBesideAndTheAccountPlaysOnFromItsRecord()
+    {
+        OpenWindows();
+        (Role.RoleLv, Role.NowSoul) = (1, 45);
+        Upload();
+        var account = GPlayerPrefs.AccountName;
+        (GPlayerPrefs.AccountName, Role.RoleLv) = ("somebody else", 30);
+        var theirs = SaveFiles();
+        GPlayerPrefs.AccountName = account;
+
+        Restart(theirs);
+
+        Assert.Equal((1u, 45.0), (Role.RoleLv, Role.NowSoul));
+        AssertKept(ForeignKept, "other", theirs, [.. theirs.Keys]);
+
+        // What the account plays on with is saved where the other's were, and read at the next start.
+        Restart(SaveFiles());
+        Assert.Empty(Told());
+        Assert.Equal(3, Directory.GetFiles(GSaveManager.SaveFolder, "*.other-*").Length);
     }
 
     /// <summary>A claim that the save holds is not paid again, whether or not an upload's reply went astray since.</summary>
@@ -154,7 +180,32 @@ public sealed class StartOnSavesTests : ClientTest
         Restart(saves);
 
         Assert.Equal((1u, 45.0), (Role.RoleLv, Role.NowSoul));
-        Assert.Equal([damage == "deleted" ? $"text {SavesMissing}" : $"text {SaveUnread} gameSave0.dat"], Told());
+        if (damage == "deleted")
+        {
+            Assert.Equal([$"text {SavesMissing}"], Told());
+        }
+        else
+        {
+            AssertKept(DamagedKept, "damaged", saves, game);
+        }
+    }
+
+    /// <summary>A damaged save of a second start in the same second is kept beside the first, not over it.</summary>
+    [Fact]
+    public void ADamagedSaveIsNeverKeptOverAnotherKeptOne()
+    {
+        OpenWindows();
+        Upload();
+        var saves = SaveFiles();
+        var game = GSaveManager.GetGameSavePath(0);
+        var first = $"{game}.damaged-{Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        File.WriteAllBytes(first, [1, 2, 3]);
+
+        Restart(new(saves) { [game] = saves[game]![..9] });
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(first));
+        Assert.Equal(saves[game]![..9], File.ReadAllBytes(first + "-2"));
+        Assert.Equal([$"text {DamagedKept} {GSaveManager.SaveFolder} {Path.GetFileName(first)}-2"], Told());
     }
 
     [Fact]
@@ -181,7 +232,24 @@ public sealed class StartOnSavesTests : ClientTest
             GData.mCommonStrDic[id] = new() { textStr = id == SaveUnread ? $"text {id} {{0}}" : $"text {id}" };
         }
 
+        foreach (var id in (int[])[DamagedKept, ForeignKept, ReplacedKept])
+        {
+            GData.mCommonStrDic[id] = new() { textStr = $"text {id} {{0}} {{1}}" };
+        }
+
         Told();
+    }
+
+    /// <summary>
+    /// The files were moved aside whole, under names that say why, and one message told which and where; nothing else
+    /// was told.
+    /// </summary>
+    private static void AssertKept(int text, string why, Dictionary<string, byte[]?> files, params string[] paths)
+    {
+        var kept = paths.Select(path => Assert.Single(Directory.GetFiles(GSaveManager.SaveFolder, $"{Path.GetFileName(path)}.{why}-*")));
+        Assert.Equal(paths.Select(path => files[path]), kept.Select(File.ReadAllBytes));
+        Assert.Equal(
+            [$"text {text} {GSaveManager.SaveFolder} {string.Join(", ", kept.Select(Path.GetFileName))}"], Told());
     }
 
     /// <summary>An upload of the whole state, which the server takes and answers.</summary>
