@@ -15,7 +15,7 @@ internal static class BoardCalls
         var current = board.GetValueOrDefault(id);
         if (UpgradeCalls.IsStepUp(current, level))
         {
-            if (!call.Tables.mWuxingBoardDic[id].before.All(board.ContainsKey))
+            if (IsLocked(call.Tables.mWuxingBoardDic[id], board))
             {
                 throw Refusal.NotNow("The node is locked.");
             }
@@ -31,6 +31,10 @@ internal static class BoardCalls
 
         return UpgradeCalls.Spent(call.Slot.Stones);
     }
+
+    /// <summary>Some node that leads to this one is not learned, as the game's board shows a lock.</summary>
+    public static bool IsLocked(TWuxingBoardData links, Dictionary<ushort, uint> board) =>
+        !links.before.All(board.ContainsKey);
 
     /// <summary>Refunds every stone. An empty board costs nothing, so that a reset can be repeated.</summary>
     public static TResourceReply Reset(Call call)

@@ -189,6 +189,28 @@ public class BothSidesTests : StateTest
             Payout.Extended(timer, At(expiry), seconds, now));
     }
 
+    // The nodes that lead to a node, and the nodes learned.
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("1", "1", false)]
+    [InlineData("1,2", "1", true)]
+    [InlineData("1,2", "2,1,5", false)]
+    [InlineData("3", "", true)]
+    public void ABoardNodeIsLockedAlike(string before, string learned, bool expected)
+    {
+        ushort[] Ids(string ids) => [.. ids.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => ushort.Parse(id, CultureInfo.InvariantCulture))];
+        foreach (var id in Enumerable.Range(1, 5))
+        {
+            GData.mWuxingDic[(ushort)id] = new() { id = (ushort)id };
+        }
+
+        Array.ForEach(Ids(learned), id => Role.wuxingBoard[id] = 1);
+        var links = new TWuxingBoardData { before = [.. Ids(before)] };
+        BothAnswer("board lock", $"a node after \"{before}\" with \"{learned}\" learned", expected, links.IsLock,
+            BoardCalls.IsLocked(links, Role.wuxingBoard));
+    }
+
     private static TDate TableDate(string text)
     {
         if (text == "")
