@@ -76,6 +76,17 @@ public class BadInputTests : ServerTest
     }
 
     [Fact]
+    public async Task ANameWithABannedWordIsRefusedByTheServersOwnList()
+    {
+        var player = Stranger();
+        await player.Do(ApiPath.CreateAccount, new TCredentials { acc = "guest", pass = Client.Password });
+        await player.LogIn();
+
+        await player.Refused(ApiPath.SetName, new TNameRequest { role_name = "a curse" });
+        await player.Do(ApiPath.SetName, new TNameRequest { role_name = "a saint" });
+    }
+
+    [Fact]
     public async Task ImpossibleRequestsAreRefused()
     {
         var player = await NewPlayer("guest", Fixture.Koban(1000));

@@ -80,6 +80,7 @@ internal static class Fixture
 
     private static Dictionary<GConst.EFileName, byte[]> Store() => new()
     {
+        [DirtyStr] = TableWriter.DirtyWords(["curse"]),
         [Egg_C] = TableWriter.Eggs(
             [
                 new()
