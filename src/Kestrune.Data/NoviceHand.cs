@@ -19,6 +19,29 @@ public static class NoviceHand
 
     private const int AlongPoints = 5;
 
+    /// <summary>How far the fingertip bobs to either side of its rest.</summary>
+    private const float Bob = 11;
+
+    /// <summary>How far inside its object the fingertip rests at least where it must keep clear of words.</summary>
+    private const float TipInset = Bob + 2;
+
+    /// <summary>How far from a word the hand keeps, so that no stroke of it is touched.</summary>
+    private const float WordMargin = 8;
+
+    /// <summary>The finger's half width, as the hand is drawn.</summary>
+    private const float FingerHalfWidth = 10;
+
+    /// <summary>How far from the fingertip the palm begins, and its half width, which is the whole hand's.</summary>
+    private const float PalmFrom = 36;
+
+    private const float PalmHalfWidth = 44;
+
+    /// <summary>How much further to one side of the object's middle each of the fingertip's other lines lies.</summary>
+    private const float SideStep = 8;
+
+    /// <summary>How many of the places that leave the object's words uncovered are tested against the others.</summary>
+    private const int TestedPlaces = 256;
+
     /// <summary>From the fingertip to the hand, turned by these degrees; unturned, the hand points down.</summary>
     public static Vector2 ToHand(float degrees)
     {
@@ -62,12 +85,164 @@ public static class NoviceHand
         return places[first < 0 ? ^1 : first];
     }
 
+    /// <summary>
+    /// The hand's place and turn for an object whose own words lie in these areas, so that the hand covers none of
+    /// them. Of the places with the fingertip on the object, from its middle line outward and on each line from the
+    /// shallowest, the first that lies clear of every other object and of the other words around; where the hand,
+    /// so turned, has no such place, turned a little further each time, up to a quarter turn to either side. Where no
+    /// turn has one, the first turn that leaves the object's own words uncovered, with its first place that is clear
+    /// of the other objects, or else of the other words, or else its first; and where every place of every turn
+    /// covers one of the object's own words, the hand keeps its turn and the place that the test of the other objects
+    /// alone gives.
+    /// </summary>
+    public static (Vector2 Place, float Turn) Aim(
+        Vector2 centre, Vector2 size, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
+        IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear)
+    {
+        if (ownWords.Count == 0 && otherWords.Count == 0)
+        {
+            return (PlaceClear(centre, size, degrees, areClear), degrees);
+        }
+
+        (Vector2 Place, float Turn)? kept = null;
+        foreach (float turn in (float[])[degrees, degrees + 45, degrees - 45, degrees + 90, degrees - 90])
+        {
+            var (place, isClear) = PlaceClearOfWords(centre, size, turn, ownWords, otherWords, areClear);
+            if (isClear && place is { } clear)
+            {
+                return (clear, turn);
+            }
+
+            if (place is { } uncovered)
+            {
+                kept ??= (uncovered, turn);
+            }
+        }
+
+        return kept ?? (PlaceClear(centre, size, degrees, areClear), degrees);
+    }
+
+    /// <summary>
+    /// For one turn of the hand: the best place that covers none of the object's own words, null where there is none,
+    /// and whether it is clear of the other objects and words too.
+    /// </summary>
+    private static (Vector2? Place, bool IsClear) PlaceClearOfWords(
+        Vector2 centre, Vector2 size, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
+        IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear)
+    {
+        var uncovered = PlacesAcross(centre, size, degrees).Where(place => !Covers(place, degrees, ownWords))
+            .Take(TestedPlaces).ToList();
+        if (uncovered.Count == 0)
+        {
+            return (null, false);
+        }
+
+        var clear = areClear([centre, .. uncovered.SelectMany(place => Along(place, degrees))]);
+        bool IsClearOfObjects(int index) =>
+            Enumerable.Range(1 + index * AlongPoints, AlongPoints).All(point => clear[point]);
+        bool IsClearOfWords(int index) => !Covers(uncovered[index], degrees, otherWords);
+        var indices = Enumerable.Range(0, uncovered.Count).ToList();
+        int best = indices.FirstOrDefault(index => IsClearOfObjects(index) && IsClearOfWords(index), -1);
+        if (best >= 0)
+        {
+            return (uncovered[best], true);
+        }
+
+        best = indices.FirstOrDefault(IsClearOfObjects, -1);
+        best = best >= 0 ? best : indices.FirstOrDefault(IsClearOfWords, 0);
+        return (uncovered[best], false);
+    }
+
+    /// <summary>
+    /// The hand's places with the fingertip on lines parallel to the hand through the object, from its middle line
+    /// outward, alternately to either side, each line from the shallowest place, with the tip just past its bob
+    /// inside the edge, to the one level with the middle.
+    /// </summary>
+    public static IEnumerable<Vector2> PlacesAcross(Vector2 centre, Vector2 size, float degrees)
+    {
+        var toHand = ToHand(degrees);
+        var side = new Vector2(toHand.Y, -toHand.X);
+        var half = size / 2;
+        float reach = MathF.Abs(side.X) * half.X + MathF.Abs(side.Y) * half.Y;
+        for (int line = 0; line * SideStep <= reach; line++)
+        {
+            foreach (float sign in line == 0 ? (float[])[1] : [1, -1])
+            {
+                var offset = side * (sign * line * SideStep);
+                float edge = MathF.Min(
+                    ToEdge(half.X - offset.X * MathF.Sign(toHand.X), toHand.X),
+                    ToEdge(half.Y - offset.Y * MathF.Sign(toHand.Y), toHand.Y));
+                for (float depth = edge - TipInset; depth > -DepthStep; depth -= DepthStep)
+                {
+                    var fingertip = centre + offset + toHand * MathF.Max(depth, 0);
+                    if (IsOnObject(fingertip, toHand, centre, half))
+                    {
+                        yield return fingertip + toHand * FingerReach;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a hand at this place, anywhere in its bob, lies over any of these areas.</summary>
+    public static bool Covers(Vector2 place, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> areas)
+    {
+        var toHand = ToHand(degrees);
+        var fingertip = place - toHand * FingerReach;
+        var (fingerFrom, fingerTo) = (-Bob, PalmFrom + Bob);
+        var (palmFrom, palmTo) = (PalmFrom - Bob, HandLength + Bob);
+        foreach (var (least, most) in areas)
+        {
+            var (min, max) = (least - new Vector2(WordMargin), most + new Vector2(WordMargin));
+            if (Overlaps(fingertip + toHand * ((fingerFrom + fingerTo) / 2), toHand, (fingerTo - fingerFrom) / 2,
+                    FingerHalfWidth, min, max)
+                || Overlaps(fingertip + toHand * ((palmFrom + palmTo) / 2), toHand, (palmTo - palmFrom) / 2,
+                    PalmHalfWidth, min, max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Points along a hand at this place, from its fingertip to its cuff.</summary>
     public static IEnumerable<Vector2> Along(Vector2 place, float degrees)
     {
         var toHand = ToHand(degrees);
         var fingertip = place - toHand * FingerReach;
         return Enumerable.Range(0, AlongPoints).Select(point => fingertip + toHand * (HandLength * point / (AlongPoints - 1)));
+    }
+
+    /// <summary>The fingertip stays on the object all through its bob, the finger's whole width inside it.</summary>
+    private static bool IsOnObject(Vector2 fingertip, Vector2 toHand, Vector2 centre, Vector2 half)
+    {
+        var across = new Vector2(toHand.Y, -toHand.X) * FingerHalfWidth;
+        foreach (var tip in (ReadOnlySpan<Vector2>)[fingertip - toHand * Bob, fingertip + toHand * Bob])
+        {
+            foreach (var edge in (ReadOnlySpan<Vector2>)[tip - across, tip + across])
+            {
+                var apart = Vector2.Abs(edge - centre);
+                if (apart.X >= half.X || apart.Y >= half.Y)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a band along a way, of this middle, half length and half width, overlaps an upright area.</summary>
+    private static bool Overlaps(Vector2 middle, Vector2 way, float halfLength, float halfWidth, Vector2 min, Vector2 max)
+    {
+        var across = new Vector2(way.Y, -way.X);
+        var (areaMiddle, areaHalf) = ((min + max) / 2, (max - min) / 2);
+        var reach = Vector2.Abs(way) * halfLength + Vector2.Abs(across) * halfWidth;
+        var apart = Vector2.Abs(areaMiddle - middle);
+        return apart.X <= reach.X + areaHalf.X && apart.Y <= reach.Y + areaHalf.Y
+            && MathF.Abs(Vector2.Dot(areaMiddle - middle, way)) <= halfLength + Vector2.Dot(areaHalf, Vector2.Abs(way))
+            && MathF.Abs(Vector2.Dot(areaMiddle - middle, across)) <= halfWidth + Vector2.Dot(areaHalf, Vector2.Abs(across));
     }
 
     private static float ToEdge(float half, float way) =>

@@ -53,6 +53,50 @@ public class NoviceHandTests
         Assert.True(own.Contains(new(0, tip)));
     }
 
+    // The mission banner, met from below, with its title at the top left and its line across the middle, count and
+    // all; a button with its word in the middle; the store's gift row with its word in the middle and the next row
+    // just beneath, where the hand comes from; the top bar's button met from below, with the spirits' count of those
+    // deployed just beneath, whose word the hand turns to leave clear.
+    [Theory]
+    [InlineData(180, 380, 113, new[] { -130f, 20, 90, 26, -130, -22, 260, 30 }, new float[0], -182, 0)]
+    [InlineData(180, 253, 67, new[] { -40f, -15, 80, 30 }, new float[0], 0, 0)]
+    [InlineData(180, 640, 200, new[] { -60f, -20, 120, 40 }, new float[0], -182, 180)]
+    [InlineData(180, 136, 64, new[] { -35f, -15, 70, 30 }, new[] { -60f, -100, 120, 34 }, 0, 0)]
+    public void TheHandLeavesWordsToBeRead(
+        float turn, float width, float height, float[] ownWords, float[] otherWords, float neighbourY,
+        float neighbourHeight)
+    {
+        var (size, y) = (new Vector2(width, height), neighbourHeight > 0 ? 28f : 0f);
+        var (own, others) = (Areas(ownWords, y), Areas(otherWords, 0));
+        var neighbour = Box(neighbourY, neighbourHeight);
+        var (place, turned) = NoviceHand.Aim(new(0, y), size, turn, own, others, points => [.. points.Select(point =>
+            neighbourHeight == 0 || !neighbour.Contains(point))]);
+
+        var toHand = NoviceHand.ToHand(turned);
+        var across = new Vector2(toHand.Y, -toHand.X);
+        var fingertip = place - toHand * NoviceHand.FingerReach;
+        foreach (float bob in (float[])[-Bob, 0, Bob])
+        {
+            var tip = fingertip + toHand * bob;
+            Assert.True(Math.Abs(tip.X) < width / 2 && Math.Abs(tip.Y - y) < height / 2, $"the tip at {tip}");
+            foreach (var (along, half) in (ReadOnlySpan<(float, float)>)[(0, 8), (20, 8), (40, 40), (80, 40), (118, 28)])
+            {
+                foreach (float side in (float[])[-half, 0, half])
+                {
+                    var point = tip + toHand * along + across * side;
+                    Assert.False(own.Concat(others).Any(area => Vector2.Clamp(point, area.Item1, area.Item2) == point),
+                        FormattableString.Invariant($"the hand at {place}, turned {turned}, over a word at {point}"));
+                    Assert.False(
+                        side == 0 && bob == 0 && neighbourHeight > 0 && neighbour.Contains(point),
+                        $"the hand at rest over the next row at {point}");
+                }
+            }
+        }
+    }
+
+    private static (Vector2, Vector2)[] Areas(float[] corners, float y) => [.. corners.Chunk(4)
+        .Select(word => (new Vector2(word[0], y + word[1]), new Vector2(word[0] + word[2], y + word[1] + word[3])))];
+
     private static Rect Box(float y, float height) => new(-320, y - height / 2, 640, height);
 
     private readonly record struct Rect(float X, float Y, float Width, float Height)

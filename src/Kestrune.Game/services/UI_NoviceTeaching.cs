@@ -11,12 +11,13 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     private const float NEXT_WAIT_SEC = 0.5f;
     private const float GiveUpSeconds = 4;
     private const float Unseen = 0.01f;
+    private const float HandHalfWidth = 40;
 
     private static readonly Vector3 HIDE_POS = new(800, 0, 0);
 
     private readonly (SceneObject Source, SceneObject Copy)?[] mObjClickedAy = new (SceneObject, SceneObject)?[2];
     private SceneObject mTransArrow = null!;
-    private (Rect Place, short Turn, Vector2 Hand)? mHandFor;
+    private (Rect Place, short Turn, Vector2 Hand, float HandTurn)? mHandFor;
     private SceneObject mObjContainer = null!;
     private SceneObject mTransInfoText = null!;
     private Label mLblInfoText = null!;
@@ -207,30 +208,59 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
             var place = area.Transform(owner.WorldMatrix * toOverlay);
 
             // Looking for neighbours walks the whole screen, so it is done again only once the object has moved.
-            if (mHandFor is not var (then, turn, _) || then != place || turn != mNowStep.arrowAngles)
+            if (mHandFor is not var (then, turn, _, _) || then != place || turn != mNowStep.arrowAngles)
             {
                 var window = WindowOf(target);
-                var hand = NoviceHand.PlaceClear(
-                    place.Center, place.Size, mNowStep.arrowAngles, points => ClearOfOthers(points, window));
-                mHandFor = (place, mNowStep.arrowAngles, hand);
+                var (hand, handTurn) = NoviceHand.Aim(
+                    place.Center, place.Size, mNowStep.arrowAngles,
+                    WordsOf(target, toOverlay), WordsAround(target, place, toOverlay),
+                    points => ClearOfOthers(points, window));
+                mHandFor = (place, mNowStep.arrowAngles, hand, handTurn);
             }
 
-            mTransArrow.LocalPosition = new Vector3(mHandFor.Value.Hand, 0);
+            (mTransArrow.LocalPosition, mTransArrow.LocalRotation) =
+                (new Vector3(mHandFor.Value.Hand, 0), mHandFor.Value.HandTurn);
         }
     }
 
+    /// <summary>Where the object's words are drawn, in the overlay's space: the hand leaves them to be read.</summary>
+    private static List<(Vector2 Min, Vector2 Max)> WordsOf(SceneObject target, Matrix3x2 toOverlay) =>
+        [.. WordAreas(target.GetAllInChildren<Label>(), toOverlay)];
+
+    /// <summary>The other words on screen within the hand's reach of the object, in the overlay's space.</summary>
+    private List<(Vector2 Min, Vector2 Max)> WordsAround(SceneObject target, Rect place, Matrix3x2 toOverlay)
+    {
+        float reach = NoviceHand.FingerReach + NoviceHand.HandLength;
+        var near = Rect.Between(place.Min - new Vector2(reach), place.Max + new Vector2(reach));
+        var labels = mGObjMain.Parent!.Children
+            .Where(window => window != mGObjMain && window.IsActive)
+            .SelectMany(window => window.GetAllInChildren<Label>())
+            .Where(label => !label.Object.IsWithin(target));
+        return [.. WordAreas(labels, toOverlay).Where(area => near.Overlaps(Rect.Between(area.Min, area.Max)))];
+    }
+
+    private static IEnumerable<(Vector2 Min, Vector2 Max)> WordAreas(IEnumerable<Label> labels, Matrix3x2 toOverlay) =>
+        labels.Where(label => label is { Enabled: true, Text.Length: > 0 })
+            .Select(label => label.TextArea.Transform(label.Object.WorldMatrix * toOverlay))
+            .Select(area => (area.Min, area.Max));
+
     /// <summary>
-    /// Which of these points of the overlay lie over no other object of the window that takes a touch: other than the
-    /// hand's own object and what holds it, all found under its middle, the first point. What lies under a window
-    /// above is hidden from the player, and so is no neighbour.
+    /// Which of these points of the overlay lie on the screen and over no other object of the window that takes a
+    /// touch: other than the hand's own object and what holds it, all found under its middle, the first point. What
+    /// lies under a window above is hidden from the player, and so is no neighbour.
     /// </summary>
     private bool[] ClearOfOthers(IReadOnlyList<Vector2> points, SceneObject? window)
     {
         var toWorld = mTransArrow.Parent!.WorldMatrix;
-        var hits = Pointer.RaycastAll(
-            [.. points.Select(point => Screen.FromWorld(new Vector3(Vector2.Transform(point, toWorld), 0)))]);
-        return [.. hits.Select(under => under.All(hit => hits[0].Contains(hit) || WindowOf(hit) != window))];
+        var spots = points.Select(point => Screen.FromWorld(new Vector3(Vector2.Transform(point, toWorld), 0))).ToList();
+        var hits = Pointer.RaycastAll(spots);
+        return [.. hits.Select((under, index) => IsOnScreen(spots[index])
+            && under.All(hit => hits[0].Contains(hit) || WindowOf(hit) != window))];
     }
+
+    /// <summary>A point of the hand's middle line lies far enough inside the screen for the whole hand to show.</summary>
+    private static bool IsOnScreen(Vector2 point) => point.X >= HandHalfWidth && point.Y >= HandHalfWidth
+        && point.X <= Screen.Width - HandHalfWidth && point.Y <= Screen.Height - HandHalfWidth;
 
     /// <summary>The window that an object is part of: its ancestor among the windows, beside this one.</summary>
     private SceneObject? WindowOf(SceneObject part)

@@ -1,7 +1,18 @@
+using System.Numerics;
+
 namespace Kestrune.Playtest;
 
 public sealed partial class Player
 {
+    /// <summary>Points of the hand as it is drawn, in the fractions of its picture from the top left.</summary>
+    private static readonly Vector2[] HandShape =
+    [
+        new(0.42f, 0.03f), new(0.42f, 0.17f), new(0.42f, 0.32f), new(0.36f, 0.1f), new(0.48f, 0.1f),
+        new(0.2f, 0.48f), new(0.42f, 0.42f), new(0.62f, 0.38f), new(0.81f, 0.43f), new(0.31f, 0.62f),
+        new(0.57f, 0.62f), new(0.81f, 0.58f), new(0.52f, 0.73f), new(0.36f, 0.83f), new(0.58f, 0.87f),
+        new(0.8f, 0.83f),
+    ];
+
     /// <summary>The lesson steps whose hand has been seen on the object that they name.</summary>
     public HashSet<LessonStep> HandsChecked { get; } = [];
 
@@ -29,8 +40,34 @@ public sealed partial class Player
                 + string.Join(", ", ShownWindows) + ".");
         }
 
+        CheckHandLeavesWords($"{at}", target);
         HandsChecked.Add(at);
         return point;
+    }
+
+    /// <summary>Fails where the hand, anywhere in its bob, lies over a word of the object that it points at.</summary>
+    private void CheckHandLeavesWords(string at, SceneObject target)
+    {
+        var tip = Find("UI_NoviceTeaching/EF_Arrow/Tip")!;
+        var hand = tip.Child<Sprite>("Hand");
+        var words = target.GetAllInChildren<Label>()
+            .Where(label => label is { Enabled: true, Text.Length: > 0 })
+            .Select(label => (label.Text, Area: label.TextArea.Transform(label.Object.WorldMatrix)))
+            .ToList();
+        var bob = tip.Get<TweenPosition>()!;
+        foreach (var rest in (Vector3[])[bob.From, bob.To])
+        {
+            var toWorld = hand.Object.LocalMatrix * Matrix3x2.CreateTranslation(rest.X, rest.Y) * tip.Parent!.WorldMatrix;
+            foreach (var fraction in HandShape)
+            {
+                var local = hand.Area.Min + new Vector2(fraction.X, 1 - fraction.Y) * hand.Area.Size;
+                var point = Vector2.Transform(local, toWorld);
+                if (words.FirstOrDefault(word => word.Area.Contains(point)) is { Text: { } text })
+                {
+                    throw new PlaytestFailure($"{at}: its hand lies over \"{text}\" of {Describe(target)}.");
+                }
+            }
+        }
     }
 
     private Vector2 SettledHand(UI_NoviceTeaching overlay, string expected)
