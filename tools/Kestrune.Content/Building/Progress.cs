@@ -1,15 +1,21 @@
 namespace Kestrune.Content;
 
 /// <summary>
-/// Tells how far the build is, in one line: rewritten in place on a terminal, else written anew at each step and
-/// at each tenth of a long one, so that a first build of some minutes is seen to move.
+/// Tells how far the build is, in one line: rewritten in place on a terminal, else written anew at each step and,
+/// once a step has run for <see cref="LongStep"/>, at once and then at each of its tenths, so that a first build of
+/// some minutes is seen to move and one that the cache serves says no more than its steps.
 /// </summary>
 public static class Progress
 {
+    /// <summary>A step that the cache serves is over within seconds; one that draws takes minutes.</summary>
+    private static readonly TimeSpan LongStep = TimeSpan.FromSeconds(10);
+
     private static readonly Lock Gate = new();
     private static readonly TextWriter? Terminal = OpenTerminal();
     private static string _step = "";
     private static int _done, _total, _lastTenth;
+    private static long _begun;
+    private static bool _isToldLong;
 
     /// <summary>Starts a step that makes <paramref name="total"/> things, or an unknown number when 0.</summary>
     public static void Begin(string step, int total = 0)
@@ -17,6 +23,7 @@ public static class Progress
         lock (Gate)
         {
             (_step, _done, _total, _lastTenth) = (step, 0, total, 0);
+            (_begun, _isToldLong) = (Environment.TickCount64, false);
             Show(isNewLine: Terminal is null);
         }
     }
@@ -28,9 +35,10 @@ public static class Progress
         {
             _done++;
             int tenth = _total > 0 ? _done * 10 / _total : 0;
-            if (Terminal is not null || tenth > _lastTenth)
+            bool isLong = Environment.TickCount64 - _begun >= LongStep.TotalMilliseconds;
+            if (Terminal is not null || (isLong && (tenth > _lastTenth || !_isToldLong)))
             {
-                _lastTenth = tenth;
+                (_lastTenth, _isToldLong) = (tenth, isLong);
                 Show(isNewLine: Terminal is null);
             }
         }
@@ -46,9 +54,13 @@ public static class Progress
         }
     }
 
+    /// <summary>What is told of a step that has made <paramref name="done"/> of its <paramref name="total"/> things.</summary>
+    public static string Line(string step, int done, int total) =>
+        total > 0 ? $"Building the content: {step}, {done} of {total}" : $"Building the content: {step}";
+
     private static void Show(bool isNewLine)
     {
-        string line = _total > 0 ? $"Building the content: {_step}, {_done} of {_total}" : $"Building the content: {_step}";
+        string line = Line(_step, _done, _total);
         if (isNewLine)
         {
             Console.WriteLine(line);
