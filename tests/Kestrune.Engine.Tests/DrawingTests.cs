@@ -121,6 +121,22 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void EachSparkLivesItsOwnLifeWhateverDiesBeforeIt()
+    {
+        Emitter Burst(int count, float life) => new() { Sprites = ["box"], Burst = count, Life = new(life) };
+        var sparks = Root.Add(new Particles { Emitters = [Burst(3, 0.3f), Burst(2, 1), Burst(4, 0.6f)] });
+        int Drawn() => Runtime.Draw().Vertices.Length;
+        Run();
+        int each = Drawn() / 9;
+        Run(0.4f);
+        int afterFirst = Drawn();
+        Run(0.3f);
+        Assert.Equal((6 * each, 2 * each, true), (afterFirst, Drawn(), sparks.IsPlaying));
+        Run(0.4f);
+        Assert.False(sparks.IsPlaying);
+    }
+
+    [Fact]
     public void AFrameOfNothingButAnimationAllocatesNothing()
     {
         Box("Window").Add(new TweenAlpha { Style = TweenStyle.PingPong });

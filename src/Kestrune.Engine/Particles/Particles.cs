@@ -79,12 +79,20 @@ public sealed class Particles : Visual
     protected override void LateUpdate()
     {
         _clock += Time.Delta;
-        for (int i = (_alive?.Count ?? 0) - 1; i >= 0; i--)
+
+        // In one pass: the oldest die first, and taking each out alone would move all the others each time.
+        if (_alive is { } alive)
         {
-            if (_clock - _alive![i].Birth > _alive[i].Life)
+            int kept = 0;
+            for (int i = 0; i < alive.Count; i++)
             {
-                _alive.RemoveAt(i);
+                if (!(_clock - alive[i].Birth > alive[i].Life))
+                {
+                    alive[kept++] = alive[i];
+                }
             }
+
+            alive.RemoveRange(kept, alive.Count - kept);
         }
 
         if (IsEmitting && Time.Delta > 0)
