@@ -128,9 +128,10 @@ public sealed partial class Tour
             "a machine's rates to bear its title");
         player.Click("UI_Store/MsgBox/B_Back");
         player.Click("UI_Store/BannerBox/B_10");
+        int owned = SpiritsOwned;
+        TapJustAfter("UI_Store/BannerBox/B_Ok", () => SpiritsOwned == owned, "the draw");
         player.Shoot("UI_Store-draw");
 
-        int owned = SpiritsOwned;
         FailEveryWay(new ScreenCall(ApiPath.Gacha, () => player.Click("UI_Store/BannerBox/B_Ok"), () => SpiritsOwned));
         player.Click("UI_Store/BannerBox/B_Ok");
         player.WaitFor("UI_Meet/SummPic");
@@ -145,6 +146,7 @@ public sealed partial class Tour
 
         player.ScrollTo("UI_Store/G_Summ/3");
         player.Click("UI_Store/G_Summ/3");
+        TapJustAfter("UI_Store/MsgBox/B_Ok", () => player.Sees("UI_Store/MsgBox"), "the offer");
         player.Shoot("UI_Store-offer");
         player.Click("UI_Store/MsgBox/B_Ok");
         player.WaitFor("UI_Meet/SummPic");
@@ -160,6 +162,20 @@ public sealed partial class Tour
         player.Clock.Advance(TimeSpan.FromDays(1));
         player.WaitGone("UI_Store/G_Summ/3/Sold");
         player.Check(!player.Sees("UI_Store/MsgBox"), "the offer box to close");
+    }
+
+    /// <summary>
+    /// Taps a box's button a moment after the box opened, as the second tap of a double tap on what asked it does:
+    /// the box takes no such tap, and no koban go.
+    /// </summary>
+    private void TapJustAfter(string button, Func<bool> isUnanswered, string box)
+    {
+        var koban = Role.NowMoney;
+        player.Wait(0.05f);
+        var target = player.Find(button) ?? throw new PlaytestFailure($"{button} to be on screen");
+        player.Tap(Screen.FromWorld(target.Position));
+        player.Wait(0.5f);
+        player.Check(isUnanswered() && Role.NowMoney == koban, $"{box} to take no tap a moment after it opened");
     }
 
     private void OpenStore(string page)
