@@ -13,7 +13,8 @@ public sealed class HeldSounds : IAudioDevice
     {
         get
         {
-            _voices.RemoveAll(voice => voice.IsFinished);
+            // A voice no longer looping ends with its clip.
+            _voices.RemoveAll(voice => voice.IsFinished || !voice.Loop);
             return [.. _voices.Select(voice => voice.Clip.Name).Order(StringComparer.Ordinal)];
         }
     }
