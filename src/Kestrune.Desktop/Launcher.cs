@@ -63,7 +63,7 @@ public static class Launcher
             Font = new SkiaFont(CompiledContent.Folder),
             DeviceId = settings.Secret("DEVICE_ID", 32),
             LastSignedIn = () => (host.Web as LocalServerHandler)?.LastSignedIn() ?? "",
-            SoleAccount = () => (host.Web as LocalServerHandler)?.SoleAccount() ?? "",
+            SoleAccount = () => (host.Web as LocalServerHandler)?.SoleAccount(),
             DamagedFiles = settings.SecretsCondition is FileCondition.Sound or FileCondition.Missing
                 ? []
                 : [new DamagedFile(Settings.SecretsFile, settings.SecretsCondition)],

@@ -24,8 +24,11 @@ internal sealed class LocalServerHandler : HttpMessageHandler
     /// <summary>The account that signed in last; empty when there is none, or no server.</summary>
     public string LastSignedIn() => _server.IsCompletedSuccessfully ? _server.Result.LastSignedIn() ?? "" : "";
 
-    /// <summary>The only account that the server holds; empty when it holds none or several, or is not up.</summary>
-    public string SoleAccount() => _server.IsCompletedSuccessfully ? _server.Result.SoleAccount() ?? "" : "";
+    /// <summary>The only account that the server holds; null when it holds none or several, or is not up.</summary>
+    public HeldAccount? SoleAccount() =>
+        _server.IsCompletedSuccessfully && _server.Result.SoleAccount() is { } sole
+            ? new HeldAccount(sole.Login, sole.Name, sole.Level, sole.LastPlayed)
+            : null;
 
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken) =>

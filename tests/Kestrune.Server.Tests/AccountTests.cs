@@ -30,12 +30,23 @@ public class AccountTests : ServerTest
         Assert.Equal("first", Server.LastSignedIn());
     }
 
+    /// <summary>It is named as its player knows it: by the protagonist's name and level, and its last sign-in.</summary>
     [Fact]
     public async Task ItsOwnProcessCanAskForItsOnlyAccount()
     {
         Assert.Null(Server.SoleAccount());
-        await NewPlayer("first");
-        Assert.Equal("first", Server.SoleAccount());
+        var first = Stranger("first");
+        await first.Do(ApiPath.CreateAccount, new TCredentials { acc = "first", pass = Client.Password });
+        Assert.Equal(new AccountOverview("first", "", 0, null), Server.SoleAccount());
+
+        await first.LogIn();
+        await first.Do(ApiPath.SetName, new TNameRequest { role_name = "first" });
+        await first.Do(ApiPath.SelectCharacter, new TSelectRequest { char_id = Fixture.Girl, bag_idx = 0 });
+        var signedIn = DateTimeOffset.FromUnixTimeSeconds(Now);
+        Wait(TimeSpan.FromHours(3));
+        await first.Do(ApiPath.Sync, Client.Progress(level: 12));
+        Assert.Equal(new AccountOverview("first", "first", 12, signedIn), Server.SoleAccount());
+
         await NewPlayer("second");
         Assert.Null(Server.SoleAccount());
     }

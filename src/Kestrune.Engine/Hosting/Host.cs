@@ -35,10 +35,10 @@ public sealed record Host
     public Func<string> LastSignedIn { get; init; } = () => "";
 
     /// <summary>
-    /// The only account that the host's own server holds, for preferences naming one it does not know; empty when
+    /// The only account that the host's own server holds, for preferences naming one it does not know; null when
     /// it holds none or several.
     /// </summary>
-    public Func<string> SoleAccount { get; init; } = () => "";
+    public Func<HeldAccount?> SoleAccount { get; init; } = () => null;
 
     /// <summary>Files besides the preferences that were found damaged at start.</summary>
     public IReadOnlyList<DamagedFile> DamagedFiles { get; init; } = [];

@@ -5,7 +5,7 @@ namespace Kestrune.Server;
 /// <summary>Accounts, the device that each is played on, and tokens.</summary>
 internal static class AccountCalls
 {
-    private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(24);
+    public static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(24);
 
     private enum DeviceState
     {

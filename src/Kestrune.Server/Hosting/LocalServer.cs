@@ -61,10 +61,24 @@ public sealed class LocalServer : IAsyncDisposable
     public string? LastSignedIn() => _database.InTransaction(() => new AccountStore(_database).LastSignedIn());
 
     /// <summary>
-    /// The only account that this server holds, for a game whose stored account the server does not know; null when
-    /// it holds none or several. Only its own process can ask.
+    /// The only account that this server holds, for a game whose stored account the server does not know, with what
+    /// the player knows it by; null when it holds none or several. Only its own process can ask.
     /// </summary>
-    public string? SoleAccount() => _database.InTransaction(() => new AccountStore(_database).SoleAccount());
+    public AccountOverview? SoleAccount() => _database.InTransaction(() =>
+    {
+        var accounts = new AccountStore(_database);
+        if (accounts.SoleAccount() is not { } name || accounts.FindLogin(name) is not { } login)
+        {
+            return null;
+        }
+
+        var player = accounts.LoadPlayer(login.PlayerId);
+        var slot = player.Slots[player.CurrentSlot];
+        var lastPlayed = accounts.LatestTokenExpiry(login.PlayerId) is { } expiry
+            ? DateTimeOffset.FromUnixTimeSeconds(expiry) - AccountCalls.TokenLifetime
+            : (DateTimeOffset?)null;
+        return new AccountOverview(name, player.Name, slot?.Character(slot.Protagonist).lv ?? 0, lastPlayed);
+    });
 
     public Task WaitForShutdownAsync() => _host.WaitForShutdownAsync();
 

@@ -40,6 +40,12 @@ internal readonly struct AccountStore(Database database)
 
     public Login? FindLogin(string name) => Logins("name = $1", name).SingleOrDefault();
 
+    /// <summary>When the player's newest token runs out; null when it holds none.</summary>
+    public long? LatestTokenExpiry(long playerId) => database.Query(
+        row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0),
+        "SELECT max(expires) FROM tokens WHERE player = $1",
+        playerId)[0];
+
     /// <summary>The oldest comes first.</summary>
     public List<Login> LoginsOf(long playerId) => Logins("player = $1", playerId);
 

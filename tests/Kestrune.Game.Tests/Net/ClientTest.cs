@@ -43,7 +43,9 @@ public abstract class ClientTest : StateTest, IAsyncLifetime
         {
             Web = Network,
             ContentFolder = CompiledContent.Folder,
-            SoleAccount = () => _server.SoleAccount() ?? "",
+            SoleAccount = () => _server.SoleAccount() is { } sole
+                ? new HeldAccount(sole.Login, sole.Name, sole.Level, sole.LastPlayed)
+                : null,
         });
         foreach (var table in Enum.GetValues<GConst.EFileName>())
         {

@@ -51,13 +51,17 @@ public sealed class TitleSignInTests : ClientTest
     [InlineData(false)]
     public void AStoredAccountThatTheServerDoesNotKnowOffersTheServersOnlyOne(bool isTaken)
     {
+        Post(Api.SetName, new() { role_name = "Wren" });
         (GPlayerPrefs.AccountName, GPlayerPrefs.Password) = ("stranger", GAccount.PasswordOf("stranger"));
         GameStart.BuildInterfaceRoot();
         UI_Login.Inst.Show(true);
         Frames();
 
         Tap();
-        Assert.Contains("guest", GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text);
+        // Named as its player knows it, with the time of its sign-in on the device's clock, and not by its login.
+        string offer = GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text;
+        Assert.Contains("Wren，等級 1，最後遊玩：2030-05-22 08:30", offer);
+        Assert.DoesNotContain("guest", offer);
 
         // The test's account has a password of its own, which a guest never has: the sign-in stops at the check.
         (Network.Failing, Network.Fault) = (ApiPath.DeviceCode, Fault.ReplyLost);
@@ -69,7 +73,7 @@ public sealed class TitleSignInTests : ClientTest
         Assert.Equal(isTaken ? "guest" : "stranger", GPlayerPrefs.AccountName);
         Assert.Equal(isTaken ? 2 : 1, asked.Count());
         Assert.Equal(isTaken, asked.Last().Contains("\"guest\"", StringComparison.Ordinal));
-        Assert.Equal(isTaken ? "guest" : "", Runtime.Host.SoleAccount());
+        Assert.Equal(isTaken ? "guest" : null, Runtime.Host.SoleAccount()?.Login);
     }
 
     /// <summary>

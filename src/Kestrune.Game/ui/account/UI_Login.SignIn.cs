@@ -10,6 +10,8 @@ public sealed partial class UI_Login
     private const int TEXT_ACCOUNT_REFUSED = 10010;
     private const int TEXT_ERROR_CODE = 92025;
     private const int TEXT_OFFER_SOLE_ACCOUNT = 10043;
+    private const int TEXT_NO_NAME_YET = 10052;
+    private const int TEXT_NEVER_PLAYED = 10053;
 
     private string mAccount = "";
     private string mPassword = "";
@@ -121,10 +123,9 @@ public sealed partial class UI_Login
             case EDeviceStat.ThisDevice or EDeviceStat.NoDevice:
                 DoLogin(isReset: false);
                 return;
-            case EDeviceStat.NoAccount when Runtime.Host.SoleAccount() is { Length: > 0 } sole && sole != mAccount:
-                var offer = GFunction.GetFormatCommStr(TEXT_OFFER_SOLE_ACCOUNT, sole);
+            case EDeviceStat.NoAccount when Runtime.Host.SoleAccount() is { } sole && sole.Login != mAccount:
                 UI_MsgBox.Inst.ShowTwoBtnMsg(
-                    offer, _ => TakeSoleAccount(sole), _ => SendCreateAccount(mAccount, mPassword));
+                    OfferOf(sole), _ => TakeSoleAccount(sole.Login), _ => SendCreateAccount(mAccount, mPassword));
                 break;
             case EDeviceStat.NoAccount:
                 SendCreateAccount(mAccount, mPassword);
@@ -153,6 +154,15 @@ public sealed partial class UI_Login
 
         CloseLoading();
     }
+
+    /// <summary>The offer names the account as its player knows it, not by its login of forty letters.</summary>
+    private static string OfferOf(HeldAccount account) => GFunction.GetFormatCommStr(
+        TEXT_OFFER_SOLE_ACCOUNT,
+        account.Name is { Length: > 0 } name ? name : GFunction.GetCommStr(TEXT_NO_NAME_YET),
+        account.Level,
+        account.LastPlayed is { } time
+            ? TimeZoneInfo.ConvertTime(time, Clock.Zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
+            : GFunction.GetCommStr(TEXT_NEVER_PLAYED));
 
     /// <summary>
     /// Plays on with the one account of the host's own server in place of the stored one that it does not know, and
