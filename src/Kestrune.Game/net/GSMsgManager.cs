@@ -29,6 +29,15 @@ public static class GSMsgManager
     /// <summary>The common string that shows a server's error code.</summary>
     public const int ServerErrorText = 92025;
 
+    /// <summary>The common string that says that another device has taken the account over.</summary>
+    public const int TakenOverText = 10051;
+
+    // A token that the server does not know, a login of a device that is not the account's, and the device check's
+    // answer for another device.
+    private const int TokenRefused = 401;
+    private const int OtherDeviceRefused = 409;
+    private const int OtherDeviceState = 1;
+
     private static readonly string[] JsonHeader = ["Content-Type", "application/json"];
 
     /// <summary>Where the debug console's test mail goes.</summary>
@@ -93,7 +102,7 @@ public static class GSMsgManager
             {
                 ShowFailure();
                 UI_Loading.Inst.CloseUI(true);
-                Answer(callBack, Failed, "");
+                Answer(callBack, Failed, "", FailureText == TakenOverText);
                 yield break;
             }
         }
@@ -107,7 +116,18 @@ public static class GSMsgManager
         }
 
         var isDone = request is { IsDone: true, Error: null } && !IsBareError(request.Text);
-        Answer(callBack, isDone ? Succeeded : Failed, request.Text);
+        var isTakenOver = false;
+
+        // Another device that signs in to the account retires this one's tokens; the device check tells that from a
+        // token lost in some other way.
+        if (!isDone && isAuth && CodeOf(request.Text) == TokenRefused)
+        {
+            var device = new TDeviceRequest { acc = GPlayerPrefs.AccountName, code = GPlayerPrefs.LoginRndCode };
+            var onCheck = Reading<TCodeReply>(reply => isTakenOver = reply?.code == OtherDeviceState);
+            yield return SendMsg(onCheck, Api.DeviceCode.Path, BodyOf(device), isAuth: false, JsonHeader);
+        }
+
+        Answer(callBack, isDone ? Succeeded : Failed, request.Text, isTakenOver || IsTakenOver(apiURL, request.Text));
     }
 
     /// <summary>
@@ -161,14 +181,24 @@ public static class GSMsgManager
     private static Action<int, string>? Arrival(Action<bool>? answered) =>
         answered is null ? null : (msgCode, _) => answered(msgCode == Succeeded);
 
-    private static void Answer(Action<int, string>? callBack, int msgCode, string resMsg)
+    private static void Answer(Action<int, string>? callBack, int msgCode, string resMsg, bool isTakenOver = false)
     {
-        var isDiskFull = msgCode == Failed && WireJson.TryDecode(resMsg, out TCodeReply reason)
-            && reason.code == TCodeReply.DiskFull;
-        FailureText = isDiskFull ? DiskFullText : ConnectionFailedText;
+        FailureText = isTakenOver ? TakenOverText
+            : msgCode == Failed && CodeOf(resMsg) == TCodeReply.DiskFull ? DiskFullText
+            : ConnectionFailedText;
         callBack?.Invoke(msgCode, resMsg);
         GSaveManager.TotalSave();
     }
+
+    /// <summary>A refusal's code; null for a reply that is not one.</summary>
+    private static int? CodeOf(string text) => WireJson.TryDecode(text, out TCodeReply reply) ? reply.code : null;
+
+    /// <summary>
+    /// A login that the server refuses because the account is played on another device, which it answers with its
+    /// code and not its status.
+    /// </summary>
+    private static bool IsTakenOver(string apiURL, string text) =>
+        apiURL == LOGIN_API && CodeOf(text) == OtherDeviceRefused;
 
     private static Dictionary<string, string> Headers(bool isAuth, string[]? headerAy)
     {

@@ -200,6 +200,38 @@ public class ServerClientTests : ClientTest
         Assert.Equal(GFunction.GetCommStr(text), shown);
     }
 
+    /// <summary>
+    /// Another device that signs in to the account retires this one's token. A claim then says so, and not that the
+    /// connection failed, whether the token is refused or had run out and the sign-in again is refused; a token lost
+    /// in some other way is still a failed connection.
+    /// </summary>
+    [Theory]
+    [InlineData("another device", GSMsgManager.TakenOverText)]
+    [InlineData("another device, token run out", GSMsgManager.TakenOverText)]
+    [InlineData("token unknown", GSMsgManager.ConnectionFailedText)]
+    public void AClaimAfterAnotherDeviceTookTheAccountSaysSo(string cause, int text)
+    {
+        GameStart.BuildInterfaceRoot();
+        MeetTheMission();
+        if (cause.StartsWith("another device", StringComparison.Ordinal))
+        {
+            Post(Api.Login, new() { acc = "guest", pass = "secret", device_code = "", force = true });
+        }
+
+        (GData.mToken, GData.mTokenExpireTime) = cause switch
+        {
+            "token unknown" => ("unknown", GData.mTokenExpireTime),
+            "another device, token run out" => (GData.mToken, DateTime.MinValue),
+            _ => (GData.mToken, GData.mTokenExpireTime),
+        };
+
+        ClaimMission();
+
+        Assert.Equal(0, Role.missionFlag);
+        var shown = GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text;
+        Assert.Equal(GFunction.GetCommStr(text), shown);
+    }
+
     [Fact]
     public void AClaimedMissionOutlivesACrashRightAfterItsReply()
     {
