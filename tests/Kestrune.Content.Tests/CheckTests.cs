@@ -130,4 +130,34 @@ public sealed class CheckTests
         Assert.Equal((2, "The font lacks '🦊' (U+1F98A)."), (fault.Origin.Line, fault.Reason));
         folder.Delete(recursive: true);
     }
+
+    /// <summary>A missing card or figure is reported where its nearest kin is made, naming who needs it.</summary>
+    [Fact]
+    public void AMissingPictureIsReportedBesideItsKin()
+    {
+        var sources = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string[] folders = ["art/pictures", "figures", "audio", "effects", "text/words", "text/common"];
+            foreach (var folder in folders)
+            {
+                Directory.CreateDirectory(Path.Combine(sources, folder));
+            }
+
+            File.WriteAllText(Path.Combine(sources, "audio", "aliases.yaml"), "");
+            var cards = Path.Combine(sources, "art", "pictures", "cards.svg");
+            File.WriteAllLines(cards, ["<svg>", "<metadata>", "  outputs:", "    sg20040: {}", "    sg20041: {}"]);
+            var table = new Origin(Path.Combine(sources, "tables", "spirits.yaml"), 66);
+            var places = SourcePlaces.Read(sources);
+
+            var reason =
+                "There is no resource sg20042, which tables/spirits.yaml(66) names: make it as sg20041 is made, here.";
+            Assert.Equal(new Fault(new(cards, 5), reason), table.Resource("sg20042").FaultIn(places, sources));
+            Assert.Equal(table, table.Resource("logo").FaultIn(places, sources).Origin);
+        }
+        finally
+        {
+            Directory.Delete(sources, recursive: true);
+        }
+    }
 }

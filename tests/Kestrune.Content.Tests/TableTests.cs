@@ -171,6 +171,9 @@ public class TableTests
     [InlineData("text/tables/achievements.yaml", "Clear {goal}", "Clear {count}", "other {blanks}")]
     [InlineData("text/common/currencies.yaml", ", en: \"Koban \"", "", "'en' is missing")]
     [InlineData("text/common/currencies.yaml", "11:", "100005:", "already in currencies.yaml")]
+    [InlineData("tables/spirits.yaml", "  41: {", "  43: {", "numbered from 1 in order: this is 41")]
+    [InlineData("tables/spirits.yaml", "EnemyRecover 2, EnemyShadow 2]}",
+        "EnemyRecover 2, EnemyShadow 2]}\n  42: {element: Water, rarity: 1, gift: AddAtk 1}", "'42.name' is missing")]
     public void AFaultySourceStopsTheBuild(string file, string sound, string faulty, string reason)
     {
         var copy = Directory.CreateTempSubdirectory();

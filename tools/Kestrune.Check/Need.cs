@@ -7,8 +7,14 @@ public sealed record Need(Fault Fault, Func<bool> IsMet, string Name = "")
     public bool IsMadeBesideKin { get; init; }
 
     /// <summary>The fault at the file to edit: where the nearest kin of what is missing is made, if anything is.</summary>
-    public Fault FaultIn(SourcePlaces places, string sources) =>
-        IsMadeBesideKin && places.KinOf(Name) is var (kin, origin)
-            ? new(origin, $"{Fault.Reason[..^1]}, which {Path.GetRelativePath(sources, Fault.Origin.File)}({Fault.Origin.Line}) names: make it as {kin} is made, here.")
-            : Fault;
+    public Fault FaultIn(SourcePlaces places, string sources)
+    {
+        if (!IsMadeBesideKin || places.KinOf(Name) is not var (kin, origin))
+        {
+            return Fault;
+        }
+
+        var namer = $"{Path.GetRelativePath(sources, Fault.Origin.File)}({Fault.Origin.Line})";
+        return new(origin, $"{Fault.Reason[..^1]}, which {namer} names: make it as {kin} is made, here.");
+    }
 }

@@ -17,7 +17,8 @@ public sealed record Origin(string File, int Line = 1)
     /// <summary>The line of the file where a key of a map is given, or this place when there is none.</summary>
     public Origin At(string key)
     {
-        var line = Array.FindIndex(System.IO.File.ReadAllLines(File), text => text.TrimStart().StartsWith(key + ":", StringComparison.Ordinal));
+        var lines = System.IO.File.ReadAllLines(File);
+        var line = Array.FindIndex(lines, text => text.TrimStart().StartsWith(key + ":", StringComparison.Ordinal));
         return line < 0 ? this : this with { Line = line + 1 };
     }
 

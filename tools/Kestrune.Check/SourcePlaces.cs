@@ -55,7 +55,8 @@ public sealed partial class SourcePlaces
     }
 
     private static decimal Value(string name) =>
-        decimal.Parse(string.Concat(Number().Matches(name).Select(digits => digits.Value)), CultureInfo.InvariantCulture);
+        decimal.Parse(
+            string.Concat(Number().Matches(name).Select(digits => digits.Value)), CultureInfo.InvariantCulture);
 
     private void Scan(string sources, string folder, string pattern, Regex line, Func<string, string> name)
     {

@@ -160,6 +160,6 @@ public static partial class GSaveManager
         }
     }
 
-    /// <summary>Null for a file that says how many it holds; else as many as the game had when it was written.</summary>
+    /// <summary>Null for a file that says how many it holds; else as many as the game had then.</summary>
     private static int? Uncounted(SaveCursor file, int then) => file.Version < VersionWithCounts ? then : null;
 }

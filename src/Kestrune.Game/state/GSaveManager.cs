@@ -80,18 +80,33 @@ public static partial class GSaveManager
     }
 
     /// <summary>
-    /// Loads the current slot's three files, each whatever became of the others. Besides whether all were taken, it
-    /// tells which were there but could not be read, which belong to another account, game server or slot, and
-    /// whether any was not there. A whole one of this slot that holds a number no play reaches is unread.
+    /// Loads the game and stage files of the protagonist just switched to; true when both were taken. A file that was
+    /// there and not taken is set aside and told, as at a start.
     /// </summary>
-    public static (bool IsLoaded, string[] Unread, string[] Foreign, bool IsAnyMissing) LoadCurrentSlot()
+    public static bool LoadSwitchedSlot()
+    {
+        var (isLoaded, unread, foreign, _) = LoadCurrentSlot(withCommon: false);
+        KeepUntaken(unread, foreign);
+        return isLoaded;
+    }
+
+    /// <summary>
+    /// Loads the current slot's files, each whatever became of the others. Besides whether all were taken, it tells
+    /// which were there but could not be read, which belong to another account, game server or slot, and whether any
+    /// was not there. A whole one of this slot that holds a number no play reaches is unread.
+    /// </summary>
+    /// <param name="withCommon">The account's own file too, as at a start.</param>
+    public static (bool IsLoaded, string[] Unread, string[] Foreign, bool IsAnyMissing) LoadCurrentSlot(
+        bool withCommon = true)
     {
         var slot = GPlayerPrefs.CharSelect;
-        (string Path, byte? Slot, Func<bool> Load)[] files =
-        [
-            (GetGameSavePath(slot), slot, LoadGameData), (GetStageSavePath(slot), slot, LoadStageData),
-            (GetCommonSavePath(), null, LoadCommonData),
-        ];
+        List<(string Path, byte? Slot, Func<bool> Load)> files =
+            [(GetGameSavePath(slot), slot, LoadGameData), (GetStageSavePath(slot), slot, LoadStageData)];
+        if (withCommon)
+        {
+            files.Add((GetCommonSavePath(), null, LoadCommonData));
+        }
+
         var (isLoaded, isAnyMissing, unread, foreign) = (true, false, new List<string>(), new List<string>());
         foreach (var (path, fileSlot, load) in files)
         {

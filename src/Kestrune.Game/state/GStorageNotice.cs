@@ -86,10 +86,10 @@ public static class GStorageNotice
     /// <summary>Tells in one line which damaged save files were kept, and in which folder.</summary>
     public static void DamagedKept(string folder, IEnumerable<string> kept) => Kept(TEXT_DAMAGED_KEPT, folder, kept);
 
-    /// <summary>Tells in one line which save files of another account, protagonist or server were kept, and where.</summary>
+    /// <summary>Tells in one line which saves of another account, protagonist or server were kept, and where.</summary>
     public static void ForeignKept(string folder, IEnumerable<string> kept) => Kept(TEXT_FOREIGN_KEPT, folder, kept);
 
-    /// <summary>Tells that the server's record was newer and is taken, and where the saves it replaces were kept.</summary>
+    /// <summary>Tells that the server's newer record is taken, and where the saves it replaces were kept.</summary>
     public static void ReplacedKept(string folder, IEnumerable<string> kept) => Kept(TEXT_REPLACED_KEPT, folder, kept);
 
     /// <summary>Tells that the account's saves were not on the device.</summary>

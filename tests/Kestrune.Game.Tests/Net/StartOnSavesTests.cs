@@ -246,7 +246,8 @@ public sealed class StartOnSavesTests : ClientTest
     /// </summary>
     private static void AssertKept(int text, string why, Dictionary<string, byte[]?> files, params string[] paths)
     {
-        var kept = paths.Select(path => Assert.Single(Directory.GetFiles(GSaveManager.SaveFolder, $"{Path.GetFileName(path)}.{why}-*")));
+        var kept = paths.Select(path =>
+            Assert.Single(Directory.GetFiles(GSaveManager.SaveFolder, $"{Path.GetFileName(path)}.{why}-*")));
         Assert.Equal(paths.Select(path => files[path]), kept.Select(File.ReadAllBytes));
         Assert.Equal(
             [$"text {text} {GSaveManager.SaveFolder} {string.Join(", ", kept.Select(Path.GetFileName))}"], Told());

@@ -39,7 +39,8 @@ public class SaveFixtureTests : StateTest
         Assert.True(Load(fixture, slot), "The files were not taken whole.");
         Assert.Empty(Differences(File.ReadAllLines(Path.Combine(fixture, Values)), SavedState.Lines()));
         Assert.Equal(Spirits + newSpirits, GData.mRoleSummonDataAy.Length);
-        Assert.All(GData.mRoleSummonDataAy[Spirits..], spirit => Assert.Equal((0u, 0), (spirit.nowLV, spirit.nowState)));
+        Assert.All(
+            GData.mRoleSummonDataAy[Spirits..], spirit => Assert.Equal((0u, 0), (spirit.nowLV, spirit.nowState)));
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public class SaveFixtureTests : StateTest
         Assert.True(GSaveManager.LoadGameData() & GSaveManager.LoadStageData() & GSaveManager.LoadCommonData());
 
         Assert.Empty(Differences([.. written], SavedState.Lines()));
-        Assert.Equal((GConst.SUPPORT_NUM, Spirits + 1), (GData.mRoleSupportDataAy.Length, GData.mRoleSummonDataAy.Length));
+        Assert.Equal(
+            (GConst.SUPPORT_NUM, Spirits + 1), (GData.mRoleSupportDataAy.Length, GData.mRoleSummonDataAy.Length));
         Assert.Equal(0u, GData.mRoleSupportDataAy[^1].charLV);
         Assert.All(GData.mRoleSummonDataAy[^2..], spirit => Assert.Equal(0u, spirit.nowLV));
     }
@@ -113,7 +115,8 @@ public class SaveFixtureTests : StateTest
         return
         [
             .. before.Where(field => after.GetValueOrDefault(field.Key) != field.Value)
-                .Select(field => $"{field.Key}: written {field.Value}, read {after.GetValueOrDefault(field.Key, "nothing")}"),
+                .Select(field =>
+                    $"{field.Key}: written {field.Value}, read {after.GetValueOrDefault(field.Key, "nothing")}"),
         ];
     }
 

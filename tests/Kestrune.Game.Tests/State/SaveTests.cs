@@ -112,6 +112,26 @@ public class SaveTests : StateTest
         Assert.Equal(9u, Role.roleLV);
     }
 
+    /// <summary>The protagonist switched to has a damaged save: it is kept aside, not written over.</summary>
+    [Fact]
+    public void ADamagedSaveOfTheProtagonistSwitchedToIsSetAside()
+    {
+        SaveAll();
+        GSaveManager.SaveGameData(1);
+        GSaveManager.SaveStageData(1);
+        var game = GSaveManager.GetGameSavePath(1);
+        var damaged = File.ReadAllBytes(game)[..20];
+        File.WriteAllBytes(game, damaged);
+        GPlayerPrefs.CharSelect = 1;
+
+        Assert.False(GSaveManager.LoadSwitchedSlot());
+
+        Assert.False(File.Exists(game));
+        var kept = Assert.Single(Directory.GetFiles(GSaveManager.SaveFolder, "gameSave1.dat.damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.True(File.Exists(GSaveManager.GetStageSavePath(1)));
+    }
+
     [Fact]
     public void AFirstVersionFileHasNoSlotAndTheGalleryReadsTheBestChapterEver()
     {

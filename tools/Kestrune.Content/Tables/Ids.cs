@@ -17,7 +17,7 @@ public static class Ids
     {
         var numbers = spirits.Pairs;
         foreach (var (index, (number, _)) in numbers.Index())
-            number.Check(number.As<int>() == index + 1, $"The spirits are numbered from 1 in order: this is spirit {index + 1}.");
+            number.Check(number.As<int>() == index + 1, $"Spirits are numbered from 1 in order: this is {index + 1}.");
 
         return numbers.Count;
     }

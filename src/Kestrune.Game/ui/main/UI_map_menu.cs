@@ -76,7 +76,7 @@ public sealed partial class UI_map_menu : UISingleton<UI_map_menu>
     {
         var (bagIdx, partnerEnd) = (GData.mRoleData.bagIdx, GData.mRoleData.partnerEnd);
         var existed = GPlayerPrefs.RoleCount > SELECT_ID.Length;
-        var isLoaded = existed && GSaveManager.LoadGameData() && GSaveManager.LoadStageData();
+        var isLoaded = existed && GSaveManager.LoadSwitchedSlot();
 
         // Without its saves nothing of the last protagonist may remain, and nothing is saved until the download.
         GData.mUseServerData = !isLoaded;
