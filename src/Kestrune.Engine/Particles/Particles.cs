@@ -10,6 +10,9 @@ public sealed class Particles : Visual
 {
     private static readonly Stack<List<Particle>> Spare = new();
 
+    // Drawn on the frame's one thread, an effect at a time.
+    private static SpriteFrame?[] _frames = new SpriteFrame?[4];
+
     private List<Particle>? _alive;
     private float _clock;
     private float _time;
@@ -50,12 +53,13 @@ public sealed class Particles : Visual
         {
             var shape = Matrix3x2.CreateScale(1, emitter.Squash) * Matrix3x2.CreateTranslation(emitter.At)
                 * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn);
+            var frames = FramesOf(emitter);
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
             {
                 if (particle.Emitter == emitter)
                 {
                     var origin = emitter.Trails ? Vector2.Transform(particle.Origin, DrawList.WorldToScreen) : here;
-                    Draw(list, particle, shape * Matrix3x2.CreateTranslation(origin));
+                    Draw(list, particle, frames, shape * Matrix3x2.CreateTranslation(origin));
                 }
             }
         }
@@ -130,11 +134,27 @@ public sealed class Particles : Visual
         _lastPosition = position;
     }
 
-    private void Draw(DrawList list, in Particle particle, in Matrix3x2 toScreen)
+    /// <summary>The emitter's sprites, looked up once a frame rather than once a particle.</summary>
+    private static ReadOnlySpan<SpriteFrame?> FramesOf(Emitter emitter)
+    {
+        if (_frames.Length < emitter.Sprites.Length)
+        {
+            _frames = new SpriteFrame?[emitter.Sprites.Length];
+        }
+
+        for (int i = 0; i < emitter.Sprites.Length; i++)
+        {
+            _frames[i] = Atlas.Find(emitter.Sprites[i]);
+        }
+
+        return _frames.AsSpan(0, emitter.Sprites.Length);
+    }
+
+    private void Draw(DrawList list, in Particle particle, ReadOnlySpan<SpriteFrame?> frames, in Matrix3x2 toScreen)
     {
         var emitter = particle.Emitter;
         int index = (int)((Frame ?? particle.Choice) * emitter.Sprites.Length + 1e-4f) % emitter.Sprites.Length;
-        if (Atlas.Find(emitter.Sprites[index]) is not { } frame)
+        if (frames[index] is not { } frame)
         {
             return;
         }
