@@ -57,7 +57,9 @@ public sealed partial record Yaml(string File, YamlNode Node, int FirstLine = 1)
         }
     }
 
-    public Yaml Require(string key) => this[key] ?? throw Fault($"'{key}' is missing.");
+    /// <summary>A key that a map must hold; when it lacks it, the fault lies at the map's end, where it would go.</summary>
+    public Yaml Require(string key) => this[key] ?? throw new ContentFault(
+        File, FirstLine + Math.Max(Node.AllNodes.Max(node => node.Start.Line), 1) - 1, $"'{key}' is missing.");
 
     public ContentFault Fault(string reason) => new(File, FirstLine + Math.Max(Node.Start.Line, 1) - 1, reason);
 }
