@@ -26,10 +26,10 @@ public static class NoviceHand
     private const float TipInset = Bob + 2;
 
     /// <summary>How far from a word the hand keeps, so that no stroke of it is touched.</summary>
-    private const float WordMargin = 8;
+    private const float WordMargin = 6;
 
     /// <summary>The finger's half width, as the hand is drawn.</summary>
-    private const float FingerHalfWidth = 10;
+    private const float FingerHalfWidth = 9;
 
     /// <summary>How far from the fingertip the palm begins, and its half width, which is the whole hand's.</summary>
     private const float PalmFrom = 36;
@@ -164,11 +164,14 @@ public static class NoviceHand
         var side = new Vector2(toHand.Y, -toHand.X);
         var half = size / 2;
         float reach = MathF.Abs(side.X) * half.X + MathF.Abs(side.Y) * half.Y;
-        for (int line = 0; line * SideStep <= reach; line++)
+        // The last line runs along the edge, however the steps fall, so that a narrow strip beside a word is found.
+        float outmost = reach - FingerHalfWidth - 0.5f;
+        for (int line = 0; line * SideStep < outmost + SideStep; line++)
         {
+            float across = MathF.Max(0, MathF.Min(line * SideStep, outmost));
             foreach (float sign in line == 0 ? (float[])[1] : [1, -1])
             {
-                var offset = side * (sign * line * SideStep);
+                var offset = side * (sign * across);
                 float edge = MathF.Min(
                     ToEdge(half.X - offset.X * MathF.Sign(toHand.X), toHand.X),
                     ToEdge(half.Y - offset.Y * MathF.Sign(toHand.Y), toHand.Y));

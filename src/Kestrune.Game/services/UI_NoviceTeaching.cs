@@ -17,7 +17,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     private readonly (SceneObject Source, SceneObject Copy)?[] mObjClickedAy = new (SceneObject, SceneObject)?[2];
     private SceneObject mTransArrow = null!;
-    private (Rect Place, short Turn, Vector2 Hand, float HandTurn)? mHandFor;
+    private (Rect Place, short Turn, Vector2 Hand, float HandTurn, Rect AimedAt)? mHandFor;
     private SceneObject mObjContainer = null!;
     private SceneObject mTransInfoText = null!;
     private Label mLblInfoText = null!;
@@ -207,20 +207,38 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         {
             var place = area.Transform(owner.WorldMatrix * toOverlay);
 
-            // Looking for neighbours walks the whole screen, so it is done again only once the object has moved.
-            if (mHandFor is not var (then, turn, _, _) || then != place || turn != mNowStep.arrowAngles)
+            // Looking for neighbours and words walks the whole screen, so it is done at first sight and again only once
+            // the object, having moved, stands still; while it moves, as when its window slides in, the hand goes along.
+            if (mHandFor is not var (then, turn, hand, handTurn, aimedAt) || turn != mNowStep.arrowAngles)
             {
-                var window = WindowOf(target);
-                var (hand, handTurn) = NoviceHand.Aim(
-                    place.Center, place.Size, mNowStep.arrowAngles,
-                    WordsOf(target, toOverlay), WordsAround(target, place, toOverlay),
-                    points => ClearOfOthers(points, window));
-                mHandFor = (place, mNowStep.arrowAngles, hand, handTurn);
+                (hand, handTurn) = Aim(target, place, toOverlay);
+                mHandFor = (place, mNowStep.arrowAngles, hand, handTurn, place);
+            }
+            else if (!IsNear(then, place))
+            {
+                mHandFor = (place, turn, hand + place.Center - then.Center, handTurn, aimedAt);
+            }
+            else if (!IsNear(aimedAt, place))
+            {
+                (hand, handTurn) = Aim(target, place, toOverlay);
+                mHandFor = (place, turn, hand, handTurn, place);
             }
 
             (mTransArrow.LocalPosition, mTransArrow.LocalRotation) =
                 (new Vector3(mHandFor.Value.Hand, 0), mHandFor.Value.HandTurn);
         }
+    }
+
+    /// <summary>Two places of an object that are as good as one: it has moved less than half a unit.</summary>
+    private static bool IsNear(Rect one, Rect other) =>
+        Vector2.Distance(one.Min, other.Min) < 0.5f && Vector2.Distance(one.Max, other.Max) < 0.5f;
+
+    private (Vector2 Hand, float Turn) Aim(SceneObject target, Rect place, Matrix3x2 toOverlay)
+    {
+        var window = WindowOf(target);
+        return NoviceHand.Aim(
+            place.Center, place.Size, mNowStep.arrowAngles, WordsOf(target, toOverlay),
+            WordsAround(target, place, toOverlay), points => ClearOfOthers(points, window));
     }
 
     /// <summary>Where the object's words are drawn, in the overlay's space: the hand leaves them to be read.</summary>
@@ -360,5 +378,6 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         }
 
         Array.Clear(mObjClickedAy);
+        mHandFor = null;
     }
 }
