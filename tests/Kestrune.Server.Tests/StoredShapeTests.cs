@@ -42,7 +42,8 @@ public partial class StoredShapeTests : ServerTest
         var current = stored.Current!;
         Assert.Equal(((long)basic.role_id, (int)basic.game_point), (stored.Id, stored.Koban));
         Assert.Equal(slot.resources!, new[] { current.Progress.money, current.Crystal, current.Amulets, current.Stones });
-        Assert.Equal(12L + 1 + 2 + 3 + 4 + 5 + 6, current.Levels);
+        Assert.Equal([(12, "1 2 3 4 5 6")],
+            current.Characters.Select(character => ((int)character.lv, string.Join(' ', character.skills_lv!))));
     }
 
     private async Task<Client> StoreFixedGame()

@@ -2,13 +2,13 @@ namespace Kestrune.Server;
 
 /// <summary>A protagonist's game as a server's database holds it; see <see cref="StoredPlayer"/>.</summary>
 /// <param name="Progress">What the game decides, as it was last uploaded, with the soul that replies paid since.</param>
-/// <param name="Levels">
-/// The levels and skill levels of the protagonist and the partners together: as last uploaded, and at their first
+/// <param name="Characters">
+/// The protagonist and then the partners, with their levels and skill levels: as last uploaded, and at their first
 /// levels for those that no upload named yet.
 /// </param>
 public sealed record StoredSlot(
     TSyncRoleData Progress,
-    long Levels,
+    IReadOnlyList<TSyncCharData> Characters,
     double Crystal,
     double Amulets,
     double Stones,
@@ -20,8 +20,7 @@ public sealed record StoredSlot(
 {
     internal static StoredSlot Of(Slot slot) => new(
         slot.Progress,
-        slot.Partners.Prepend(slot.Protagonist).Select(slot.Character)
-            .Sum(character => character.lv + (character.skills_lv?.Sum(level => (long)level) ?? 0)),
+        [.. slot.Partners.Prepend(slot.Protagonist).Select(slot.Character)],
         slot.Crystal.Total,
         slot.Amulets.Total,
         slot.Stones.Total,

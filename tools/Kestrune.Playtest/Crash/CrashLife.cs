@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Kestrune.Playtest;
 
 /// <summary>
 /// One life of the desktop program in a crash run: it enters the game, tells what it restored, finds its way to the
-/// fight and plays on until it is killed. Its lines that begin with <see cref="Mark"/> are what the run hears.
+/// fight and plays on until it is killed. Its lines that begin with <see cref="Mark"/> are what the run hears, each
+/// stamped by the machine's steady clock when it was told, which the run's own clock reads alike.
 /// </summary>
 internal sealed class CrashLife
 {
@@ -16,11 +18,13 @@ internal sealed class CrashLife
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(15);
 
     private readonly Player _player;
+    private readonly IReadOnlyList<TSyncCharData> _recorded;
     private Holdings? _holdings;
     private double _soul;
     private double _nextProgress;
 
-    private CrashLife(Player player) => _player = player;
+    private CrashLife(Player player, IReadOnlyList<TSyncCharData> recorded) =>
+        (_player, _recorded) = (player, recorded);
 
     public static bool Run(string dataFolder, int protagonist)
     {
@@ -37,8 +41,10 @@ internal sealed class CrashLife
         watch.Start();
         _ = Task.Delay(LongestLife).ContinueWith(_ => Environment.Exit(3));
 
+        // What the server held before this start, which the levels restored are priced against.
+        var recorded = ServerRecord.Read(dataFolder).Characters;
         var frames = new LiveFrames();
-        var life = new CrashLife(new Player(frames));
+        var life = new CrashLife(new Player(frames), recorded);
         frames.Start(() => life.Live(frames, protagonist));
         Launcher.Run(
             new LaunchOptions { DataFolder = dataFolder, Language = "en" },
@@ -48,7 +54,7 @@ internal sealed class CrashLife
     }
 
     public static void Tell<T>(string kind, T what) =>
-        Console.WriteLine($"{Mark}{kind} {JsonSerializer.Serialize(what)}");
+        Console.WriteLine($"{Mark}{kind} {Stopwatch.GetTimestamp()} {JsonSerializer.Serialize(what)}");
 
     private void Live(LiveFrames frames, int protagonist)
     {
@@ -58,7 +64,8 @@ internal sealed class CrashLife
         {
             Enter(protagonist);
 
-            Tell("restored", new Restored(Holdings.OfGame(), Milestones.OfGame(), GData.mRoleData.NowSoul));
+            Tell("restored", new Restored(
+                Holdings.OfGame(), Milestones.OfGame(), GData.mRoleData.NowSoul, LevelPrices.SoulAbove(_recorded)));
             (phase, _holdings, _soul) = ("finding the fight", Holdings.OfGame(), GData.mRoleData.NowSoul);
             frames.AfterEachFrame = Observe;
             for (double end = Time.Real + WayBackSeconds; !_player.CanFight(); campaign.Continue())
@@ -132,7 +139,8 @@ internal sealed class CrashLife
         }
     }
 
-    public sealed record Restored(Holdings Holdings, Milestones Milestones, double Soul);
+    /// <summary>What the game restored, and the most soul its levels above the server's record can have cost.</summary>
+    public sealed record Restored(Holdings Holdings, Milestones Milestones, double Soul, double SoulOnLevels);
 
     /// <summary>A change that a reply made, with the soul that came with it.</summary>
     public sealed record Change(string What, double Soul);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Kestrune.Playtest;
@@ -32,7 +33,7 @@ public sealed class CrashRun
     private Milestones? _floor;
     private double _battleSoul;
     private string _lastKill = "";
-    private int _checked, _changesChecked, _unchecked;
+    private int _checked, _changesChecked, _unchecked, _aimedAtCommits, _landedByCommits, _pricedSoulChecks;
 
     private CrashRun(int seed) => (_random, _protagonist, _name) = (new Random(seed), seed % 2, $"crash {seed}");
 
@@ -49,7 +50,10 @@ public sealed class CrashRun
     {
         var runs = Enumerable.Range(seed, together).Select(each => new CrashRun(each)).ToArray();
         int share = (kills + together - 1) / together;
-        return Task.WhenAll(runs.Select(run => Task.Run(() => run.Play(share, minutes)))).Result.All(passed => passed);
+        var passed = Task.WhenAll(runs.Select(run => Task.Run(() => run.Play(share, minutes)))).Result;
+        Console.WriteLine($"{runs.Sum(run => run._landedByCommits)} of {runs.Sum(run => run._aimedAtCommits)} kills "
+            + $"aimed within {AfterCommit.Milliseconds} ms of a server's commit landed within it");
+        return passed.All(each => each);
     }
 
     /// <summary>After a failure the run begins again with a new account, and the failed folder is kept.</summary>
@@ -79,7 +83,9 @@ public sealed class CrashRun
         Console.WriteLine(string.Join('\n', [
             Invariant($"{_name}: {life} kills in {clock.Elapsed.TotalMinutes:F1} min; {_checked} restarts checked, ")
                 + $"{_changesChecked} confirmed changes before a kill, {_unchecked} kills before a restart was "
-                + $"checked, {_failures.Count} failures",
+                + $"checked, {_landedByCommits} of {_aimedAtCommits} kills after a commit within "
+                + $"{AfterCommit.Milliseconds} ms of it, {_pricedSoulChecks} soul checks against levels bought since "
+                + $"the last upload, {_failures.Count} failures",
             .. _failures,
             .. _keptFolders.Select(folder => $"The data folder of a failure is kept in {folder}."),
             $"{_name}: {(passed ? "passed" : "FAILED")}",
@@ -118,12 +124,13 @@ public sealed class CrashRun
             _ => LongestPlay * _random.NextDouble(),
         };
 
-        using var program = RunningProgram.Start(_folder, _protagonist);
+        using var program = RunningProgram.Start(_folder, _protagonist,
+            moment == Moment.AfterCommit && !lastOne ? (changesWanted, killAfter) : null);
         TimeSpan? killAt = moment == Moment.Starting ? killAfter : null;
         List<(TimeSpan At, CrashLife.Change Change)> changes = [];
         List<(TimeSpan At, string Path)> commits = [];
         CrashLife.Restored? restored = null;
-        TimeSpan? restoredAt = null, fightingAt = null;
+        TimeSpan? restoredAt = null, fightingAt = null, aimedAt = null;
         List<(TimeSpan At, Milestones Milestones)> progress = [];
         void Fail(string what)
         {
@@ -132,20 +139,8 @@ public sealed class CrashRun
                 + string.Join("\n    ", program.Log));
         }
 
-        while (killAt is not { } due || program.Elapsed < due)
+        void Take((TimeSpan At, string Kind, string Json) line)
         {
-            var wait = (killAt ?? LongestWait) - program.Elapsed;
-            if (!program.Lines.TryTake(out var line, wait > TimeSpan.Zero ? wait : TimeSpan.Zero))
-            {
-                if (killAt == null)
-                {
-                    Fail(Invariant($"no fight within {LongestWait.TotalSeconds} s of the start"));
-                    break;
-                }
-
-                continue;
-            }
-
             switch (line.Kind)
             {
                 case "restored":
@@ -167,12 +162,11 @@ public sealed class CrashRun
 
                     break;
                 case "committed":
-                    // Those of the start, before the game has entered, are the start's kills.
+                    // The program kills on the commit that it aims at as soon as it hears it, from its own stamp.
                     commits.Add((line.At, JsonSerializer.Deserialize<string>(line.Json)!));
-                    if (moment == Moment.AfterCommit && restored != null && !lastOne
-                        && commits.Count(commit => commit.At >= restoredAt) == changesWanted)
+                    if (program.AimedAt is { } aimed && aimedAt == null)
                     {
-                        killAt = line.At + killAfter;
+                        (aimedAt, killAt) = (aimed, aimed + killAfter);
                     }
 
                     break;
@@ -190,13 +184,39 @@ public sealed class CrashRun
             }
         }
 
+        while (program.KilledAt == null && (killAt is not { } due || program.Elapsed < due))
+        {
+            var wait = (killAt ?? LongestWait) - program.Elapsed;
+            if (program.Lines.TryTake(out var line, wait > TimeSpan.Zero ? wait : TimeSpan.Zero))
+            {
+                Take(line);
+            }
+            else if (killAt == null)
+            {
+                Fail(Invariant($"no fight within {LongestWait.TotalSeconds} s of the start"));
+                break;
+            }
+        }
+
+        // What it told before it died is heard too.
         var killed = program.Kill();
+        while (program.Lines.TryTake(out var line))
+        {
+            Take(line);
+        }
+
         var seen = string.Join(", ", new[] { ("restored", restoredAt), ("fighting", fightingAt) }
             .Where(step => step.Item2 != null)
             .Select(step => Invariant($"{step.Item1} at {step.Item2!.Value.TotalSeconds:F1} s")));
         _checked += restored != null ? 1 : 0;
         _unchecked += restored == null ? 1 : 0;
         _changesChecked += changes.Count;
+        if (aimedAt is { } commitAt)
+        {
+            _aimedAtCommits++;
+            _landedByCommits += killed - commitAt <= AfterCommit ? 1 : 0;
+        }
+
         _lastKill = (moment, changes, commits) switch
         {
             (Moment.Starting, _, _) when restored == null =>
@@ -240,12 +260,14 @@ public sealed class CrashRun
             }
         }
 
-        // Soul spent on levels since the last upload, or since the start before the first, is no loss.
-        if (atKill.First != null && restored.Milestones.Levels <= atKill.Levels
-            && restored.Soul + _battleSoul + 1 < atKill.Soul)
+        // Soul spent on levels since the last upload, or since the start before the first, is no loss: up to their
+        // prices.
+        _pricedSoulChecks += atKill.First != null && restored.SoulOnLevels > 0 ? 1 : 0;
+        if (atKill.First != null && restored.Soul + restored.SoulOnLevels + _battleSoul + 1 < atKill.Soul)
         {
             yield return Invariant($"soul: the game shows {restored.Soul:F0}, the server holds {atKill.Soul:F0}, ")
-                + Invariant($"of which the battle's last half minute won {_battleSoul:F0}");
+                + Invariant($"of which the battle's last half minute won {_battleSoul:F0} ")
+                + Invariant($"and levels bought since the last upload cost at most {restored.SoulOnLevels:F0}");
         }
 
         if (_floor is { } floor && !restored.Milestones.Includes(floor))
@@ -262,23 +284,36 @@ public sealed class CrashRun
         _ => Moment.Playing,
     };
 
-    /// <summary>One start of the desktop program, whose lines are read as they come.</summary>
+    /// <summary>
+    /// One start of the desktop program, whose lines are read as they come by a thread of their own. A kill aimed at
+    /// a commit is made there, as soon as the commit's line is heard: on a busy machine the run may read it late.
+    /// </summary>
     private sealed class RunningProgram : IDisposable
     {
         private readonly Process _process;
-        private readonly Stopwatch _clock = Stopwatch.StartNew();
+        private readonly long _started = Stopwatch.GetTimestamp();
         private readonly ConcurrentQueue<string> _log = [];
+        private readonly Lock _killing = new();
+        private readonly (int Wanted, TimeSpan After)? _aim;
+        private Thread? _reader;
+        private int _commitsSinceRestored = -1;
 
-        private RunningProgram(Process process) => _process = process;
+        private RunningProgram(Process process, (int Wanted, TimeSpan After)? aim) => (_process, _aim) = (process, aim);
 
         public BlockingCollection<(TimeSpan At, string Kind, string Json)> Lines { get; } = [];
 
+        /// <summary>The stamp of the commit that the kill is aimed at, once it is heard.</summary>
+        public TimeSpan? AimedAt { get; private set; }
+
+        public TimeSpan? KilledAt { get; private set; }
+
         public IEnumerable<string> Log => _log;
 
-        /// <summary>The time since the start, by the clock that stamps its lines and its kill.</summary>
-        public TimeSpan Elapsed => _clock.Elapsed;
+        /// <summary>The time since the start, by the steady clock that stamps its lines and its kill.</summary>
+        public TimeSpan Elapsed => Stopwatch.GetElapsedTime(_started);
 
-        public static RunningProgram Start(string folder, int protagonist)
+        /// <summary>With an aim, it is killed that long after the commit of that number after its restore.</summary>
+        public static RunningProgram Start(string folder, int protagonist, (int Wanted, TimeSpan After)? aim)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!)
             {
@@ -297,42 +332,87 @@ public sealed class CrashRun
                 start.ArgumentList.Add(argument);
             }
 
-            var program = new RunningProgram(new Process { StartInfo = start, EnableRaisingEvents = true });
-            program._process.OutputDataReceived += (_, line) => program.Hear(line.Data);
+            var program = new RunningProgram(new Process { StartInfo = start, EnableRaisingEvents = true }, aim);
             program._process.ErrorDataReceived += (_, line) => program.Note(line.Data);
-            program._process.Exited += (_, _) => program.Lines.Add((program._clock.Elapsed, "ended", ""));
+            program._process.Exited += (_, _) => program.Ended();
             program._process.Start();
-            program._process.BeginOutputReadLine();
+            program._reader = new Thread(() =>
+            {
+                while (program._process.StandardOutput.ReadLine() is { } line)
+                {
+                    program.Hear(line);
+                }
+            })
+            { IsBackground = true, Name = "crash-life lines" };
+            program._reader.Start();
             program._process.BeginErrorReadLine();
             return program;
         }
 
-        /// <summary>Kills it at once, as a crash or a pulled plug would, and says when.</summary>
+        /// <summary>Kills it at once, as a crash or a pulled plug would, and says when; if it was killed, when.</summary>
         public TimeSpan Kill()
         {
-            var at = _clock.Elapsed;
-            if (!_process.HasExited)
-            {
-                _process.Kill();
-            }
-
+            var at = KillNow();
             _process.WaitForExit();
+            _reader?.Join();
             return at;
         }
 
         public void Dispose() => _process.Dispose();
 
-        private void Hear(string? line)
+        private TimeSpan KillNow()
         {
-            if (line?.StartsWith(CrashLife.Mark, StringComparison.Ordinal) == true)
+            lock (_killing)
             {
-                var told = line[CrashLife.Mark.Length..].Split(' ', 2);
-                Lines.Add((_clock.Elapsed, told[0], told[1]));
+                if (KilledAt == null)
+                {
+                    KilledAt = Elapsed;
+                    if (!_process.HasExited)
+                    {
+                        _process.Kill();
+                    }
+                }
+
+                return KilledAt.Value;
             }
-            else
+        }
+
+        private void Ended()
+        {
+            lock (_killing)
+            {
+                if (KilledAt == null)
+                {
+                    Lines.Add((Elapsed, "ended", ""));
+                }
+            }
+        }
+
+        private void Hear(string line)
+        {
+            if (!line.StartsWith(CrashLife.Mark, StringComparison.Ordinal))
             {
                 Note(line);
+                return;
             }
+
+            var told = line[CrashLife.Mark.Length..].Split(' ', 3);
+            var at = Stopwatch.GetElapsedTime(_started, long.Parse(told[1], CultureInfo.InvariantCulture));
+            if (told[0] == "restored")
+            {
+                _commitsSinceRestored = 0;
+            }
+            else if (told[0] == "committed" && _aim is var (wanted, after) && _commitsSinceRestored >= 0
+                && ++_commitsSinceRestored == wanted)
+            {
+                AimedAt = at;
+                if (at + after <= Elapsed)
+                {
+                    KillNow();
+                }
+            }
+
+            Lines.Add((at, told[0], told[2]));
         }
 
         private void Note(string? line)

@@ -6,7 +6,7 @@ namespace Kestrune.Playtest;
 /// What the server's database holds, read while no program runs on it: what it decides, and the soul and levels
 /// of the last upload, with the soul that replies have paid since; before the first upload, the levels of a new game.
 /// </summary>
-public sealed record ServerRecord(int Accounts, Holdings? First, double Soul, long Levels)
+public sealed record ServerRecord(int Accounts, Holdings? First, double Soul, IReadOnlyList<TSyncCharData> Characters)
 {
     public static ServerRecord Read(string dataFolder)
     {
@@ -14,7 +14,7 @@ public sealed record ServerRecord(int Accounts, Holdings? First, double Soul, lo
 
         // An account is made before its protagonist is chosen.
         return players is [{ Current: { } slot } player, ..]
-            ? new(players.Count, Holdings.OfServer(player.Id, player.Koban, slot), slot.Progress.money, slot.Levels)
-            : new(players.Count, null, 0, 0);
+            ? new(players.Count, Holdings.OfServer(player.Id, player.Koban, slot), slot.Progress.money, slot.Characters)
+            : new(players.Count, null, 0, []);
     }
 }

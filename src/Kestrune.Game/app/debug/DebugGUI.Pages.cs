@@ -71,7 +71,8 @@ public sealed partial class DebugGUI
         Button("CmdLineProcess", CmdLineProcess);
         Text($"GSID : {GData.mServerData.url.id}");
         Text($"GS :\n{GSMsgManager.ServerURL}");
-        Text(string.Create(CultureInfo.InvariantCulture, $"GS LOCAL TIME:\n{GFunction.GetFixedServerLocalTime():yyyy-MM-dd HH:mm:ss}"));
+        Text(string.Create(
+            CultureInfo.InvariantCulture, $"GS LOCAL TIME:\n{GFunction.GetFixedServerLocalTime():yyyy-MM-dd HH:mm:ss}"));
     }
 
     private void DrawGoldenFinger()
