@@ -299,9 +299,16 @@ public sealed class StartOnSavesTests : ClientTest
 
         return told.Where(text => text.StartsWith("text", StringComparison.Ordinal)).ToList();
 
+        // A box that was just closed is up until it has shrunk away, and the notice shows the next one only then.
         static void Show()
         {
+            Steps();
             GStorageNotice.Update();
+            Steps();
+        }
+
+        static void Steps()
+        {
             for (var frame = 0; frame < 25; frame++)
             {
                 Runtime.Step(Time.MaxDelta);
