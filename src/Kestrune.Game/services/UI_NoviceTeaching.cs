@@ -100,7 +100,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     {
         if (IsLoaded && mHasStep)
         {
-            SetAside(BattleMag.IsCovered);
+            SetAside(BattleMag.IsCovered || UI_Party.IfVisible is { IsOpenedBeforeLesson: true });
             if (IsSetAside)
             {
                 return;

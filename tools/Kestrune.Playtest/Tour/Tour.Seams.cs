@@ -4,6 +4,31 @@ namespace Kestrune.Playtest;
 public sealed partial class Tour
 {
     /// <summary>
+    /// The first lesson that begins while the player has the party open waits beneath it: the party's buttons still
+    /// answer, and the lesson shows once the party is closed.
+    /// </summary>
+    [Chapter]
+    private void LessonOverTheParty()
+    {
+        EnterAsVeteran(level: 200);
+        var lesson = GData.GetMissionData(1).noviceID;
+        player.Check(lesson != 0, "a lesson for the first mission");
+        player.Click("UI_Main/B_Team");
+        player.WaitFor("UI_Party");
+        GNoviceManager.StartNovice(lesson);
+        player.Wait(0.6f);
+        player.Shoot("lesson-under-the-party");
+        player.Check(
+            GNoviceManager.IsNovice && !player.Sees("UI_NoviceTeaching/S_InfoText"),
+            "the lesson to wait beneath the party");
+        player.Click("UI_Party/B_Cancel");
+        player.WaitGone("UI_Party");
+        player.Wait(0.6f);
+        player.Check(player.Sees("UI_NoviceTeaching/S_InfoText"), "the lesson once the party is closed");
+        GNoviceManager.StopNovice();
+    }
+
+    /// <summary>
     /// The boss's lesson that comes while a reward stands over the fight waits beneath it: nothing of the lesson acts
     /// through the reward, and the boss's time waits for the question that follows.
     /// </summary>

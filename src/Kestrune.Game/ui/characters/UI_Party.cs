@@ -20,6 +20,12 @@ public sealed class UI_Party : UISingleton<UI_Party>
 
     public enum EOpenFrom { Main, Partner }
 
+    /// <summary>
+    /// The player opened the screen before a lesson began, which then waits beneath it: the lesson's mask would
+    /// otherwise swallow the taps meant for the screen's buttons.
+    /// </summary>
+    public bool IsOpenedBeforeLesson { get; private set; }
+
     public void OpenFromMain() => Open(EOpenFrom.Main);
 
     public void OpenFromPartner() => Open(EOpenFrom.Partner);
@@ -54,6 +60,7 @@ public sealed class UI_Party : UISingleton<UI_Party>
     {
         if (isShow)
         {
+            IsOpenedBeforeLesson = !GNoviceManager.IsNovice;
             mIsOnDrag = false;
             Role.nowSupportAy.CopyTo(mNowSupportAy, 0);
             RefreshUI();
