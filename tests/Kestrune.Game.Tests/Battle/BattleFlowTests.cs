@@ -45,6 +45,62 @@ public class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AGameClosedAtAnyMomentOfAStageFightsEachMonsterAtTheStrengthItHasWithoutTheClose()
+    {
+        Role.playerID = 1;
+        var (unclosed, frames) = PlayToTheBoss(closeAt: -1);
+        Assert.Equal(6, unclosed.Count);
+        for (var closeAt = 0; closeAt < frames; closeAt += 3)
+        {
+            foreach (var (monster, hp) in PlayToTheBoss(closeAt).Fought)
+            {
+                Assert.True(unclosed.TryGetValue(monster, out var before), $"closed at {closeAt}: {monster} is new");
+                Assert.True(before == hp, FormattableString.Invariant($"closed at {closeAt}: {monster} has {hp} HP, not {before}"));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Kills each monster as soon as it can be hit, and notes its HP by its chapter and the wave it came at. At the
+    /// frame given the game is closed, at every other such frame just after the save it makes every few seconds, and
+    /// starts again from its saves.
+    /// </summary>
+    private static (Dictionary<(ushort Chapter, ushort Wave), double> Fought, int Frames) PlayToTheBoss(int closeAt)
+    {
+        Battle.ReleaseMag();
+        GData.mRoleStageData = new();
+        Start();
+        var fought = new Dictionary<(ushort, ushort), double>();
+        var frame = 0;
+        for (; !Battle.IsNowBoss; frame++)
+        {
+            Assert.True(frame < 1000, "The battle stands still.");
+            if (frame == closeAt)
+            {
+                if (closeAt % 2 == 0)
+                {
+                    GSaveManager.TotalSave();
+                }
+
+                Battle.ReleaseMag();
+                GData.mRoleStageData = new();
+                Assert.True(GSaveManager.LoadStageData());
+                Start();
+            }
+
+            if (Battle.IsCanAttack && BattleMag.nowMonsterHP > 0)
+            {
+                fought[(Progress.NowChapter, Progress.nowStageWave)] = BattleMag.maxMonsterHP;
+                Strike(double.MaxValue);
+            }
+
+            Wait(Frame);
+        }
+
+        return (fought, frame);
+    }
+
+    [Fact]
     public void ALostBossWaitsUntilItIsChallengedAgain()
     {
         Start();
