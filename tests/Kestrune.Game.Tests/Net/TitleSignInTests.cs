@@ -43,6 +43,51 @@ public sealed class TitleSignInTests : ClientTest
     }
 
     /// <summary>
+    /// A first start's tap, double tap or burst, each tap a frame after the last, while the overlay that the first
+    /// asked for is still being built: one guest is made and signed in once, and only a real failure is told, once.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Fault.None)]
+    [InlineData(2, Fault.None)]
+    [InlineData(6, Fault.None)]
+    [InlineData(3, Fault.ReplyLost)]
+    public void ATapBurstOnTheTitleStartsOneSignIn(int taps, Fault fault)
+    {
+        Prefs.DeleteAll();
+        GameStart.BuildInterfaceRoot();
+        UI_Login.Inst.Show(true);
+        Frames();
+        int before = Network.Exchanges.Count;
+        (Network.Failing, Network.Fault) = (ApiPath.CreateAccount, fault);
+
+        var place = Screen.FromWorld(GameObjectUtil.FindGameObject("UI_Login/TouchObject")!.Position);
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Input.Press(place);
+            Input.Release(place);
+            Runtime.Step(Time.MaxDelta);
+        }
+
+        Frames();
+        string[] asked = [.. Network.Exchanges.Skip(before).Select(exchange => exchange[..exchange.IndexOf('\n')])];
+        string[] signIn = fault == Fault.None
+            ? [$"POST /{ApiPath.CreateAccount}", $"POST /{ApiPath.Login}"]
+            : [$"POST /{ApiPath.CreateAccount}"];
+        Assert.Equal(signIn, asked.Where(request => !request.StartsWith("GET", StringComparison.Ordinal)));
+        Assert.Equal(fault == Fault.None, UI_Login.Inst.IsNamePageOpen);
+        Assert.Equal(fault != Fault.None, UI_MsgBox.ExistAndVisible);
+        if (fault != Fault.None)
+        {
+            Assert.Equal(
+                GFunction.GetCommStr(GSMsgManager.ConnectionFailedText),
+                GameObjectUtil.FindGameObject("UI_MsgBox/L_Text")!.Get<Label>()!.Text);
+            UI_MsgBox.Inst.CloseMsg();
+            Frames();
+            Assert.False(UI_MsgBox.ExistAndVisible);
+        }
+    }
+
+    /// <summary>
     /// Whole preferences that name an account the server never saw, beside a server of one account: that account is
     /// offered, and taken or left for a new guest of the stored name.
     /// </summary>

@@ -54,8 +54,21 @@ public sealed partial class UI_Login
         }
     }
 
+    /// <summary>
+    /// Whether a tap on the title may start a sign-in: not while one is under way, which the overlay marks from the
+    /// moment that it is asked for, though on its first showing it takes a few frames to cover the title, nor while a
+    /// box stands over the title.
+    /// </summary>
+    private static bool IsSignInIdle => !UI_Loading.ExistAndVisible && !UI_MsgBox.ExistAndVisible;
+
     private void ClickedGameLogo()
     {
+        // A double tap's second tap would ask after the new guest before the server has made it, and make it again.
+        if (!IsSignInIdle)
+        {
+            return;
+        }
+
         if (GPlayerPrefs.AccountName == "")
         {
             RandomNameAccCreate();
