@@ -156,6 +156,29 @@ public class TableTests
         // Notices close with this button too; Japanese keeps 決定 for a choice.
         var buttons = Yaml.Parse(File.ReadAllText(Path.Combine(Content, "text/words/buttons.yaml")), "buttons");
         Assert.NotEqual("決定", buttons.Require("UIbtn_025").Require("jp").Text);
+
+        // The gift's lesson says where the gift lies and names the buttons its hands go on to: Grow, Store, Boxes.
+        var giftLine = Tables.mNoviceDataDic[104].stepsAy[0].textID;
+        Assert.All(Word.Languages, language => Assert.All(
+            new[] { 61001, 61015, 91041 }, button => Assert.Contains(Text(language, button), Text(language, giftLine))));
+
+        // A spirit's skills stand beside its level, which does not change them: each says so.
+        var spirits = Yaml.Parse(File.ReadAllText(Path.Combine(Content, "text/tables/spirits.yaml")), "spirits");
+        var skills = Tables.mMonsterDic.Values
+            .Where(monster => monster.monsterID is >= SUMMON_ID_OFFSET and < SUMMON_ID_OFFSET + 3 * SUMMON_STATE_ID_ADD
+                && monster.monsterID % SUMMON_STATE_ID_ADD is >= 1 and <= SUMMON_NUM)
+            .SelectMany(monster => monster.skillIDAy).Where(id => id != 0).ToList();
+        Assert.True(skills.Count > SUMMON_NUM);
+        Assert.All(Word.Languages, language =>
+        {
+            var texts = new GameTables();
+            var packet = new PacketData();
+            packet.PushBytes(Shipped.Files[Word.Localize($"{EFileName.SkillStr}", language)]);
+            texts.Load(EFileName.SkillStr, packet);
+            var note = spirits.Require("byForm").Require(language).Text;
+
+            Assert.All(skills, id => Assert.Contains(note, texts.mSkillStrDic[id].skillInfo));
+        });
     }
 
     [Theory]

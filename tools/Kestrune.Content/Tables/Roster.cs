@@ -27,11 +27,11 @@ public sealed class Roster(TableSet set, EffectTexts effects)
     public void AddTomaName(ushort id, Localized name, byte icon) => _tomaNames.Add((id, name, icon));
 
     /// <summary>Adds a skill that is one effect, and is named after it unless a name is given.</summary>
-    public ushort AddPassive(int id, Effect effect, Localized? name = null) => AddSkill(
+    public ushort AddPassive(int id, Effect effect, Localized? name = null, Localized? note = null) => AddSkill(
         new() { skillID = (ushort)id, skillEff = Effect.ToRecords(effect) },
         effects.Icon(effect),
         name ?? effects.Name(effect),
-        effects.Sentences(effects.Describe(effect)));
+        effects.Sentences(note is null ? [effects.Describe(effect)] : [effects.Describe(effect), note]));
 
     public void Write()
     {

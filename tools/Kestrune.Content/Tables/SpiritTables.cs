@@ -44,6 +44,8 @@ public sealed class SpiritTables(TableSet set, Roster roster)
         set.AddWord(sprite, name, "boss", spirit);
         set.AddWord(sprite + "a", name, "vertical", spirit);
 
+        // Its skills are shown beside its level, which they do not grow with: only a stronger form does.
+        var byForm = set.Texts("spirits").Get("byForm");
         var factors = _source.Require("forms").Exactly(SUMM_STATE_LV.Length).Select(factor => factor.As<decimal>());
         foreach (var (form, factor) in factors.Index())
         {
@@ -60,8 +62,8 @@ public sealed class SpiritTables(TableSet set, Roster roster)
                 animateID = Ids.Spirit((int)element),
                 skillIDAy =
                 [
-                    roster.AddPassive(gift, Effect.Read(spirit.Require("gift")).Times(factor)),
-                    form == 0 ? default : roster.AddPassive(gift + 1, affinity.Times(form)),
+                    roster.AddPassive(gift, Effect.Read(spirit.Require("gift")).Times(factor), note: byForm),
+                    form == 0 ? default : roster.AddPassive(gift + 1, affinity.Times(form), note: byForm),
                 ],
                 enemySkIDAy = wild,
             });
