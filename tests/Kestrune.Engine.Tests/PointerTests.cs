@@ -69,6 +69,54 @@ public sealed class PointerTests : EngineTest
         Assert.True(taken.SequenceEqual(clickedAt), $"{finger}: taken at {string.Join(", ", clickedAt)}");
     }
 
+    /// <summary>
+    /// A finger taps at the fight, beside where a window comes up by itself at time 0, and then on the window: the taps
+    /// that the window takes, with a half-second guard that a burst makes 1.5 s.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FingersAtAWindowThatOpensByItself))]
+    public void AWindowThatOpensByItselfTakesNoTouchOfABurst(string finger, float[] taps, float[] taken)
+    {
+        var window = Clickable(Box("Window"));
+        var clickedAt = new List<float>();
+        float since = taps[0] - 1;
+        foreach (float tap in taps)
+        {
+            if (since < 0 && tap >= 0)
+            {
+                Run(-since - Frame);
+                Pointer.Guard(window, 0.5f, float.PositiveInfinity, 1.5f);
+                since = -Frame;
+            }
+
+            Run(tap - since - Frame);
+            int before = _clicked.Count;
+            Click(At(tap < 0 ? 300 : 0, 0));
+            since = tap;
+            if (_clicked.Count > before)
+            {
+                clickedAt.Add(tap);
+            }
+        }
+
+        Assert.True(taken.SequenceEqual(clickedAt), $"{finger}: taken at {string.Join(", ", clickedAt)}");
+    }
+
+    public static TheoryData<string, float[], float[]> FingersAtAWindowThatOpensByItself => new()
+    {
+        {
+            "bursts ten a second with rests of 0.3 to 1.2 s, through its opening",
+            [.. Burst(-0.8f, 8), .. Burst(0.5f, 12), .. Burst(2.8f, 20), .. Burst(5.1f, 8), .. Burst(6.2f, 10)],
+            []
+        },
+        { "a lone tap ends what stood there, a look and a tap", [-0.1f, 0.6f], [0.6f] },
+        { "a burst that stops as it opens, a look and a tap", [.. Burst(-1, 10), 1.5f], [1.5f] },
+        { "a burst that stops, a tap too soon and one more", [.. Burst(-1, 10), 1.1f, 1.7f], [1.7f] },
+    };
+
+    private static IEnumerable<float> Burst(float from, int taps) =>
+        Enumerable.Range(0, taps).Select(tap => MathF.Round(from + 0.1f * tap, 2));
+
     [Fact]
     public void ATouchThatWasDownBeforeABoxOpenedClicksNothing()
     {

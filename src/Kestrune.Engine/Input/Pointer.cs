@@ -6,10 +6,15 @@ public static class Pointer
     private const float DragDistance = 14;
     private const float LongPressSeconds = 0.5f;
 
+    /// <summary>Touches that follow one another closer than this are one burst of taps.</summary>
+    private const float BurstGapSeconds = 0.25f;
+
     private static readonly List<GuardedRoot> Guards = [];
 
     private static Vector2 _pressPoint, _lastPoint;
     private static double _longPressTime;
+    private static double _lastPressTime = double.NegativeInfinity;
+    private static bool _isInBurst;
     private static ScrollView? _scrolled;
     private static SceneObject? _dragOver;
     private static bool _clickCancelled;
@@ -34,9 +39,11 @@ public static class Pointer
     /// What has just opened under <paramref name="root"/> takes no tap that was meant for what stood there before: the
     /// touch that is down now never clicks, and one that goes down on it within <paramref name="seconds"/> does
     /// nothing. Each touch so refused holds it for <paramref name="seconds"/> more, but a finger that goes on tapping
-    /// is let in <paramref name="longest"/> seconds after the guard began.
+    /// is let in <paramref name="longest"/> seconds after the guard began. With <paramref name="afterBurst"/> longer,
+    /// a finger that was tapping in a burst when it opened, or that taps so on it, is held until it has rested that
+    /// long, since the bursts of a finger aimed elsewhere come between rests shorter than that.
     /// </summary>
-    public static void Guard(SceneObject root, float seconds, float longest)
+    public static void Guard(SceneObject root, float seconds, float longest, float afterBurst = 0)
     {
         for (int i = Guards.Count - 1; i >= 0; i--)
         {
@@ -47,7 +54,9 @@ public static class Pointer
         }
 
         double now = Time.Real;
-        Guards.Add(new GuardedRoot(root, seconds, now + seconds, now + Math.Max(seconds, longest)));
+        afterBurst = Math.Max(afterBurst, seconds);
+        double until = Math.Max(now + seconds, _isInBurst ? _lastPressTime + afterBurst : now);
+        Guards.Add(new GuardedRoot(root, seconds, afterBurst, until, now + Math.Max(seconds, longest)));
         _clickCancelled |= _isDown;
     }
 
@@ -138,6 +147,7 @@ public static class Pointer
     internal static void Reset()
     {
         (Pressed, IsDragging, _isDown, _scrolled, Dragged, Released) = (null, false, false, null, null, null);
+        (_lastPressTime, _isInBurst) = (double.NegativeInfinity, false);
         Guards.Clear();
     }
 
@@ -168,6 +178,7 @@ public static class Pointer
     {
         (_pressPoint, _lastPoint, IsDragging, _longPressTime) = (point, point, false, Time.Real + LongPressSeconds);
         (_clickCancelled, _isDown) = (false, true);
+        (_isInBurst, _lastPressTime) = (Time.Real - _lastPressTime < BurstGapSeconds, Time.Real);
         _dragOver = Pressed = Raycast(point);
 
         // The touch still belongs to what it landed on, so that nothing beneath takes it instead.
@@ -175,7 +186,7 @@ public static class Pointer
         _isGuardedPress = guard >= 0;
         if (_isGuardedPress)
         {
-            Guards[guard] = Guards[guard].HeldBy(Time.Real);
+            Guards[guard] = Guards[guard].HeldBy(Time.Real, _isInBurst);
         }
 
         _scrolled = _isGuardedPress ? null : Pressed?.GetInParents<ScrollView>();

@@ -65,6 +65,7 @@ public static class GNoviceManager
         }
 
         var steps = mNowData.stepsAy;
+        bool isLessonStart = mNowStep == 0;
         while (mNowStep < steps.Length && steps[mNowStep].nextStepKind == (byte)MissionDone)
         {
             mNowStep++;
@@ -87,7 +88,7 @@ public static class GNoviceManager
         }
 
         BattleMag.Inst.DoPause(true, false);
-        UI_NoviceTeaching.Inst.OpenUI(steps[mNowStep++]);
+        UI_NoviceTeaching.Inst.OpenUI(steps[mNowStep++], isLessonStart);
     }
 
     public static void StopNovice()

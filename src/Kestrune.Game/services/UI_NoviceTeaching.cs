@@ -25,6 +25,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     private double mCanNextTick;
     private double mShownTick;
     private bool mHasStep;
+    private bool mIsLessonStart;
 
     public TNoviceStep mNowStep { get; private set; } = new();
 
@@ -63,9 +64,10 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     private bool IsDeadEnd => NextKind != ClickScreen && mNowStep.clickObjPathAy[0] != "" && mObjClickedAy[0] is null
         && GData.mGameSec > mShownTick + GiveUpSeconds;
 
-    public void OpenUI(TNoviceStep stepData)
+    /// <param name="isLessonStart">The step begins a lesson, which comes up by itself over the player's play.</param>
+    public void OpenUI(TNoviceStep stepData, bool isLessonStart)
     {
-        (mHasStep, mNowStep) = (true, stepData);
+        (mHasStep, mNowStep, mIsLessonStart) = (true, stepData, isLessonStart);
         ReleaseClickedObj();
         Show(true);
     }
@@ -154,6 +156,14 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         {
             BattleMag.Inst.DoPause(false, true);
         }
+
+        // The lesson of tapping wants the very taps that a guard would refuse.
+        if (mIsLessonStart && MaskKind != ENoviceMaskKind.CanClickAtk)
+        {
+            UIRootUtil.GuardOpenedByItself(mGObjMain);
+        }
+
+        mIsLessonStart = false;
     }
 
     /// <summary>

@@ -37,6 +37,10 @@ public sealed partial class Player
 
     public void WaitFor(string path, float seconds = 15) => WaitUntil(() => Sees(path), $"{path} to show", seconds);
 
+    /// <summary>Waits, as a player looks before touching, until what has opened by itself takes touches.</summary>
+    public void WaitUntilTouchable(SceneObject opened) =>
+        WaitUntil(() => !Pointer.IsGuarded(opened), $"{opened.Name} to take touches", seconds: 5);
+
     public void WaitGone(string path, float seconds = 15) => WaitUntil(() => !Sees(path), $"{path} to go", seconds);
 
     public string TextOf(string path) => Find(path)?.GetInChildren<Label>()?.Text ?? "";

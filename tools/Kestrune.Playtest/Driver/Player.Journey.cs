@@ -64,6 +64,8 @@ public sealed partial class Player
         string Shown(int index) => $"UI_NoviceTeaching/{step.clickObjPathAy[index].Split('/')[^1]}";
         var until = (ENoviceNextStepKind)step.nextStepKind;
         var hand = CheckHand(overlay, step);
+        WaitUntil(() => overlay.IsLoaded || IsOver(), "the lesson to show");
+        WaitUntilTouchable(overlay.Object);
         if (step.clickObjPathAy[0] == "" || until == ENoviceNextStepKind.ClickScreen)
         {
             for (double end = Time.Real + 60; !IsOver(); Wait(0.1f))

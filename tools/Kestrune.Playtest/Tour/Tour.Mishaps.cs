@@ -263,6 +263,7 @@ public sealed partial class Tour
         GData.mNoviceDataDic[Lesson] = new TNoviceData { noviceID = Lesson, stepsAy = steps };
         GNoviceManager.StartNovice(Lesson);
         player.Wait(1);
+        player.WaitUntilTouchable(UI_NoviceTeaching.Inst.Object);
         player.Check(GNoviceManager.IsNovice && BattleMag.Inst.IsPause, "a lesson to hold the battle");
         player.Tap(Player.Battlefield);
         player.Wait(0.5f);

@@ -188,6 +188,43 @@ public sealed partial class Tour
             $"the store to take none of the story's taps, not {opened} packs opened");
     }
 
+    /// <summary>
+    /// Bursts of ten taps a second between rests shorter than the store's guard, which read the pedlar's story away,
+    /// take nothing in the store that the story leaves under them.
+    /// </summary>
+    [Chapter]
+    private void StoreUnderBursts()
+    {
+        player.StartPrepared(clearedChapter: PedlarChapter - 1, protagonist: 1);
+        FightUntilAStory();
+        player.WaitFor(TalkText);
+        player.Wait(2);
+        var (koban, soul) = (Role.NowMoney, Role.NowSoul);
+        var spot = new Vector2(360, 230);
+        for (double end = Time.Real + 60; !player.Sees($"{StoreRows}/0"); player.Wait(0.1f))
+        {
+            player.Check(Time.Real < end, "a burst to read the story away, into the store");
+            player.Tap(spot);
+        }
+
+        foreach (float rest in (float[])[0.3f, 1.2f, 0.6f, 0.9f, 0.4f])
+        {
+            for (int tap = 0; tap < 12; tap++)
+            {
+                player.Tap(spot);
+                player.Wait(0.1f);
+            }
+
+            player.Wait(rest);
+        }
+
+        player.Shoot("store-under-bursts", settleSeconds: 0);
+        var opened = player.Find(StoreRows)!.Descend(includeInactive: false).Count(row => row.Name == "HideItem");
+        player.Check(
+            opened == 0 && Role.NowMoney == koban && Role.NowSoul >= soul && !player.Sees("UI_MsgBox"),
+            $"the store to take none of the bursts, not {opened} packs opened");
+    }
+
     /// <summary>Taps the spot three times a second, as a quick reader does, until it holds.</summary>
     private void TapUntil(Vector2 spot, Func<bool> holds, string expected) => player.WaitUntil(() =>
     {

@@ -17,7 +17,8 @@ public sealed partial class Tour
         player.TapTitle();
         player.GiveName("Wren");
         player.WaitFor(TalkText);
-        player.Wait(0.8f);
+        player.WaitUntilTouchable(UI_Avg.Inst.Object);
+        player.Wait(0.3f);
         string begun = player.TextOf(TalkText);
         player.Tap(StoryPicture);
         player.Check(
@@ -64,8 +65,8 @@ public sealed partial class Tour
             CoroutineManager.StartCoroutineEx(UI_Avg.Inst.PlayAvg(id, true, () => hasEnded = true));
             player.WaitFor("UI_Avg");
 
-            // A story that has just opened takes no tap from a finger that goes on tapping.
-            player.Wait(UIRootUtil.OPENING_GUARD_SEC);
+            // A story that has just opened takes no tap from a finger that goes on tapping in a burst.
+            player.Wait(UIRootUtil.OPENING_GUARD_AFTER_BURST_SEC);
             for (double end = Time.Real + 120; !hasEnded; player.Wait(0.15f))
             {
                 player.Check(Time.Real < end, $"story {id} to end");

@@ -12,6 +12,12 @@ public static class UIRootUtil
     /// <summary>However a finger goes on tapping, a box that opened this long ago takes its touches.</summary>
     public const float OPENING_GUARD_LONGEST_SEC = 1f;
 
+    /// <summary>
+    /// How long a finger that taps in bursts must rest before what opened by itself takes its touches: longer than the
+    /// rests between the bursts of a player at the fight.
+    /// </summary>
+    public const float OPENING_GUARD_AFTER_BURST_SEC = 1.5f;
+
     private static readonly List<Behaviour> mModalShown = [];
     private static Camera? mCamera;
     private static VibrateEff? mUiVibra;
@@ -44,8 +50,8 @@ public static class UIRootUtil
 
     /// <summary>
     /// A finger that was tapping at what stood there before cannot answer what has just opened. With
-    /// <paramref name="untilRest"/>, what spends koban or a summons, or a story that such taps would read away, lets
-    /// that finger in only once it has rested, however long it goes on tapping.
+    /// <paramref name="untilRest"/>, what spends koban or a summons lets that finger in only once it has rested, however
+    /// long it goes on tapping.
     /// </summary>
     public static void GuardOpening(SceneObject opened, bool isShow, bool untilRest = false)
     {
@@ -54,6 +60,15 @@ public static class UIRootUtil
             Pointer.Guard(opened, OPENING_GUARD_SEC, untilRest ? float.PositiveInfinity : OPENING_GUARD_LONGEST_SEC);
         }
     }
+
+    /// <summary>
+    /// What comes up by itself over the player's play, as a story, the store that a story ends in or a lesson, takes no
+    /// touch of a burst of taps that was aimed at what stood there: the finger gets in once it has really stopped,
+    /// half a second after a lone tap, <see cref="OPENING_GUARD_AFTER_BURST_SEC"/> after a burst, however long it goes
+    /// on.
+    /// </summary>
+    public static void GuardOpenedByItself(SceneObject opened) =>
+        Pointer.Guard(opened, OPENING_GUARD_SEC, float.PositiveInfinity, OPENING_GUARD_AFTER_BURST_SEC);
 
     public static void InitUIGameObject(SceneObject go)
     {

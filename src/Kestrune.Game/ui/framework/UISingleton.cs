@@ -39,8 +39,8 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     /// </summary>
     protected virtual bool IsModal => false;
 
-    /// <summary>A finger that goes on tapping where the window opens gets in only once it rests.</summary>
-    protected virtual bool IsGuardedUntilRest => false;
+    /// <summary>The window comes up by itself over the play, and takes no touch of a burst aimed at that.</summary>
+    protected virtual bool IsOpenedByItself => false;
 
     public static void CloseAndDestroy()
     {
@@ -69,7 +69,14 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
         if (IsModal)
         {
             UIRootUtil.MarkModal(this, isShow);
-            UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown, IsGuardedUntilRest);
+            if (isShow && !mIsShown && IsOpenedByItself)
+            {
+                UIRootUtil.GuardOpenedByItself(mGObjMain);
+            }
+            else
+            {
+                UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown);
+            }
         }
 
         mIsShown = isShow;

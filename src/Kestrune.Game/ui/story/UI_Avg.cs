@@ -6,7 +6,7 @@ public sealed partial class UI_Avg : UISingleton<UI_Avg>
     protected override bool IsModal => true;
 
     // Taps aimed at the fight would read its lines away unseen.
-    protected override bool IsGuardedUntilRest => true;
+    protected override bool IsOpenedByItself => true;
 
     private const int SHOP_AVGID = 19101;
     private const float CG_FADE_TIME = 0.5f;
@@ -154,7 +154,7 @@ public sealed partial class UI_Avg : UISingleton<UI_Avg>
         // The finger that was turning the pages has not seen the store come.
         if (UIRootUtil.CameraFor2DUI is { } camera)
         {
-            UIRootUtil.GuardOpening(camera.Object, true, untilRest: true);
+            UIRootUtil.GuardOpenedByItself(camera.Object);
         }
     }
 
