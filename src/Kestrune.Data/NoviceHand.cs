@@ -19,11 +19,11 @@ public static class NoviceHand
 
     private const int AlongPoints = 5;
 
-    /// <summary>How far the fingertip bobs to either side of its rest.</summary>
-    private const float Bob = 11;
+    /// <summary>How far the fingertip bobs to either side of its rest, as the hand is drawn.</summary>
+    public const float FullBob = 11;
 
-    /// <summary>How far inside its object the fingertip rests at least where it must keep clear of words.</summary>
-    private const float TipInset = Bob + 2;
+    /// <summary>How far beyond its bob the fingertip rests inside its object where it must keep clear of words.</summary>
+    private const float TipInset = 2;
 
     /// <summary>How far from a word the hand keeps, so that no stroke of it is touched.</summary>
     private const float WordMargin = 6;
@@ -38,6 +38,9 @@ public static class NoviceHand
 
     /// <summary>How much further to one side of the object's middle each of the fingertip's other lines lies.</summary>
     private const float SideStep = 8;
+
+    /// <summary>The bobs that the hand tries, from its full one down to one that still shows it moving.</summary>
+    private static readonly float[] Bobs = [FullBob, 6, 3];
 
     /// <summary>How many of the places that leave the object's words uncovered are tested against the others.</summary>
     private const int TestedPlaces = 256;
@@ -86,51 +89,55 @@ public static class NoviceHand
     }
 
     /// <summary>
-    /// The hand's place and turn for an object whose own words lie in these areas, so that the hand covers none of
-    /// them. Of the places with the fingertip on the object, from its middle line outward and on each line from the
-    /// shallowest, the first that lies clear of every other object and of the other words around; where the hand,
-    /// so turned, has no such place, turned a little further each time, up to a quarter turn to either side. Where no
-    /// turn has one, the first turn that leaves the object's own words uncovered, with its first place that is clear
-    /// of the other objects, or else of the other words, or else its first; and where every place of every turn
-    /// covers one of the object's own words, the hand keeps its turn and the place that the test of the other objects
-    /// alone gives.
+    /// The hand's place, turn and bob for an object whose own words lie in these areas, so that the hand, anywhere in
+    /// its bob, covers none of them. Of the places with the fingertip on the object, from its middle line outward and
+    /// on each line from the shallowest, the first that lies clear of every other object and of the other words
+    /// around; where the hand, so turned, has no such place, turned a little further each time, up to a quarter turn
+    /// to either side; where no turn has one, the same with a shorter bob, which leaves room beside words that fill
+    /// most of their object. Where none has one, the first turn and bob that leave the object's own words uncovered,
+    /// with its first place that is clear of the other objects, or else of the other words, or else its first; and
+    /// where every place covers one of the object's own words, the hand keeps its turn, its full bob and the place
+    /// that the test of the other objects alone gives.
     /// </summary>
-    public static (Vector2 Place, float Turn) Aim(
+    public static (Vector2 Place, float Turn, float Bob) Aim(
         Vector2 centre, Vector2 size, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
         IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear)
     {
         if (ownWords.Count == 0 && otherWords.Count == 0)
         {
-            return (PlaceClear(centre, size, degrees, areClear), degrees);
+            return (PlaceClear(centre, size, degrees, areClear), degrees, FullBob);
         }
 
-        (Vector2 Place, float Turn)? kept = null;
-        foreach (float turn in (float[])[degrees, degrees + 45, degrees - 45, degrees + 90, degrees - 90])
+        (Vector2 Place, float Turn, float Bob)? kept = null;
+        foreach (float bob in Bobs)
         {
-            var (place, isClear) = PlaceClearOfWords(centre, size, turn, ownWords, otherWords, areClear);
-            if (isClear && place is { } clear)
+            foreach (float turn in (float[])[degrees, degrees + 45, degrees - 45, degrees + 90, degrees - 90])
             {
-                return (clear, turn);
-            }
+                var (place, isClear) = PlaceClearOfWords(centre, size, turn, bob, ownWords, otherWords, areClear);
+                if (isClear && place is { } clear)
+                {
+                    return (clear, turn, bob);
+                }
 
-            if (place is { } uncovered)
-            {
-                kept ??= (uncovered, turn);
+                if (place is { } uncovered)
+                {
+                    kept ??= (uncovered, turn, bob);
+                }
             }
         }
 
-        return kept ?? (PlaceClear(centre, size, degrees, areClear), degrees);
+        return kept ?? (PlaceClear(centre, size, degrees, areClear), degrees, FullBob);
     }
 
     /// <summary>
-    /// For one turn of the hand: the best place that covers none of the object's own words, null where there is none,
-    /// and whether it is clear of the other objects and words too.
+    /// For one turn and bob of the hand: the best place that covers none of the object's own words, null where there
+    /// is none, and whether it is clear of the other objects and words too.
     /// </summary>
     private static (Vector2? Place, bool IsClear) PlaceClearOfWords(
-        Vector2 centre, Vector2 size, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
+        Vector2 centre, Vector2 size, float degrees, float bob, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
         IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear)
     {
-        var uncovered = PlacesAcross(centre, size, degrees).Where(place => !Covers(place, degrees, ownWords))
+        var uncovered = PlacesAcross(centre, size, degrees, bob).Where(place => !Covers(place, degrees, bob, ownWords))
             .Take(TestedPlaces).ToList();
         if (uncovered.Count == 0)
         {
@@ -140,7 +147,7 @@ public static class NoviceHand
         var clear = areClear([centre, .. uncovered.SelectMany(place => Along(place, degrees))]);
         bool IsClearOfObjects(int index) =>
             Enumerable.Range(1 + index * AlongPoints, AlongPoints).All(point => clear[point]);
-        bool IsClearOfWords(int index) => !Covers(uncovered[index], degrees, otherWords);
+        bool IsClearOfWords(int index) => !Covers(uncovered[index], degrees, bob, otherWords);
         var indices = Enumerable.Range(0, uncovered.Count).ToList();
         int best = indices.FirstOrDefault(index => IsClearOfObjects(index) && IsClearOfWords(index), -1);
         if (best >= 0)
@@ -158,7 +165,7 @@ public static class NoviceHand
     /// outward, alternately to either side, each line from the shallowest place, with the tip just past its bob
     /// inside the edge, to the one level with the middle.
     /// </summary>
-    public static IEnumerable<Vector2> PlacesAcross(Vector2 centre, Vector2 size, float degrees)
+    public static IEnumerable<Vector2> PlacesAcross(Vector2 centre, Vector2 size, float degrees, float bob)
     {
         var toHand = ToHand(degrees);
         var side = new Vector2(toHand.Y, -toHand.X);
@@ -175,10 +182,10 @@ public static class NoviceHand
                 float edge = MathF.Min(
                     ToEdge(half.X - offset.X * MathF.Sign(toHand.X), toHand.X),
                     ToEdge(half.Y - offset.Y * MathF.Sign(toHand.Y), toHand.Y));
-                for (float depth = edge - TipInset; depth > -DepthStep; depth -= DepthStep)
+                for (float depth = edge - bob - TipInset; depth > -DepthStep; depth -= DepthStep)
                 {
                     var fingertip = centre + offset + toHand * MathF.Max(depth, 0);
-                    if (IsOnObject(fingertip, toHand, centre, half))
+                    if (IsOnObject(fingertip, toHand, bob, centre, half))
                     {
                         yield return fingertip + toHand * FingerReach;
                     }
@@ -187,13 +194,13 @@ public static class NoviceHand
         }
     }
 
-    /// <summary>Whether a hand at this place, anywhere in its bob, lies over any of these areas.</summary>
-    public static bool Covers(Vector2 place, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> areas)
+    /// <summary>Whether a hand at this place, anywhere in a bob of this depth, lies over any of these areas.</summary>
+    public static bool Covers(Vector2 place, float degrees, float bob, IReadOnlyList<(Vector2 Min, Vector2 Max)> areas)
     {
         var toHand = ToHand(degrees);
         var fingertip = place - toHand * FingerReach;
-        var (fingerFrom, fingerTo) = (-Bob, PalmFrom + Bob);
-        var (palmFrom, palmTo) = (PalmFrom - Bob, HandLength + Bob);
+        var (fingerFrom, fingerTo) = (-bob, PalmFrom + bob);
+        var (palmFrom, palmTo) = (PalmFrom - bob, HandLength + bob);
         foreach (var (least, most) in areas)
         {
             var (min, max) = (least - new Vector2(WordMargin), most + new Vector2(WordMargin));
@@ -218,10 +225,10 @@ public static class NoviceHand
     }
 
     /// <summary>The fingertip stays on the object all through its bob, the finger's whole width inside it.</summary>
-    private static bool IsOnObject(Vector2 fingertip, Vector2 toHand, Vector2 centre, Vector2 half)
+    private static bool IsOnObject(Vector2 fingertip, Vector2 toHand, float bob, Vector2 centre, Vector2 half)
     {
         var across = new Vector2(toHand.Y, -toHand.X) * FingerHalfWidth;
-        foreach (var tip in (ReadOnlySpan<Vector2>)[fingertip - toHand * Bob, fingertip + toHand * Bob])
+        foreach (var tip in (ReadOnlySpan<Vector2>)[fingertip - toHand * bob, fingertip + toHand * bob])
         {
             foreach (var edge in (ReadOnlySpan<Vector2>)[tip - across, tip + across])
             {

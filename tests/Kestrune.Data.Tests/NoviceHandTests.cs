@@ -56,12 +56,16 @@ public class NoviceHandTests
     // The mission banner, met from below, with its title at the top left and its line across the middle, count and
     // all; a button with its word in the middle; the store's gift row with its word in the middle and the next row
     // just beneath, where the hand comes from; the top bar's button met from below, with the spirits' count of those
-    // deployed just beneath, whose word the hand turns to leave clear.
+    // deployed just beneath, whose word the hand turns to leave clear. Then two buttons whose caption leaves too
+    // narrow a strip for the full bob: the auto battle's, met from above on the left, and the top bar's with a
+    // longer word, met from the right, with that count beneath.
     [Theory]
     [InlineData(180, 380, 113, new[] { -130f, 20, 90, 26, -130, -22, 260, 30 }, new float[0], -182, 0)]
     [InlineData(180, 253, 67, new[] { -40f, -15, 80, 30 }, new float[0], 0, 0)]
     [InlineData(180, 640, 200, new[] { -60f, -20, 120, 40 }, new float[0], -182, 180)]
     [InlineData(180, 136, 64, new[] { -35f, -15, 70, 30 }, new[] { -60f, -100, 120, 34 }, 0, 0)]
+    [InlineData(45, 168, 72, new[] { -61f, -13, 123, 26 }, new float[0], 0, 0)]
+    [InlineData(-90, 136, 64, new[] { -51f, -17, 102, 33 }, new[] { -52f, -99, 119, 24 }, 0, 0)]
     public void TheHandLeavesWordsToBeRead(
         float turn, float width, float height, float[] ownWords, float[] otherWords, float neighbourY,
         float neighbourHeight)
@@ -69,13 +73,13 @@ public class NoviceHandTests
         var (size, y) = (new Vector2(width, height), neighbourHeight > 0 ? 28f : 0f);
         var (own, others) = (Areas(ownWords, y), Areas(otherWords, 0));
         var neighbour = Box(neighbourY, neighbourHeight);
-        var (place, turned) = NoviceHand.Aim(new(0, y), size, turn, own, others, points => [.. points.Select(point =>
+        var (place, turned, bobs) = NoviceHand.Aim(new(0, y), size, turn, own, others, points => [.. points.Select(point =>
             neighbourHeight == 0 || !neighbour.Contains(point))]);
 
         var toHand = NoviceHand.ToHand(turned);
         var across = new Vector2(toHand.Y, -toHand.X);
         var fingertip = place - toHand * NoviceHand.FingerReach;
-        foreach (float bob in (float[])[-Bob, 0, Bob])
+        foreach (float bob in (float[])[-bobs, 0, bobs])
         {
             var tip = fingertip + toHand * bob;
             Assert.True(Math.Abs(tip.X) < width / 2 && Math.Abs(tip.Y - y) < height / 2, $"the tip at {tip}");

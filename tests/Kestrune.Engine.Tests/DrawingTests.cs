@@ -62,6 +62,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(batches, Runtime.Draw().Batches.Length);
     }
 
+    // A caption drawn into a button's picture, whose letters lie in the top half of its left half, on a sprite of the
+    // picture's size, of half its size and of another shape, which the picture fits inside; a label without text has
+    // no words.
+    [Theory]
+    [InlineData(200, 100, -100, 0, 0, 50)]
+    [InlineData(100, 50, -50, 0, 0, 25)]
+    [InlineData(400, 100, -100, 0, 0, 50)]
+    public void APicturesWordsLieWhereItDrawsThem(float width, float height, float left, float right, float bottom, float top)
+    {
+        Atlas.Add("caption", new SpriteFrame(
+            Texture.FromPixels(1, 1, new byte[4]), Rect.Unit, new Vector2(200, 100), Vector4.Zero,
+            Rect.Between(Vector2.Zero, new Vector2(0.5f))));
+        var sprite = new SceneObject("Button", Root).Add(new Sprite { SpriteName = "caption", Size = new(width, height) });
+
+        Assert.Equal(Rect.Between(new(left, bottom), new(right, top)), sprite.WordsArea);
+        Assert.True(new SceneObject("Label", Root).Add(new Label { Text = "" }).WordsArea.IsEmpty);
+    }
+
     [Fact]
     public void AnObjectExpectedHasThePicturesOfItsPartsThatAreNotSwitchedOffInTheNextFrameOnly()
     {

@@ -39,7 +39,7 @@ public static class Resources
             var (entries, pages) = ArtFile.Read<AtlasEntry[]>(() => File.OpenRead(file));
             foreach (var entry in entries)
             {
-                Atlas.Add(entry.Name, new SpriteFrame(pages[entry.Page], entry.Uv, entry.Size, entry.Border));
+                Atlas.Add(entry.Name, new SpriteFrame(pages[entry.Page], entry.Uv, entry.Size, entry.Border, entry.Words));
             }
         }
     }

@@ -35,6 +35,8 @@ public sealed class Label : Widget
     /// <summary>The bounds of the text itself, in the object's own space.</summary>
     public Rect TextArea => AreaOf(Layout.Size);
 
+    public override Rect WordsArea => Text.Length > 0 ? TextArea : default;
+
     public bool Overflows => !Fits(Layout);
 
     /// <summary>The size that the text is drawn at, once shrunk to fit.</summary>

@@ -28,6 +28,24 @@ public sealed class Sprite : Widget
 
     public SpriteFrame? Frame { get => field ??= Atlas.Find(SpriteName); private set; }
 
+    /// <summary>Where the frame's own letters are drawn, as on a button whose caption is part of its picture.</summary>
+    public override Rect WordsArea
+    {
+        get
+        {
+            if (Frame is not { Words.IsEmpty: false } frame)
+            {
+                return default;
+            }
+
+            var drawn = DrawnArea(frame);
+            var (top, bottom) = (frame.Words.Min, frame.Words.Max);
+            return Rect.Between(
+                new(drawn.X + top.X * drawn.Width, drawn.Max.Y - bottom.Y * drawn.Height),
+                new(drawn.X + bottom.X * drawn.Width, drawn.Max.Y - top.Y * drawn.Height));
+        }
+    }
+
     protected override Vector2 ActualSize => Size == Vector2.Zero ? Frame?.Size ?? Size : Size;
 
     internal override Texture? ExpectedTexture => Frame?.Texture;
@@ -44,9 +62,7 @@ public sealed class Sprite : Widget
         {
             case SpriteMode.Auto when frame.Border == Vector4.Zero:
             case SpriteMode.Fit or SpriteMode.Shrink:
-                float scale = Math.Min(area.Width / frame.Size.X, area.Height / frame.Size.Y);
-                scale = Mode == SpriteMode.Shrink ? Math.Min(scale, 1) : scale;
-                list.Add(frame.Texture, AreaOf(frame.Size * scale), frame.Uv, Tint, Additive);
+                list.Add(frame.Texture, DrawnArea(frame), frame.Uv, Tint, Additive);
                 break;
             case SpriteMode.Tile:
                 DrawTiles(list, frame, area);
@@ -61,6 +77,20 @@ public sealed class Sprite : Widget
     }
 
     protected override void Awake() => ReportIfMissing();
+
+    /// <summary>The area that the frame covers: a frame that keeps its shape fits inside the widget, any other fills it.</summary>
+    private Rect DrawnArea(SpriteFrame frame)
+    {
+        var area = Area;
+        if (Mode is not (SpriteMode.Fit or SpriteMode.Shrink) && (Mode != SpriteMode.Auto || frame.Border != Vector4.Zero))
+        {
+            return area;
+        }
+
+        float scale = Math.Min(area.Width / frame.Size.X, area.Height / frame.Size.Y);
+        scale = Mode == SpriteMode.Shrink ? Math.Min(scale, 1) : scale;
+        return AreaOf(frame.Size * scale);
+    }
 
     private void ReportIfMissing()
     {

@@ -19,6 +19,9 @@ public class Widget : Visual
     /// <summary>In the object's own space.</summary>
     public Rect Area => AreaOf(ActualSize);
 
+    /// <summary>Where the widget draws words, in the object's own space; empty where it draws none.</summary>
+    public virtual Rect WordsArea => default;
+
     /// <summary><see cref="Size"/>, with the content's own measure in place of a 0.</summary>
     protected virtual Vector2 ActualSize => Size;
 

@@ -17,7 +17,8 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
     private readonly (SceneObject Source, SceneObject Copy)?[] mObjClickedAy = new (SceneObject, SceneObject)?[2];
     private SceneObject mTransArrow = null!;
-    private (Rect Place, short Turn, Vector2 Hand, float HandTurn, Rect AimedAt)? mHandFor;
+    private (Rect Place, short Turn, Vector2 Hand, float HandTurn, float Bob, Rect AimedAt)? mHandFor;
+    private TweenPosition mHandBob = null!;
     private SceneObject mObjContainer = null!;
     private SceneObject mTransInfoText = null!;
     private Label mLblInfoText = null!;
@@ -78,6 +79,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     protected override void OnLoadComplete()
     {
         (mTransArrow, mObjContainer) = (mGObjUI.Child("EF_Arrow"), mGObjUI.Child("G_ObjContainer"));
+        mHandBob = mTransArrow.Child("Tip").Get<TweenPosition>()!;
         (mTransInfoText, mLblInfoText) = (mGObjUI.Child("S_InfoText"), mGObjUI.Child<Label>("L_InfoText"));
         mImgMask = mGObjUI.Child<Widget>("Mask");
         AddBtnEvent(mImgMask.Object, nameof(BtnMaskClick));
@@ -152,6 +154,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         mImgMask.Alpha = MaskKind is ENoviceMaskKind.CanClickAtk or ENoviceMaskKind.HideMask ? Unseen : 1;
         mTransArrow.LocalPosition = IsPointing ? new Vector3(mNowStep.arrowX, mNowStep.arrowY, 0) : HIDE_POS;
         mTransArrow.LocalRotation = mNowStep.arrowAngles;
+        Bob(NoviceHand.FullBob);
         if (NeedsBattle)
         {
             BattleMag.Inst.DoPause(false, true);
@@ -219,31 +222,39 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
 
             // Looking for neighbours and words walks the whole screen, so it is done at first sight and again only once
             // the object, having moved, stands still; while it moves, as when its window slides in, the hand goes along.
-            if (mHandFor is not var (then, turn, hand, handTurn, aimedAt) || turn != mNowStep.arrowAngles)
+            if (mHandFor is not var (then, turn, hand, handTurn, bob, aimedAt) || turn != mNowStep.arrowAngles)
             {
-                (hand, handTurn) = Aim(target, place, toOverlay);
-                mHandFor = (place, mNowStep.arrowAngles, hand, handTurn, place);
+                (hand, handTurn, bob) = Aim(target, place, toOverlay);
+                mHandFor = (place, mNowStep.arrowAngles, hand, handTurn, bob, place);
             }
             else if (!IsNear(then, place))
             {
-                mHandFor = (place, turn, hand + place.Center - then.Center, handTurn, aimedAt);
+                mHandFor = (place, turn, hand + place.Center - then.Center, handTurn, bob, aimedAt);
             }
             else if (!IsNear(aimedAt, place))
             {
-                (hand, handTurn) = Aim(target, place, toOverlay);
-                mHandFor = (place, turn, hand, handTurn, place);
+                (hand, handTurn, bob) = Aim(target, place, toOverlay);
+                mHandFor = (place, turn, hand, handTurn, bob, place);
             }
 
             (mTransArrow.LocalPosition, mTransArrow.LocalRotation) =
                 (new Vector3(mHandFor.Value.Hand, 0), mHandFor.Value.HandTurn);
+            Bob(mHandFor.Value.Bob);
         }
+    }
+
+    /// <summary>The fingertip swings this far to either side of the rest that the hand's place gives it.</summary>
+    private void Bob(float depth)
+    {
+        var rest = (mHandBob.From + mHandBob.To) / 2;
+        (mHandBob.From, mHandBob.To) = (rest + new Vector3(0, depth, 0), rest - new Vector3(0, depth, 0));
     }
 
     /// <summary>Two places of an object that are as good as one: it has moved less than half a unit.</summary>
     private static bool IsNear(Rect one, Rect other) =>
         Vector2.Distance(one.Min, other.Min) < 0.5f && Vector2.Distance(one.Max, other.Max) < 0.5f;
 
-    private (Vector2 Hand, float Turn) Aim(SceneObject target, Rect place, Matrix3x2 toOverlay)
+    private (Vector2 Hand, float Turn, float Bob) Aim(SceneObject target, Rect place, Matrix3x2 toOverlay)
     {
         var window = WindowOf(target);
         return NoviceHand.Aim(
@@ -251,25 +262,28 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
             WordsAround(target, place, toOverlay), points => ClearOfOthers(points, window));
     }
 
-    /// <summary>Where the object's words are drawn, in the overlay's space: the hand leaves them to be read.</summary>
+    /// <summary>
+    /// Where the object's words are drawn, in the overlay's space, its labels' and those that its pictures carry: the
+    /// hand leaves them to be read.
+    /// </summary>
     private static List<(Vector2 Min, Vector2 Max)> WordsOf(SceneObject target, Matrix3x2 toOverlay) =>
-        [.. WordAreas(target.GetAllInChildren<Label>(), toOverlay)];
+        [.. WordAreas(target.GetAllInChildren<Widget>(), toOverlay)];
 
     /// <summary>The other words on screen within the hand's reach of the object, in the overlay's space.</summary>
     private List<(Vector2 Min, Vector2 Max)> WordsAround(SceneObject target, Rect place, Matrix3x2 toOverlay)
     {
         float reach = NoviceHand.FingerReach + NoviceHand.HandLength;
         var near = Rect.Between(place.Min - new Vector2(reach), place.Max + new Vector2(reach));
-        var labels = mGObjMain.Parent!.Children
+        var widgets = mGObjMain.Parent!.Children
             .Where(window => window != mGObjMain && window.IsActive)
-            .SelectMany(window => window.GetAllInChildren<Label>())
-            .Where(label => !label.Object.IsWithin(target));
-        return [.. WordAreas(labels, toOverlay).Where(area => near.Overlaps(Rect.Between(area.Min, area.Max)))];
+            .SelectMany(window => window.GetAllInChildren<Widget>())
+            .Where(widget => !widget.Object.IsWithin(target));
+        return [.. WordAreas(widgets, toOverlay).Where(area => near.Overlaps(Rect.Between(area.Min, area.Max)))];
     }
 
-    private static IEnumerable<(Vector2 Min, Vector2 Max)> WordAreas(IEnumerable<Label> labels, Matrix3x2 toOverlay) =>
-        labels.Where(label => label is { Enabled: true, Text.Length: > 0 })
-            .Select(label => label.TextArea.Transform(label.Object.WorldMatrix * toOverlay))
+    private static IEnumerable<(Vector2 Min, Vector2 Max)> WordAreas(IEnumerable<Widget> widgets, Matrix3x2 toOverlay) =>
+        widgets.Where(widget => widget is { Enabled: true, WordsArea.IsEmpty: false })
+            .Select(widget => widget.WordsArea.Transform(widget.Object.WorldMatrix * toOverlay))
             .Select(area => (area.Min, area.Max));
 
     /// <summary>

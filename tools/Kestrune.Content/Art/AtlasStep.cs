@@ -18,7 +18,7 @@ public static class AtlasStep
         foreach (var names in art.Sprites.Keys.GroupBy(name => AtlasOf(art.Sprites[name].Sheet)))
         {
             AddAtlas(build, names.Key, BuildCache.Hash([sheets, .. names]), [.. names],
-                name => (name, painter.Sprite(name), BorderOf(art, name)));
+                name => (name, painter.Sprite(name), BorderOf(art, name), default));
         }
 
         var files = build.Files("text/words", "*.yaml")
@@ -35,9 +35,10 @@ public static class AtlasStep
             var styles = files[true].Single();
             var setter = new Lazy<WordPainter>(() => new WordPainter(build, styles));
             var descriptions = words.Select(word => $"{(word.Name, word.Text, word.Style, word.On, word.Size)}");
-            string fingerprint = BuildCache.Hash([sheets, styles.Node.ToString(), .. descriptions]);
+            // The atlas also tells where each sprite's letters lie, which those made before did not.
+            string fingerprint = BuildCache.Hash([sheets, styles.Node.ToString(), "with the letters' area", .. descriptions]);
             AddAtlas(build, $"words_{words.Key}", fingerprint, [.. words], word =>
-                (word.Name, setter.Value.Paint(word), default(Vector4)));
+                (word.Name, setter.Value.Paint(word, out var letters), default(Vector4), letters));
         }
     }
 
@@ -60,13 +61,14 @@ public static class AtlasStep
         string name,
         string fingerprint,
         T[] sources,
-        Func<T, (string Name, Raster Raster, Vector4 Border)> paint) =>
+        Func<T, (string Name, Raster Raster, Vector4 Border, Rect Words)> paint) =>
         build.Add(new Asset("atlas", name, ".atlas", build.Cache.GetOrMake(fingerprint, () =>
         {
             var sprites = sources.AsParallel().AsOrdered().Select(paint).ToList();
             var pages = Page.Pack([.. sprites.Select(sprite => sprite.Raster)], out var places);
             var entries = sprites.Select((sprite, i) =>
-                new AtlasEntry(sprite.Name, places[i].Page, places[i].Uv, sprite.Raster.Area.Size, sprite.Border));
+                new AtlasEntry(
+                    sprite.Name, places[i].Page, places[i].Uv, sprite.Raster.Area.Size, sprite.Border, sprite.Words));
             return ArtFile.Write(
                 entries.ToArray(), pages.AsParallel().AsOrdered().Select(page => page.Finish(Painter.Density)));
         })));

@@ -13,27 +13,45 @@ public sealed class WordPainter(Painter painter, string fontFile, Yaml styles)
     {
     }
 
-    public Raster Paint(Word word)
+    public Raster Paint(Word word) => Paint(word, out _);
+
+    /// <param name="words">Where the letters are drawn, in fractions of the sprite from its top left; empty if nowhere.</param>
+    public Raster Paint(Word word, out Rect words)
     {
         using var text = word.Style is null
             ? null
             : Set(word, styles[word.Style] ?? throw word.Source.Fault($"There is no style '{word.Style}'."));
+        var inked = text?.InkedArea() ?? default;
         if (word.On is null)
         {
-            return text?.Crop(text.Area) ?? throw word.Source.Fault("A word needs a style or a sprite to be on.");
+            var alone = text?.Crop(text.Area) ?? throw word.Source.Fault("A word needs a style or a sprite to be on.");
+            words = FractionOf(inked, alone.Area);
+            return alone;
         }
 
         using var ground = painter.Library.Sprites.ContainsKey(word.On)
             ? painter.Sprite(word.On)
             : throw word.Source.Fault($"There is no sprite {word.On}.");
         var area = Rect.Between(Vector2.Zero, word.Size ?? ground.Area.Size);
+        var placed = text is null
+            ? default
+            : Rect.Around(area.Center, text.Area.Size * Math.Min(1, (area.Width - 20) / text.Area.Width));
+        words = text is null || inked.IsEmpty
+            ? default
+            : FractionOf(
+                Rect.Between(Placed(inked.Min, text.Area, placed), Placed(inked.Max, text.Area, placed)), area);
         return Raster.Paint(area, Painter.Density, canvas =>
         {
             DrawSliced(canvas, ground, AtlasStep.BorderOf(painter.Library, word.On), area);
-            text?.DrawOn(
-                canvas, Rect.Around(area.Center, text.Area.Size * Math.Min(1, (area.Width - 20) / text.Area.Width)));
+            text?.DrawOn(canvas, placed);
         });
     }
+
+    private static Vector2 Placed(Vector2 point, Rect from, Rect to) => to.Min + (point - from.Min) / from.Size * to.Size;
+
+    private static Rect FractionOf(Rect part, Rect whole) => part.IsEmpty
+        ? default
+        : Rect.Between((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
 
     private static void DrawSliced(SKCanvas canvas, Raster ground, Vector4 border, Rect area)
     {

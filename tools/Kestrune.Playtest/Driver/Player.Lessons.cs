@@ -50,9 +50,11 @@ public sealed partial class Player
     {
         var tip = Find("UI_NoviceTeaching/EF_Arrow/Tip")!;
         var hand = tip.Child<Sprite>("Hand");
-        var words = target.GetAllInChildren<Label>()
-            .Where(label => label is { Enabled: true, Text.Length: > 0 })
-            .Select(label => (label.Text, Area: label.TextArea.Transform(label.Object.WorldMatrix)))
+        // Words drawn into a button's picture are as much to be read as a label's.
+        var words = target.GetAllInChildren<Widget>()
+            .Where(widget => widget is { Enabled: true, WordsArea.IsEmpty: false })
+            .Select(widget => (Text: widget is Label label ? label.Text : $"the words of {widget.Object.Name}",
+                Area: widget.WordsArea.Transform(widget.Object.WorldMatrix)))
             .ToList();
         var bob = tip.Get<TweenPosition>()!;
         foreach (var rest in (Vector3[])[bob.From, bob.To])
