@@ -15,6 +15,10 @@ public sealed partial class Tour
         Fight.RefreshBattleAuto();
         FollowLesson(GNoviceManager.NOVICE_BATTLEAUTO);
         player.Check(BattleMag.mBattleAuto != BattleMag.AUTO_OFF, "the lesson's tap to have started auto battle");
+        player.Check(
+            player.Sees("UI_Party") && player.Sees("UI_Party/S_Switch"),
+            "the lesson to leave the player on the party screen with the switch that it speaks of");
+        player.Click("UI_Party/B_Cancel");
 
         GMissionManager.UpdateMission(EMissionCondKind.RoleLv, 0, 1);
         player.Check(GMissionManager.ChkMissionDone(), "a mission to claim");
