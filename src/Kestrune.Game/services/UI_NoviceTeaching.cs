@@ -321,6 +321,13 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     {
         var copy = source.Copy(mObjContainer);
         (copy.Name, mObjContainer.Name) = (source.Name, source.Parent!.Name);
+
+        // The copy stands in for a button of a box that has just opened, and is guarded as the box is.
+        if (Pointer.IsGuarded(source))
+        {
+            UIRootUtil.GuardOpening(copy, true);
+        }
+
         copy.Get<TweenPosition>()?.Destroy();
         copy.SetActive(true);
         if (isFirst && NextKind != ClickScreen)

@@ -80,6 +80,9 @@ public sealed partial class Player
         }
         else if (hand is { } point && !IsOver())
         {
+            // As a player's, the tap comes once what the hand points at has shown and takes touches.
+            WaitUntil(
+                () => Pointer.Raycast(point) is not { } under || !Pointer.IsGuarded(under), "the hand's object to take");
             Tap(point);
         }
         else if (!IsOver())

@@ -262,6 +262,57 @@ public sealed partial class Tour
         player.Shoot("offer-under-a-tapping-finger", settleSeconds: 0);
     }
 
+    /// <summary>
+    /// The boxes that a tap opens, as the mission box from its banner and the idle reward, take not the next tap of a
+    /// burst, and neither does the claim that a lesson shows over the mission box; a tap once they have shown does.
+    /// </summary>
+    [Chapter]
+    private void BoxesOpenedByABurst()
+    {
+        player.StartPrepared();
+        GMissionManager.UpdateMission(EMissionCondKind.RoleLv, 0, 1);
+        player.Check(GMissionManager.ChkMissionDone(), "a mission to claim");
+        player.Click("UI_Main/G_GuideHint");
+        TapAMomentAfter("UI_Guide/B_Get");
+        player.Shoot("mission-box-under-a-burst", settleSeconds: 0);
+        player.Check(
+            GMissionManager.ChkMissionDone() && !player.Sees("UI_RewardBox"),
+            "the mission box to take no tap a moment after it showed");
+        player.Click("UI_Guide/B_Get");
+        player.Click("UI_RewardBox/B_Get");
+        player.WaitGone("UI_RewardBox");
+
+        Role.skillLVAy[(int)Role.NowProp - 1] = 2;
+        GMissionManager.UpdateMission(EMissionCondKind.RoleSkillLv, (uint)Role.NowProp, 1);
+        player.Check(GMissionManager.ChkMissionDone(), "the next mission to claim");
+        GNoviceManager.StartNovice(GNoviceManager.MISSION_FORCE_DONE_NOVICE);
+        player.WaitUntil(() => UI_NoviceTeaching.IfVisible is { IsLoaded: true }, "the lesson of the claim");
+        player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+        TapAMomentAfter("UI_NoviceTeaching/B_Get");
+        player.Check(
+            GMissionManager.ChkMissionDone() && !player.Sees("UI_RewardBox"),
+            "the lesson's claim to take no tap a moment after the mission box showed");
+        player.Wait(1);
+        player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
+        player.Click("UI_RewardBox/B_Get");
+        player.Check(!GMissionManager.ChkMissionDone(), "the lesson's claim to be taken once the box has shown");
+
+        player.Click("UI_Main/PlaceHint");
+        TapAMomentAfter("UI_PlaceReward/B_Ok");
+        player.Check(player.Sees("UI_PlaceReward"), "the idle reward to take no tap a moment after it showed");
+        player.Click("UI_PlaceReward/B_Ok");
+        player.WaitGone("UI_PlaceReward");
+    }
+
+    /// <summary>The next tap of a burst, a tenth of a second after the button that it lands on has shown.</summary>
+    private void TapAMomentAfter(string button)
+    {
+        player.WaitFor(button);
+        player.Wait(0.1f);
+        player.Tap(Screen.FromWorld(player.Find(button)!.Position));
+        player.Wait(0.3f);
+    }
+
     /// <summary>Goes on tapping ten times a second where a button has just opened.</summary>
     private void TapWhereItOpens(string button, float seconds = 1.5f)
     {

@@ -56,6 +56,8 @@ public sealed partial class UI_Guide : UISingleton<UI_Guide>
     {
         if (isShow)
         {
+            // The tap on the banner that opened it is often one of a burst, whose next tap would claim unseen.
+            UIRootUtil.GuardOpening(mGObjMain, true);
             SetUI();
             UI_BlurMask.Inst.OpenBlurMask(BlurDepth, false);
         }

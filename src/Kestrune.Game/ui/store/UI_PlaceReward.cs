@@ -46,6 +46,7 @@ public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
             return;
         }
 
+        UIRootUtil.GuardOpening(mGObjMain, true);
         uint seconds = Role.GetPlaceSec();
         mSoulLabel.Text = RateText(SoulRateText, GetMinSoul());
         mAmuletLabel.Text = RateText(AmuletRateText, GetMinAmulet());
