@@ -68,10 +68,11 @@ public sealed partial class Player
         WaitUntilTouchable(overlay.Object);
         if (step.clickObjPathAy[0] == "" || until == ENoviceNextStepKind.ClickScreen)
         {
+            // Where the hand points, the player taps there.
             for (double end = Time.Real + 60; !IsOver(); Wait(0.1f))
             {
                 Check(Time.Real < end, "a tap to end the step");
-                Tap(Battlefield);
+                Tap(hand ?? Battlefield);
             }
         }
         else if (until == ENoviceNextStepKind.PartnerUp)

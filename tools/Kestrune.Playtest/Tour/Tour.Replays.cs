@@ -5,6 +5,9 @@ public sealed partial class Tour
     /// <summary>The lesson that ends on the level-up button.</summary>
     private const ushort LevelLesson = 202;
 
+    /// <summary>The lesson that points at the ultimate's level-up button and then at the element skill's.</summary>
+    private const ushort SkillLesson = 203;
+
     [Chapter]
     private void TutorialReplays()
     {
@@ -16,6 +19,7 @@ public sealed partial class Tour
         foreach (var (index, entry) in GData.mNoviceReviewList.Index())
         {
             var level = Role.RoleLv;
+            var skills = (Ultimate: Role.fatalLV, Element: Role.PropSkillLV((int)Role.NowProp));
             player.ScrollTo($"UI_Option/G_Text_{index}");
             player.Click($"UI_Option/G_Text_{index}");
             for (int steps = 0; !player.Sees("UI_Option"); steps++)
@@ -30,6 +34,10 @@ public sealed partial class Tour
             player.Check(
                 entry.noviceID != LevelLesson || Role.RoleLv == level + 1,
                 "the tap on the level-up button that the lesson points at to buy a level");
+            player.Check(
+                entry.noviceID != SkillLesson
+                || (Role.fatalLV, Role.PropSkillLV((int)Role.NowProp)) == (skills.Ultimate + 1, skills.Element + 1),
+                "the taps on the skills' buttons that the lesson points at to raise the ultimate and the skill");
         }
 
         player.Back();
