@@ -179,6 +179,46 @@ public class TableTests
 
             Assert.All(skills, id => Assert.Contains(note, texts.mSkillStrDic[id].skillInfo));
         });
+
+        // The missions' advice sends the player by the names that the buttons and tabs bear: Grow, and within it the
+        // tabs of skills, equipment and spirits.
+        var missions = Yaml.Parse(File.ReadAllText(Path.Combine(Content, "text/tables/missions.yaml")), "missions");
+        (string Kind, int[] Names)[] ways =
+        [
+            ("RoleLv", [61001]), ("RoleSkillLv", [61001, 20104]), ("RoleFatalLv", [61001, 20104]),
+            ("PartnerLv", [61001]), ("EquipLv", [61001, 20105]), ("SummonLv", [61001, 61013]),
+        ];
+        Assert.All(Word.Languages, language => Assert.All(ways, way => Assert.All(way.Names, name => Assert.Contains(
+            Text(language, name), missions.Require($"advice.{way.Kind}").Require(language).Text))));
+    }
+
+    /// <summary>A lesson's line that says where its object is, as "below", says it from where its box stands.</summary>
+    [Fact]
+    public void ALessonsLineSaysWhereItsObjectIsFromItsBox()
+    {
+        var places = Shipped.Source("tutorials").Require("objects").Pairs
+            .ToDictionary(entry => entry.Value.Require("path").Text, entry => entry.Value.Require("at").Exactly(2)[1]);
+        var steps = Tables.mNoviceDataDic.Values.SelectMany(lesson => lesson.stepsAy)
+            .Where(step => step.textID != 0 && step.clickObjPathAy[0] != "").ToList();
+        int placed = 0;
+        foreach (var step in steps)
+        {
+            string line = Shipped.Common.Rows("en").Single(row => row.textID == step.textID).textStr;
+            float objectY = places[step.clickObjPathAy[0]].As<float>();
+            if (line.Contains("below", StringComparison.OrdinalIgnoreCase))
+            {
+                Assert.True(step.textY > objectY, $"\"{line}\" is said from below its object.");
+                placed++;
+            }
+
+            if (line.Contains("above", StringComparison.OrdinalIgnoreCase))
+            {
+                Assert.True(step.textY < objectY, $"\"{line}\" is said from above its object.");
+                placed++;
+            }
+        }
+
+        Assert.NotEqual(0, placed);
     }
 
     [Theory]
