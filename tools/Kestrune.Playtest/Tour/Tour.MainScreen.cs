@@ -113,6 +113,8 @@ public sealed partial class Tour
         player.Shoot("UI_Main-boss", settleSeconds: 4);
         player.Check(!player.Sees("UI_Main/B_Story/Background"), "no way to the map");
         player.Click("UI_Main/0");
+        TapAMomentAfter("UI_Main/G_BossSkill/Background");
+        player.Check(player.Sees("UI_Main/G_BossSkill"), "the boss's skill to stay for a tap a moment after it showed");
         player.Shoot("UI_Main-boss-skill");
         player.Back();
         player.Check(

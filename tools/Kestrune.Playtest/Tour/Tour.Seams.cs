@@ -263,8 +263,9 @@ public sealed partial class Tour
     }
 
     /// <summary>
-    /// The boxes that a tap opens, as the mission box from its banner and the idle reward, take not the next tap of a
-    /// burst, and neither does the claim that a lesson shows over the mission box; a tap once they have shown does.
+    /// The boxes that a tap opens, as the mission box from its banner, the idle reward and the partner page's choices,
+    /// take not the next tap of a burst, and neither does the claim that a lesson shows over the mission box; a tap
+    /// once they have shown does.
     /// </summary>
     [Chapter]
     private void BoxesOpenedByABurst()
@@ -302,6 +303,23 @@ public sealed partial class Tour
         player.Check(player.Sees("UI_PlaceReward"), "the idle reward to take no tap a moment after it showed");
         player.Click("UI_PlaceReward/B_Ok");
         player.WaitGone("UI_PlaceReward");
+
+        // The choices that a button of the partner page opens: the levels at a time, and the element.
+        player.Click("UI_Main/B_Main");
+        player.WaitFor("UI_Partner/B_LvRange");
+        var (range, element) = (player.TextOf("UI_Partner/B_LvRange"), Role.NowProp);
+        player.Click("UI_Partner/B_LvRange");
+        TapAMomentAfter("UI_Partner/G_LvRange/100");
+        player.Check(
+            player.Sees("UI_Partner/G_LvRange") && player.TextOf("UI_Partner/B_LvRange") == range,
+            "the choice of levels at a time to take no tap a moment after it showed");
+        player.Click("UI_Partner/G_LvRange/B_Close");
+        player.Click("UI_Partner/B_Change");
+        TapAMomentAfter($"UI_Partner/G_MainProperty/{(int)element % 5 + 1}");
+        player.Check(
+            player.Sees("UI_Partner/G_MainProperty") && Role.NowProp == element,
+            "the choice of element to take no tap a moment after it showed");
+        player.Click("UI_Partner/G_MainProperty/B_Close");
     }
 
     /// <summary>The next tap of a burst, a tenth of a second after the button that it lands on has shown.</summary>

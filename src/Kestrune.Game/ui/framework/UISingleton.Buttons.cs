@@ -38,6 +38,7 @@ public abstract partial class UISingleton<T>
         }
 
         box.SetActive(true);
+        UIRootUtil.GuardOpening(box, true);
     }
 
     /// <param name="caption">The button's label or sprite, which is grey while it is disabled.</param>

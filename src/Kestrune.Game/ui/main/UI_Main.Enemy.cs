@@ -193,6 +193,9 @@ public sealed partial class UI_Main
         mBossSkillInfo.Text = LevelText.AtLevel(texts.skillInfo, 0);
         mBossSkillIcon.SpriteName = GetSkillIconName(skillID);
         mBossSkillGrp.SetActive(true);
+
+        // A tap anywhere closes it, and the next tap of a burst at the boss would before it was read.
+        UIRootUtil.GuardOpening(mBossSkillGrp, true);
         PauseBattle();
     }
 

@@ -50,6 +50,7 @@ public sealed partial class UI_Partner
     {
         MarkElement(mMainCharPropChoice, Role.NowProp);
         mMainCharPropParent.SetActive(true);
+        UIRootUtil.GuardOpening(mMainCharPropParent, true);
     }
 
     private void ClickMainCharPropBack() => mMainCharPropParent.SetActive(false);

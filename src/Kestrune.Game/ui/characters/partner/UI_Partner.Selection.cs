@@ -78,6 +78,7 @@ public sealed partial class UI_Partner
     private void ClickedSelect(SceneObject obj)
     {
         mCharSelectParent.SetActive(true);
+        UIRootUtil.GuardOpening(mCharSelectParent, true);
         UI_BlurMask.Inst.OpenBlurMask(SelectBlurDepth, false);
     }
 
