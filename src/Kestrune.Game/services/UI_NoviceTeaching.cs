@@ -39,8 +39,9 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     public bool TakesTaps => mHasStep && MaskKind != ENoviceMaskKind.CanClickAtk && !IsMakingWay;
 
     /// <summary>
-    /// A window or a box that asks for an answer stands over the fight, and the step waits out of sight beneath it:
-    /// its copies would otherwise act through that window, which the player has to answer first.
+    /// A window or a box that asks for an answer stands over the fight, or a window that the player opened before the
+    /// lesson began, and the step waits out of sight beneath it: its copies would otherwise act through that window,
+    /// and its mask swallow the taps meant for the window's buttons.
     /// </summary>
     public bool IsSetAside { get; private set; }
 
@@ -104,7 +105,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     {
         if (IsLoaded && mHasStep)
         {
-            SetAside(BattleMag.IsCovered || UI_Party.IfVisible is { IsOpenedBeforeLesson: true });
+            SetAside(BattleMag.IsCovered || UIRootUtil.IsLessonHeldBack);
             if (IsSetAside)
             {
                 return;

@@ -4,28 +4,67 @@ namespace Kestrune.Playtest;
 public sealed partial class Tour
 {
     /// <summary>
-    /// The first lesson that begins while the player has the party open waits beneath it: the party's buttons still
-    /// answer, and the lesson shows once the party is closed.
+    /// A lesson that begins while the player has a window of the main screen or of the bottom menu open waits beneath
+    /// it: the window's buttons still answer, and the lesson shows once the window is closed.
     /// </summary>
     [Chapter]
-    private void LessonOverTheParty()
+    private void LessonsUnderWindowsOpenedBeforeThem()
     {
         EnterAsVeteran(level: 200);
         var lesson = GData.GetMissionData(1).noviceID;
         player.Check(lesson != 0, "a lesson for the first mission");
-        player.Click("UI_Main/B_Team");
-        player.WaitFor("UI_Party");
-        GNoviceManager.StartNovice(lesson);
-        player.Wait(0.6f);
-        player.Shoot("lesson-under-the-party");
-        player.Check(
-            GNoviceManager.IsNovice && !player.Sees("UI_NoviceTeaching/S_InfoText"),
-            "the lesson to wait beneath the party");
-        player.Click("UI_Party/B_Cancel");
-        player.WaitGone("UI_Party");
-        player.Wait(0.6f);
-        player.Check(player.Sees("UI_NoviceTeaching/S_InfoText"), "the lesson once the party is closed");
-        GNoviceManager.StopNovice();
+        (string Window, string[] Open, string Close)[] windows =
+        [
+            ("UI_Party", ["UI_Main/B_Team"], "UI_Party/B_Cancel"),
+            ("UI_Partner", ["UI_Main/B_Main"], "UI_Menu/B_Main"),
+            ("UI_ShikiGami", ["UI_Main/B_Main", "UI_Menu/B_Shikigami"], "UI_Menu/B_Main"),
+            ("UI_Wuxing", ["UI_Main/B_Main", "UI_Menu/B_Wuxing"], "UI_Menu/B_Main"),
+            ("UI_Store", ["UI_Main/B_Main", "UI_Menu/B_Store"], "UI_Menu/B_Main"),
+            ("UI_map", ["UI_Main/B_Story"], "UI_map/B_Close"),
+            ("UI_Mail", ["UI_Main/B_Mail"], "UI_Mail/B_Close"),
+            ("UI_Option", ["UI_Main/B_Option"], "UI_Option/B_Close"),
+        ];
+        var failed = new List<string>();
+        foreach (var (window, open, close) in windows)
+        {
+            foreach (string button in open)
+            {
+                player.Click(button);
+                player.Wait(1);
+            }
+
+            player.WaitFor(window);
+            GNoviceManager.StartNovice(lesson);
+            player.Wait(0.6f);
+            player.Shoot($"lesson-under-{window}");
+            bool waits = GNoviceManager.IsNovice && !player.Sees("UI_NoviceTeaching/S_InfoText");
+            for (double end = Time.Real + 3; player.Reach(close) is null && Time.Real < end;)
+            {
+                player.Wait(0.1f);
+            }
+
+            bool answers = player.Reach(close) is not null;
+            if (!answers)
+            {
+                GNoviceManager.StopNovice();
+            }
+
+            player.Click(close);
+            player.WaitGone(window);
+            player.Wait(0.6f);
+            bool shows = !answers || player.Sees("UI_NoviceTeaching/S_InfoText");
+            if (!(waits && answers && shows))
+            {
+                failed.Add($"{window} ({(waits ? "" : "covered, ")}{(answers ? "" : "buttons dead, ")}"
+                    + $"{(shows ? "" : "no lesson after")})");
+            }
+
+            GNoviceManager.StopNovice();
+            player.Wait(0.5f);
+        }
+
+        string wrong = string.Join("; ", failed);
+        player.Check(failed.Count == 0, $"every lesson to wait beneath a window opened before it, not {wrong}");
     }
 
     /// <summary>

@@ -5,6 +5,8 @@ namespace Kestrune.Game;
 /// </summary>
 public sealed partial class UI_Option : UISingleton<UI_Option>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const int BlurDepth = 70;
     private const int TickSound = 5;
     private const int ChineseUnitsText = 92008;

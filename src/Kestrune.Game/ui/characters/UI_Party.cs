@@ -5,6 +5,8 @@ namespace Kestrune.Game;
 /// <summary>Partners are dragged between the bench and three places. Nothing counts until OK.</summary>
 public sealed class UI_Party : UISingleton<UI_Party>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const string TEAM_OBJ_NAME_PREFIX = "Team";
     private const string SUP_OBJ_NAME_PREFIX = "Sup";
     private const int SPRITE_ON = 56;
@@ -19,12 +21,6 @@ public sealed class UI_Party : UISingleton<UI_Party>
     private EOpenFrom mOpenFrom;
 
     public enum EOpenFrom { Main, Partner }
-
-    /// <summary>
-    /// The player opened the screen before a lesson began, which then waits beneath it: the lesson's mask would
-    /// otherwise swallow the taps meant for the screen's buttons.
-    /// </summary>
-    public bool IsOpenedBeforeLesson { get; private set; }
 
     public void OpenFromMain() => Open(EOpenFrom.Main);
 
@@ -60,7 +56,6 @@ public sealed class UI_Party : UISingleton<UI_Party>
     {
         if (isShow)
         {
-            IsOpenedBeforeLesson = !GNoviceManager.IsNovice;
             mIsOnDrag = false;
             Role.nowSupportAy.CopyTo(mNowSupportAy, 0);
             RefreshUI();

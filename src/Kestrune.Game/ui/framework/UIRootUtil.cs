@@ -19,6 +19,7 @@ public static class UIRootUtil
     public const float OPENING_GUARD_AFTER_BURST_SEC = 1.5f;
 
     private static readonly List<Behaviour> mModalShown = [];
+    private static readonly List<Behaviour> mOpenedBeforeLesson = [];
     private static Camera? mCamera;
     private static VibrateEff? mUiVibra;
 
@@ -39,6 +40,28 @@ public static class UIRootUtil
         }
     }
 
+    /// <summary>
+    /// A window that the player opened over the fight before the running lesson began is up: the lesson waits beneath
+    /// it, since its mask would swallow the taps meant for the window's buttons.
+    /// </summary>
+    public static bool IsLessonHeldBack
+    {
+        get
+        {
+            mOpenedBeforeLesson.RemoveAll(static window => window.IsDestroyed);
+            return mOpenedBeforeLesson.Count > 0;
+        }
+    }
+
+    public static void MarkOpenedBeforeLesson(Behaviour window, bool isOpened)
+    {
+        mOpenedBeforeLesson.Remove(window);
+        if (isOpened)
+        {
+            mOpenedBeforeLesson.Add(window);
+        }
+    }
+
     public static void MarkModal(Behaviour window, bool isShow)
     {
         mModalShown.Remove(window);
@@ -50,8 +73,8 @@ public static class UIRootUtil
 
     /// <summary>
     /// A finger that was tapping at what stood there before cannot answer what has just opened. With
-    /// <paramref name="untilRest"/>, what spends koban or a summons lets that finger in only once it has rested, however
-    /// long it goes on tapping.
+    /// <paramref name="untilRest"/>, what spends koban or a summons lets that finger in only once it has rested,
+    /// however long it goes on tapping.
     /// </summary>
     public static void GuardOpening(SceneObject opened, bool isShow, bool untilRest = false)
     {

@@ -39,6 +39,12 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
     /// </summary>
     protected virtual bool IsModal => false;
 
+    /// <summary>
+    /// The player opens the window over the fight, and it asks for no answer. A lesson that begins while it is open
+    /// waits beneath it until it closes.
+    /// </summary>
+    protected virtual bool IsOpenedOverTheFight => false;
+
     /// <summary>The window comes up by itself over the play, and takes no touch of a burst aimed at that.</summary>
     protected virtual bool IsOpenedByItself => false;
 
@@ -77,6 +83,11 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
             {
                 UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown);
             }
+        }
+
+        if (IsOpenedOverTheFight && isShow != mIsShown)
+        {
+            UIRootUtil.MarkOpenedBeforeLesson(this, isShow && !GNoviceManager.IsNovice);
         }
 
         mIsShown = isShow;

@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>The bar of four pages at the bottom. It owns the pages' screens, and closes them when it closes.</summary>
 public sealed partial class UI_Menu : UISingleton<UI_Menu>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const float POS_Y_OUT = -734;
     private const float POS_Y_IN = -563;
     private const float TWEEN_SEC = 0.5f;

@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>The map of the stages reached. Its second page, the second walk, reuses the icons of the first.</summary>
 public sealed partial class UI_map : UISingleton<UI_map>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const int StagesPerPage = 11;
     private const int PageOffset = StagesPerPage * GConst.CHAPTER_OFFSET;
     private const int SecondWalkStage = PageOffset + GConst.CHAPTER_OFFSET;

@@ -3,6 +3,8 @@ namespace Kestrune.Game;
 /// <summary>The mails that wait on the server, claimed one at a time or all at once.</summary>
 public sealed class UI_Mail : UISingleton<UI_Mail>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const int BlurDepth = 66;
     private const int OtherProtagonistText = 60015;
     private const int NothingToClaimText = 93007;

@@ -5,6 +5,8 @@ namespace Kestrune.Game;
 /// </summary>
 public sealed class UI_PlaceReward : UISingleton<UI_PlaceReward>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const int BLOCK_SEC = 61;
     private const int SecondsPerSoul = 60;
     private const int SecondsPerAmulet = 360;

@@ -7,6 +7,8 @@ namespace Kestrune.Game;
 /// </summary>
 public sealed class UI_Ranking : UISingleton<UI_Ranking>
 {
+    protected override bool IsOpenedOverTheFight => true;
+
     private const int LIST_TOP_COUNT = 3;
     private const int LIST_OBJ_COUNT = 7;
     private const int LIST_OBJ_HEIGH = 105;
