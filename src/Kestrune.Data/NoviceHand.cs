@@ -94,26 +94,29 @@ public static class NoviceHand
     /// on each line from the shallowest, the first that lies clear of every other object and of the other words
     /// around; where the hand, so turned, has no such place, turned a little further each time, up to a quarter turn
     /// to either side; where no turn has one, the same with a shorter bob, which leaves room beside words that fill
-    /// most of their object. Where none has one, the first turn and bob that leave the object's own words uncovered,
-    /// with its first place that is clear of the other objects, or else of the other words, or else its first; and
+    /// most of their object. Where none has one, the first turn and bob with a place that leaves every word uncovered,
+    /// though it lies over another object, if the hand lies on the screen there (all of it does without a test); else the first turn and bob that leave the object's own words uncovered,
+    /// with its first place that is clear of the other objects, or else its first; and
     /// where every place covers one of the object's own words, the hand keeps its turn, its full bob and the place
     /// that the test of the other objects alone gives.
     /// </summary>
     public static (Vector2 Place, float Turn, float Bob) Aim(
         Vector2 centre, Vector2 size, float degrees, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
-        IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear)
+        IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear,
+        Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>>? areOnScreen = null)
     {
         if (ownWords.Count == 0 && otherWords.Count == 0)
         {
             return (PlaceClear(centre, size, degrees, areClear), degrees, FullBob);
         }
 
-        (Vector2 Place, float Turn, float Bob)? kept = null;
+        (Vector2 Place, float Turn, float Bob)? kept = null, readable = null;
         foreach (float bob in Bobs)
         {
             foreach (float turn in (float[])[degrees, degrees + 45, degrees - 45, degrees + 90, degrees - 90])
             {
-                var (place, isClear) = PlaceClearOfWords(centre, size, turn, bob, ownWords, otherWords, areClear);
+                var (place, isClear, isClearOfWords) =
+                    PlaceClearOfWords(centre, size, turn, bob, ownWords, otherWords, areClear, areOnScreen);
                 if (isClear && place is { } clear)
                 {
                     return (clear, turn, bob);
@@ -122,29 +125,34 @@ public static class NoviceHand
                 if (place is { } uncovered)
                 {
                     kept ??= (uncovered, turn, bob);
+                    readable ??= isClearOfWords ? (uncovered, turn, bob) : null;
                 }
             }
         }
 
-        return kept ?? (PlaceClear(centre, size, degrees, areClear), degrees, FullBob);
+        return readable ?? kept ?? (PlaceClear(centre, size, degrees, areClear), degrees, FullBob);
     }
 
     /// <summary>
     /// For one turn and bob of the hand: the best place that covers none of the object's own words, null where there
     /// is none, and whether it is clear of the other objects and words too.
     /// </summary>
-    private static (Vector2? Place, bool IsClear) PlaceClearOfWords(
+    private static (Vector2? Place, bool IsClear, bool IsClearOfWords) PlaceClearOfWords(
         Vector2 centre, Vector2 size, float degrees, float bob, IReadOnlyList<(Vector2 Min, Vector2 Max)> ownWords,
-        IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear)
+        IReadOnlyList<(Vector2 Min, Vector2 Max)> otherWords, Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>> areClear,
+        Func<IReadOnlyList<Vector2>, IReadOnlyList<bool>>? areOnScreen)
     {
         var uncovered = PlacesAcross(centre, size, degrees, bob).Where(place => !Covers(place, degrees, bob, ownWords))
             .Take(TestedPlaces).ToList();
         if (uncovered.Count == 0)
         {
-            return (null, false);
+            return (null, false, false);
         }
 
-        var clear = areClear([centre, .. uncovered.SelectMany(place => Along(place, degrees))]);
+        List<Vector2> points = [centre, .. uncovered.SelectMany(place => Along(place, degrees))];
+        var (clear, shown) = (areClear(points), areOnScreen?.Invoke(points));
+        bool IsShown(int index) =>
+            shown is null || Enumerable.Range(1 + index * AlongPoints, AlongPoints).All(point => shown[point]);
         bool IsClearOfObjects(int index) =>
             Enumerable.Range(1 + index * AlongPoints, AlongPoints).All(point => clear[point]);
         bool IsClearOfWords(int index) => !Covers(uncovered[index], degrees, bob, otherWords);
@@ -152,20 +160,30 @@ public static class NoviceHand
         int best = indices.FirstOrDefault(index => IsClearOfObjects(index) && IsClearOfWords(index), -1);
         if (best >= 0)
         {
-            return (uncovered[best], true);
+            return (uncovered[best], true, true);
         }
 
-        best = indices.FirstOrDefault(IsClearOfObjects, -1);
-        best = best >= 0 ? best : indices.FirstOrDefault(IsClearOfWords, 0);
-        return (uncovered[best], false);
+        // Words beside the object are read; a neighbour that the hand lies over is still seen around it.
+        best = indices.FirstOrDefault(index => IsClearOfWords(index) && IsShown(index), -1);
+        return best >= 0 ? (uncovered[best], false, true) : (uncovered[indices.FirstOrDefault(IsClearOfObjects, 0)], false, false);
     }
 
     /// <summary>
     /// The hand's places with the fingertip on lines parallel to the hand through the object, from its middle line
     /// outward, alternately to either side, each line from the shallowest place, with the tip just past its bob
-    /// inside the edge, to the one level with the middle.
+    /// inside the edge, to the one level with the middle; then the same lines again beyond the middle.
     /// </summary>
-    public static IEnumerable<Vector2> PlacesAcross(Vector2 centre, Vector2 size, float degrees, float bob)
+    public static IEnumerable<Vector2> PlacesAcross(Vector2 centre, Vector2 size, float degrees, float bob) =>
+        PlacesAcross(centre, size, degrees, bob, isPastTheMiddle: false)
+            .Concat(PlacesAcross(centre, size, degrees, bob, isPastTheMiddle: true));
+
+    /// <summary>
+    /// The places on the near half of the object, or beyond its middle, from there to the far edge: a hand that must
+    /// reach further over its object to leave the words beside it, as a round button's between a name and the screen's
+    /// edge, rests its tip there.
+    /// </summary>
+    private static IEnumerable<Vector2> PlacesAcross(
+        Vector2 centre, Vector2 size, float degrees, float bob, bool isPastTheMiddle)
     {
         var toHand = ToHand(degrees);
         var side = new Vector2(toHand.Y, -toHand.X);
@@ -182,9 +200,14 @@ public static class NoviceHand
                 float edge = MathF.Min(
                     ToEdge(half.X - offset.X * MathF.Sign(toHand.X), toHand.X),
                     ToEdge(half.Y - offset.Y * MathF.Sign(toHand.Y), toHand.Y));
-                for (float depth = edge - bob - TipInset; depth > -DepthStep; depth -= DepthStep)
+                float shallowest = edge - bob - TipInset;
+                var depths = isPastTheMiddle
+                    ? Enumerable.Range(1, (int)MathF.Max(0, shallowest / DepthStep)).Select(step => -step * DepthStep)
+                    : Enumerable.Range(0, (int)MathF.Max(0, shallowest / DepthStep) + 2)
+                        .Select(step => MathF.Max(shallowest - step * DepthStep, 0)).Distinct();
+                foreach (float depth in depths)
                 {
-                    var fingertip = centre + offset + toHand * MathF.Max(depth, 0);
+                    var fingertip = centre + offset + toHand * depth;
                     if (IsOnObject(fingertip, toHand, bob, centre, half))
                     {
                         yield return fingertip + toHand * FingerReach;

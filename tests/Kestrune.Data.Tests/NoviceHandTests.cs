@@ -98,6 +98,21 @@ public class NoviceHandTests
         }
     }
 
+    // A tab met from below in a crowded window, where every place of the hand lies over some other object, with the
+    // row beneath it holding words across its middle: from below every place covers those words, so the hand turns to
+    // come from beside the tab, over another object but clear of every word.
+    [Fact]
+    public void TheHandLiesOverANeighbourRatherThanOverTheWordsBesideItsObject()
+    {
+        var (centre, size) = (new Vector2(0, 28), new Vector2(326, 64));
+        var rowWords = Areas([-150, -60, 300, 30], 0);
+        var (place, turned, bob) = NoviceHand.Aim(centre, size, 180, [], rowWords, points => [.. points.Select(_ => false)]);
+
+        Assert.False(NoviceHand.Covers(place, turned, bob, rowWords), Invariant($"the hand at {place}, turned {turned}"));
+        var tip = place - NoviceHand.ToHand(turned) * NoviceHand.FingerReach;
+        Assert.True(Math.Abs(tip.X) < size.X / 2 && Math.Abs(tip.Y - centre.Y) < size.Y / 2, Invariant($"the tip at {tip}"));
+    }
+
     private static (Vector2, Vector2)[] Areas(float[] corners, float y) => [.. corners.Chunk(4)
         .Select(word => (new Vector2(word[0], y + word[1]), new Vector2(word[0] + word[2], y + word[1] + word[3])))];
 

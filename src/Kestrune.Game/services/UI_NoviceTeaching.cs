@@ -260,7 +260,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         var window = WindowOf(target);
         return NoviceHand.Aim(
             place.Center, place.Size, mNowStep.arrowAngles, WordsOf(target, toOverlay),
-            WordsAround(target, place, toOverlay), points => ClearOfOthers(points, window));
+            WordsAround(target, place, toOverlay), points => ClearOfOthers(points, window), OnScreen);
     }
 
     /// <summary>
@@ -270,17 +270,32 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     private static List<(Vector2 Min, Vector2 Max)> WordsOf(SceneObject target, Matrix3x2 toOverlay) =>
         [.. WordAreas(target.GetAllInChildren<Widget>(), toOverlay)];
 
-    /// <summary>The other words on screen within the hand's reach of the object, in the overlay's space.</summary>
+    /// <summary>
+    /// The other words on screen within the hand's reach of the object, in the overlay's space; not those that a window
+    /// above theirs hides, as the fight's under a page.
+    /// </summary>
     private List<(Vector2 Min, Vector2 Max)> WordsAround(SceneObject target, Rect place, Matrix3x2 toOverlay)
     {
         float reach = NoviceHand.FingerReach + NoviceHand.HandLength;
         var near = Rect.Between(place.Min - new Vector2(reach), place.Max + new Vector2(reach));
-        var widgets = mGObjMain.Parent!.Children
-            .Where(window => window != mGObjMain && window.IsActive)
-            .SelectMany(window => window.GetAllInChildren<Widget>())
-            .Where(widget => !widget.Object.IsWithin(target));
-        return [.. WordAreas(widgets, toOverlay).Where(area => near.Overlaps(Rect.Between(area.Min, area.Max)))];
+        var windows = mGObjMain.Parent!.Children.Where(window => window != mGObjMain && window.IsActive).ToList();
+        var words = windows.SelectMany(window => WordAreas(
+                window.GetAllInChildren<Widget>().Where(widget => !widget.Object.IsWithin(target)), toOverlay)
+            .Where(area => near.Overlaps(Rect.Between(area.Min, area.Max)))
+            .Select(area => (Window: window, Area: area)))
+            .ToList();
+        var toWorld = mTransArrow.Parent!.WorldMatrix;
+        var hits = Pointer.RaycastAll([.. words.Select(word =>
+            Screen.FromWorld(new Vector3(Vector2.Transform((word.Area.Min + word.Area.Max) / 2, toWorld), 0)))]);
+        return [.. words.Where((word, index) => !IsHiddenBy(hits[index], word.Window)).Select(word => word.Area)];
     }
+
+    /// <summary>Whether what is touched first at a word, the overlay aside, belongs to a window in front of the word's.</summary>
+    private bool IsHiddenBy(List<SceneObject> hits, SceneObject window) =>
+        hits.FirstOrDefault(hit => !hit.IsWithin(mGObjMain)) is { } front && WindowOf(front) is { } other
+        && other != window && DepthOf(other) > DepthOf(window);
+
+    private static int DepthOf(SceneObject window) => window.GetInChildren<Panel>()?.Depth ?? 0;
 
     private static IEnumerable<(Vector2 Min, Vector2 Max)> WordAreas(IEnumerable<Widget> widgets, Matrix3x2 toOverlay) =>
         widgets.Where(widget => widget is { Enabled: true, WordsArea.IsEmpty: false })
@@ -299,6 +314,13 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         var hits = Pointer.RaycastAll(spots);
         return [.. hits.Select((under, index) => IsOnScreen(spots[index])
             && under.All(hit => hits[0].Contains(hit) || WindowOf(hit) != window))];
+    }
+
+    /// <summary>Which of these points of the overlay lie far enough inside the screen for the whole hand to show.</summary>
+    private bool[] OnScreen(IReadOnlyList<Vector2> points)
+    {
+        var toWorld = mTransArrow.Parent!.WorldMatrix;
+        return [.. points.Select(point => IsOnScreen(Screen.FromWorld(new Vector3(Vector2.Transform(point, toWorld), 0))))];
     }
 
     /// <summary>A point of the hand's middle line lies far enough inside the screen for the whole hand to show.</summary>

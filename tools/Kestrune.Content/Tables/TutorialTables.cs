@@ -9,7 +9,9 @@ namespace Kestrune.Content;
 public sealed class TutorialTables(TableSet set)
 {
     private const int FirstTextId = 200001;
-    private const short LoneTextY = 200;
+
+    private const float BoxHalfHeight = 95;
+    private const float ScreenHalfHeight = 640;
 
     /// <summary>From an object's edge to the middle of the text: the hand, and half the text box.</summary>
     private const float TextClearance = 250;
@@ -74,15 +76,29 @@ public sealed class TutorialTables(TableSet set)
             maskKind = (byte)mask,
             nextStepKind = (byte)until,
             textID = source["say"] is { } key ? TextId(key.Text) : 0,
-            textY = LoneTextY,
             waitUIName = until is WaitUIShow or WaitUILoad ? source.Require("window").Text : "",
         };
         source.Check(objects.Count <= step.clickObjPathAy.Length, "A step shows at most two objects.");
         foreach (var (index, shown) in objects.Index())
             step.clickObjPathAy[index] = shown.Require("path").Text;
+        source.Check(
+            objects.Count == 0 || source["box"] is null,
+            "The box of a step that shows an object stands beside it; only a step that shows none says where.");
         return objects.Count > 0
             ? PointingAt(step, objects)
-            : step;
+            : step with { textY = step.textID == 0 ? (short)0 : LoneBox(source.Require("box")) };
+    }
+
+    /// <summary>
+    /// A line that shows no object says where its box stands, by the height of its middle, so that it leaves what the
+    /// line speaks of to be read; the whole box stays on the screen.
+    /// </summary>
+    private static short LoneBox(Yaml height)
+    {
+        float y = height.As<float>();
+        height.Check(
+            Math.Abs(y) + BoxHalfHeight <= ScreenHalfHeight, "The box, 95 above and below its middle, must stay on the screen.");
+        return (short)Math.Round(y);
     }
 
     // The text goes on the side of the object that faces the middle of the screen, and so does the hand unless the

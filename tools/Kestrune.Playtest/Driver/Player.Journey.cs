@@ -66,6 +66,7 @@ public sealed partial class Player
         var hand = CheckHand(overlay, step);
         WaitUntil(() => overlay.IsLoaded || IsOver(), "the lesson to show");
         WaitUntilTouchable(overlay.Object);
+        CheckBoxLeavesWords(step);
         if (step.clickObjPathAy[0] == "" || until == ENoviceNextStepKind.ClickScreen)
         {
             // Where the hand points, the player taps there.

@@ -13,6 +13,29 @@ public sealed partial class Player
         new(0.8f, 0.83f),
     ];
 
+    /// <summary>
+    /// What the lines that show no object speak of, each on the screen that it stands over, by the step: the party's
+    /// fighting row and those who rest, the weapons and the equipment, the spirits, the partner's element.
+    /// </summary>
+    private static readonly Dictionary<LessonStep, string[]> LineSubjects = new()
+    {
+        [new(102, 1)] = ["UI_Party/Cha1", "UI_Party/Team0", "UI_Party/Team1", "UI_Party/Team2", "UI_Party/Sup0",
+            "UI_Party/Sup1", "UI_Party/Sup2", "UI_Party/Sup3", "UI_Party/Sup4", "UI_Party/Sup5", "UI_Party/B_Ok"],
+        [new(204, 2)] = ["UI_Partner/Property", "UI_Partner/G_Equip"],
+        [new(206, 2)] = ["UI_ShikiGami/DragPanel"],
+        [new(210, 1)] = ["UI_Partner/G_Info"],
+    };
+
+    /// <summary>
+    /// Where the hand cannot leave every word beside its object, the words that it may lie over, by the step: the top
+    /// bar's left button has the screen's edges above and to its left, the spirits' count that its line speaks of below,
+    /// and the soul counter, which the line does not speak of, to its right.
+    /// </summary>
+    private static readonly Dictionary<LessonStep, string> HandMayCover = new()
+    {
+        [new(206, 3)] = "UI_Top/Item_1",
+    };
+
     /// <summary>The lesson steps whose hand has been seen on the object that they name.</summary>
     public HashSet<LessonStep> HandsChecked { get; } = [];
 
@@ -40,21 +63,82 @@ public sealed partial class Player
                 + string.Join(", ", ShownWindows) + ".");
         }
 
-        CheckHandLeavesWords($"{at}", target);
+        CheckHandLeavesWords(at, target);
         HandsChecked.Add(at);
         return point;
     }
 
-    /// <summary>Fails where the hand, anywhere in its bob, lies over a word of the object that it points at.</summary>
-    private void CheckHandLeavesWords(string at, SceneObject target)
+    /// <summary>
+    /// Fails where the step's box lies over a word of what its line speaks of: the objects that it shows, or for a line
+    /// that shows none, what <see cref="LineSubjects"/> names. Waits for what it speaks of to stand still first.
+    /// </summary>
+    public void CheckBoxLeavesWords(TNoviceStep step)
+    {
+        var at = LessonStep.Of(step);
+        var subjects = step.clickObjPathAy.Where(path => path != "").Select(GameObjectUtil.FindGameObject)
+            .Concat(LineSubjects.GetValueOrDefault(at, []).Select(Find))
+            .OfType<SceneObject>()
+            .ToList();
+        if (step.textID == 0 || subjects.Count == 0)
+        {
+            return;
+        }
+
+        List<(string Text, Rect Area)>? words = null, before;
+        for (double end = Time.Real + 5; ; Step())
+        {
+            (before, words) = (words, CoveredWords(subjects));
+            if (before is not null && before.SequenceEqual(words) || Time.Real > end)
+            {
+                break;
+            }
+        }
+
+        if (words is [var (text, area), ..])
+        {
+            throw new PlaytestFailure(
+                $"{at}: its box lies over \"{text}\" at {area.Center}, of what its line speaks of: "
+                + $"{TextOf("UI_NoviceTeaching/L_InfoText")}");
+        }
+    }
+
+    /// <summary>The words of these objects, as drawn on the screen, that the lesson's box is drawn over.</summary>
+    private static List<(string Text, Rect Area)> CoveredWords(List<SceneObject> subjects)
+    {
+        var drawn = DrawOrder.Collect().ToArray();
+        var box = Array.FindIndex(drawn, placed => placed.Visual.Object.Name == "S_InfoText"
+            && placed.Visual.Object.Parent?.Parent?.Name == nameof(UI_NoviceTeaching));
+        if (box < 0)
+        {
+            return [];
+        }
+
+        var boxArea = ((Widget)drawn[box].Visual).Area.Transform(drawn[box].Transform).Intersect(drawn[box].Clip);
+        return [.. drawn[..box]
+            .Where(placed => placed.Visual is Widget { WordsArea.IsEmpty: false }
+                && subjects.Any(subject => placed.Visual.Object.IsWithin(subject)))
+            .Select(placed => (Text: placed.Visual is Label label ? label.Text : $"the words of {placed.Visual.Object.Name}",
+                Area: ((Widget)placed.Visual).WordsArea.Transform(placed.Transform).Intersect(placed.Clip)))
+            .Where(word => !word.Area.IsEmpty && word.Area.Overlaps(boxArea))];
+    }
+
+    /// <summary>
+    /// Fails where the hand, anywhere in its bob, lies over a word of the object that it points at, or over a word
+    /// beside it in its window, or reaches out of the screen.
+    /// </summary>
+    private void CheckHandLeavesWords(LessonStep at, SceneObject target)
     {
         var tip = Find("UI_NoviceTeaching/EF_Arrow/Tip")!;
         var hand = tip.Child<Sprite>("Hand");
+        var window = Ancestors(target).Prepend(target).First(part => part.Parent is { } holder && Windows.Contains(holder));
+        var spared = HandMayCover.TryGetValue(at, out string? path) ? Find(path) : null;
         // Words drawn into a button's picture are as much to be read as a label's.
-        var words = target.GetAllInChildren<Widget>()
-            .Where(widget => widget is { Enabled: true, WordsArea.IsEmpty: false })
+        var words = window.GetAllInChildren<Widget>()
+            .Where(widget => widget is { Enabled: true, WordsArea.IsEmpty: false }
+                && (spared is null || !widget.Object.IsWithin(spared)))
             .Select(widget => (Text: widget is Label label ? label.Text : $"the words of {widget.Object.Name}",
-                Area: widget.WordsArea.Transform(widget.Object.WorldMatrix)))
+                Area: widget.WordsArea.Transform(widget.Object.WorldMatrix),
+                Whose: widget.Object.IsWithin(target) ? Describe(target) : $"{Describe(widget.Object)}, beside it"))
             .ToList();
         var bob = tip.Get<TweenPosition>()!;
         foreach (var rest in (Vector3[])[bob.From, bob.To])
@@ -64,9 +148,15 @@ public sealed partial class Player
             {
                 var local = hand.Area.Min + new Vector2(fraction.X, 1 - fraction.Y) * hand.Area.Size;
                 var point = Vector2.Transform(local, toWorld);
-                if (words.FirstOrDefault(word => word.Area.Contains(point)) is { Text: { } text })
+                var onScreen = Screen.FromWorld(new Vector3(point, 0));
+                if (onScreen.X < 0 || onScreen.Y < 0 || onScreen.X > Screen.Width || onScreen.Y > Screen.Height)
                 {
-                    throw new PlaytestFailure($"{at}: its hand lies over \"{text}\" of {Describe(target)}.");
+                    throw new PlaytestFailure($"{at}: its hand reaches out of the screen at {onScreen}.");
+                }
+
+                if (words.FirstOrDefault(word => word.Area.Contains(point)) is { Text: { } text, Whose: var whose })
+                {
+                    throw new PlaytestFailure($"{at}: its hand lies over \"{text}\" of {whose}.");
                 }
             }
         }

@@ -84,9 +84,17 @@ public sealed partial class Tour
         for (int steps = 0; GNoviceManager.IsNovice; steps++)
         {
             player.Check(steps < 20, $"lesson {lesson} to end");
+            ShootLessonStep();
             player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
             player.Wait(0.2f);
         }
+    }
+
+    /// <summary>A picture of the lesson's step as the player first sees it.</summary>
+    private void ShootLessonStep()
+    {
+        var step = LessonStep.Of(UI_NoviceTeaching.Inst.mNowStep);
+        player.Shoot($"lesson-{step.Tutorial}-{step.Index + 1}");
     }
 
     /// <summary>Keeps the lesson steps whose hands the chapter saw on their objects, and all there are.</summary>

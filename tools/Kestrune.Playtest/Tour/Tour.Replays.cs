@@ -26,6 +26,11 @@ public sealed partial class Tour
             {
                 player.Check(steps < 20, $"tutorial {entry.noviceID} to lead back to the options");
                 player.Wait(1);
+                if (player.Sees("UI_NoviceTeaching"))
+                {
+                    ShootLessonStep();
+                }
+
                 player.FollowTutorialStep(UI_NoviceTeaching.Inst, UI_NoviceTeaching.Inst.mNowStep);
                 player.Wait(0.2f);
             }
