@@ -50,9 +50,11 @@ public sealed partial class BattleMag
 
     private void PlayOwnAvg(int avgID, Action then) => PlayAvg(GFunction.GetAvgIDByCharSelect(avgID), then, null);
 
-    private void SetStart()
+    private void SetStart() => SetStart(EStageStep.Start);
+
+    private void SetStart(EStageStep first)
     {
-        Schedule(EStageStep.Start, TIME_RUN_NEXT);
+        Schedule(first, TIME_RUN_NEXT);
         RunToStage();
         if (GNoviceManager.ChkForceMissionNovice())
         {
@@ -107,7 +109,11 @@ public sealed partial class BattleMag
     {
         Schedule(EStageStep.Chapter, TIME_NEXT);
         RunOnStage();
-        AddStageWave();
+        if (!IsChapterEndPending)
+        {
+            AddStageWave();
+        }
+
         Progress.NowChapter = Progress.NextChapter;
         GSaveManager.SaveStageData();
     }

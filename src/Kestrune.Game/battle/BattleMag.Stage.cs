@@ -194,9 +194,16 @@ public sealed partial class BattleMag
         }
     }
 
+    /// <summary>
+    /// A game closed during a chapter's end story tells it again, and the chapter then changes as it would have.
+    /// </summary>
     private void BeginStage()
     {
-        if (IsStartAvgDue)
+        if (IsChapterEndPending)
+        {
+            PlayChapterEndAvg(() => SetStart(EStageStep.ChkEnterChapter));
+        }
+        else if (IsStartAvgDue)
         {
             PlayOwnAvg(mStageData.startAvgID, SetStart);
         }

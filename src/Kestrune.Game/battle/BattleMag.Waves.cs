@@ -25,6 +25,20 @@ public sealed partial class BattleMag
 
     private bool IsChapterEnd(int wave) => mStageData.chapterMonsterNum > 0 && wave % mStageData.chapterMonsterNum == 0;
 
+    /// <summary>
+    /// The frontier chapter's last monster is beaten and counted but the chapter has not changed yet, as during its
+    /// end story. On the stage's last chapter that count means the boss is due instead.
+    /// </summary>
+    private bool IsChapterEndPending
+    {
+        get
+        {
+            var chapter = GFunction.GetChapterDataIdx(Progress.NowChapter);
+            return IsOnFrontierStage && IsOnFrontierChapter && chapter < mStageData.chapterNum
+                && Progress.nowStageWave == chapter * mStageData.chapterMonsterNum && Progress.nowStageWave > 0;
+        }
+    }
+
     private void AddStageWave()
     {
         if (IsWaveCounted)
@@ -52,6 +66,9 @@ public sealed partial class BattleMag
         }
         else if (wave < StageWaveNum)
         {
+            // Kept with its soul before the story, so that a game closed during it does not fight this monster again.
+            AddStageWave();
+            GSaveManager.TotalSave();
             PlayChapterEndAvg(ChkNextChapter);
         }
         else if (NowChapterData.endAvgID == 0 && GNoviceManager.IsNeedForceNovice)

@@ -100,6 +100,53 @@ public class BattleFlowTests : BattleTest
         return (fought, frame);
     }
 
+    /// <summary>
+    /// The first chapter's mini boss falls and its end story, which brings a partner, begins; the game is closed
+    /// during it with the saves that the game made, and started again with the story still to tell or, as after a
+    /// rebirth, with the chapter's stories already past.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameClosedDuringAChapterEndStoryKeepsTheKillAndChangesChapterAfterIt(bool isToldAgain)
+    {
+        Role.playerID = 1;
+        var nextChapters = PlayToTheBoss(closeAt: -1).Fought[(102, 3)];
+        Battle.ReleaseMag();
+        GData.mRoleStageData = new();
+        var chapter = GData.mStageDataDic[100].chapterDataAy;
+        (chapter[0].endAvgID, chapter[0].joinNpcID) = (105, Partner);
+        Start();
+        Kill(2);
+        GSaveManager.TotalSave();
+        Strike(double.MaxValue);
+        Wait(1);
+        var soul = Role.nowSoul;
+        Assert.True(UI_AvgCutIn.ExistAndVisible);
+
+        Battle.ReleaseMag();
+        UI_AvgCutIn.Inst.Show(false);
+        (GData.mRoleStageData, Role.nowSoul) = (new(), 0);
+        Assert.True(GSaveManager.LoadGameData() && GSaveManager.LoadStageData());
+        GAchieve.mMaxChapter = (ushort)(isToldAgain ? 0 : 102);
+        CoroutineManager.StartCoroutineEx(Battle.InitMag(), notStop: false);
+        Battle.StartMag(isMapBoss: false);
+        Wait(3);
+
+        Assert.Equal(((ushort)3, soul), (Progress.nowStageWave, Role.nowSoul));
+        if (isToldAgain)
+        {
+            Assert.Equal(((ushort)101, true, false, 0u, 0.0), (Progress.NowChapter, UI_AvgCutIn.ExistAndVisible,
+                Battle.IsCanAttack, GData.GetPartner(0)!.charLV, BattleMag.nowMonsterHP));
+            return;
+        }
+
+        WaitForFight();
+        Assert.Equal(((ushort)102, (ushort)3, 1u),
+            (Progress.NowChapter, Progress.nowStageWave, GData.GetPartner(0)!.charLV));
+        Assert.Equal(nextChapters, BattleMag.maxMonsterHP);
+    }
+
     [Fact]
     public void ALostBossWaitsUntilItIsChallengedAgain()
     {
