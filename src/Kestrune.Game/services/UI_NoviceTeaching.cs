@@ -258,9 +258,21 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
     private (Vector2 Hand, float Turn, float Bob) Aim(SceneObject target, Rect place, Matrix3x2 toOverlay)
     {
         var window = WindowOf(target);
-        return NoviceHand.Aim(
-            place.Center, place.Size, mNowStep.arrowAngles, WordsOf(target, toOverlay),
-            WordsAround(target, place, toOverlay), points => ClearOfOthers(points, window), OnScreen);
+        var (own, around) = (WordsOf(target, toOverlay), WordsAround(target, place, toOverlay));
+        (Vector2 Hand, float Turn, float Bob) AimClearOf(List<(Vector2 Min, Vector2 Max)> words) => NoviceHand.Aim(
+            place.Center, place.Size, mNowStep.arrowAngles, own, words, points => ClearOfOthers(points, window), OnScreen);
+
+        var aimed = AimClearOf([.. around.Select(word => word.Area)]);
+        List<(Vector2 Min, Vector2 Max)> beside = [.. around.Where(word => word.Window == window).Select(word => word.Area)];
+        if (!NoviceHand.Covers(aimed.Hand, aimed.Turn, aimed.Bob, beside))
+        {
+            return aimed;
+        }
+
+        // Where no place leaves every word on screen, as a long name between the switch and the screen's edge with the
+        // top bar above, the words of the object's own window are the ones that are kept to be read.
+        var kept = AimClearOf(beside);
+        return NoviceHand.Covers(kept.Hand, kept.Turn, kept.Bob, beside) ? aimed : kept;
     }
 
     /// <summary>
@@ -271,10 +283,11 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         [.. WordAreas(target.GetAllInChildren<Widget>(), toOverlay)];
 
     /// <summary>
-    /// The other words on screen within the hand's reach of the object, in the overlay's space; not those that a window
-    /// above theirs hides, as the fight's under a page.
+    /// The other words on screen within the hand's reach of the object, in the overlay's space, with the window of each;
+    /// not those that a window above theirs hides, as the fight's under a page.
     /// </summary>
-    private List<(Vector2 Min, Vector2 Max)> WordsAround(SceneObject target, Rect place, Matrix3x2 toOverlay)
+    private List<(SceneObject Window, (Vector2 Min, Vector2 Max) Area)> WordsAround(
+        SceneObject target, Rect place, Matrix3x2 toOverlay)
     {
         float reach = NoviceHand.FingerReach + NoviceHand.HandLength;
         var near = Rect.Between(place.Min - new Vector2(reach), place.Max + new Vector2(reach));
@@ -287,7 +300,7 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
         var toWorld = mTransArrow.Parent!.WorldMatrix;
         var hits = Pointer.RaycastAll([.. words.Select(word =>
             Screen.FromWorld(new Vector3(Vector2.Transform((word.Area.Min + word.Area.Max) / 2, toWorld), 0)))]);
-        return [.. words.Where((word, index) => !IsHiddenBy(hits[index], word.Window)).Select(word => word.Area)];
+        return [.. words.Where((word, index) => !IsHiddenBy(hits[index], word.Window))];
     }
 
     /// <summary>Whether what is touched first at a word, the overlay aside, belongs to a window in front of the word's.</summary>

@@ -8,6 +8,9 @@ public sealed partial class Tour
     /// <summary>The lesson that points at the ultimate's level-up button and then at the element skill's.</summary>
     private const ushort SkillLesson = 203;
 
+    /// <summary>The lesson that points at the element switch beside the protagonist's name.</summary>
+    private const ushort ElementLesson = 210;
+
     [Chapter]
     private void TutorialReplays()
     {
@@ -48,5 +51,16 @@ public sealed partial class Tour
         player.Back();
         player.Back();
         player.Check(!BattleMag.Inst.IsPause && !player.Sees("UI_BlurMask"), "the battle to be clear and running");
+    }
+
+    /// <summary>
+    /// The element switch's lesson replayed by the other protagonist, whose longer name leaves the hand no room between
+    /// it and the screen's edge.
+    /// </summary>
+    [Chapter]
+    private void ElementLessonOfTheOtherProtagonist()
+    {
+        player.StartPrepared(protagonist: 1);
+        FollowLesson(ElementLesson);
     }
 }
