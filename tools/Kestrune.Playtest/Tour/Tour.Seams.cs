@@ -208,11 +208,7 @@ public sealed partial class Tour
     [Chapter]
     private void StoreAfterATappingFinger()
     {
-        player.StartPrepared(clearedChapter: PedlarChapter - 1, protagonist: 1);
-        FightUntilAStory();
-        player.WaitFor(TalkText);
-        player.Wait(1);
-        var (koban, soul) = (Role.NowMoney, Role.NowSoul);
+        var (koban, soul) = ReadPedlarsStory(restSeconds: 1);
 
         // A quick reader, three taps a second, who goes on a moment once the story has ended.
         var talk = new Vector2(360, 230);
@@ -220,11 +216,7 @@ public sealed partial class Tour
         TapUntil(talk, () => player.Sees($"{StoreRows}/0"), "the store after the story");
         double end = Time.Real + 3;
         TapUntil(talk, () => Time.Real >= end, "a moment");
-        player.Shoot("store-after-a-tapping-finger", settleSeconds: 0);
-        var opened = player.Find(StoreRows)!.Descend(includeInactive: false).Count(row => row.Name == "HideItem");
-        player.Check(
-            opened == 0 && Role.NowMoney == koban && Role.NowSoul >= soul && !player.Sees("UI_MsgBox"),
-            $"the store to take none of the story's taps, not {opened} packs opened");
+        CheckStoreUntouched("store-after-a-tapping-finger", koban, soul, "the story's taps");
     }
 
     /// <summary>
@@ -234,11 +226,7 @@ public sealed partial class Tour
     [Chapter]
     private void StoreUnderBursts()
     {
-        player.StartPrepared(clearedChapter: PedlarChapter - 1, protagonist: 1);
-        FightUntilAStory();
-        player.WaitFor(TalkText);
-        player.Wait(2);
-        var (koban, soul) = (Role.NowMoney, Role.NowSoul);
+        var (koban, soul) = ReadPedlarsStory(restSeconds: 2);
         var spot = new Vector2(360, 230);
         for (double end = Time.Real + 60; !player.Sees($"{StoreRows}/0"); player.Wait(0.1f))
         {
@@ -257,11 +245,27 @@ public sealed partial class Tour
             player.Wait(rest);
         }
 
-        player.Shoot("store-under-bursts", settleSeconds: 0);
+        CheckStoreUntouched("store-under-bursts", koban, soul, "the bursts");
+    }
+
+    /// <summary>Plays up to the pedlar's story and rests on its first line; gives the koban and soul held then.</summary>
+    private (uint Koban, double Soul) ReadPedlarsStory(float restSeconds)
+    {
+        player.StartPrepared(clearedChapter: PedlarChapter - 1, protagonist: 1);
+        FightUntilAStory();
+        player.WaitFor(TalkText);
+        player.Wait(restSeconds);
+        return (Role.NowMoney, Role.NowSoul);
+    }
+
+    /// <summary>Fails if the store opened a pack row, spent koban, lost soul or asked anything.</summary>
+    private void CheckStoreUntouched(string picture, uint koban, double soul, string taps)
+    {
+        player.Shoot(picture, settleSeconds: 0);
         var opened = player.Find(StoreRows)!.Descend(includeInactive: false).Count(row => row.Name == "HideItem");
         player.Check(
             opened == 0 && Role.NowMoney == koban && Role.NowSoul >= soul && !player.Sees("UI_MsgBox"),
-            $"the store to take none of the bursts, not {opened} packs opened");
+            $"the store to take none of {taps}, not {opened} packs opened");
     }
 
     /// <summary>Taps the spot three times a second, as a quick reader does, until it holds.</summary>
