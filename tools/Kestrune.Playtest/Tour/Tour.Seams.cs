@@ -520,5 +520,62 @@ public sealed partial class Tour
         player.Check(Road.NowStage == 300, $"to go on at stage 300, not to stand on stage {Road.NowStage}");
     }
 
+    /// <summary>
+    /// The fairy's gift left unanswered over the fight when a chapter's story comes waits beneath the story and stands
+    /// again after it, with the same gift: the taps that read the story away do not answer it, and a look and a tap do.
+    /// </summary>
+    [Chapter]
+    private void FairysGiftUnderAStory()
+    {
+        const ushort KayasChapter = 208;
+        player.StartPrepared(clearedChapter: KayasChapter - 1, level: 60, protagonist: 1);
+        player.WaitUntil(
+            () =>
+            {
+                BattleMag.nowMonsterHP = Math.Max(BattleMag.nowMonsterHP, 1e12);
+                return player.Reach("UI_AdFairy/B_FairyClick") is { X: > 250 and < 470 };
+            },
+            "the fairy to fly in",
+            seconds: 200);
+        player.WaitUntil(
+            () => player.Reach("UI_AdFairy/Box_Act") != null || player.TryClick("UI_AdFairy/B_FairyClick") && false,
+            "her chest");
+        player.WaitFor("UI_Main/G_Normal");
+        player.WaitUntil(() => player.Reach("UI_Main/G_Normal/B_Get") != null, "the gift to take touches");
+        var claim = player.Reach("UI_Main/G_Normal/B_Get")!.Value;
+        string offered = player.TextOf("UI_Main/G_Normal/L_ItemText");
+        player.WaitUntil(
+            () =>
+            {
+                BattleMag.nowMonsterHP = Math.Min(BattleMag.nowMonsterHP, 1);
+                return UI_Avg.ExistAndVisible;
+            },
+            "the chapter's story",
+            seconds: 300);
+
+        // Bursts at the gift's button with rests of 0.8 s, and now and then 1.7 s, which read the story's lines.
+        double soul = Role.NowSoul;
+        for (int burst = 0; burst < 60 && (UI_Avg.ExistAndVisible || burst % 3 != 0); burst++)
+        {
+            for (int tap = 0; tap < 8; tap++)
+            {
+                player.Tap(claim);
+                player.Wait(0.1f);
+            }
+
+            player.Wait(burst % 3 == 2 ? 1.7f : 0.8f);
+        }
+
+        player.Shoot("fairys-gift-after-the-story", settleSeconds: 0);
+        player.Check(!UI_Avg.ExistAndVisible, "the story to be read");
+        player.Check(
+            UI_Main.Inst.AdMsgBoxKind == 1 && player.TextOf("UI_Main/G_Normal/L_ItemText") == offered
+            && Role.NowSoul == soul,
+            $"the fairy's {offered} to stand again after the story, unanswered by the taps that read it");
+        player.Wait(1.6f);
+        player.Click("UI_Main/G_Normal/B_Get");
+        player.Check(Role.NowSoul > soul, "a look and a tap to take the gift");
+    }
+
     private static bool IsPartner(ushort id) => GData.mRoleSupportDataAy[id - GConst.SUPPORT_ID_OFFSET].charLV != 0;
 }

@@ -20,6 +20,7 @@ public static class UIRootUtil
 
     private static readonly List<Behaviour> mModalShown = [];
     private static readonly List<Behaviour> mOpenedBeforeLesson = [];
+    private static readonly List<SceneObject> mGuardedOpen = [];
     private static Camera? mCamera;
     private static VibrateEff? mUiVibra;
 
@@ -81,6 +82,27 @@ public static class UIRootUtil
         if (isShow)
         {
             Pointer.Guard(opened, OPENING_GUARD_SEC, untilRest ? float.PositiveInfinity : OPENING_GUARD_LONGEST_SEC);
+            mGuardedOpen.RemoveAll(static box => box.IsDestroyed || !box.IsActiveInScene);
+            if (!mGuardedOpen.Contains(opened))
+            {
+                mGuardedOpen.Add(opened);
+            }
+        }
+    }
+
+    /// <summary>
+    /// What came up by itself has gone: the boxes that stood beneath it, unanswered, show again under a finger that was
+    /// tapping at it, and take its touches only as they would had they just opened by themselves.
+    /// </summary>
+    public static void GuardUncovered(SceneObject gone)
+    {
+        mGuardedOpen.RemoveAll(static box => box.IsDestroyed || !box.IsActiveInScene);
+        foreach (var box in mGuardedOpen)
+        {
+            if (!box.IsWithin(gone))
+            {
+                GuardOpenedByItself(box);
+            }
         }
     }
 

@@ -83,6 +83,11 @@ public abstract partial class UISingleton<T> : MonoSingleton<T> where T : UISing
             {
                 UIRootUtil.GuardOpening(mGObjMain, isShow && !mIsShown);
             }
+
+            if (!isShow && mIsShown && IsOpenedByItself)
+            {
+                UIRootUtil.GuardUncovered(mGObjMain);
+            }
         }
 
         if (IsOpenedOverTheFight && isShow != mIsShown)
