@@ -303,6 +303,15 @@ public sealed partial class Tour
             player.Sees("UI_Main/BossAd") && !player.Sees("UI_MsgBox") && Role.NowMoney == koban,
             "the offer of more time to wait for its answer");
         player.Shoot("offer-under-a-tapping-finger", settleSeconds: 0);
+
+        // The offer's clock runs on behind the question of its price, and gives the fight up under it.
+        player.Wait(1.5f);
+        player.Click("UI_Main/BossAd/B_RealMoney");
+        player.WaitFor("UI_MsgBox/B_Ok");
+        player.WaitUntil(() => !player.Sees("UI_Main/BossAd"), "the offer's time to run out", seconds: 70);
+        player.WaitUntil(
+            () => !player.Sees("UI_MsgBox"), "the question of a fight given up to go with it", seconds: 2);
+        player.Check(Role.NowMoney == koban, "no koban for a fight given up");
     }
 
     /// <summary>

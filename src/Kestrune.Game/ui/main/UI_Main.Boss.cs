@@ -44,6 +44,9 @@ public sealed partial class UI_Main
     {
         SetBoxOpen(mAdBossObj, false);
         mBossAskTime = -1;
+
+        // The countdown runs on behind the price's question, and may have given the fight up under it.
+        UI_MsgBox.IfVisible?.Withdraw(BuyContinueQuestion);
     }
 
     private void ButtonChallangeClick()
@@ -127,13 +130,14 @@ public sealed partial class UI_Main
             return;
         }
 
-        var question = GFunction.GetFormatCommStr(AskBuyContinueText, ContinuePrice, ContinueSec);
-        UI_MsgBox.Inst.ShowSpendingMsg(question, _ => BuyBossContinue());
+        UI_MsgBox.Inst.ShowSpendingMsg(BuyContinueQuestion, _ => BuyBossContinue());
     }
+
+    private static string BuyContinueQuestion =>
+        GFunction.GetFormatCommStr(AskBuyContinueText, ContinuePrice, ContinueSec);
 
     private void BuyBossContinue()
     {
-        // The countdown runs on behind the question, and may have ended the fight.
         if (!IsBoxOpen(mAdBossObj) || mIsBuyingContinue)
         {
             return;

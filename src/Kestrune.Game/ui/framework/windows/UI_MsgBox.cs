@@ -41,6 +41,15 @@ public sealed partial class UI_MsgBox : UISingleton<UI_MsgBox>
         }
     }
 
+    /// <summary>Closes the box without a callback if it still asks <paramref name="msgStr"/>, which no longer stands.</summary>
+    public void Withdraw(string msgStr)
+    {
+        if (Visible && mMessage.mMsgStr == msgStr)
+        {
+            CloseMsg();
+        }
+    }
+
     public void BtnLeftClick() => Answer(mMessage.mCallBackLeft);
 
     public void BtnRightClick() => Answer(mMessage.mCallBackRight);
