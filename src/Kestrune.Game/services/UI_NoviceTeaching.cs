@@ -263,6 +263,16 @@ public sealed class UI_NoviceTeaching : UISingleton<UI_NoviceTeaching>
             place.Center, place.Size, mNowStep.arrowAngles, own, words, points => ClearOfOthers(points, window), OnScreen);
 
         var aimed = AimClearOf([.. around.Select(word => word.Area)]);
+
+        // The top bar's counts stand over every page: a hand that must lie over words lies over theirs rather than a
+        // page's, even beside a button of the bar, as the spirits' deploy button with its caption on the page below.
+        List<(Vector2 Min, Vector2 Max)> ofPages =
+            [.. around.Where(word => word.Window.Name != nameof(UI_Top)).Select(word => word.Area)];
+        if (!NoviceHand.Covers(aimed.Hand, aimed.Turn, aimed.Bob, ofPages))
+        {
+            return aimed;
+        }
+
         List<(Vector2 Min, Vector2 Max)> beside = [.. around.Where(word => word.Window == window).Select(word => word.Area)];
         if (!NoviceHand.Covers(aimed.Hand, aimed.Turn, aimed.Bob, beside))
         {

@@ -8,7 +8,7 @@ public sealed partial class Player
     private static readonly Vector2[] HandShape =
     [
         new(0.42f, 0.03f), new(0.42f, 0.17f), new(0.42f, 0.32f), new(0.36f, 0.1f), new(0.48f, 0.1f),
-        new(0.2f, 0.48f), new(0.42f, 0.42f), new(0.62f, 0.38f), new(0.81f, 0.43f), new(0.31f, 0.62f),
+        new(0.12f, 0.46f), new(0.2f, 0.48f), new(0.42f, 0.42f), new(0.62f, 0.38f), new(0.81f, 0.43f), new(0.31f, 0.62f),
         new(0.57f, 0.62f), new(0.81f, 0.58f), new(0.52f, 0.73f), new(0.36f, 0.83f), new(0.58f, 0.87f),
         new(0.8f, 0.83f),
     ];
@@ -132,13 +132,20 @@ public sealed partial class Player
         var hand = tip.Child<Sprite>("Hand");
         var window = Ancestors(target).Prepend(target).First(part => part.Parent is { } holder && Windows.Contains(holder));
         var spared = HandMayCover.TryGetValue(at, out string? path) ? Find(path) : null;
-        // Words drawn into a button's picture are as much to be read as a label's.
-        var words = window.GetAllInChildren<Widget>()
-            .Where(widget => widget is { Enabled: true, WordsArea.IsEmpty: false }
-                && (spared is null || !widget.Object.IsWithin(spared)))
-            .Select(widget => (Text: widget is Label label ? label.Text : $"the words of {widget.Object.Name}",
-                Area: widget.WordsArea.Transform(widget.Object.WorldMatrix),
-                Whose: widget.Object.IsWithin(target) ? Describe(target) : $"{Describe(widget.Object)}, beside it"))
+        // Words drawn into a button's picture are as much to be read as a label's; and so are those of the page below a
+        // bar's button, where no window in front hides them.
+        var overlay = Find("UI_NoviceTeaching")!;
+        var words = window.GetAllInChildren<Widget>().Select(widget => (Window: window.Parent!, Widget: widget))
+            .Concat(Windows.Where(shown => shown.IsActive && shown != overlay && shown != window.Parent)
+                .SelectMany(shown => shown.GetAllInChildren<Widget>().Select(widget => (Window: shown, Widget: widget))))
+            .Where(word => word.Widget is { Enabled: true, WordsArea.IsEmpty: false }
+                && (spared is null || !word.Widget.Object.IsWithin(spared))
+                && (word.Window == window.Parent || !IsHidden(word.Widget, word.Window, overlay)))
+            .Select(word => (Text: word.Widget is Label label ? label.Text : $"the words of {word.Widget.Object.Name}",
+                Area: word.Widget.WordsArea.Transform(word.Widget.Object.WorldMatrix),
+                Whose: word.Widget.Object.IsWithin(target)
+                    ? Describe(target)
+                    : $"{Describe(word.Widget.Object)}, beside it"))
             .ToList();
         var bob = tip.Get<TweenPosition>()!;
         foreach (var rest in (Vector3[])[bob.From, bob.To])
@@ -161,6 +168,18 @@ public sealed partial class Player
             }
         }
     }
+
+    /// <summary>Whether what is touched first at the middle of these words, the lesson aside, is of a window in front.</summary>
+    private static bool IsHidden(Widget words, SceneObject window, SceneObject overlay)
+    {
+        var middle = Vector2.Transform(words.WordsArea.Center, words.Object.WorldMatrix);
+        var front = Pointer.RaycastAll(Screen.FromWorld(new Vector3(middle, 0)))
+            .FirstOrDefault(hit => !hit.IsWithin(overlay));
+        var frontWindow = front is null ? null : Windows.FirstOrDefault(shown => front.IsWithin(shown));
+        return frontWindow is not null && frontWindow != window && DepthOf(frontWindow) > DepthOf(window);
+    }
+
+    private static int DepthOf(SceneObject window) => window.GetInChildren<Panel>()?.Depth ?? 0;
 
     private Vector2 SettledHand(UI_NoviceTeaching overlay, string expected)
     {

@@ -10,6 +10,7 @@ public sealed partial class Tour
 
     /// <summary>The lesson that points at the element switch beside the protagonist's name.</summary>
     private const ushort ElementLesson = 210;
+    private const ushort SpiritsLesson = 206;
 
     [Chapter]
     private void TutorialReplays()
@@ -62,5 +63,17 @@ public sealed partial class Tour
     {
         player.StartPrepared(protagonist: 1);
         FollowLesson(ElementLesson);
+    }
+
+    /// <summary>
+    /// The spirits' lesson as a new player meets it, with a short count of soul beside the deploy button, which leaves
+    /// the hand room between the button's caption on the page below and the top bar's count.
+    /// </summary>
+    [Chapter]
+    private void SpiritsLessonWithLittleSoul()
+    {
+        player.StartPrepared();
+        Role.NowSoul = 781;
+        FollowLesson(SpiritsLesson);
     }
 }
