@@ -28,9 +28,17 @@ public static class GLogoutReward
         && !UI_Store.ExistAndVisible && !UI_RewardBox.ExistAndVisible
         && !GNoviceManager.IsNovice && GNoviceManager.ForceMissionKind == 0 && !GNoviceManager.IsNeedForceNovice;
 
-    /// <summary>Refreshes the server time and, when the offer is due, makes it.</summary>
+    /// <summary>
+    /// Refreshes the server time and, when the offer is due, makes it. A player back too soon for it is back: the time
+    /// played from now on is not time away, though a game that dies writes no new moment of leaving.
+    /// </summary>
     public static void ChkLogoutReward()
     {
+        if (SecondsAway is > 0 and < TIME_POP)
+        {
+            GData.mRoleData.logoutTime = 0;
+        }
+
         if (SecondsAway >= TIME_POP && IsGoodMoment)
         {
             GFunction.AskServerTime(isForce: false, ShowLogoutReward,

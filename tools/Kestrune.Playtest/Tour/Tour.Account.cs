@@ -183,6 +183,26 @@ public sealed partial class Tour
         player.CheckTotals();
     }
 
+    /// <summary>
+    /// A player back too soon for the offline reward plays on, and the game dies and starts again: the time played is
+    /// not paid as time away.
+    /// </summary>
+    [Chapter]
+    private void PlayAfterAShortAbsence()
+    {
+        player.StartPrepared();
+        player.StayAway(TimeSpan.FromMinutes(5));
+        player.Wait(1);
+        player.Check(!player.Sees("UI_Main/G_Normal"), "no offline reward for five minutes away");
+        player.Clock.Advance(TimeSpan.FromMinutes(30));
+        player.Wait(1);
+
+        // As a game that died starts again from its saves, with no new moment of leaving in them.
+        GLogoutReward.ChkLogoutReward();
+        player.Wait(2);
+        player.Check(!player.Sees("UI_Main/G_Normal"), "no offline reward for half an hour of play");
+    }
+
     [Chapter]
     private void Fairy()
     {
